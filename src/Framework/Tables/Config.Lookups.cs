@@ -48,11 +48,15 @@ public sealed partial class Config
 
     public LevelDefine GetLevelByid(int id, LevelDefine def = null) => Find(_LevelByid, id, def);
 
-    public ChallengeLevelDefine GetChallengeLevelByid(int id, ChallengeLevelDefine def = null) => Find(_ChallengeLevelByid, id, def);
+    public ChallengeLevelDefine GetChallengeLevelByid(int id, ChallengeLevelDefine def = null) =>
+        Find(_ChallengeLevelByid, id, def);
 
     public InfiniteDefine GetInfiniteByid(int id, InfiniteDefine def = null) => Find(_InfiniteByid, id, def);
 
-    public EndlessModeWaveRewardDefine GetEndlessModeWaveRewardBylevel(int level, EndlessModeWaveRewardDefine def = null) => Find(_EndlessModeWaveRewardBylevel, level, def);
+    public EndlessModeWaveRewardDefine GetEndlessModeWaveRewardBylevel(
+        int level,
+        EndlessModeWaveRewardDefine def = null
+    ) => Find(_EndlessModeWaveRewardBylevel, level, def);
 
     public ShopDefine GetShopByid(int id, ShopDefine def = null) => Find(_ShopByid, id, def);
 
@@ -62,7 +66,8 @@ public sealed partial class Config
 
     public GuideDefine GetGuideByid(int id, GuideDefine def = null) => Find(_GuideByid, id, def);
 
-    public MonsterSkillDefine GetMonsterSkillByid(int id, MonsterSkillDefine def = null) => Find(_MonsterSkillByid, id, def);
+    public MonsterSkillDefine GetMonsterSkillByid(int id, MonsterSkillDefine def = null) =>
+        Find(_MonsterSkillByid, id, def);
 
     public SpecialDefine GetSpecialByid(int id, SpecialDefine def = null) => Find(_SpecialByid, id, def);
 
@@ -72,11 +77,13 @@ public sealed partial class Config
 
     public PlacementDefine GetPlacementByid(int id, PlacementDefine def = null) => Find(_PlacementByid, id, def);
 
-    public TextFormatDefine GetTextFormatByclassID(string classID, TextFormatDefine def = null) => Find(_TextFormatByclassID, classID, def);
+    public TextFormatDefine GetTextFormatByclassID(string classID, TextFormatDefine def = null) =>
+        Find(_TextFormatByclassID, classID, def);
 
     public WeaponDefine GetWeaponByid(int id, WeaponDefine def = null) => Find(_WeaponByid, id, def);
 
-    public WeaponBondDefine GetWeaponBondBytype(WeaponType type, WeaponBondDefine def = null) => Find(_WeaponBondBytype, type, def);
+    public WeaponBondDefine GetWeaponBondBytype(WeaponType type, WeaponBondDefine def = null) =>
+        Find(_WeaponBondBytype, type, def);
 
     public WeaponResDefine GetWeaponResByid(int id, WeaponResDefine def = null) => Find(_WeaponResByid, id, def);
 
@@ -84,11 +91,13 @@ public sealed partial class Config
 
     public SignDefine GetSignByid(int id, SignDefine def = null) => Find(_SignByid, id, def);
 
-    public BPPropsDefine GetBPPropsByPropsId(int PropsId, BPPropsDefine def = null) => Find(_BPPropsByPropsId, PropsId, def);
+    public BPPropsDefine GetBPPropsByPropsId(int PropsId, BPPropsDefine def = null) =>
+        Find(_BPPropsByPropsId, PropsId, def);
 
     public EquipmentDefine GetEquipmentByid(int id, EquipmentDefine def = null) => Find(_EquipmentByid, id, def);
 
-    public EquipmentLevelDefine GetEquipmentLevelBylevel(int level, EquipmentLevelDefine def = null) => Find(_EquipmentLevelBylevel, level, def);
+    public EquipmentLevelDefine GetEquipmentLevelBylevel(int level, EquipmentLevelDefine def = null) =>
+        Find(_EquipmentLevelBylevel, level, def);
 
     public RoleDefine GetRoleByid(int id, RoleDefine def = null) => Find(_RoleByid, id, def);
 
@@ -108,7 +117,13 @@ public sealed partial class Config
 
     public SoundDefine GetSoundByid(string id, SoundDefine def = null) => Find(_SoundByid, id, def);
 
-    TRow Find<TKey, TRow>(Dictionary<TKey, TRow> index, TKey key, TRow def, [CallerMemberName] string lookup = null, [CallerArgumentExpression(nameof(key))] string keyName = null)
+    TRow Find<TKey, TRow>(
+        Dictionary<TKey, TRow> index,
+        TKey key,
+        TRow def,
+        [CallerMemberName] string lookup = null,
+        [CallerArgumentExpression(nameof(key))] string keyName = null
+    )
     {
         if (key != null && index.TryGetValue(key, out TRow row))
             return row;

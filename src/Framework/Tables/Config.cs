@@ -70,7 +70,9 @@ public sealed partial class Config
             {
                 object key = table.Key.Get(row);
                 if (index.Contains(key))
-                    throw new System.IO.InvalidDataException($"Table {table.Name} has two rows with {table.Key.Name} {key}.");
+                    throw new System.IO.InvalidDataException(
+                        $"Table {table.Name} has two rows with {table.Key.Name} {key}."
+                    );
                 index.Add(key, row);
             }
         }

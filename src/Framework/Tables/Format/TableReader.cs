@@ -18,11 +18,19 @@ public sealed class TableReader(byte[] file)
     public void ReadHeader()
     {
         byte[] magic = Encoding.UTF8.GetBytes(TableFormat.Magic);
-        if (bound < sizeof(int) + magic.Length || ReadInt32() != magic.Length || !Take(magic.Length).SequenceEqual(magic))
-            throw new InvalidDataException($"This is not a table file: it does not begin with \"{TableFormat.Magic}\".");
+        if (
+            bound < sizeof(int) + magic.Length
+            || ReadInt32() != magic.Length
+            || !Take(magic.Length).SequenceEqual(magic)
+        )
+            throw new InvalidDataException(
+                $"This is not a table file: it does not begin with \"{TableFormat.Magic}\"."
+            );
         int version = ReadInt32();
         if (version != TableFormat.Version)
-            throw new InvalidDataException($"The table file has version {version}, but the game reads version {TableFormat.Version}.");
+            throw new InvalidDataException(
+                $"The table file has version {version}, but the game reads version {TableFormat.Version}."
+            );
     }
 
     /// <summary>The rows of all tables, in the file's order.</summary>

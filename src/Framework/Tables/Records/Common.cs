@@ -4,7 +4,6 @@ namespace Ironvale.Framework;
 [Serializable]
 public sealed class BPItem
 {
-
     /// <summary>
     /// An item, equipment, hero or pool id, as <see cref="type"/> says. As a cost, -1 is money and -2 an advert.
     /// </summary>
@@ -30,7 +29,6 @@ public sealed class AttributeData
 [Serializable]
 public sealed class ParticleParam
 {
-
     [TemplateName]
     public string Name = "";
 

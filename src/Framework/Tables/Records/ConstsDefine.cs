@@ -4,7 +4,6 @@ namespace Ironvale.Framework;
 [Serializable]
 public sealed class ConstsDefine
 {
-
     /// <summary>The most monsters alive at once; one more kills the oldest.</summary>
     public int MonsterLimit;
 

@@ -4,7 +4,6 @@ namespace Ironvale.Framework;
 [Serializable]
 public sealed class BuffDefine
 {
-
     [Key]
     public int id;
     public string name = "";

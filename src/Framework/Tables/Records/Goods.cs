@@ -4,7 +4,6 @@ namespace Ironvale.Framework;
 [Serializable]
 public sealed class ShopDefine
 {
-
     [Key]
     public int id;
     public ShopType ShopType;
@@ -31,7 +30,6 @@ public sealed class ShopDefine
 [Serializable]
 public sealed class BPPropsDefine
 {
-
     [Key]
     public int PropsId;
 
@@ -53,7 +51,6 @@ public sealed class BPPropsDefine
 [Serializable]
 public sealed class EquipmentDefine
 {
-
     [Key]
     public int id;
     public EqPosition EqPosition;
@@ -81,7 +78,6 @@ public sealed class EquipmentDefine
 [Serializable]
 public sealed class EquipmentLevelDefine
 {
-
     [Key]
     public int level;
     public int gold;

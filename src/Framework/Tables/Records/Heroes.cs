@@ -4,7 +4,6 @@ namespace Ironvale.Framework;
 [Serializable]
 public sealed class RoleDefine
 {
-
     [Key]
     public int id;
 
@@ -45,7 +44,6 @@ public sealed class RoleDefine
 [Serializable]
 public sealed class RoleResDefine
 {
-
     [Key]
     public int id;
     public string className = "";
@@ -67,7 +65,6 @@ public sealed class RoleResDefine
 [Serializable]
 public sealed class ExpDefine
 {
-
     [Key]
     public int id;
 
@@ -82,7 +79,6 @@ public sealed class ExpDefine
 [Serializable]
 public sealed class ItemDefine
 {
-
     [Key]
     public int id;
 

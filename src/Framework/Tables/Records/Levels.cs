@@ -4,7 +4,6 @@ namespace Ironvale.Framework;
 [Serializable]
 public sealed class LevelDefine
 {
-
     [Key]
     public int id;
 
@@ -82,7 +81,6 @@ public sealed class LevelDefine
 [Serializable]
 public sealed class ChallengeLevelDefine
 {
-
     [Key]
     public int id;
 
@@ -134,7 +132,6 @@ public sealed class ChallengeLevelDefine
 [Serializable]
 public sealed class InfiniteDefine
 {
-
     [Key]
     public int id;
     public List<WaveConfig> waveConfig = [];
@@ -192,7 +189,6 @@ public sealed class InfiniteDefine
 [Serializable]
 public sealed class EndlessModeWaveRewardDefine
 {
-
     [Key]
     public int level;
 
@@ -216,7 +212,6 @@ public sealed class EndlessModeWaveRewardDefine
 [Serializable]
 public sealed class EndlessModeChallengesRewardDefine
 {
-
     /// <summary>The number of entries that earns it.</summary>
     public int stage;
     public List<BPItem> reward = [];

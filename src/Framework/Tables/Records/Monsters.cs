@@ -4,7 +4,6 @@ namespace Ironvale.Framework;
 [Serializable]
 public sealed class MonsterDefine
 {
-
     [Key]
     public int id;
 
@@ -55,7 +54,6 @@ public sealed class BehaviorData
 [Serializable]
 public sealed class BehaviorTrigger
 {
-
     /// <summary>A share of the wave's time that is left.</summary>
     public float timeLimit;
     public float hpLimit;
@@ -65,7 +63,6 @@ public sealed class BehaviorTrigger
 [Serializable]
 public sealed class MonsterResDefine
 {
-
     [Key]
     public int id;
     public string className = "";
@@ -89,7 +86,6 @@ public sealed class MonsterResDefine
 [Serializable]
 public sealed class MonsterSkillDefine
 {
-
     [Key]
     public int id;
     public SkillType skillType;
@@ -158,7 +154,6 @@ public sealed class AnimationFrameData
 [Serializable]
 public sealed class PlacementDefine
 {
-
     [Key]
     public int id;
     public PlacementType PlacementType;

@@ -4,7 +4,6 @@ namespace Ironvale.Framework;
 [Serializable]
 public sealed class TaskDefine
 {
-
     [Key]
     public int id;
     public TaskType taskType;
@@ -29,7 +28,6 @@ public sealed class TaskCondition
 [Serializable]
 public sealed class EvolutionDefine
 {
-
     [Key]
     public int id;
     public EvolutionType type;
@@ -57,7 +55,6 @@ public sealed class EvolutionDefine
 [Serializable]
 public sealed class SignDayDefine
 {
-
     /// <summary>The number of days it needs.</summary>
     [Key]
     public int id;
@@ -68,7 +65,6 @@ public sealed class SignDayDefine
 [Serializable]
 public sealed class SignDefine
 {
-
     /// <summary>The sign-in cycle.</summary>
     public int wave;
 
@@ -82,7 +78,6 @@ public sealed class SignDefine
 [Serializable]
 public sealed class AccountLvDefine
 {
-
     [Key]
     public int id;
 
@@ -97,7 +92,6 @@ public sealed class AccountLvDefine
 [Serializable]
 public sealed class BattleLvDefine
 {
-
     [Key]
     public int id;
 
@@ -112,7 +106,6 @@ public sealed class BattleLvDefine
 [Serializable]
 public sealed class GuideDefine
 {
-
     [Key]
     public int id;
     public Group Group;

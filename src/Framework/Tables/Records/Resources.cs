@@ -4,7 +4,6 @@ namespace Ironvale.Framework;
 [Serializable]
 public sealed class LanguagesDefine
 {
-
     /// <summary>As a rule, the Simplified Chinese text.</summary>
     [Key]
     public string id = "";
@@ -17,7 +16,6 @@ public sealed class LanguagesDefine
 [Serializable]
 public sealed class SoundDefine
 {
-
     [Key]
     public string id = "";
     public float volume = 1;
@@ -35,7 +33,6 @@ public sealed class SoundDefine
 [Serializable]
 public sealed class TextFormatDefine
 {
-
     [Key]
     public string classID = "";
     public FormatType type1;

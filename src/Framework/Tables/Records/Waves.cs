@@ -21,7 +21,6 @@ public sealed class WaveConfig
 [Serializable]
 public sealed class RefreshMonsterConfig
 {
-
     [IdOf<MonsterDefine>]
     public int id;
     public int firstWave;
@@ -35,7 +34,6 @@ public sealed class RefreshMonsterConfig
 [Serializable]
 public sealed class RefreshPool
 {
-
     [IdOf<MonsterDefine>]
     public int id;
     public int num;
@@ -46,7 +44,6 @@ public sealed class RefreshPool
 [Serializable]
 public sealed class PlacementConfig
 {
-
     [IdOf<PlacementDefine>]
     public int placementId;
     public int num;
@@ -85,7 +82,6 @@ public sealed class IdleReward
 [Serializable]
 public sealed class SpecialDefine
 {
-
     [Key]
     public int id;
 
@@ -98,7 +94,6 @@ public sealed class SpecialDefine
 [Serializable]
 public sealed class MonsterRenovate
 {
-
     [IdOf<MonsterDefine>]
     public int specialMonster;
     public int numMin;

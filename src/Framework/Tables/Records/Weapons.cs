@@ -4,7 +4,6 @@ namespace Ironvale.Framework;
 [Serializable]
 public sealed class WeaponDefine
 {
-
     [Key]
     public int id;
 
@@ -69,7 +68,6 @@ public sealed class WeaponDefine
 [Serializable]
 public sealed class WeaponResDefine
 {
-
     [Key]
     public int id;
 
@@ -108,7 +106,6 @@ public sealed class WeaponResDefine
 [Serializable]
 public sealed class WeaponBondDefine
 {
-
     [Key]
     public WeaponType type;
     public List<AttributeData> one = [];
@@ -123,7 +120,6 @@ public sealed class WeaponBondDefine
 [Serializable]
 public sealed class BulletDefine
 {
-
     [Key]
     public int id;
     public string name = "";
