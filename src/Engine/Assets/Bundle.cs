@@ -1,0 +1,147 @@
+using System.IO;
+
+namespace Ironvale.Engine;
+
+/// <summary>A file of assets and templates, each under its kind and name, and each decoded when first asked for.</summary>
+public sealed class Bundle : EngineObject
+{
+    const uint Magic = 0x31425649; // "IVB1"
+
+    static readonly List<Bundle> loaded = [];
+
+    // A sprite on screen keeps its atlas alive after an unload; the next load takes that atlas instead of a second copy.
+    static readonly Dictionary<(string File, string Atlas), WeakReference<EngineObject>> livingAtlases = [];
+
+    readonly Dictionary<(string Kind, string Name), ArraySegment<byte>> entries = [];
+    readonly Dictionary<(string Kind, string Name), EngineObject> decoded = [];
+    readonly string fileStamp;
+
+    Bundle(string path)
+    {
+        fileStamp = $"{Path.GetFullPath(path)} {File.GetLastWriteTimeUtc(path).Ticks}";
+        var bytes = File.ReadAllBytes(path);
+        using var input = new BinaryReader(new MemoryStream(bytes));
+        if (input.ReadUInt32() != Magic)
+            throw new InvalidDataException("It is not a bundle.");
+        Name = input.ReadString();
+        for (var count = input.ReadInt32(); count > 0; count--)
+        {
+            var (kind, name, length) = (input.ReadString(), input.ReadString(), input.ReadInt32());
+            entries[(kind, name)] = new(bytes, (int)input.BaseStream.Position, length);
+            input.BaseStream.Position += length;
+        }
+    }
+
+    public static IReadOnlyList<Bundle> Loaded => loaded;
+
+    public bool HoldsScenes => entries.Keys.Any(key => key.Kind == nameof(SceneAsset));
+
+    /// <summary>The name that assets of a type are filed under: "Node" for every template, else the type's own.</summary>
+    public static string KindOf(Type type) => type.IsAssignableTo(typeof(Node)) ? nameof(Node) : type.Name;
+
+    /// <summary>Null, with a warning in the log, when the file is missing or is no bundle.</summary>
+    public static Bundle LoadFromFile(string path)
+    {
+        var bundle = Open(path);
+        if (bundle != null)
+            loaded.Add(bundle);
+        return bundle;
+    }
+
+    public static BundleRequest LoadFromFileAsync(string path) => new(path);
+
+    /// <summary>
+    /// The file's bytes for these entries. A reference to an atlas's sprite, or to what <paramref name="isEntry"/>
+    /// accepts, is stored by name; any other asset or tree is stored inside the entry that refers to it.
+    /// </summary>
+    public static byte[] Pack(string name, IEnumerable<EngineObject> assets, Func<EngineObject, bool> isEntry = null)
+    {
+        var all = assets.ToList();
+        var file = new MemoryStream();
+        using var output = new BinaryWriter(file);
+        output.Write(Magic);
+        output.Write(name);
+        output.Write(all.Count);
+        foreach (var asset in all)
+        {
+            var data = new MemoryStream();
+            new AssetWriter(new(data), asset, isEntry ?? all.Contains).Write();
+            output.Write(KindOf(asset.GetType()));
+            output.Write(asset.Name);
+            output.Write((int)data.Length);
+            data.WriteTo(file);
+        }
+        return file.ToArray();
+    }
+
+    /// <summary>Null when the bundle has none of that kind and name.</summary>
+    public T Load<T>(string name)
+        where T : EngineObject => Load(KindOf(typeof(T)), name) as T;
+
+    /// <summary>Lets go of the bundle. What was taken from it stays valid for as long as something refers to it.</summary>
+    public void Unload() => DestroyNow();
+
+    public override void DestroyNow()
+    {
+        base.DestroyNow();
+        loaded.Remove(this);
+        entries.Clear();
+        decoded.Clear();
+    }
+
+    internal static Bundle Open(string path)
+    {
+        try
+        {
+            return new(path);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            Log.Warning($"The bundle {path} cannot be loaded: {exception.Message}");
+            return null;
+        }
+    }
+
+    internal static T FindAnywhere<T>(string name)
+        where T : EngineObject => FindAnywhere(KindOf(typeof(T)), name) as T;
+
+    internal EngineObject Load(string kind, string name)
+    {
+        if (decoded.TryGetValue((kind, name), out var asset) || !entries.TryGetValue((kind, name), out var data))
+            return asset;
+        var isAtlas = kind == nameof(SpriteAtlas);
+        if (!isAtlas || livingAtlases.GetValueOrDefault((fileStamp, name))?.TryGetTarget(out asset) != true)
+        {
+            using var input = new BinaryReader(new MemoryStream(data.Array, data.Offset, data.Count));
+            asset = new AssetReader(input, (k, n) => Load(k, n) ?? FindAnywhere(k, n)).Read();
+        }
+        if (isAtlas)
+            livingAtlases[(fileStamp, name)] = new(asset);
+        return decoded[(kind, name)] = asset;
+    }
+
+    static EngineObject FindAnywhere(string kind, string name) =>
+        BuiltIn.Load(kind, name)
+        ?? loaded.Select(bundle => bundle.Load(kind, name)).FirstOrDefault(asset => asset != null);
+
+    [OnReset]
+    static void ResetStatics() => loaded.Clear();
+}
+
+/// <summary>A bundle on its way. It arrives in the next frame, so that a run repeats exactly.</summary>
+public sealed class BundleRequest
+{
+    internal BundleRequest(string path) =>
+        App.Post(() =>
+        {
+            Bundle = Bundle.LoadFromFile(path);
+            IsDone = true;
+        });
+
+    public bool IsDone { get; private set; }
+
+    public float Progress => IsDone ? 1 : 0;
+
+    /// <summary>Null when the file could not be loaded.</summary>
+    public Bundle Bundle { get; private set; }
+}

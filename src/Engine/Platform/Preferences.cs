@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.IO;
+using System.Text.Json;
+
+namespace Ironvale.Engine;
+
+/// <summary>Small settings that outlive a run. Keys are case-sensitive, and every change is written at once.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    static Dictionary<string, string> values = [];
+    static string path;
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetString(string key, string value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value)
+            return;
+        values[key] = value;
+        Write();
+    }
+
+    public static void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            Write();
+    }
+
+    internal static void Load(string folder)
+    {
+        values = [];
+        path = folder == null ? null : Path.Combine(folder, FileName);
+        try
+        {
+            if (File.Exists(path))
+                values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences could not be read and start afresh: {exception.Message}");
+        }
+    }
+
+    static void Write()
+    {
+        if (path != null)
+            Log.Guard(() => SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values)));
+    }
+}
