@@ -33,34 +33,34 @@ public sealed class Clip
     public static Clip Rest(string state = "Rest") => Once(state, 1);
 
     /// <summary>An offset from the node's position (the anchored one, for a rectangle).</summary>
-    public Clip Move(string path, params Key[] keys) => Add(path, Channel.Move, keys);
+    public Clip Move(string path, params Keyframe[] keys) => Add(path, Channel.Move, keys);
 
     /// <summary>Degrees counter-clockwise from the node's angle.</summary>
-    public Clip Rotate(string path, params Key[] keys) => Add(path, Channel.Rotate, keys);
+    public Clip Rotate(string path, params Keyframe[] keys) => Add(path, Channel.Rotate, keys);
 
     /// <summary>Turns evenly through the whole clip.</summary>
     public Clip Spin(string path, double degrees = 360) => Rotate(path, (0, 0), (length, degrees, Ease.Linear));
 
     /// <summary>A factor of the node's scale.</summary>
-    public Clip Scale(string path, params Key[] keys) => Add(path, Channel.Scale, keys);
+    public Clip Scale(string path, params Keyframe[] keys) => Add(path, Channel.Scale, keys);
 
     /// <summary>A rectangle's <see cref="RectNode.SizeDelta"/>.</summary>
-    public Clip Size(string path, params Key[] keys) => Add(path, Channel.Size, keys);
+    public Clip Size(string path, params Keyframe[] keys) => Add(path, Channel.Size, keys);
 
-    public Clip Tint(string path, params Key[] keys) => Add(path, Channel.Tint, keys);
+    public Clip Tint(string path, params Keyframe[] keys) => Add(path, Channel.Tint, keys);
 
     /// <summary>The opacity of the node's group if it has one, else of its picture or text.</summary>
-    public Clip Alpha(string path, params Key[] keys) => Add(path, Channel.Alpha, keys);
+    public Clip Alpha(string path, params Keyframe[] keys) => Add(path, Channel.Alpha, keys);
 
-    public Clip Fill(string path, params Key[] keys) => Add(path, Channel.Fill, keys);
+    public Clip Fill(string path, params Keyframe[] keys) => Add(path, Channel.Fill, keys);
 
     /// <summary>Shows and hides a node: <c>(0, false), (0.2, true)</c>.</summary>
-    public Clip Active(string path, params Key[] keys) => Add(path, Channel.Active, keys);
+    public Clip Active(string path, params Keyframe[] keys) => Add(path, Channel.Active, keys);
 
     /// <summary>Shows each picture for an equal share of the clip.</summary>
     public Clip Sprites(string path, params Sprite[] frames)
     {
-        Add(path, Channel.Sprite, [.. frames.Select(Key (_, i) => (length * i / frames.Length, i, Ease.Step))]);
+        Add(path, Channel.Sprite, [.. frames.Select(Keyframe (_, i) => (length * i / frames.Length, i, Ease.Step))]);
         tracks[^1].Sprites = frames;
         return this;
     }
@@ -91,13 +91,20 @@ public sealed class Clip
             Events = [.. events.OrderBy(moment => moment.Time)],
         };
 
-    Clip Add(string path, Channel channel, Key[] keys)
+    Clip Add(string path, Channel channel, Keyframe[] keys)
     {
         if (keys.Length == 0 || keys.Zip(keys.Skip(1)).Any(pair => pair.First.Time > pair.Second.Time))
             throw new ArgumentException($"The clip \"{state}\" needs keys in order of time to {channel} \"{path}\".");
         if (tracks.Exists(track => track.Path == path && track.Channel == channel))
             throw new ArgumentException($"The clip \"{state}\" has two {channel} tracks for \"{path}\".");
-        tracks.Add(new Track { Path = path, Channel = channel, Keys = keys });
+        tracks.Add(
+            new Track
+            {
+                Path = path,
+                Channel = channel,
+                Keys = keys,
+            }
+        );
         return this;
     }
 }

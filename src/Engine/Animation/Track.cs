@@ -25,7 +25,7 @@ public sealed class Track
     public Channel Channel;
 
     /// <summary>At least one, in order of time.</summary>
-    public Key[] Keys;
+    public Keyframe[] Keys;
 
     /// <summary>The pictures that the keys of a sprite track count through.</summary>
     public Sprite[] Sprites;

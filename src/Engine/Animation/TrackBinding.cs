@@ -38,12 +38,14 @@ internal sealed class TrackBinding
         if (Channel == Channel.Sprite)
             ((ISpriteHolder)Graphic).Sprite = track.Sprites[(int)value.X];
         else
-            Write(Channel switch
-            {
-                Channel.Move or Channel.Rotate => Rest + value,
-                Channel.Scale => Rest * value,
-                _ => value,
-            });
+            Write(
+                Channel switch
+                {
+                    Channel.Move or Channel.Rotate => Rest + value,
+                    Channel.Scale => Rest * value,
+                    _ => value,
+                }
+            );
     }
 
     /// <summary>Puts the property back as it was found, and lets go of it.</summary>

@@ -16,7 +16,7 @@ public partial class Node : EngineObject
 
     public string Tag = "";
 
-    /// <summary>Which cameras draw the node.</summary>
+    /// <summary>Decides what its colliders touch, through <see cref="Physics.Matrix"/>.</summary>
     public int Layer;
 
     /// <summary>Without a parent it is a root of the active scene, or a template while templates are being authored.</summary>
@@ -69,10 +69,10 @@ public partial class Node : EngineObject
     public Node GetChild(int index) => children[index];
 
     /// <summary>The child of that name, active or not; "a/b" goes down a level. Null when there is none.</summary>
-    public Node Find(string path)
+    public Node Find(ReadOnlySpan<char> path)
     {
         var slash = path.IndexOf('/');
-        var first = slash < 0 ? path : path.AsSpan(0, slash);
+        var first = slash < 0 ? path : path[..slash];
         foreach (var child in children)
             if (first.SequenceEqual(child.Name))
                 return slash < 0 ? child : child.Find(path[(slash + 1)..]);

@@ -139,9 +139,15 @@ public abstract class NodeComponent : EngineObject
 }
 
 /// <summary>A component with a colour that clips and tweens can drive.</summary>
-public interface ITinted
+public interface ITinted : IFadable
 {
     Color Color { get; set; }
+
+    float IFadable.Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 }
 
 /// <summary>A component that shows a sprite that clips can swap.</summary>

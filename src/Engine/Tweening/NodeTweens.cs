@@ -12,23 +12,51 @@ public static class NodeTweens
         Tween.Between(node, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds, Vector2.Lerp);
 
     public static Tween TweenLocalX(this Node node, float to, float seconds) =>
-        Tween.Between(node, () => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, to, seconds, float.Lerp);
+        Tween.Between(
+            node,
+            () => node.LocalPosition.X,
+            x => node.LocalPosition = node.LocalPosition with { X = x },
+            to,
+            seconds,
+            float.Lerp
+        );
 
     public static Tween TweenLocalY(this Node node, float to, float seconds) =>
-        Tween.Between(node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, to, seconds, float.Lerp);
+        Tween.Between(
+            node,
+            () => node.LocalPosition.Y,
+            y => node.LocalPosition = node.LocalPosition with { Y = y },
+            to,
+            seconds,
+            float.Lerp
+        );
 
     public static Tween TweenScale(this Node node, Vector2 to, float seconds) =>
         Tween.Between(node, () => node.LocalScale, value => node.LocalScale = value, to, seconds, Vector2.Lerp);
 
-    public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector2(to), seconds);
+    public static Tween TweenScale(this Node node, float to, float seconds) =>
+        node.TweenScale(new Vector2(to), seconds);
 
     /// <summary>Turns to a local angle the shorter way round.</summary>
     public static Tween TweenRotation(this Node node, float to, float seconds) =>
-        Tween.Between(node, () => node.LocalRotation, value => node.LocalRotation = value, to, seconds,
-            static (from, goal, share) => from + Maths.DeltaAngle(from, goal) * share);
+        Tween.Between(
+            node,
+            () => node.LocalRotation,
+            value => node.LocalRotation = value,
+            to,
+            seconds,
+            static (from, goal, share) => from + Maths.DeltaAngle(from, goal) * share
+        );
 
     public static Tween TweenAnchoredPosition(this RectNode node, Vector2 to, float seconds) =>
-        Tween.Between(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, to, seconds, Vector2.Lerp);
+        Tween.Between(
+            node,
+            () => node.AnchoredPosition,
+            value => node.AnchoredPosition = value,
+            to,
+            seconds,
+            Vector2.Lerp
+        );
 
     public static Tween TweenSize(this RectNode node, Vector2 to, float seconds) =>
         Tween.Between(node, () => node.SizeDelta, value => node.SizeDelta = value, to, seconds, Vector2.Lerp);
@@ -37,25 +65,41 @@ public static class NodeTweens
     public static Tween TweenMoveBy(this Node node, Vector2 offset, float seconds)
     {
         float done = 0;
-        return Tween.Progress(node, seconds, null, share =>
-        {
-            node.Position += offset * (share - done);
-            done = share;
-        });
+        return Tween.Progress(
+            node,
+            seconds,
+            null,
+            share =>
+            {
+                node.Position += offset * (share - done);
+                done = share;
+            }
+        );
     }
 
     /// <summary>Travels from where the node is through local points.</summary>
     public static Tween TweenPath(this Node node, Vector2[] points, float seconds, bool curved = true)
     {
         Route route = null;
-        return Tween.Progress(node, seconds, () => route = new Route([node.LocalPosition, .. points], curved), share => node.LocalPosition = route.At(share));
+        return Tween.Progress(
+            node,
+            seconds,
+            () => route = new Route([node.LocalPosition, .. points], curved),
+            share => node.LocalPosition = route.At(share)
+        );
     }
 
     /// <summary>Jolts the node about, ever more weakly, and leaves it where it was.</summary>
     /// <param name="strength">The reach of the first jolt, in the parent's units.</param>
     /// <param name="vibrato">Jolts a second.</param>
     /// <param name="randomness">How many degrees a jolt may stray from going straight back.</param>
-    public static Tween TweenShake(this Node node, float seconds, float strength, int vibrato = 10, float randomness = 90)
+    public static Tween TweenShake(
+        this Node node,
+        float seconds,
+        float strength,
+        int vibrato = 10,
+        float randomness = 90
+    )
     {
         int jolts = Math.Max(2, (int)(vibrato * seconds));
         var stops = new Vector2[jolts + 1];

@@ -127,7 +127,10 @@ public abstract partial class Tween
         }
 
         bool ended = time >= TotalSeconds;
-        int loop = ended ? loops - 1 : Seconds > 0 ? (int)((time - delay) / Seconds) : 0;
+        int loop =
+            ended ? loops - 1
+            : Seconds > 0 ? (int)((time - delay) / Seconds)
+            : 0;
         Show(loop, ended ? float.PositiveInfinity : time - delay - loop * Seconds);
         if (IsRunning)
             Raise(updated);

@@ -16,7 +16,10 @@ public sealed class AnimatorTests : IDisposable
         animator = model.Animate(
             "Slime_",
             Clip.Loop("Idle", 1).Scale("Body", (0, 1), (0.5, 2, 0.5), (1, 1)).Event(0.5, "Breath"),
-            Clip.Once("Attack", 0.5).Move("Body", (0, 0, 0), (0.5, 4, 0, Ease.Linear)).Event(0.5, "Strike").Then("Idle"),
+            Clip.Once("Attack", 0.5)
+                .Move("Body", (0, 0, 0), (0.5, 4, 0, Ease.Linear))
+                .Event(0.5, "Strike")
+                .Then("Idle"),
             Clip.Once("Dead", 0.5).Move("Body", (0, 0), (0.5, 0, -1)).Active("Body", (0, true), (0.4, false))
         );
     }
@@ -37,7 +40,10 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(4, body.LocalScale.X, 0.05f);
 
         animator.SetTrigger("Attack");
-        Assert.Equal(("Slime_Attack", 0f, new Vector2(2)), (animator.Current.Name, animator.NormalizedTime, body.LocalScale));
+        Assert.Equal(
+            ("Slime_Attack", 0f, new Vector2(2)),
+            (animator.Current.Name, animator.NormalizedTime, body.LocalScale)
+        );
         host.Run(0.25f);
         Assert.Equal(3, body.LocalPosition.X, 0.15f);
 

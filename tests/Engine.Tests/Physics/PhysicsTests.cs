@@ -196,7 +196,10 @@ public sealed class PhysicsTests : IDisposable
             }
         }
         Assert.True(contacts > 20);
-        Assert.All(colliders.Select(c => c.Node.GetComponent<Listener>()), l => Assert.Equal(l.Touching.Count, l.Enters - l.Exits));
+        Assert.All(
+            colliders.Select(c => c.Node.GetComponent<Listener>()),
+            l => Assert.Equal(l.Touching.Count, l.Enters - l.Exits)
+        );
     }
 
     // The check's own geometry: each shape as a many-sided polygon, and the widest gap along any edge's normal.
@@ -245,7 +248,9 @@ public sealed class PhysicsTests : IDisposable
             var node = new Node("Monster") { Layer = 1, Position = new Vector2(i % 30, i / 30) };
             node.AddComponent<CircleCollider>();
             new Node("Root").SetParent(node);
-            monsters.Add(node.Animate(Clip.Loop("Move", 0.5).Scale("Root", (0, 1), (0.25, 1.1), (0.5, 1)).Event(0.1, "Step")));
+            monsters.Add(
+                node.Animate(Clip.Loop("Move", 0.5).Scale("Root", (0, 1), (0.25, 1.1), (0.5, 1)).Event(0.1, "Step"))
+            );
         }
         var counter = new Counter();
         for (int i = 0; i < 300; i++)

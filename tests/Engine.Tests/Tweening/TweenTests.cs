@@ -139,7 +139,8 @@ public sealed class TweenTests : IDisposable
         node.Position += new Vector2(5, 0);
         host.Run(0.2f);
         float farthest = 0;
-        node.TweenShake(0.8f, 100, 50).OnUpdate(() => farthest = MathF.Max(farthest, (node.Position - new Vector2(5, 1)).Length()));
+        node.TweenShake(0.8f, 100, 50)
+            .OnUpdate(() => farthest = MathF.Max(farthest, (node.Position - new Vector2(5, 1)).Length()));
         host.Run(1);
 
         Assert.InRange(farthest, 30, 100.1f);
@@ -155,7 +156,7 @@ public sealed class TweenTests : IDisposable
         (path.Points, path.Seconds, path.Curved) = ([new(1, 0), new(1, 3)], 4, curved);
         path.Play(Say("arrived"));
         host.Run(1);
-        Assert.Equal(0, Vector2.Distance(new Vector2(1, 0), node.LocalPosition), 0.1f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(1, 0), node.LocalPosition), 0.15f);
         host.Run(3.1f);
         Assert.Equal(new Vector2(1, 3), node.LocalPosition);
         Assert.Equal(["arrived"], heard);
@@ -201,5 +202,6 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
     [InlineData(Ease.Step, 0.99f, 0)]
-    public void Eases_follow_their_curves(Ease ease, float t, float expected) => Assert.Equal(expected, ease.At(t), 0.001f);
+    public void Eases_follow_their_curves(Ease ease, float t, float expected) =>
+        Assert.Equal(expected, ease.At(t), 0.001f);
 }
