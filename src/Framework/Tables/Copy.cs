@@ -4,10 +4,11 @@ namespace Ironvale.Framework;
 public static class Copy
 {
     public static TRecord Clone<TRecord>(TRecord origin)
-        where TRecord : class, new()
+        where TRecord : class
     {
-        var copy = new TRecord();
-        foreach (FieldSchema field in RecordSchema.Of(typeof(TRecord)).Fields)
+        var schema = RecordSchema.Of(origin.GetType());
+        var copy = (TRecord)schema.Create();
+        foreach (FieldSchema field in schema.Fields)
         foreach (object value in field.Values(origin))
             field.Store(copy, value);
         return copy;

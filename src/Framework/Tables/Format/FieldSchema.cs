@@ -7,10 +7,12 @@ namespace Ironvale.Framework;
 public sealed class FieldSchema
 {
     readonly FieldInfo info;
+    readonly object[] marks;
 
     internal FieldSchema(FieldInfo info, int index)
     {
         this.info = info;
+        marks = info.GetCustomAttributes(inherit: false);
         IsList = info.FieldType.IsAssignableTo(typeof(IList));
         ValueType = IsList ? info.FieldType.GenericTypeArguments[0] : info.FieldType;
         Wire = WireOf(ValueType);
@@ -27,7 +29,7 @@ public sealed class FieldSchema
 
     /// <summary>The field's attribute of this type, or null.</summary>
     public TMark Mark<TMark>()
-        where TMark : System.Attribute => info.GetCustomAttribute<TMark>();
+        where TMark : System.Attribute => marks.OfType<TMark>().FirstOrDefault();
 
     public object Get(object record) => info.GetValue(record);
 

@@ -7,6 +7,8 @@ public sealed class BuffDefine
     [Key]
     public int id;
     public string name = "";
+
+    [Translated]
     public string desc = "";
     public float time;
 
