@@ -42,7 +42,14 @@ public abstract class Check
 
     /// <param name="subject">A table row, or the name of whatever else is at fault.</param>
     protected void Report(object subject, string message) =>
-        problems.Add(new Problem(Content.Tables.OriginOf(subject), subject as string ?? TableSet.NameOf(subject), message, GetType().Name));
+        problems.Add(
+            new Problem(
+                Content.Tables.OriginOf(subject),
+                subject as string ?? TableSet.NameOf(subject),
+                message,
+                GetType().Name
+            )
+        );
 
     /// <summary>Reports <paramref name="message"/> unless the rule holds, and says whether it does.</summary>
     protected bool Require(bool holds, object subject, string message)

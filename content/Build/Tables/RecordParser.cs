@@ -59,7 +59,9 @@ sealed class RecordParser(TextTable texts)
     object InOrder(RecordSchema schema, Yaml source, List<Yaml> values)
     {
         if (values.Count > schema.Fields.Count)
-            throw source.Error($"{schema.Type.Name} has only {string.Join(", ", schema.Fields.Select(field => field.Name))}.");
+            throw source.Error(
+                $"{schema.Type.Name} has only {string.Join(", ", schema.Fields.Select(field => field.Name))}."
+            );
         object record = schema.Create();
         foreach (var (field, value) in schema.Fields.Zip(values))
             Set(record, field, value);

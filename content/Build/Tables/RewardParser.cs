@@ -23,7 +23,9 @@ static partial class RewardParser
             (_, BackPackType.DropGold, "") => new() { type = BackPackType.DropGold },
             (_, BackPackType type, not "") => new() { type = type, id = int.Parse(id) },
             (_, null, "") when ItemId(what) is int itemId => new() { id = itemId },
-            _ => throw source.Error($"\"{source.Text}\" is not a reward such as \"Gold x100\" or \"Equipment 1101 w20\"."),
+            _ => throw source.Error(
+                $"\"{source.Text}\" is not a reward such as \"Gold x100\" or \"Equipment 1101 w20\"."
+            ),
         };
         item.num = match.Groups["num"].Success ? int.Parse(match.Groups["num"].Value) : 1;
         item.weight = match.Groups["weight"].Success ? int.Parse(match.Groups["weight"].Value) : 0;

@@ -35,7 +35,11 @@ public sealed class TableSources
         string folder = Path.Combine(root, name);
         if (!Directory.Exists(folder))
             return;
-        foreach (string path in Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).OrderBy(Shown, StringComparer.Ordinal))
+        foreach (
+            string path in Directory
+                .GetFiles(folder, "*.yaml", SearchOption.AllDirectories)
+                .OrderBy(Shown, StringComparer.Ordinal)
+        )
         {
             string file = Shown(path);
             List<(Yaml.Scalar, Yaml)> entries = [];
@@ -55,7 +59,9 @@ public sealed class TableSources
             return;
         TableSchema table =
             TableSchema.All.FirstOrDefault(table => table.Name == name.Text)
-            ?? throw name.Error($"There is no such table. Did you mean {ValueParser.Nearest(name.Text, TableSchema.All.Select(table => table.Name))}?");
+            ?? throw name.Error(
+                $"There is no such table. Did you mean {ValueParser.Nearest(name.Text, TableSchema.All.Select(table => table.Name))}?"
+            );
         foreach (Yaml.Map row in rows.AsList().Select(row => row.AsMap()))
         {
             string key = table.Key == null ? null : (row[table.Key.Name] as Yaml.Scalar)?.Text;
@@ -66,7 +72,10 @@ public sealed class TableSources
     void ReadRow(TableSchema table, Yaml.Map source, Origin origin)
     {
         object row = source[Like] is { } like ? Copy.Clone(Earlier(table, like)) : table.Row.Create();
-        new RecordParser(new TextTable(tables, origin)).Fill(row, source.Entries.Where(entry => entry.Key.Text != Like));
+        new RecordParser(new TextTable(tables, origin)).Fill(
+            row,
+            source.Entries.Where(entry => entry.Key.Text != Like)
+        );
         if (table.Key != null && source[table.Key.Name] == null)
             throw source.Error($"The row has no {table.Key.Name}.");
         tables.Add(row, origin);
@@ -81,14 +90,21 @@ public sealed class TableSources
         var mark = method.GetCustomAttribute<RowsAttribute>();
         var origin = new Origin(Shown(mark.File), mark.Line);
         object[] offered = [tables.Config, new TextTable(tables, origin)];
-        object[] arguments = [.. method.GetParameters().Select(wanted => offered.First(wanted.ParameterType.IsInstanceOfType))];
+        object[] arguments =
+        [
+            .. method.GetParameters().Select(wanted => offered.First(wanted.ParameterType.IsInstanceOfType)),
+        ];
 
         List<object> rows = [];
-        Attempt(origin.File, method.Name, () =>
-        {
-            object result = method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
-            rows.AddRange(result as IEnumerable<object> ?? (result == null ? [] : [result]));
-        });
+        Attempt(
+            origin.File,
+            method.Name,
+            () =>
+            {
+                object result = method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+                rows.AddRange(result as IEnumerable<object> ?? (result == null ? [] : [result]));
+            }
+        );
         foreach (object row in rows)
             Attempt(origin.File, TableSet.NameOf(row), () => tables.Add(row, origin));
     }

@@ -19,7 +19,13 @@ public sealed class TextTable
         words.Select(word => word.AsText()).ToArray() switch
         {
             [var key, var traditional, var english] => Add(at.Line, key, key, traditional, english),
-            [var key, var simplified, var traditional, var english] => Add(at.Line, key, simplified, traditional, english),
+            [var key, var simplified, var traditional, var english] => Add(
+                at.Line,
+                key,
+                simplified,
+                traditional,
+                english
+            ),
             _ => throw at.Error("Expected a text in three languages. Put quotes round one that has a comma."),
         };
 
@@ -28,12 +34,21 @@ public sealed class TextTable
         LanguagesDefine known = tables.Config.GetLanguagesByid(key);
         if (known == null)
         {
-            var row = new LanguagesDefine { id = key, chinese = simplified, chineseTraditional = traditional, english = english };
+            var row = new LanguagesDefine
+            {
+                id = key,
+                chinese = simplified,
+                chineseTraditional = traditional,
+                english = english,
+            };
             tables.Add(row, source with { Line = line });
         }
         else if ((known.chinese, known.chineseTraditional, known.english) != (simplified, traditional, english))
         {
-            throw new SourceException(line, $"\"{key}\" is worded differently at {tables.OriginOf(known)}: [{known.chinese}, {known.chineseTraditional}, {known.english}].");
+            throw new SourceException(
+                line,
+                $"\"{key}\" is worded differently at {tables.OriginOf(known)}: [{known.chinese}, {known.chineseTraditional}, {known.english}]."
+            );
         }
         return key;
     }

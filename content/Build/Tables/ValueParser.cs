@@ -6,7 +6,13 @@ namespace Ironvale.Content;
 static class ValueParser
 {
     /// <summary>The enumerations whose values tables keep in plain number fields, such as a trait's parameters.</summary>
-    static readonly Type[] namedNumbers = [typeof(AttributeType), typeof(ConsumableID), typeof(WeaponType), typeof(Group)];
+    static readonly Type[] namedNumbers =
+    [
+        typeof(AttributeType),
+        typeof(ConsumableID),
+        typeof(WeaponType),
+        typeof(Group),
+    ];
 
     public static object Parse(FieldSchema field, Yaml source)
     {
@@ -24,7 +30,9 @@ static class ValueParser
     public static int? Integer(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out int number)
             ? number
-            : namedNumbers.Select(type => (int?)(Member(type, text) is { } member ? (int)member : null)).FirstOrDefault(value => value != null);
+            : namedNumbers
+                .Select(type => (int?)(Member(type, text) is { } member ? (int)member : null))
+                .FirstOrDefault(value => value != null);
 
     /// <summary>The member with exactly this name, or null. Unlike Enum.Parse, it takes no numbers.</summary>
     public static object Member(Type type, string name) => Enum.IsDefined(type, name) ? Enum.Parse(type, name) : null;
@@ -34,7 +42,8 @@ static class ValueParser
         names.MinBy(name => EditDistance(text.ToLowerInvariant(), name.ToLowerInvariant()));
 
     static float? Float(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+        && float.IsFinite(number)
             ? number
             : Integer(text);
 

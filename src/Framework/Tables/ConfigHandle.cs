@@ -9,7 +9,10 @@ public static class ConfigHandle
     /// <summary>Loads the tables that ship with the game.</summary>
     public static void LoadConfigFromLocal()
     {
-        var reader = new TableReader(System.IO.File.ReadAllBytes(TableFormat.ResourceName));
+        TextAsset file = BuiltIn.Load<TextAsset>(TableFormat.ResourceName);
+        if (file == null)
+            throw new System.IO.FileNotFoundException($"The table file \"{TableFormat.ResourceName}\" is missing.");
+        var reader = new TableReader(file.Bytes);
         reader.ReadHeader();
         DeserializeData(reader);
     }
@@ -18,6 +21,7 @@ public static class ConfigHandle
     public static void UpdateLocalConfig(TableReader reader)
     {
         DeserializeData(reader);
+        Log.Info("更新本地配置完成");
     }
 
     /// <summary>Publishes tables that were put together in code.</summary>
@@ -29,4 +33,7 @@ public static class ConfigHandle
         Config.Deserialize(config, reader);
         Config = config;
     }
+
+    [OnReset]
+    static void ResetStatics() => Config = null;
 }

@@ -12,9 +12,16 @@ sealed class BulletsFly : Check
         foreach (WeaponResDefine weapon in Config.WeaponRes)
         {
             Require(!Homes(weapon.bulletId), weapon, "A weapon gives a FollowBullet no target.");
-            Require(weapon.bulletId != 0 || !weapon.attackType.Any(attack => attack is WeaponAttackType.Bullet or WeaponAttackType.Throw), weapon, "It shoots, but has no bulletId.");
+            Require(
+                weapon.bulletId != 0
+                    || !weapon.attackType.Any(attack => attack is WeaponAttackType.Bullet or WeaponAttackType.Throw),
+                weapon,
+                "It shoots, but has no bulletId."
+            );
         }
-        foreach (PlacementDefine turret in Config.Placement.Where(unit => unit.PlacementType == PlacementType.AddHPTurret))
+        foreach (
+            PlacementDefine turret in Config.Placement.Where(unit => unit.PlacementType == PlacementType.AddHPTurret)
+        )
             Require(Homes(turret.bulletId), turret, "A healing turret needs a FollowBullet.");
     }
 

@@ -5,7 +5,27 @@ sealed class ClassNames : Check
 {
     static readonly string[] bullets = ["Bullet", "LineBullet", "LineBullet_Expand", "FollowBullet", "SplitBullet"];
     static readonly string[] ordinarySkills = ["AISkillOrdinary", "AISkillOrdinary_Monster01"];
-    static readonly string[] activeSkills = ["AISkillActive", "BulletSkillOrdinary", "AntiArmor", "BulletWindingSkill", "AISkillRotateShield", "PathSkill", "SpurtSkill", "AutoKill", "MatrixSkill", "ThrowSkill", "VRaySkill", "XRaySkill", "AddHpSkill", "GoBallisticSkill", "PopulationBuffSkill", "CDSplitting", "DeathSplitting", "ImmolateSplitting"];
+    static readonly string[] activeSkills =
+    [
+        "AISkillActive",
+        "BulletSkillOrdinary",
+        "AntiArmor",
+        "BulletWindingSkill",
+        "AISkillRotateShield",
+        "PathSkill",
+        "SpurtSkill",
+        "AutoKill",
+        "MatrixSkill",
+        "ThrowSkill",
+        "VRaySkill",
+        "XRaySkill",
+        "AddHpSkill",
+        "GoBallisticSkill",
+        "PopulationBuffSkill",
+        "CDSplitting",
+        "DeathSplitting",
+        "ImmolateSplitting",
+    ];
 
     protected override void Run()
     {
@@ -18,13 +38,25 @@ sealed class ClassNames : Check
 
         foreach (MonsterResDefine monster in Config.MonsterRes)
         {
-            Require(ordinarySkills.Contains(SkillClass(monster.skillOrdinary)), monster, "skillOrdinary must name an ordinary skill: without one a monster never moves.");
-            Require(!monster.ActiveSkills.Select(SkillClass).Any(ordinarySkills.Contains), monster, "ActiveSkills names an ordinary skill.");
+            Require(
+                ordinarySkills.Contains(SkillClass(monster.skillOrdinary)),
+                monster,
+                "skillOrdinary must name an ordinary skill: without one a monster never moves."
+            );
+            Require(
+                !monster.ActiveSkills.Select(SkillClass).Any(ordinarySkills.Contains),
+                monster,
+                "ActiveSkills names an ordinary skill."
+            );
         }
     }
 
     string SkillClass(int id) => Config.GetMonsterSkillByid(id)?.className;
 
     void OneOf(object row, string name, params string[] allowed) =>
-        Require(allowed.Contains(name), row, $"className cannot be \"{name}\". Did you mean {ValueParser.Nearest(name, allowed)}?");
+        Require(
+            allowed.Contains(name),
+            row,
+            $"className cannot be \"{name}\". Did you mean {ValueParser.Nearest(name, allowed)}?"
+        );
 }

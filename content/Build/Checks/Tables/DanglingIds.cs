@@ -22,9 +22,15 @@ sealed class DanglingIds : Check
         foreach (var (row, condition) in Content.Records<TriggerCondition>())
             GuideCondition(row, condition);
 
-        foreach (BuffDefine buff in Config.Buff.Where(buff => buff.buffApplyEffect.Type == ApplyEffectType.ShootBulletsAround))
+        foreach (
+            BuffDefine buff in Config.Buff.Where(buff =>
+                buff.buffApplyEffect.Type == ApplyEffectType.ShootBulletsAround
+            )
+        )
             Parameter<BulletDefine>(buff, "buffApplyEffect", buff.buffApplyEffect.TgrParams1);
-        foreach (TaskDefine task in Config.Task.Where(task => task.taskConditions.type == TaskConditionType.通关指定关卡))
+        foreach (
+            TaskDefine task in Config.Task.Where(task => task.taskConditions.type == TaskConditionType.通关指定关卡)
+        )
             Parameter<LevelDefine>(task, "taskConditions", task.taskConditions.params1);
         foreach (MonsterSkillDefine skill in Config.MonsterSkill)
             Parameter<BulletDefine>(skill, "nextbulletData", skill.nextbulletData.FirstOrDefault());

@@ -9,8 +9,16 @@ sealed class EndlessCycle : Check
     {
         foreach (InfiniteDefine level in Config.Infinite)
         {
-            Require(level.hpAdd[1] > 0 && level.damageAdd[1] > 0, level, "The second value of hpAdd and of damageAdd is a divisor.");
-            Require(level.eliteInterval[0] > 0 && level.bossInterval > 0, level, "eliteInterval and bossInterval must move the cycle on.");
+            Require(
+                level.hpAdd[1] > 0 && level.damageAdd[1] > 0,
+                level,
+                "The second value of hpAdd and of damageAdd is a divisor."
+            );
+            Require(
+                level.eliteInterval[0] > 0 && level.bossInterval > 0,
+                level,
+                "eliteInterval and bossInterval must move the cycle on."
+            );
             Require(level.entry.Count >= LeastRules, level, $"entry needs {LeastRules} traits to draw from.");
         }
     }

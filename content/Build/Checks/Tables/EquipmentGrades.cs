@@ -7,11 +7,29 @@ sealed class EquipmentGrades : CampaignCheck
 
     protected override void Run()
     {
-        Require(Consts.EquipmentSynthesisNumberToQuality.All(pieces => pieces is 2 or 3), Consts, "Composing takes 2 or 3 pieces.");
-        Require(Consts.EquipmentSynthesisNextQuality.All(steps => steps <= 1), Consts, "With an EquipmentSynthesisNextQuality above 1, a better quality has a lower grade.");
+        Require(
+            Consts.EquipmentSynthesisNumberToQuality.All(pieces => pieces is 2 or 3),
+            Consts,
+            "Composing takes 2 or 3 pieces."
+        );
+        Require(
+            Consts.EquipmentSynthesisNextQuality.All(steps => steps <= 1),
+            Consts,
+            "With an EquipmentSynthesisNextQuality above 1, a better quality has a lower grade."
+        );
         int grades = Consts.EquipmentSynthesisNextQuality.Select((steps, quality) => quality + steps).Max() + 1;
-        if (Require(Consts.EquipmentLevelMax.Count >= grades, Consts, $"EquipmentLevelMax needs a cap for each of {grades} grades."))
-            Require(Config.EquipmentLevel.Count >= Consts.EquipmentLevelMax.Max(), "EquipmentLevel", "It needs a row for every level, the highest cap included.");
+        if (
+            Require(
+                Consts.EquipmentLevelMax.Count >= grades,
+                Consts,
+                $"EquipmentLevelMax needs a cap for each of {grades} grades."
+            )
+        )
+            Require(
+                Config.EquipmentLevel.Count >= Consts.EquipmentLevelMax.Max(),
+                "EquipmentLevel",
+                "It needs a row for every level, the highest cap included."
+            );
         RequireCounting(Config.EquipmentLevel, row => row.level, "level");
 
         var icons = new HashSet<string>();
@@ -20,7 +38,11 @@ sealed class EquipmentGrades : CampaignCheck
             Require(piece.EqPosition <= EqPosition.Shoes, piece, "EqPosition must be a real slot.");
             Require(piece.Entry.Count <= MostTraits, piece, $"There is room for {MostTraits} traits.");
             Require(icons.Add(piece.Icon), piece, "Pieces are grouped for composing by Icon, so each needs its own.");
-            Require(Config.GetBPPropsByPropsId(piece.id) == null, piece, "An item has the same id, and rewards are merged by id.");
+            Require(
+                Config.GetBPPropsByPropsId(piece.id) == null,
+                piece,
+                "An item has the same id, and rewards are merged by id."
+            );
         }
     }
 }

@@ -3,16 +3,43 @@ namespace Ironvale.Content;
 /// <summary>The constants name all that every fight spawns, so that it is preloaded and goes back to its pool.</summary>
 sealed class FightConstants : CampaignCheck
 {
-    static readonly string[] tiles = ["Center", "Up", "Down", "Left", "Right", "LeftUp", "RightUp", "LeftDown", "RightDown"];
+    static readonly string[] tiles =
+    [
+        "Center",
+        "Up",
+        "Down",
+        "Left",
+        "Right",
+        "LeftUp",
+        "RightUp",
+        "LeftDown",
+        "RightDown",
+    ];
 
     protected override void Run()
     {
         Lists(Consts.MapPrefabName, nameof(Consts.MapPrefabName), tiles.Select(tile => $"Map_{tile}"));
-        Lists(Consts.DropMaterialPrefabName, nameof(Consts.DropMaterialPrefabName), Enumerable.Range(1, 8).Select(n => $"Material{n}"));
-        Lists(Consts.DropBoxPrefabName, nameof(Consts.DropBoxPrefabName), ["RandomBox", "RandomBoxElite", "RandomBoxBoss"]);
+        Lists(
+            Consts.DropMaterialPrefabName,
+            nameof(Consts.DropMaterialPrefabName),
+            Enumerable.Range(1, 8).Select(n => $"Material{n}")
+        );
+        Lists(
+            Consts.DropBoxPrefabName,
+            nameof(Consts.DropBoxPrefabName),
+            ["RandomBox", "RandomBoxElite", "RandomBoxBoss"]
+        );
         Lists([Consts.DropFruitsPrefabName], nameof(Consts.DropFruitsPrefabName), ["Fruit"]);
-        Require(Consts is { SpawnNodePrefabName: not "", FightingBloodLossPrefabName: not "" }, Consts, "SpawnNodePrefabName and FightingBloodLossPrefabName must be set.");
-        Require(Consts is { MonsterLimit: > 0, BossHpSliderMax: > 0, ResurrectionConsumption.Count: > 0 }, Consts, "MonsterLimit, BossHpSliderMax and ResurrectionConsumption must be set.");
+        Require(
+            Consts is { SpawnNodePrefabName: not "", FightingBloodLossPrefabName: not "" },
+            Consts,
+            "SpawnNodePrefabName and FightingBloodLossPrefabName must be set."
+        );
+        Require(
+            Consts is { MonsterLimit: > 0, BossHpSliderMax: > 0, ResurrectionConsumption.Count: > 0 },
+            Consts,
+            "MonsterLimit, BossHpSliderMax and ResurrectionConsumption must be set."
+        );
 
         Spawned(Consts, Consts.CharacterHitSpecialEffects, nameof(Consts.CharacterHitSpecialEffects));
         Spawned(Consts, Consts.RegenerationSpecialEffect, nameof(Consts.RegenerationSpecialEffect));
@@ -30,5 +57,9 @@ sealed class FightConstants : CampaignCheck
     }
 
     void Spawned(object row, ParticleParam effect, string field) =>
-        Require(effect is { Name: not "", Time: > 0 }, row, $"{field} is always spawned, so it needs a Name and a Time.");
+        Require(
+            effect is { Name: not "", Time: > 0 },
+            row,
+            $"{field} is always spawned, so it needs a Name and a Time."
+        );
 }

@@ -10,9 +10,17 @@ sealed class Ladders : Check
         RequireCounting(Config.BattleLv, level => level.id, "id");
         RequireRising(Config.BattleLv, level => level.upgrade, "upgrade");
         RequireRising(Config.EndlessModeWaveReward, rank => rank.stageMin, "stageMin");
-        RequireCounting(Config.Evolution.OrderBy(talent => talent.level).DistinctBy(talent => talent.level), talent => talent.level, "level");
+        RequireCounting(
+            Config.Evolution.OrderBy(talent => talent.level).DistinctBy(talent => talent.level),
+            talent => talent.level,
+            "level"
+        );
 
         foreach (var talents in Config.Evolution.GroupBy(talent => talent.level))
-            Require(talents.Count(talent => talent.type == EvolutionType.Advanced) * 2 <= talents.Count(), talents.Last(), "A level cannot have more Advanced talents than Normal ones.");
+            Require(
+                talents.Count(talent => talent.type == EvolutionType.Advanced) * 2 <= talents.Count(),
+                talents.Last(),
+                "A level cannot have more Advanced talents than Normal ones."
+            );
     }
 }

@@ -13,6 +13,10 @@ sealed class ListLengths : Check
             Require(count == length.Count, row, $"{field.Name} needs {length.Count} values, but has {count}.");
         }
         foreach (SoundDefine sound in Config.Sound.Where(sound => sound.random))
-            Require(sound is { rangeVolume.Count: 2, rangePitch.Count: 2 }, sound, "A random sound needs both ends of rangeVolume and rangePitch.");
+            Require(
+                sound is { rangeVolume.Count: 2, rangePitch.Count: 2 },
+                sound,
+                "A random sound needs both ends of rangeVolume and rangePitch."
+            );
     }
 }

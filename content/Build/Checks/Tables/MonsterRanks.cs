@@ -19,5 +19,9 @@ sealed class MonsterRanks : Check
     }
 
     void Ranked(object row, int id, MonsterType rank) =>
-        Require(Config.GetMonsterByid(id).monsterType == rank, row, $"Monster {id} spawns as {rank}, but its monsterType differs.");
+        Require(
+            Config.GetMonsterByid(id).monsterType == rank,
+            row,
+            $"Monster {id} spawns as {rank}, but its monsterType differs."
+        );
 }

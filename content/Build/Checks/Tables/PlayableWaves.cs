@@ -7,10 +7,26 @@ sealed class PlayableWaves : Check
     {
         foreach (AnyLevel level in AnyLevel.All(Config))
         {
-            Require(level is { Width: > 0, Height: > 0, Scene: not "", Decorations.Count: > 0 }, level.Row, "An arena needs Width, Height, sence and an environmentGroup.");
-            Require(level.Waves.Count > 0 && level.Waves.All(wave => wave.time > 0), level.Row, "It needs waves, each with a time.");
-            Require(level.Normal.Any(monster => monster is { firstWave: <= 1, weights: > 0 }), level.Row, "No monster can spawn in its first wave.");
-            Require(level.Normal.Concat(level.Bonus).All(monster => monster.maxNum > 0), level.Row, "A monster with no maxNum never spawns.");
+            Require(
+                level is { Width: > 0, Height: > 0, Scene: not "", Decorations.Count: > 0 },
+                level.Row,
+                "An arena needs Width, Height, sence and an environmentGroup."
+            );
+            Require(
+                level.Waves.Count > 0 && level.Waves.All(wave => wave.time > 0),
+                level.Row,
+                "It needs waves, each with a time."
+            );
+            Require(
+                level.Normal.Any(monster => monster is { firstWave: <= 1, weights: > 0 }),
+                level.Row,
+                "No monster can spawn in its first wave."
+            );
+            Require(
+                level.Normal.Concat(level.Bonus).All(monster => monster.maxNum > 0),
+                level.Row,
+                "A monster with no maxNum never spawns."
+            );
         }
 
         foreach (LevelDefine level in Config.Level)
@@ -34,7 +50,11 @@ sealed class PlayableWaves : Check
 
     void Boss(object level, int bossWave, List<WaveConfig> waves, List<RefreshPool> pool)
     {
-        Require(bossWave == 0 || bossWave == waves.Count, level, "The boss comes in the last wave: the camera does not return from its close-up.");
+        Require(
+            bossWave == 0 || bossWave == waves.Count,
+            level,
+            "The boss comes in the last wave: the camera does not return from its close-up."
+        );
         Drawn(level, bossWave > 0, pool.Count, "bossPool");
     }
 

@@ -15,15 +15,27 @@ sealed class PreloadedSpawns : Check
                 .. level.Normal.Concat(level.Bonus).Select(monster => Template(monster.id)),
                 .. Config.MonsterSkill.Where(skill => skill.monsterID != 0).Select(skill => Template(skill.monsterID)),
             ];
-            foreach (MonsterRenovate pack in level.Specials.Where(id => id != 0).SelectMany(id => Config.GetSpecialByid(id).monsterRenovate))
-                Require(preloaded.Contains(Template(pack.specialMonster)), level.Row, $"Monster {pack.specialMonster} comes in an extra pack, so it must be in a monster list too.");
+            foreach (
+                MonsterRenovate pack in level
+                    .Specials.Where(id => id != 0)
+                    .SelectMany(id => Config.GetSpecialByid(id).monsterRenovate)
+            )
+                Require(
+                    preloaded.Contains(Template(pack.specialMonster)),
+                    level.Row,
+                    $"Monster {pack.specialMonster} comes in an extra pack, so it must be in a monster list too."
+                );
         }
 
         var bullets = Config.MonsterSkill.Select(skill => Config.GetBulletByid(skill.bulletID)?.prefab).ToHashSet();
         foreach (MonsterSkillDefine skill in Config.MonsterSkill)
         {
             if (Config.GetBulletByid((int)skill.nextbulletData.FirstOrDefault()) is { } child)
-                Require(bullets.Contains(child.prefab), skill, $"Bullet {child.id} is split off, so its template must be that of some skill's bulletID.");
+                Require(
+                    bullets.Contains(child.prefab),
+                    skill,
+                    $"Bullet {child.id} is split off, so its template must be that of some skill's bulletID."
+                );
         }
     }
 

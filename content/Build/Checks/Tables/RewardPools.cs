@@ -11,10 +11,15 @@ sealed class RewardPools : Check
             Require(!Reaches(pool, pool.id, []), pool, "It draws from itself.");
         }
         foreach (LevelDefine level in Config.Level)
-            Require(level.eliteDrop.Concat(level.bossDrop).All(drop => drop.type == BackPackType.Drop), level, "eliteDrop and bossDrop name pools, as \"Drop 1\" does.");
+            Require(
+                level.eliteDrop.Concat(level.bossDrop).All(drop => drop.type == BackPackType.Drop),
+                level,
+                "eliteDrop and bossDrop name pools, as \"Drop 1\" does."
+            );
     }
 
     bool Reaches(PropsPoolDefine from, int poolId, HashSet<int> visited) =>
-        from.reward.Where(prize => prize.type == BackPackType.Drop && visited.Add(prize.id))
+        from
+            .reward.Where(prize => prize.type == BackPackType.Drop && visited.Add(prize.id))
             .Any(prize => prize.id == poolId || Reaches(Config.GetPropsPoolByid(prize.id), poolId, visited));
 }

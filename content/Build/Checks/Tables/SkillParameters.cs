@@ -26,8 +26,15 @@ sealed class SkillParameters : Check
             "BulletWindingSkill" when skill.group.Count < 5 => "five values in group",
             "MatrixSkill" when skill.distance.Count == 0 || skill.number < 1 => "a distance and a number",
             "ThrowSkill" or "XRaySkill" when !IsRing(skill.distance) => "a rising pair in distance",
-            "VRaySkill" when skill.distance.Count > 0 && !IsRing(skill.distance) => "a rising pair in distance, or none",
-            "BulletWindingSkill" or "AISkillRotateShield" or "PathSkill" or "MatrixSkill" or "ThrowSkill" or "VRaySkill" or "XRaySkill" when skill.prefabName == "" => "a prefabName",
+            "VRaySkill" when skill.distance.Count > 0 && !IsRing(skill.distance) =>
+                "a rising pair in distance, or none",
+            "BulletWindingSkill"
+            or "AISkillRotateShield"
+            or "PathSkill"
+            or "MatrixSkill"
+            or "ThrowSkill"
+            or "VRaySkill"
+            or "XRaySkill" when skill.prefabName == "" => "a prefabName",
             _ => null,
         };
 
@@ -37,10 +44,21 @@ sealed class SkillParameters : Check
     {
         if (skill.nextbulletData is not [var child, var count, _, var span])
         {
-            Report(skill, "A splitting bullet needs nextbulletData: the child, their count, a damage factor and a span.");
+            Report(
+                skill,
+                "A splitting bullet needs nextbulletData: the child, their count, a damage factor and a span."
+            );
             return;
         }
-        Require(span >= count * DegreesForEachChild, skill, $"The span must leave {DegreesForEachChild} degrees for each child.");
-        Require(Config.GetBulletByid((int)child)?.className != "SplitBullet", skill, "A child that splits too would split for ever.");
+        Require(
+            span >= count * DegreesForEachChild,
+            skill,
+            $"The span must leave {DegreesForEachChild} degrees for each child."
+        );
+        Require(
+            Config.GetBulletByid((int)child)?.className != "SplitBullet",
+            skill,
+            "A child that splits too would split for ever."
+        );
     }
 }

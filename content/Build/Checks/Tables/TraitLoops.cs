@@ -32,6 +32,10 @@ sealed class TraitLoops : Check
     void OnHero(object row, List<int> traits)
     {
         foreach (EntryAttribute effect in traits.SelectMany(id => Config.GetEntryByid(id).attribute))
-            Require(effect.type is not (EntryType.entry37 or EntryType.entry41 or EntryType.entry44), row, $"{effect.type} is for weapons only: on the hero, its bullets set each other off.");
+            Require(
+                effect.type is not (EntryType.entry37 or EntryType.entry41 or EntryType.entry44),
+                row,
+                $"{effect.type} is for weapons only: on the hero, its bullets set each other off."
+            );
     }
 }

@@ -14,9 +14,17 @@ sealed partial class Translations : Check
         {
             string[] forms = [text.chinese, text.chineseTraditional, text.english];
             Require(!forms.Contains(""), text, "One of its languages is blank.");
-            Require(forms.All(form => Placeholders(form).SetEquals(Placeholders(text.chinese))), text, "Its languages have different placeholders.");
+            Require(
+                forms.All(form => Placeholders(form).SetEquals(Placeholders(text.chinese))),
+                text,
+                "Its languages have different placeholders."
+            );
             // An unquoted comma splits the English in two, and pushes its first half into the Traditional column.
-            Require(!Han().IsMatch(text.chinese) || Han().IsMatch(text.chineseTraditional), text, $"\"{text.chineseTraditional}\" is not Traditional Chinese. Put quotes round a text that has a comma.");
+            Require(
+                !Han().IsMatch(text.chinese) || Han().IsMatch(text.chineseTraditional),
+                text,
+                $"\"{text.chineseTraditional}\" is not Traditional Chinese. Put quotes round a text that has a comma."
+            );
         }
     }
 

@@ -14,6 +14,10 @@ sealed class WeaponFamilies : Check
                 Require(Config.GetWeaponBondBytype(type) != null, weapon, $"Its class {type} has no WeaponBond row.");
         }
         foreach (WeaponResDefine weapon in Config.WeaponRes)
-            Require(weapon.attackType.Count > 0 && weapon.attackType.Count(attack => attack != WeaponAttackType.Slash) <= 1, weapon, "attackType needs one attack; only Slash may join another.");
+            Require(
+                weapon.attackType.Count > 0 && weapon.attackType.Count(attack => attack != WeaponAttackType.Slash) <= 1,
+                weapon,
+                "attackType needs one attack; only Slash may join another."
+            );
     }
 }
