@@ -1,0 +1,107 @@
+namespace Ironvale.Framework;
+
+public static partial class ObjectPool
+{
+    const string NotOurs = "可能是重复回收或该对象来源不是对象池";
+
+    /// <summary>Takes a node back. One that is not out of a pool, or is already back, is an error.</summary>
+    public static void Push(Node obj)
+    {
+        if (!TakeBack(obj))
+            throw new InvalidOperationException($"无法回收[{obj.Name}]到目标对象池,{NotOurs}");
+    }
+
+    public static void Push(IEnumerable<Node> objects)
+    {
+        var strays = "";
+        foreach (var obj in objects.ToArray())
+            if (!TakeBack(obj))
+                strays += obj.Name + ",";
+        if (strays != "")
+            throw new InvalidOperationException($"无法回收[{strays}]到对应目标对象池,{NotOurs}");
+    }
+
+    /// <summary>Takes a node back, or destroys it with a warning when no pool has it out.</summary>
+    public static bool TryPush(Node obj)
+    {
+        if (TakeBack(obj))
+            return true;
+        Log.Warning($"无法尝试回收[{obj.Name}]到目标对象池,{NotOurs}");
+        obj.Destroy();
+        return false;
+    }
+
+    public static bool TryPush(IEnumerable<Node> objects)
+    {
+        var all = true;
+        foreach (var obj in objects.ToArray())
+            all &= TryPush(obj);
+        return all;
+    }
+
+    /// <summary>Takes a node back after <paramref name="time"/> scaled seconds, unless it has come back by then.</summary>
+    public static void DelayPush(Node obj, float time)
+    {
+        if (!TakeBackLater(obj, time))
+            throw new InvalidOperationException($"无法延迟回收[{obj.Name}]到目标对象池,{NotOurs}");
+    }
+
+    public static bool TryDelayPush(Node obj, float time)
+    {
+        if (TakeBackLater(obj, time))
+            return true;
+        Log.Warning($"无法尝试延迟回收[{obj.Name}]到目标对象池,{NotOurs}");
+        obj.Destroy(time);
+        return false;
+    }
+
+    static bool TakeBackLater(Node obj, float time)
+    {
+        if (!FindBusy(obj, out _, out var detail))
+            return false;
+        KernelInternalComponent.instance.GetObjectPoolBehaviour().PutIntoRecycleQueue(detail, time);
+        return true;
+    }
+
+    static bool TakeBack(Node obj)
+    {
+        if (!FindBusy(obj, out var pool, out var detail))
+            return false;
+
+        // The pooled pass runs game code. Until it is over the node is neither idle, so that a pop cannot get it half
+        // cleaned, nor unknown, so that a second push of it does no harm.
+        if (detail.isPooled)
+            return true;
+        detail.Push();
+        var keep = obj != null && (pool.maxSize == Unlimited || pool.idleObjects.Count < pool.maxSize);
+        try
+        {
+            if (keep)
+            {
+                obj.SetParent(Hidden, false);
+                Lifecycle.RunOnPooled(obj);
+            }
+            else if (obj != null)
+                obj.Destroy();
+        }
+        finally
+        {
+            if (pool.busyObjects.Remove(detail.uid) && obj.Parent == Hidden)
+                pool.idleObjects.Enqueue(detail);
+        }
+        return true;
+    }
+
+    static bool FindBusy(Node obj, out Pool pool, out PoolDetail detail)
+    {
+        long uid = obj.InstanceId;
+        foreach (var candidate in defaultObj.Values)
+        {
+            pool = candidate;
+            if (pool.busyObjects.TryGetValue(uid, out detail))
+                return true;
+        }
+        (pool, detail) = (null, null);
+        return false;
+    }
+}
