@@ -10,15 +10,22 @@ public abstract class ClipEvents : WorkBehaviour
     /// <summary>Calls back when the clip reaches <paramref name="time"/> seconds, once a play or cycle. Gives a uid.</summary>
     public long AddEvent(string clipName, float time, Action action) => Register(clipName, time, action);
 
-    public long AddEvent(string clipName, float time, AnimationEventParameter eventParameter, Action<AnimationEventParameter> action) =>
-        Register(clipName, time, () => action?.Invoke(eventParameter));
+    public long AddEvent(
+        string clipName,
+        float time,
+        AnimationEventParameter eventParameter,
+        Action<AnimationEventParameter> action
+    ) => Register(clipName, time, () => action?.Invoke(eventParameter));
 
     /// <summary>Calls back at the clip's end. Gives 0, and does nothing, when the bound animator has no such clip.</summary>
     public long AddEventEnd(string clipName, Action action) =>
         clipLength.TryGetValue(Animator.Hash(clipName), out var length) ? Register(clipName, length, action) : 0;
 
-    public long AddEventEnd(string clipName, AnimationEventParameter eventParameter, Action<AnimationEventParameter> action) =>
-        AddEventEnd(clipName, () => action?.Invoke(eventParameter));
+    public long AddEventEnd(
+        string clipName,
+        AnimationEventParameter eventParameter,
+        Action<AnimationEventParameter> action
+    ) => AddEventEnd(clipName, () => action?.Invoke(eventParameter));
 
     /// <summary>Silences a callback. What it misses is not made up when it resumes.</summary>
     public void PauseEvent(string clipName, long uid) => Find(clipName, uid)?.isPaused = true;

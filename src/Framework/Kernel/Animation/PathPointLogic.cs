@@ -79,6 +79,11 @@ public sealed class PathPointLogic : WorkBehaviour
     (Vector2, Vector2, Vector2, Vector2) Controls(int pathIndex)
     {
         var segment = ui.bezierPathPoints[pathIndex];
-        return (segment.startPoint * scale, segment.startTangent * scale, segment.endTangent * scale, segment.endPoint * scale);
+        return (
+            segment.startPoint * scale,
+            segment.startTangent * scale,
+            segment.endTangent * scale,
+            segment.endPoint * scale
+        );
     }
 }

@@ -16,7 +16,8 @@ public static partial class AudioManager
 
     public static void Pause(string clipName) => Apply(Named(clipName), PauseSource);
 
-    public static void Pause(string clipName, AudioType audioType) => Apply(Named(clipName).Intersect(On(audioType)), PauseSource);
+    public static void Pause(string clipName, AudioType audioType) =>
+        Apply(Named(clipName).Intersect(On(audioType)), PauseSource);
 
     public static void Pause(long clipUID) => Apply([clipUID], PauseSource);
 
@@ -26,7 +27,8 @@ public static partial class AudioManager
 
     public static void Resume(string clipName) => Apply(Named(clipName), ResumeSource);
 
-    public static void Resume(string clipName, AudioType audioType) => Apply(Named(clipName).Intersect(On(audioType)), ResumeSource);
+    public static void Resume(string clipName, AudioType audioType) =>
+        Apply(Named(clipName).Intersect(On(audioType)), ResumeSource);
 
     public static void Resume(long clipUID) => Apply([clipUID], ResumeSource);
 
@@ -36,7 +38,8 @@ public static partial class AudioManager
 
     public static void Mute(string clipName) => Apply(Named(clipName), MuteSource);
 
-    public static void Mute(string clipName, AudioType audioType) => Apply(Named(clipName).Intersect(On(audioType)), MuteSource);
+    public static void Mute(string clipName, AudioType audioType) =>
+        Apply(Named(clipName).Intersect(On(audioType)), MuteSource);
 
     public static void Mute(long clipUID) => Apply([clipUID], MuteSource);
 
@@ -46,7 +49,8 @@ public static partial class AudioManager
 
     public static void UnMute(string clipName) => Apply(Named(clipName), UnMuteSource);
 
-    public static void UnMute(string clipName, AudioType audioType) => Apply(Named(clipName).Intersect(On(audioType)), UnMuteSource);
+    public static void UnMute(string clipName, AudioType audioType) =>
+        Apply(Named(clipName).Intersect(On(audioType)), UnMuteSource);
 
     public static void UnMute(long clipUID) => Apply([clipUID], UnMuteSource);
 

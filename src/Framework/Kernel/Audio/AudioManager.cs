@@ -49,14 +49,37 @@ public static partial class AudioManager
     /// Starts a clip as soon as it has loaded. Refused are a short play on a channel that is off and, with
     /// <paramref name="repeatCheck"/>, a clip that is already playing with that check.
     /// </summary>
-    public static long PlayClip(AudioType type, string clipName, float volume, float pitch, bool loop, bool repeatCheck) =>
+    public static long PlayClip(
+        AudioType type,
+        string clipName,
+        float volume,
+        float pitch,
+        bool loop,
+        bool repeatCheck
+    ) =>
         Admit(type, clipName, volume, pitch, loop, repeatCheck) is { } play ? Start(play, SharedSource(loop)) : Refused;
 
-    public static long PlayClip(AudioType type, string clipName, Vector2 position, float volume, float pitch, bool loop, bool repeatCheck) =>
-        PlayClip(type, clipName, null, position, volume, pitch, loop, repeatCheck);
+    public static long PlayClip(
+        AudioType type,
+        string clipName,
+        Vector2 position,
+        float volume,
+        float pitch,
+        bool loop,
+        bool repeatCheck
+    ) => PlayClip(type, clipName, null, position, volume, pitch, loop, repeatCheck);
 
     /// <summary>The same on a node of its own, at a place in the world.</summary>
-    public static long PlayClip(AudioType type, string clipName, Node transform, Vector2 position, float volume, float pitch, bool loop, bool repeatCheck)
+    public static long PlayClip(
+        AudioType type,
+        string clipName,
+        Node transform,
+        Vector2 position,
+        float volume,
+        float pitch,
+        bool loop,
+        bool repeatCheck
+    )
     {
         if (Admit(type, clipName, volume, pitch, loop, repeatCheck) is not { } play)
             return Refused;
@@ -173,7 +196,12 @@ public static partial class AudioManager
 
     static long Start(AudioInfo play, AudioSource source)
     {
-        (source.Loop, source.Volume, source.Pitch, source.Mute) = (play.loop, play.volume, play.pitch, !IsOn(play.type));
+        (source.Loop, source.Volume, source.Pitch, source.Mute) = (
+            play.loop,
+            play.volume,
+            play.pitch,
+            !IsOn(play.type)
+        );
         play.audioSource = source;
         var uid = Identification.Generate();
         sourceCache.Add(uid, play);

@@ -69,7 +69,9 @@ public static class WebSocketClient
     public static async Job Send(byte[] bytes)
     {
         if (GetClientState() == WebSocketState.Open)
-            await client.SendAsync(bytes, WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None).AsJob();
+            await client
+                .SendAsync(bytes, WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None)
+                .AsJob();
     }
 
     /// <summary>Drops an open connection at once, and for good.</summary>

@@ -13,7 +13,9 @@ public static class ObjectManagement
     public static Node Instantiate(Node template) => Instantiate(template, null);
 
     public static Node Instantiate(Node template, Node parent) =>
-        GetObjectPoolName(template) is { } pool ? ObjectPool.Pop(pool, parent) : Created(Node.Instantiate(template, parent));
+        GetObjectPoolName(template) is { } pool
+            ? ObjectPool.Pop(pool, parent)
+            : Created(Node.Instantiate(template, parent));
 
     public static Node Instantiate(Node template, Node parent, bool worldPositionStays) =>
         GetObjectPoolName(template) is { } pool

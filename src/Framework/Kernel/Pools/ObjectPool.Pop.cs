@@ -26,12 +26,15 @@ public static partial class ObjectPool
     }
 
     public static Node Pop(string name, Vector2 position, float rotation) =>
-        defaultObj.ContainsKey(name) ? Pop(name, position, rotation, null) : throw new InvalidOperationException(NoSuchPool);
+        defaultObj.ContainsKey(name)
+            ? Pop(name, position, rotation, null)
+            : throw new InvalidOperationException(NoSuchPool);
 
     /// <summary>Hands out a node at a place in the world.</summary>
     public static Node Pop(string name, Vector2 position, float rotation, Node parent)
     {
-        var pool = defaultObj.GetValueOrDefault(name) ?? throw new InvalidOperationException($"{NoSuchPool} name:{name}");
+        var pool =
+            defaultObj.GetValueOrDefault(name) ?? throw new InvalidOperationException($"{NoSuchPool} name:{name}");
         if (TakeIdle(pool) is not { } detail)
             return HandOut(pool, new PoolDetail(name, Node.Instantiate(pool.orgin, position, rotation, parent)));
 

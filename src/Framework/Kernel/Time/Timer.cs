@@ -33,12 +33,22 @@ public static class Timer
     /// Calls <paramref name="complete"/> after <paramref name="duration"/> seconds, and until then
     /// <paramref name="update"/> with the seconds left every <paramref name="interval"/> seconds, at most once a frame.
     /// </summary>
-    public static long Add(float duration, TimerType timerType, float interval, Action<double> update, Action complete) =>
-        Service.Add(duration, timerType, interval, update, complete);
+    public static long Add(
+        float duration,
+        TimerType timerType,
+        float interval,
+        Action<double> update,
+        Action complete
+    ) => Service.Add(duration, timerType, interval, update, complete);
 
     /// <summary>The same, with the end given as a moment.</summary>
-    public static long Add(UnixMilliseconds endTime, TimerType timerType, float interval, Action<double> update, Action complete) =>
-        Service.Add(endTime, timerType, interval, update, complete);
+    public static long Add(
+        UnixMilliseconds endTime,
+        TimerType timerType,
+        float interval,
+        Action<double> update,
+        Action complete
+    ) => Service.Add(endTime, timerType, interval, update, complete);
 
     /// <summary>A timer that only completes.</summary>
     public static long Add(float duration, TimerType timerType, Action complete) =>

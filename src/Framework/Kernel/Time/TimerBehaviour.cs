@@ -15,8 +15,13 @@ public sealed class TimerBehaviour : WorkBehaviour
     public long Add(float duration, TimerType timerType, float interval, Action<double> update, Action complete) =>
         Add(duration, Time.GetTimestampNowms() + (long)(duration * 1000f), timerType, interval, update, complete);
 
-    public long Add(UnixMilliseconds endTime, TimerType timerType, float interval, Action<double> update, Action complete) =>
-        Add(SecondsUntil(endTime.Value), endTime.Value, timerType, interval, update, complete);
+    public long Add(
+        UnixMilliseconds endTime,
+        TimerType timerType,
+        float interval,
+        Action<double> update,
+        Action complete
+    ) => Add(SecondsUntil(endTime.Value), endTime.Value, timerType, interval, update, complete);
 
     public void Cancel(long uid)
     {

@@ -1,0 +1,8 @@
+namespace Ironvale.Framework;
+
+public static class UIManager
+{
+    public static void DisposeHandle(UIBehaviour ui) => ui.Node.Destroy();
+}
+
+public sealed class UIManagerBehaviour : WorkBehaviour;
