@@ -1,1 +1,44 @@
-return 0;
+using Ironvale.Desktop;
+
+try
+{
+    using var data = new DataFolder(DataFolder.UsualLocation);
+    Surface.ConnectToDisplay();
+    var setup = GameSetup.Create();
+    using var window = new DesktopWindow();
+    using var speaker = Speaker.Open();
+    using var loop = new RealTimeLoop(window, speaker);
+    try
+    {
+        App.Start(
+            setup with
+            {
+                DataFolder = data.Location,
+                Device = GameSetup.ThisDevice(),
+                Seed = Random.Shared.Next(),
+                Audio = speaker?.Mixer,
+                Log = data.Write,
+            }
+        );
+        Log.Info(speaker == null ? "No sound device was found; playing silently." : "The sound device is open.");
+        loop.Run();
+    }
+    catch (Exception failure)
+    {
+        Log.Exception(failure);
+        Console.Error.WriteLine($"Ironvale had to stop ({failure.Message}): see log.txt in {data.Location}.");
+        return 1;
+    }
+    finally
+    {
+        // Even after a failure in the window, the game gets its chance to save.
+        App.Quit();
+        App.Stop();
+    }
+    return 0;
+}
+catch (StartupException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -1,0 +1,57 @@
+namespace Ironvale.Desktop;
+
+/// <summary>Rasterises characters as they are first drawn, and packs them in rows onto a few texture pages.</summary>
+sealed class GlyphAtlas(Typeface typeface, TextureCache textures) : IGlyphSource
+{
+    const int PageSize = 2048;
+    const int PagesKept = 2;
+
+    readonly Dictionary<GlyphKey, Glyph> glyphs = [];
+    readonly List<Texture> pages = [];
+    int page;
+    int x;
+    int y;
+    int rowHeight;
+
+    public float Advance(int codePoint) => typeface.Advance(codePoint);
+
+    public Glyph Rasterise(GlyphKey key) => glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Add(key);
+
+    /// <summary>
+    /// Starts afresh once the pages have overflowed: they then hold mostly sizes and screens gone by. It waits for
+    /// a new frame, because the quads of the last one pointed into the pages.
+    /// </summary>
+    public void BeginFrame()
+    {
+        if (page < PagesKept)
+            return;
+        glyphs.Clear();
+        page = x = y = rowHeight = 0;
+    }
+
+    Glyph Add(GlyphKey key)
+    {
+        using var bitmap = typeface.Draw(key, out var bounds);
+        if (bitmap == null)
+            return default;
+
+        if (x + bounds.Width > PageSize)
+            (x, y, rowHeight) = (0, y + rowHeight, 0);
+        if (y + bounds.Height > PageSize)
+            (page, x, y, rowHeight) = (page + 1, 0, 0, 0);
+        if (page == pages.Count)
+            pages.Add(textures.CreatePage(PageSize));
+        textures.Write(pages[page], x, y, bitmap);
+
+        // The quad stops a pixel short, inside the clear margin, so that filtering never reaches a neighbour.
+        var area = new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height).Grown(-1);
+        var place = new Rect(x, y, bounds.Width, bounds.Height).Grown(-1);
+        (x, rowHeight) = (x + bounds.Width, Math.Max(rowHeight, bounds.Height));
+        return new Glyph(
+            pages[page],
+            area,
+            new Vector2(place.XMin, place.YMax) / PageSize,
+            new Vector2(place.XMax, place.YMin) / PageSize
+        );
+    }
+}
