@@ -11,7 +11,9 @@ sealed class Painter(GraphicsDevice device, TextureCache textures) : IDisposable
 
     static readonly short[] Indices =
     [
-        .. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(quad * 4 + corner))),
+        .. Enumerable
+            .Range(0, QuadsPerCall)
+            .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(quad * 4 + corner))),
     ];
 
     readonly SpriteEffect effect = new(device);
@@ -104,7 +106,16 @@ sealed class Painter(GraphicsDevice device, TextureCache textures) : IDisposable
         {
             int quads = Math.Min(QuadsPerCall, batch.QuadCount - done);
             int first = (batch.FirstQuad + done) * 4;
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first, quads * 4, Indices, 0, quads * 2, layout);
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList,
+                vertices,
+                first,
+                quads * 4,
+                Indices,
+                0,
+                quads * 2,
+                layout
+            );
         }
     }
 }

@@ -5,7 +5,8 @@ namespace Ironvale.Desktop;
 /// <summary>The system's bold Chinese and Latin face, with any other face standing in for what it lacks.</summary>
 sealed class Typeface : IDisposable
 {
-    const string NoFont = "Ironvale needs a font with Chinese characters: install Noto Sans CJK (on Debian, fonts-noto-cjk).";
+    const string NoFont =
+        "Ironvale needs a font with Chinese characters: install Noto Sans CJK (on Debian, fonts-noto-cjk).";
     const int Sample = '铁';
     const float MeasuringSize = 256;
 
@@ -26,7 +27,12 @@ sealed class Typeface : IDisposable
         {
             throw new StartupException(NoFont, failure);
         }
-        paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
     }
 
     /// <summary>In ems.</summary>
@@ -34,7 +40,8 @@ sealed class Typeface : IDisposable
     {
         if (!advances.TryGetValue(codePoint, out float advance))
         {
-            advance = codePoint < ' ' ? 0 : FontFor(codePoint, MeasuringSize).MeasureText(TextOf(codePoint)) / MeasuringSize;
+            advance =
+                codePoint < ' ' ? 0 : FontFor(codePoint, MeasuringSize).MeasureText(TextOf(codePoint)) / MeasuringSize;
             advances[codePoint] = advance;
         }
         return advance;
@@ -81,12 +88,20 @@ sealed class Typeface : IDisposable
     }
 
     static SKTypeface AnyFaceWith(int codePoint) =>
-        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [], codePoint) is var face && IsReal(face) ? face : null;
+        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [], codePoint) is var face && IsReal(face)
+            ? face
+            : null;
 
     static bool IsReal(SKTypeface face) => face is { GlyphCount: > 0 };
 
     static SKFont Open(SKTypeface face) =>
-        new(face) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias };
+        new(face)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.Slight,
+            Edging = SKFontEdging.Antialias,
+        };
 
     static string TextOf(int codePoint) => System.Text.Rune.IsValid(codePoint) ? char.ConvertFromUtf32(codePoint) : "?";
 }

@@ -27,19 +27,28 @@ sealed class DataFolder : IDisposable
         }
         catch (IOException failure) when (claim == null && File.Exists(lockFile))
         {
-            throw new StartupException("Ironvale is already running: switch to its window, or close it first.", failure);
+            throw new StartupException(
+                "Ironvale is already running: switch to its window, or close it first.",
+                failure
+            );
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             claim?.Dispose();
-            throw new StartupException($"Ironvale cannot keep its saves in {location}: make that folder writable.", failure);
+            throw new StartupException(
+                $"Ironvale cannot keep its saves in {location}: make that folder writable.",
+                failure
+            );
         }
     }
 
     /// <summary>"Ironvale" in the user's data folder, which on Linux follows XDG_DATA_HOME.</summary>
     public static string UsualLocation =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Ironvale"
         );
 

@@ -21,13 +21,18 @@ public static class GameSetup
                 FirstScene = FirstScene,
                 ContentFolder = contentFolder,
             }
-            : throw new StartupException($"Ironvale's content is missing from {contentFolder}: build it again with ./run.sh.");
+            : throw new StartupException(
+                $"Ironvale's content is missing from {contentFolder}: build it again with ./run.sh."
+            );
 
     /// <summary>This machine. It keeps the default, fast processor: any desktop runs the game at full rate.</summary>
     internal static DeviceInfo ThisDevice() =>
         new()
         {
-            Platform = OperatingSystem.IsWindows() ? PlatformName.Windows : OperatingSystem.IsMacOS() ? PlatformName.MacOS : PlatformName.Linux,
+            Platform =
+                OperatingSystem.IsWindows() ? PlatformName.Windows
+                : OperatingSystem.IsMacOS() ? PlatformName.MacOS
+                : PlatformName.Linux,
             Language = LanguageOf(Sdl.PreferredLocale()),
         };
 

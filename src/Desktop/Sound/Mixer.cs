@@ -78,7 +78,10 @@ public sealed class Mixer : IAudioDevice
                     position %= samples.Length;
                 }
                 int at = (int)position;
-                float next = at + 1 < samples.Length ? samples[at + 1] : loop ? samples[0] : 0;
+                float next =
+                    at + 1 < samples.Length ? samples[at + 1]
+                    : loop ? samples[0]
+                    : 0;
                 loudness += Math.Clamp(wanted - loudness, -VolumeStep, VolumeStep);
                 sum[i] += float.Lerp(samples[at], next, (float)(position - at)) * loudness;
             }

@@ -33,7 +33,8 @@ public sealed class Speaker : IDisposable
         {
             return new Speaker();
         }
-        catch (Exception failure) when (failure is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        catch (Exception failure)
+            when (failure is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
             return null;
         }

@@ -8,7 +8,8 @@ namespace Ironvale.Desktop;
 sealed class Surface : IDisposable
 {
     const string NoDisplay = "Ironvale found no display to open its window on: start it from a graphical desktop.";
-    const string NoOpenGL = "Ironvale needs OpenGL: install your graphics driver (on Debian, libgl1 and libgl1-mesa-dri).";
+    const string NoOpenGL =
+        "Ironvale needs OpenGL: install your graphics driver (on Debian, libgl1 and libgl1-mesa-dri).";
 
     readonly Xna.Game game;
 
@@ -17,7 +18,12 @@ sealed class Surface : IDisposable
         AdoptThisThread();
         try
         {
-            game = new Xna.Game { IsMouseVisible = true, IsFixedTimeStep = false, InactiveSleepTime = TimeSpan.Zero };
+            game = new Xna.Game
+            {
+                IsMouseVisible = true,
+                IsFixedTimeStep = false,
+                InactiveSleepTime = TimeSpan.Zero,
+            };
             _ = new Xna.GraphicsDeviceManager(game)
             {
                 GraphicsProfile = GraphicsProfile.HiDef,

@@ -31,6 +31,9 @@ public static class Input
 
     public static string TypedText { get; private set; } = "";
 
+    /// <summary>Set while a text field has the keyboard; a window reports typed text only then.</summary>
+    public static bool WantsText { get; set; }
+
     /// <summary>The mouse is touch 0 from its press to its release.</summary>
     public static int TouchCount => PointerHeld || PointerUp ? 1 : 0;
 
@@ -129,7 +132,7 @@ public static class Input
         lock (waiting)
             waiting.Clear();
         held.Clear();
-        (PointerPosition, PointerHeld) = (Vector2.Zero, false);
+        (PointerPosition, PointerHeld, WantsText) = (Vector2.Zero, false, false);
         BeginFrame();
     }
 }

@@ -78,7 +78,8 @@ public sealed partial class DrawList
                 Vector2.Transform(new(area.Min.X, area.Max.Y), transform)
             );
 
-        public bool Overlaps(Box other) => Vector2.LessThanAll(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+        public bool Overlaps(Box other) =>
+            Vector2.LessThanAll(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
         public bool Contains(Box other) =>
             Vector2.LessThanOrEqualAll(Min, other.Min) && Vector2.LessThanOrEqualAll(other.Max, Max);

@@ -7,7 +7,13 @@ public sealed partial class DrawList
     static readonly Rect Whole = new(0, 0, 1, 1);
 
     /// <summary>The texture of whatever is drawn in plain colour.</summary>
-    public static Texture White { get; } = new() { Width = 1, Height = 1, Pixels = [255, 255, 255, 255] };
+    public static Texture White { get; } =
+        new()
+        {
+            Width = 1,
+            Height = 1,
+            Pixels = [255, 255, 255, 255],
+        };
 
     public void AddRect(Rect area, Color color) => AddSprite(null, area, color);
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Ironvale.Engine;
 
 /// <summary>Washes the whole screen with a colour, in front of the world and behind the overlay cameras.</summary>
-public sealed class ScreenTint : Renderer
+public sealed class ScreenTint : Renderer, ITinted
 {
     public Color Color = new(0, 0, 0, 0.5f);
 
@@ -11,6 +11,12 @@ public sealed class ScreenTint : Renderer
     public Sprite Sprite;
 
     public ScreenTint() => SortingOrder = short.MaxValue;
+
+    Color ITinted.Color
+    {
+        get => Color;
+        set => Color = value;
+    }
 
     public override void Draw(DrawList list)
     {

@@ -35,9 +35,17 @@ public sealed class SpriteRenderer : Renderer, ITinted, ISpriteHolder
 
     public float Frame;
 
-    Color ITinted.Color { get => Color; set => Color = value; }
+    Color ITinted.Color
+    {
+        get => Color;
+        set => Color = value;
+    }
 
-    Sprite ISpriteHolder.Sprite { get => Sprite; set => Sprite = value; }
+    Sprite ISpriteHolder.Sprite
+    {
+        get => Sprite;
+        set => Sprite = value;
+    }
 
     Sprite Shown => Frames is { Length: > 0 } ? Frames[Math.Clamp((int)Frame, 0, Frames.Length - 1)] : Sprite;
 

@@ -58,6 +58,14 @@ public static class Scenes
 
     public static SceneOperation UnloadAsync(Scene scene) => Enqueue(() => Close(scene));
 
+    /// <summary>Visits every root without allocating; the visitor must leave the scenes as they are.</summary>
+    internal static void ForEachRoot(Action<Node> visit)
+    {
+        lasting.RootList.ForEach(visit);
+        foreach (var scene in loaded)
+            scene.RootList.ForEach(visit);
+    }
+
     internal static void Begin(string firstScene)
     {
         if (firstScene == null)
