@@ -78,9 +78,17 @@ public sealed class SvgWriter
         const int Reach = 7;
         var box = shape.Bounds;
         var width = Math.Min(Math.Min(box.Width, box.Height) * 0.12f, 5);
-        var inset = SKMatrix.CreateScale(1 - 2.8f * width / box.Width, 1 - 2.8f * width / box.Height, box.MidX, box.MidY);
+        var inset = SKMatrix.CreateScale(
+            1 - 2.8f * width / box.Width,
+            1 - 2.8f * width / box.Height,
+            box.MidX,
+            box.MidY
+        );
         using var measure = new SKPathMeasure(shape.Path, true);
-        var edge = Enumerable.Range(0, Samples).Select(i => measure.GetPosition(measure.Length * i / Samples)).ToArray();
+        var edge = Enumerable
+            .Range(0, Samples)
+            .Select(i => measure.GetPosition(measure.Length * i / Samples))
+            .ToArray();
         var nearest = Enumerable.Range(0, Samples).MinBy(i => edge[i].X / box.Width + 1.3f * edge[i].Y / box.Height);
         var points = Enumerable
             .Range(nearest - Reach + Samples, 2 * Reach + 1)
