@@ -143,6 +143,7 @@ public sealed class RectNode : Node
         Rect = new(-size * pivot, size);
         if (Rect == old)
             return;
+        Layout.MarkDirty(this);
         for (var i = 0; i < ChildCount; i++)
             GetChild(i).OnParentChanged();
         for (var i = 0; Rect.Size != old.Size && i < Components.Count; i++)

@@ -1,0 +1,126 @@
+using System.Runtime.InteropServices;
+
+namespace Ironvale.Engine;
+
+/// <summary>The glyphs of one text: breaks them into lines, measures them and gives each its place.</summary>
+sealed class TextBlock
+{
+    // A box that was sized to its text must not wrap it over a rounding error.
+    const float Slack = 0.05f;
+
+    const string NeverStartsALine = "，。、！？：；）】》」』”’…％～,.!?:;)]%";
+    const string NeverEndsALine = "（【《「『“‘([";
+
+    readonly List<TextGlyph> glyphs = [];
+
+    public Span<TextGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+
+    public void Read(string text, float fontSize, bool readTags) => RichText.Parse(text, fontSize, readTags, glyphs);
+
+    public static bool Fits(Vector2 size, Vector2 box) => size.X <= box.X + Slack && size.Y <= box.Y + Slack;
+
+    public TextExtent Measure(float width, float scale, float lineSpacing)
+    {
+        var extent = new TextExtent();
+        for (var start = 0; start < glyphs.Count; )
+        {
+            var line = NextLine(start, width / scale);
+            if (start > 0)
+                extent.Size.Y += line.Height * scale * (lineSpacing - 1);
+            extent.Size = new(MathF.Max(extent.Size.X, line.Width * scale), extent.Size.Y + line.Height * scale);
+            extent.Lines++;
+            extent.SplitsWord |= line.SplitsWord;
+            start = line.End;
+        }
+        return extent;
+    }
+
+    /// <summary>Positions the glyphs in a box, given the <paramref name="height"/> that they measured.</summary>
+    public void Place(Vector2 box, float width, float height, float scale, float lineSpacing, Alignment alignment)
+    {
+        var all = Glyphs;
+        var top = -(box.Y - height) * alignment.Share(1);
+        for (var start = 0; start < all.Length; )
+        {
+            var line = NextLine(start, width / scale);
+            if (start > 0)
+                top -= line.Height * scale * (lineSpacing - 1);
+            var middle = top - line.Height * scale / 2;
+            var pen = new Vector2(
+                (box.X - line.Width * scale) * alignment.Share(0),
+                middle - (Font.Ascent - Font.Descent) / 2 * line.Size * scale
+            );
+            for (; start < line.End; start++)
+            {
+                all[start].Position = pen;
+                pen.X += all[start].Advance * scale;
+            }
+            top -= line.Height * scale;
+        }
+    }
+
+    Line NextLine(int start, float width)
+    {
+        var all = Glyphs;
+        var (end, lastBreak, pen, splitsWord) = (start, start, 0f, false);
+        while (end < all.Length)
+        {
+            if (end > start && CanBreak(all[end - 1], all[end]))
+                lastBreak = end;
+            pen += all[end].Advance;
+            if (pen > width + Slack && end > start && !all[end].IsSpace)
+            {
+                splitsWord = lastBreak == start;
+                if (!splitsWord)
+                    end = lastBreak;
+                break;
+            }
+            if (all[end++].CodePoint == '\n')
+                break;
+        }
+
+        var (inked, size) = (0f, 0f);
+        pen = 0;
+        foreach (ref var glyph in all[start..end])
+        {
+            pen += glyph.Advance;
+            // Spaces at the end of a line hang outside it, and a line feed has a size only on an empty line.
+            if (!glyph.IsSpace)
+                inked = pen;
+            if (glyph.CodePoint != '\n' || size == 0)
+                size = MathF.Max(size, glyph.Size);
+        }
+        return new(end, inked, size, size * Font.LineHeight * all[end - 1].LineHeight, splitsWord);
+    }
+
+    static bool CanBreak(in TextGlyph before, in TextGlyph after)
+    {
+        if (after.IsSpace)
+            return false;
+        if (before.IsSpace)
+            return true;
+        if (IsOneOf(NeverStartsALine, after) || IsOneOf(NeverEndsALine, before))
+            return false;
+        return IsWide(before) || IsWide(after) || (before.CodePoint == '-' && IsLetter(after));
+    }
+
+    static bool IsOneOf(string set, in TextGlyph glyph) =>
+        glyph.CodePoint <= char.MaxValue && set.Contains((char)glyph.CodePoint);
+
+    static bool IsLetter(in TextGlyph glyph) => glyph.CodePoint is >= 'a' and <= 'z';
+
+    /// <summary>The scripts that are written without spaces, and inline sprites.</summary>
+    static bool IsWide(in TextGlyph glyph) => glyph.CodePoint >= 0x2E80;
+
+    readonly record struct Line(int End, float Width, float Size, float Height, bool SplitsWord);
+}
+
+/// <summary>The room that a text takes.</summary>
+struct TextExtent
+{
+    public Vector2 Size;
+    public int Lines;
+
+    /// <summary>A word was longer than a whole line.</summary>
+    public bool SplitsWord;
+}

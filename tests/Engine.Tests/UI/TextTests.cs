@@ -1,0 +1,103 @@
+namespace Ironvale.Engine.Tests;
+
+public class TextTests : UIFixture
+{
+    const float Line = 50 * Font.LineHeight;
+
+    [Theory]
+    [InlineData("<color=red>铁<size=100>谷</size></color>", "铁谷", 150)]
+    [InlineData("<size=50%>铁谷", "铁谷", 50)]
+    [InlineData("铁</color></size>", "铁", 50)]
+    [InlineData("<sprite name=\"coin\">铁", "铁", 107.5f)]
+    [InlineData("铁\r\n铁谷  ", "铁\n铁谷  ", 100)]
+    [InlineData("<铁>", "<铁>", 110)]
+    [InlineData(null, "", 0)]
+    public void Tags_are_read_and_anything_else_is_shown(string value, string shown, float width)
+    {
+        var text = Label(root, value);
+        Assert.Equal(shown, text.PlainText);
+        Assert.Equal(width, text.PreferredWidth, 0.01f);
+    }
+
+    [Fact]
+    public void Colours_nest_use_the_games_palette_and_fade_with_the_text()
+    {
+        RichText.NamedColors["green"] = Color.Hex("008000");
+        var text = Label(root, "a<color=green>b<color=#FF0000>c</color>d</color>e");
+        Assert.Equal([0xFFFFFFFF, 0xFF008000, 0xFF0000FF, 0xFF008000, 0xFFFFFFFF], Quads().Select(q => q[0].Color));
+
+        text.Alpha = 0.5f;
+        Assert.All(Quads(), quad => Assert.Equal(128u, quad[0].Color >> 24));
+    }
+
+    [Theory]
+    [InlineData("aaa aaa aaa", 200, 2, 191.5f)]
+    [InlineData("铁谷铁谷铁", 120, 3, 100)]
+    [InlineData("铁谷铁。", 150, 2, 100)]
+    [InlineData("铁谷（铁）", 150, 2, 150)]
+    [InlineData("铁1234", 130, 2, 120)]
+    [InlineData("aaaaaaaa", 130, 2, 120)]
+    [InlineData("铁谷", 0, 2, 50)]
+    public void Lines_break_at_spaces_and_between_Chinese_characters(string value, float box, int lines, float widest)
+    {
+        var text = Label(root, value, box);
+        Assert.Equal(lines, text.LineCount);
+        Assert.Equal(widest, text.Bounds.Width, 0.01f);
+        Assert.Equal(lines * Line, text.PreferredHeight, 0.01f);
+    }
+
+    [Fact]
+    public void A_line_height_tag_makes_a_half_line_gap() =>
+        Assert.Equal(2.5f * Line, Label(root, "a\r\n<line-height=50%>\r\n<line-height=100%>b").PreferredHeight, 0.01f);
+
+    [Fact]
+    public void A_text_shrinks_to_fit_and_tells_when_it_still_overflows()
+    {
+        var text = Label(root, "Equipment", 200, 200);
+        Assert.True(text.Overflows);
+
+        text.MinFontSize = 30;
+        Assert.False(text.Overflows);
+        Assert.Equal(1, text.LineCount);
+        Assert.InRange(text.DrawnFontSize, 35, 40);
+
+        text.RectNode.Size = new(100, 40);
+        Assert.True(text.Overflows);
+        Assert.Equal(30, text.DrawnFontSize, 0.01f);
+    }
+
+    [Fact]
+    public void Outlines_lie_behind_all_letters_and_hidden_letters_keep_their_places()
+    {
+        var text = Label(root, "<color=white>abc</color>");
+        var first = Quads()[0][0].Position;
+
+        (text.OutlineWidth, text.VisibleCharacters) = (3, 2);
+
+        Assert.Equal([0xFF000000, 0xFF000000, 0xFFFFFFFF, 0xFFFFFFFF], Quads().Select(quad => quad[0].Color));
+        Assert.Equal(first, Quads()[2][0].Position);
+    }
+
+    [Fact]
+    public void An_inline_sprite_shows_once_the_resolver_knows_it()
+    {
+        var (coin, own) = (NewSprite(), NewSprite());
+        Label(root, "<sprite name=coin><sprite=0>").Sprites = [own];
+        Assert.Equal([own.Texture], Draw().Batches.Select(batch => batch.Texture));
+
+        RichText.SpriteResolver = name => name == "coin" ? coin : null;
+        Assert.Equal([coin.Texture, own.Texture], Draw().Batches.Select(batch => batch.Texture));
+    }
+
+    [Theory]
+    [InlineData(Alignment.UpperLeft, -500, 250 - Line)]
+    [InlineData(Alignment.LowerRight, 400, -250)]
+    public void The_letters_stand_where_the_alignment_says(Alignment alignment, float x, float y)
+    {
+        var text = Label(root, "铁谷");
+        text.Alignment = alignment;
+
+        AssertNear(new(x, y), text.Bounds.Min);
+        AssertNear(Middle + new Vector2(x, y + 50 * Font.Descent), Quads()[0][0].Position);
+    }
+}
