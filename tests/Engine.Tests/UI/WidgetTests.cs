@@ -67,12 +67,14 @@ public class WidgetTests : UIFixture
 
         Type("early");
         host.Click(Middle);
+        Assert.True(Input.WantsText);
         Type("<b>铁谷!");
         Input.Push(InputEvent.KeyDown(Key.Backspace));
         host.Step();
         host.Click(Vector2.One);
         Type("late");
 
+        Assert.False(Input.WantsText);
         Assert.Equal(["<b>铁"], ended);
         Assert.Equal("<b>铁", input.Label.PlainText);
 

@@ -28,7 +28,16 @@ public sealed class TextInput : Selectable, IPointerClickHandler
         }
     } = "";
 
-    public bool IsEditing { get; private set; }
+    public bool IsEditing
+    {
+        get;
+        private set
+        {
+            // Only on a change: another input may have the keyboard by now.
+            if (field != value)
+                Input.WantsText = field = value;
+        }
+    }
 
     public Signal<string> ValueChanged { get; } = new();
 
