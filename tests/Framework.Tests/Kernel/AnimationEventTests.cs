@@ -10,7 +10,12 @@ public sealed class AnimationEventTests : IDisposable
     public AnimationEventTests()
     {
         var model = new Node();
-        model.Animate("Slime_Anim_", Clip.Loop("Idle", 1), Clip.Once("Attack", 1), Clip.Once("Birth", 0.5f).Then("Idle"));
+        model.Animate(
+            "Slime_Anim_",
+            Clip.Loop("Idle", 1),
+            Clip.Once("Attack", 1),
+            Clip.Once("Birth", 0.5f).Then("Idle")
+        );
         animator = model.GetComponent<Animator>();
         events.InjectHandle(animator);
         world.Step(2);
@@ -22,7 +27,12 @@ public sealed class AnimationEventTests : IDisposable
     public void A_one_shot_clip_fires_once_each_time_it_is_played()
     {
         events.AddEvent("Slime_Anim_Attack", 0, Note("begin"));
-        events.AddEvent("Slime_Anim_Attack", 0.5f, new AnimationEventParameter("hit"), value => calls.Add(value.stringParameter));
+        events.AddEvent(
+            "Slime_Anim_Attack",
+            0.5f,
+            new AnimationEventParameter("hit"),
+            value => calls.Add(value.stringParameter)
+        );
         events.AddEventEnd("Slime_Anim_Attack", Note("end"));
         Assert.Equal(0, events.AddEventEnd("Slime_Anim_Dance", Note("never")));
 
@@ -73,7 +83,11 @@ public sealed class AnimationEventTests : IDisposable
     [InlineData(false)]
     public void A_callback_that_disposes_or_rebinds_ends_the_check(bool dispose)
     {
-        events.AddEvent("Slime_Anim_Idle", 0.5f, Note("first") + (dispose ? events.Dispose : () => events.InjectHandle(animator)));
+        events.AddEvent(
+            "Slime_Anim_Idle",
+            0.5f,
+            Note("first") + (dispose ? events.Dispose : () => events.InjectHandle(animator))
+        );
         events.AddEvent("Slime_Anim_Idle", 0.5f, Note("second"));
         Assert.Equal("first", During(2));
         Assert.Empty(world.Errors);

@@ -11,7 +11,8 @@ public sealed class LogicObjectTests : IDisposable
     [Fact]
     public void A_disposed_object_equals_null_yet_can_be_taken_out_of_a_list()
     {
-        Part a = new(), b = new();
+        Part a = new(),
+            b = new();
         List<Part> list = [a, b];
         Assert.True(a != null && a != b);
         a.Dispose();

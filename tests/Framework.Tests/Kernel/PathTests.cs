@@ -8,12 +8,24 @@ public sealed class PathTests
     public void A_node_follows_the_path_facing_forward_and_passes_a_segment_of_no_length(float scale)
     {
         using var world = new KernelFixture();
-        Vector2 middle = new(1.5f, 0), end = new(3, 0);
+        Vector2 middle = new(1.5f, 0),
+            end = new(3, 0);
         var path = new Node().AddComponent<DrawPath>();
         path.bezierPathPoints =
         [
-            new() { startTangent = middle, endTangent = middle, endPoint = end },
-            new() { startPoint = end, startTangent = end, endTangent = end, endPoint = end },
+            new()
+            {
+                startTangent = middle,
+                endTangent = middle,
+                endPoint = end,
+            },
+            new()
+            {
+                startPoint = end,
+                startTangent = end,
+                endTangent = end,
+                endPoint = end,
+            },
         ];
         path.OnCreate();
 

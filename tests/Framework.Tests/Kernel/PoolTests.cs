@@ -44,7 +44,10 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void Misuse_is_reported_by_name()
     {
-        Assert.Equal("无法从目标对象池中取出对象 name:Bolt", Failure(() => ObjectPool.Pop("Bolt", Vector2.Zero, 0, null)));
+        Assert.Equal(
+            "无法从目标对象池中取出对象 name:Bolt",
+            Failure(() => ObjectPool.Pop("Bolt", Vector2.Zero, 0, null))
+        );
         ObjectPool.CreatePool(template, 0, 5, false);
         Assert.Equal("已存在同名对象池", Failure(() => ObjectPool.CreatePool(template, 0, 5, false)));
 
@@ -63,7 +66,8 @@ public sealed class PoolTests : IDisposable
     public void The_pooled_pass_may_pop_from_and_push_to_its_own_pool()
     {
         ObjectPool.CreatePool(template, 0, ObjectPool.Unlimited, false);
-        Node node = Pop(), other = null;
+        Node node = Pop(),
+            other = null;
         node.GetComponent<View>().Pooling = () =>
         {
             other = Pop();

@@ -22,7 +22,9 @@ public sealed class TaskTests : IDisposable
         world.Step();
         Assert.Equal(["time", "update", "late", "end"], calls);
 
-        var refusal = Assert.Throws<InvalidOperationException>(() => AsyncTaskRunner.AddContinuation(PlayerLoopState.PostTimeUpdate, Note("never")));
+        var refusal = Assert.Throws<InvalidOperationException>(() =>
+            AsyncTaskRunner.AddContinuation(PlayerLoopState.PostTimeUpdate, Note("never"))
+        );
         Assert.Equal("当前PostTimeUpdate状态未注入。", refusal.Message);
     }
 

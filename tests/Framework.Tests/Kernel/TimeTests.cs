@@ -40,7 +40,14 @@ public sealed class TimeTests
             Transition.CreateFixedDateRule(at, 3, 30),
             Transition.CreateFixedDateRule(at, 10, 26)
         );
-        var zone = TimeZoneInfo.CreateCustomTimeZone("Vale", TimeSpan.FromHours(1), "Vale", "Winter", "Summer", [summer]);
+        var zone = TimeZoneInfo.CreateCustomTimeZone(
+            "Vale",
+            TimeSpan.FromHours(1),
+            "Vale",
+            "Winter",
+            "Summer",
+            [summer]
+        );
         using var world = new KernelFixture(new() { Time = new VirtualTime(DateTimeOffset.Parse(now), zone) });
 
         Assert.Equal(
@@ -53,7 +60,12 @@ public sealed class TimeTests
     [InlineData(48, 3_908_988_800u, 0x8000_0000u, 1_700_000_000_500)]
     [InlineData(48, 0u, 0u, -1)]
     [InlineData(44, 3_908_988_800u, 0u, -1)]
-    public void The_time_server_is_believed_only_when_its_reply_is_whole(int size, uint seconds, uint fraction, long expected)
+    public void The_time_server_is_believed_only_when_its_reply_is_whole(
+        int size,
+        uint seconds,
+        uint fraction,
+        long expected
+    )
     {
         using var world = new KernelFixture();
         using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));

@@ -21,7 +21,16 @@ public sealed class TimerTests : IDisposable
     [InlineData(TimerType.UnscalePause, 3, 2, 2)]
     public void Each_kind_counts_in_its_own_clock(TimerType type, float paused, float doubled, float clockJumped)
     {
-        Assert.Equal(paused, Lasts(() => { Time.Pause(); world.Run(1); Time.Continue(); }), 0.05f);
+        Assert.Equal(
+            paused,
+            Lasts(() =>
+            {
+                Time.Pause();
+                world.Run(1);
+                Time.Continue();
+            }),
+            0.05f
+        );
         Assert.Equal(clockJumped, Lasts(() => world.Host.Time.Advance(TimeSpan.FromMinutes(2))), 0.05f);
         Assert.Equal(doubled, Lasts(() => Time.SetTimeScale(2)), 0.05f);
 
@@ -74,11 +83,15 @@ public sealed class TimerTests : IDisposable
     [Fact]
     public void A_timer_added_by_a_callback_of_its_own_clock_first_runs_two_passes_later()
     {
-        Timer.Add(0, TimerType.Scaled, () =>
-        {
-            Timer.Add(0, TimerType.Scaled, Note("game"));
-            Timer.Add(0, TimerType.UnscaledRealtime, Note("wall"));
-        });
+        Timer.Add(
+            0,
+            TimerType.Scaled,
+            () =>
+            {
+                Timer.Add(0, TimerType.Scaled, Note("game"));
+                Timer.Add(0, TimerType.UnscaledRealtime, Note("wall"));
+            }
+        );
         world.Step(2);
         Assert.Equal(["wall"], calls);
         world.Step();

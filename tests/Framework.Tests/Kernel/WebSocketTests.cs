@@ -51,7 +51,10 @@ public sealed class WebSocketTests : IDisposable
         WebSocketClient.Send("铁").Forget();
         var buffer = new byte[16];
         var frame = Result(third.ReceiveAsync(new ArraySegment<byte>(buffer), default));
-        Assert.Equal((WebSocketMessageType.Text, "铁"), (frame.MessageType, Encoding.UTF8.GetString(buffer, 0, frame.Count)));
+        Assert.Equal(
+            (WebSocketMessageType.Text, "铁"),
+            (frame.MessageType, Encoding.UTF8.GetString(buffer, 0, frame.Count))
+        );
 
         WebSocketClient.Disconnect();
         world.Run(1);
