@@ -1,0 +1,85 @@
+using System.IO;
+
+namespace Ironvale.Framework;
+
+// Where the bundles are, and which holds what.
+public static partial class AssetsManager
+{
+    /// <summary>The folder of the bundles and their catalogue.</summary>
+    public static string basePath { get; private set; }
+    public static AssetBundleAddress assetBundleAddress { get; private set; } = new();
+    public static BundleManifest bundleManifest { get; private set; }
+
+    public static bool UseLocalBundle => Settings.LocalBundle;
+    public static string RemoteUrl => Settings.RemoteUrl;
+
+    static ProjectSetting Settings =>
+        EditorHelper.GetBuildSetting() is var settings && settings != null
+            ? settings
+            : throw new FileNotFoundException(
+                $"The built-in resource '{EditorHelper.PROJECT_SETTING_PATH}' is missing."
+            );
+
+    /// <summary>Reads the catalogue. No asset can be found before this has finished.</summary>
+    public static async Job Init()
+    {
+        basePath = UseLocalBundle ? BundlePaths.InstalledFolder : Runtime.framerworkPersistentDataPath;
+        await LoadAssetBundleManifest();
+    }
+
+    public static string GetBundleName(string name, Type type, out int atlasIndex) =>
+        GetBundleName(name, type.Name, out atlasIndex);
+
+    /// <param name="atlasIndex">For a sprite in an atlas, that atlas's place in the catalogue; otherwise -1.</param>
+    public static string GetBundleName(string name, string type, out int atlasIndex)
+    {
+        int[] address =
+            assetBundleAddress.assetAddresses.GetValueOrDefault(type)?.GetValueOrDefault(name ?? "")
+            ?? throw new KeyNotFoundException($"无法找到拥有{name}的Bundle包");
+        atlasIndex = address[1];
+        return assetBundleAddress.indexes[address[0]];
+    }
+
+    static async Job LoadAssetBundleManifest()
+    {
+        if (Settings.CatalogJson)
+        {
+            string addresses = File.ReadAllText(Path.Combine(basePath, AssetBundleAddress.FileName));
+            string entries = File.ReadAllText(Path.Combine(basePath, BundleManifest.FileName));
+            bundleManifest = new() { bundles = ResourceJson.Parse<Dictionary<string, BundleManifestEntry>>(entries) };
+            assetBundleAddress = ResourceJson.Parse<AssetBundleAddress>(addresses);
+            return;
+        }
+
+        var catalogs =
+            await LoadFile(AssetBundleAddress.BundleName)
+            ?? throw new FileNotFoundException("无法找到StreamingAssetsBundle包");
+        try
+        {
+            var manifest = catalogs.Load<BundleManifest>(BundleManifest.AssetName);
+            var addresses = catalogs.Load<TextAsset>(AssetBundleAddress.AssetName);
+            if (manifest == null || addresses == null)
+                throw new InvalidDataException($"The bundle '{AssetBundleAddress.BundleName}' holds no catalogue.");
+            bundleManifest = manifest;
+            assetBundleAddress = ResourceJson.Parse<AssetBundleAddress>(addresses.Text);
+        }
+        finally
+        {
+            catalogs.Unload();
+        }
+    }
+
+    static string[] DependenciesOf(string bundleName) => bundleManifest.GetDependencies(bundleName);
+
+    /// <summary>A bundle, then all that it needs, depth first and each once however the dependencies loop.</summary>
+    static List<string> WithDependencies(string bundleName, List<string> found = null)
+    {
+        found ??= [];
+        if (found.Contains(bundleName))
+            return found;
+        found.Add(bundleName);
+        foreach (string dependency in DependenciesOf(bundleName))
+            WithDependencies(dependency, found);
+        return found;
+    }
+}

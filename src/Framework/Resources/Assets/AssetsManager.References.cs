@@ -1,0 +1,103 @@
+namespace Ironvale.Framework;
+
+// Who holds which bundle. A holder, be it a logic object or a scene, counts once for a bundle however much it takes.
+public static partial class AssetsManager
+{
+    static readonly Dictionary<string, int> refCount = [];
+    static readonly Dictionary<long, List<string>> refBundle = [];
+    static readonly Dictionary<string, List<string>> refSceneBundle = [];
+
+    /// <summary>Every loaded bundle, with the number of its holders.</summary>
+    public static IEnumerable<(string Name, int Holders)> LoadedBundles =>
+        bundleCaches.Keys.Select(name => (name, refCount.GetValueOrDefault(name)));
+
+    /// <summary>Makes an owner hold a bundle and its dependencies, but for those already in <paramref name="loadBundles"/>.</summary>
+    public static void AddBundleRef(WorkBehaviour behaviour, string bundleName, ref List<string> loadBundles)
+    {
+        // An owner that was disposed while it waited would never give the bundle back.
+        if (behaviour != null)
+            HoldWithDependencies(refBundle, behaviour.instanceID, bundleName, loadBundles);
+    }
+
+    /// <summary>Gives one bundle back. Its dependencies stay held until the owner gives back everything.</summary>
+    public static void RemoveBundleRef(WorkBehaviour behaviour, string bundleName)
+    {
+        if (!refBundle.TryGetValue(behaviour.instanceID, out var held) || !held.Remove(bundleName))
+            return;
+        refCount[bundleName]--;
+        if (held.Count == 0)
+            refBundle.Remove(behaviour.instanceID);
+    }
+
+    public static void RemoveBundleRef(WorkBehaviour behaviour) => RemoveBundleRef(behaviour.instanceID);
+
+    public static void RemoveBundleRef(long instanceID) => GiveBackAll(refBundle, instanceID);
+
+    /// <summary>Loads a scene's bundle and holds it for that scene.</summary>
+    public static async Job LoadScene(string sceneName)
+    {
+        if (!assetBundleAddress.sceneAddresses.TryGetValue(sceneName, out string bundleName))
+            throw new KeyNotFoundException($"无法找到{sceneName}的场景Bundle包");
+
+        var bundle = await LoadBundleAsync(bundleName);
+        List<string> visited = [];
+        if (bundle.HoldsScenes)
+            AddSceneBundleRef(sceneName, bundleName);
+        else
+            AddSceneBundleRef(sceneName, bundleName, ref visited);
+    }
+
+    public static void UnLoadScene(string sceneName) => RemoveSceneBundleRef(sceneName);
+
+    /// <summary>Makes a scene hold a bundle of scenes, without its dependencies.</summary>
+    public static void AddSceneBundleRef(string sceneName, string bundleName) =>
+        Hold(refSceneBundle, sceneName, bundleName);
+
+    public static void AddSceneBundleRef(string sceneName, string bundleName, ref List<string> loadBundles) =>
+        HoldWithDependencies(refSceneBundle, sceneName, bundleName, loadBundles);
+
+    public static void RemoveSceneBundleRef(string sceneName) => GiveBackAll(refSceneBundle, sceneName);
+
+    /// <summary>Unloads every bundle that nobody holds or waits for.</summary>
+    public static void ReleaseBundle()
+    {
+        foreach (var (name, bundle) in bundleCaches.ToArray())
+        {
+            if (refCount.GetValueOrDefault(name) > 0 || inFlight.Contains(name))
+                continue;
+            bundleCaches.Remove(name);
+            refCount.Remove(name);
+            bundle.Unload();
+        }
+    }
+
+    static void HoldWithDependencies<TKey>(
+        Dictionary<TKey, List<string>> holders,
+        TKey holder,
+        string bundleName,
+        List<string> visited
+    )
+    {
+        int known = visited.Count;
+        WithDependencies(bundleName, visited);
+        for (int i = known; i < visited.Count; i++)
+            Hold(holders, holder, visited[i]);
+    }
+
+    static void Hold<TKey>(Dictionary<TKey, List<string>> holders, TKey holder, string bundleName)
+    {
+        if (!holders.TryGetValue(holder, out var held))
+            holders[holder] = held = [];
+        if (held.Contains(bundleName))
+            return;
+        held.Add(bundleName);
+        refCount[bundleName] = refCount.GetValueOrDefault(bundleName) + 1;
+    }
+
+    static void GiveBackAll<TKey>(Dictionary<TKey, List<string>> holders, TKey holder)
+    {
+        if (holders.Remove(holder, out var held))
+            foreach (string bundleName in held)
+                refCount[bundleName]--;
+    }
+}

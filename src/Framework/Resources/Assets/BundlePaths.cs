@@ -1,0 +1,37 @@
+using System.IO;
+
+namespace Ironvale.Framework;
+
+/// <summary>Turns names from a catalogue or a server's list into paths, refusing those that lead anywhere else.</summary>
+public static class BundlePaths
+{
+    /// <summary>The bundles that ship with the game.</summary>
+    public static string InstalledFolder => App.ContentFolder;
+
+    internal static string Resolve(string root, string name) =>
+        TryResolve(root, name, out string path) ? path : throw Refusal(name);
+
+    /// <summary>For a file that may be replaced. The data folder also holds the player's own files, which may not.</summary>
+    internal static bool TryResolveWritable(string root, string name, out string path)
+    {
+        if (!TryResolve(root, name, out path))
+            return false;
+        // Without regard to case, as some file systems see it.
+        string top = Path.GetRelativePath(root, path).Split(Path.DirectorySeparatorChar)[0];
+        return !top.Equals(DataFile.Folder, StringComparison.OrdinalIgnoreCase)
+            && !top.StartsWith(Preferences.FileName, StringComparison.OrdinalIgnoreCase);
+    }
+
+    internal static InvalidDataException Refusal(string name) => new($"'{name}' is not a place for a bundle.");
+
+    static bool TryResolve(string root, string name, out string path)
+    {
+        path = null;
+        // On Windows a colon names a drive or a stream of another file.
+        if (string.IsNullOrEmpty(name) || Path.IsPathRooted(name) || name.AsSpan().ContainsAny('\0', ':'))
+            return false;
+        string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
+        path = Path.GetFullPath(folder + name);
+        return path.Length > folder.Length && path.StartsWith(folder, StringComparison.Ordinal);
+    }
+}

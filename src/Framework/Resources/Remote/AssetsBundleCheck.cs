@@ -1,0 +1,116 @@
+using System.IO;
+using System.Security.Cryptography;
+
+namespace Ironvale.Framework;
+
+/// <summary>Compares the bundles in the data folder with the server's list, and downloads those that differ.</summary>
+public static partial class AssetsBundleCheck
+{
+    /// <summary>Where the server keeps the bundles of every platform.</summary>
+    public const string DownloadFolder = "/Android/StreamingAssets/";
+
+    /// <summary>Gives the listed files that are missing or damaged. Safe on a worker thread.</summary>
+    public static Queue<BundleDetail> CheckIntegrity(
+        string resourceRootPath,
+        AssetsBundleDownloadInfo downloadInfo,
+        Action<float> progress
+    )
+    {
+        var listed = downloadInfo.GetBundleDetails(Runtime.GetPlatform());
+        Queue<BundleDetail> wanted = [];
+        foreach (var (i, bundle) in listed.Index())
+        {
+            if (!BundlePaths.TryResolveWritable(resourceRootPath, bundle.url, out string path))
+                Log.Error($"{bundle.name}的路径不可用:{bundle.url}");
+            else if (!File.Exists(path))
+                Want(bundle, "不存在");
+            else if (HashOfFile(path) != bundle.hash)
+                Want(bundle, "损坏需要重新下载");
+            progress?.Invoke(i + 1 == listed.Count ? 1 : 0);
+        }
+        return wanted;
+
+        void Want(BundleDetail bundle, string reason)
+        {
+            Log.Error(bundle.name + reason);
+            wanted.Enqueue(bundle);
+        }
+    }
+
+    /// <summary>Downloads the queued files one by one; true when all arrived sound. No file is replaced by a bad one.</summary>
+    /// <param name="downloadedBytes">Gets, about once a second, the bytes received since it was last called.</param>
+    public static async Job<bool> FixResouces(
+        string resourceRootPath,
+        Queue<BundleDetail> bundles,
+        Action<float> progress,
+        Action<ulong> downloadedBytes
+    )
+    {
+        var meter = new RateMeter(downloadedBytes);
+        bool allSound = true;
+        float total = bundles.Count;
+        for (int processed = 1; bundles.TryDequeue(out var bundle); processed++)
+        {
+            allSound &= await Fix(resourceRootPath, bundle, meter);
+            progress?.Invoke(processed / total);
+        }
+        return allSound;
+    }
+
+    /// <summary>The hash by which the bundle list knows a file's contents.</summary>
+    public static string HashOf(byte[] contents) => Convert.ToHexStringLower(MD5.HashData(contents));
+
+    static string HashOfFile(string path)
+    {
+        using var file = File.OpenRead(path);
+        return Convert.ToHexStringLower(MD5.HashData(file));
+    }
+
+    static async Job<bool> Fix(string root, BundleDetail bundle, RateMeter meter)
+    {
+        if (!BundlePaths.TryResolveWritable(root, bundle.url, out string path))
+            return false;
+
+        string escaped = string.Join('/', bundle.url.Split('/').Select(Uri.EscapeDataString));
+        string uri = AssetsManager.RemoteUrl + DownloadFolder + escaped;
+        byte[] body = await HttpRequest.Download(uri, HttpRequest.DefaultTimeout, downloadedBytes: meter.Step);
+        if (body is not { Length: > 0 })
+            return false;
+        if (HashOf(body) != bundle.hash)
+        {
+            Log.Error(bundle.name + "下载失败");
+            return false;
+        }
+
+        try
+        {
+            SafeFile.Replace(path, body);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Exception(error);
+            return false;
+        }
+    }
+
+    /// <summary>Sums the bytes of each frame into about one report a second, across all the downloads of a repair.</summary>
+    sealed class RateMeter(Action<ulong> downloadedBytes)
+    {
+        ulong totalDownloadedBytes;
+        ulong lastDownloadedBytes;
+        float timer;
+
+        public void Step(ulong bytes)
+        {
+            totalDownloadedBytes += bytes;
+            if (timer >= 1)
+            {
+                downloadedBytes?.Invoke(totalDownloadedBytes - lastDownloadedBytes);
+                lastDownloadedBytes = totalDownloadedBytes;
+                timer = 0;
+            }
+            timer += Time.deltaTime;
+        }
+    }
+}

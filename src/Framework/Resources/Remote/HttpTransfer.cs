@@ -1,0 +1,70 @@
+using System.IO;
+using System.Net.Http;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Ironvale.Framework;
+
+/// <summary>One HTTP request, running off the main thread, which looks at it once a frame.</summary>
+sealed class HttpTransfer
+{
+    static readonly HttpClient client = new() { Timeout = Timeout.InfiniteTimeSpan };
+
+    readonly Task running;
+    long received;
+    long expected;
+
+    /// <param name="postBytes">The body of a POST request; null for GET.</param>
+    /// <param name="timeout">Seconds for the whole exchange; 0 for no limit.</param>
+    public HttpTransfer(string uri, byte[] postBytes, int timeout) =>
+        running = Task.Run(() => Exchange(uri, postBytes, timeout));
+
+    public bool IsDone => running.IsCompleted;
+    public ulong ReceivedBytes => (ulong)Interlocked.Read(ref received);
+    public float Progress => Interlocked.Read(ref expected) is > 0 and var total ? ReceivedBytes / (float)total : 0;
+
+    /// <summary>The HTTP status, or 0 when no answer came.</summary>
+    public long ResponseCode { get; private set; }
+
+    /// <summary>Once done: the whole body, or null when <see cref="Error"/> says what went wrong.</summary>
+    public byte[] Body { get; private set; }
+    public string Error { get; private set; }
+
+    async Task Exchange(string uri, byte[] postBytes, int timeout)
+    {
+        using var deadline = new CancellationTokenSource(timeout > 0 ? timeout * 1000 : Timeout.Infinite);
+        try
+        {
+            using var request = new HttpRequestMessage(postBytes == null ? HttpMethod.Get : HttpMethod.Post, uri);
+            if (postBytes != null)
+                request.Content = new ByteArrayContent(postBytes);
+            using var response = await client.SendAsync(
+                request,
+                HttpCompletionOption.ResponseHeadersRead,
+                deadline.Token
+            );
+            ResponseCode = (long)response.StatusCode;
+            response.EnsureSuccessStatusCode();
+            Body = await Receive(response.Content, deadline.Token);
+        }
+        catch (Exception error)
+        {
+            // This includes a body that breaks off after a good status: half a file is no success.
+            Error = deadline.IsCancellationRequested ? "Request timeout" : error.Message;
+        }
+    }
+
+    async Task<byte[]> Receive(HttpContent content, CancellationToken deadline)
+    {
+        Interlocked.Exchange(ref expected, content.Headers.ContentLength ?? 0);
+        await using var stream = await content.ReadAsStreamAsync(deadline);
+        using var body = new MemoryStream();
+        byte[] chunk = new byte[64 * 1024];
+        while (await stream.ReadAsync(chunk, deadline) is > 0 and var count)
+        {
+            body.Write(chunk, 0, count);
+            Interlocked.Add(ref received, count);
+        }
+        return body.ToArray();
+    }
+}

@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+using System.IO;
+using System.Threading;
+
+namespace Ironvale.Framework;
+
+// The order of writes: whichever thread does the work, a file ends with the state of the last request for it.
+public static partial class FileHelper
+{
+    /// <summary>One file's requests, numbered. Whoever writes the file holds the lock.</summary>
+    sealed class FileTurns
+    {
+        public readonly Lock Writing = new();
+        public long Newest;
+    }
+
+    static readonly AsyncTaskQueue _asyncTaskQueue = new();
+    static readonly ConcurrentDictionary<string, FileTurns> turns = new();
+
+    /// <summary>Blocks until every write queued so far has been done or dropped.</summary>
+    public static void WaitForQueuedWrites()
+    {
+        using var reached = new SemaphoreSlim(0);
+        _asyncTaskQueue.ExecuteAsync(() => reached.Release());
+        reached.Wait();
+    }
+
+    [OnReset]
+    static void ResetStatics()
+    {
+        WaitForQueuedWrites();
+        turns.Clear();
+        _converters.Clear();
+        _deserializeSettings = JsonSettings();
+    }
+
+    static void WriteNow(byte[] contents, string path, string backupPath)
+    {
+        var file = TurnsOf(path);
+        lock (file.Writing)
+        {
+            SafeFile.Replace(path, contents);
+            // Only now, so that a write that fails does not also cancel the one that is still queued.
+            Interlocked.Increment(ref file.Newest);
+            if (backupPath != null)
+                SafeFile.Replace(backupPath, contents);
+        }
+    }
+
+    static void WriteLater(Func<byte[]> snapshot, string path, string backupPath) =>
+        LogFailure(
+            path,
+            () =>
+            {
+                byte[] contents = snapshot();
+                var file = TurnsOf(path);
+                long turn = Interlocked.Increment(ref file.Newest);
+                _asyncTaskQueue.ExecuteAsync(() => LogFailure(path, Write));
+
+                void Write()
+                {
+                    lock (file.Writing)
+                    {
+                        if (Interlocked.Read(ref file.Newest) != turn)
+                            return;
+                        SafeFile.Replace(path, contents);
+                        if (backupPath != null)
+                            SafeFile.Replace(backupPath, contents);
+                    }
+                }
+            }
+        );
+
+    static FileTurns TurnsOf(string path) => turns.GetOrAdd(Path.GetFullPath(path), _ => new FileTurns());
+
+    static void LogFailure(string path, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(new IOException($"Could not save '{path}': {error.Message}", error));
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using System.Buffers.Binary;
+using System.IO;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Ironvale.Framework;
+
+/// <summary>
+/// Reads and writes save files. A binary one is a 32-bit little-endian length, then that many bytes: the record's
+/// <see cref="ObjectGraph"/>, filled up with zeros. The "Async" saves are done by the save worker and log their failures.
+/// </summary>
+public static partial class FileHelper
+{
+    static readonly List<JsonConverter> _converters = [];
+    static JsonSerializerOptions _deserializeSettings = JsonSettings();
+
+    /// <summary>Adds a converter to those used for reading and writing JSON records.</summary>
+    public static void ConverterRegister(JsonConverter converter)
+    {
+        _converters.Add(converter);
+        _deserializeSettings = JsonSettings();
+    }
+
+    public static object LoadBinary(string path, Type type, bool createDirectory) =>
+        Load(path, type, createDirectory, ParseBinary);
+
+    public static T LoadBinary<T>(string path, bool createDirectory) => (T)LoadBinary(path, typeof(T), createDirectory);
+
+    public static T LoadBinary<T>(string path, string backup, bool createDirectory) =>
+        LoadBinary<T>(MainOrBackup(path, backup), createDirectory);
+
+    public static object LoadJson(string path, Type type, bool createDirectory) =>
+        Load(path, type, createDirectory, ParseJson);
+
+    public static T LoadJson<T>(string path, bool createDirectory) => (T)LoadJson(path, typeof(T), createDirectory);
+
+    public static T LoadJson<T>(string path, string backup, bool createDirectory) =>
+        LoadJson<T>(MainOrBackup(path, backup), createDirectory);
+
+    public static void SaveBinaryAsync(object data, string savePath, string backupPath = null) =>
+        WriteLater(() => BinaryContents(data), savePath, backupPath);
+
+    public static void SaveBinarySync(object data, string savePath, string backupPath = null) =>
+        WriteNow(BinaryContents(data), savePath, backupPath);
+
+    public static void SaveBinarySync(byte[] bytes, string savePath, string backupPath = null)
+    {
+        if (bytes.Length > 0)
+            WriteNow(WithLength(bytes), savePath, backupPath);
+    }
+
+    public static void WriteBinary(int byteLength, byte[] bytes, string savePath) =>
+        SaveBinarySync(bytes[..byteLength], savePath);
+
+    public static void SaveJsonAsync(object data, string savePath, string backupPath = null) =>
+        WriteLater(() => JsonContents(data), savePath, backupPath);
+
+    public static void SaveJsonSync<T>(T data, string savePath, string backupPath = null) =>
+        WriteNow(JsonContents(data), savePath, backupPath);
+
+    public static void SaveJsonSync(string json, string savePath, string backupPath = null)
+    {
+        if (!string.IsNullOrEmpty(json))
+            WriteNow(Encoding.UTF8.GetBytes(json), savePath, backupPath);
+    }
+
+    public static void WriteText(string text, string savePath) =>
+        WriteNow(Encoding.UTF8.GetBytes(text), savePath, null);
+
+    static object Load(string path, Type type, bool createDirectory, Func<string, Type, object> parse)
+    {
+        if (!HasContents(path))
+        {
+            if (createDirectory)
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)));
+            return Activator.CreateInstance(type);
+        }
+        try
+        {
+            return parse(path, type);
+        }
+        catch (Exception error)
+            when (error is InvalidDataException or JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new UnreadableSaveException(path, error);
+        }
+    }
+
+    static object ParseBinary(string path, Type type)
+    {
+        byte[] file = File.ReadAllBytes(path);
+        if (!BinaryPrimitives.TryReadInt32LittleEndian(file, out int length) || length < 0)
+            throw new InvalidDataException("It does not begin with a length.");
+        return ObjectGraph.Read(new(file, sizeof(int), Math.Min(length, file.Length - sizeof(int))), type);
+    }
+
+    static object ParseJson(string path, Type type) =>
+        JsonSerializer.Deserialize(File.ReadAllText(path), type, _deserializeSettings)
+        ?? throw new InvalidDataException("It holds no record.");
+
+    static byte[] BinaryContents(object data)
+    {
+        using var buffer = new MemoryStream();
+        ObjectGraph.Write(buffer, data);
+        return WithLength(buffer.GetBuffer());
+    }
+
+    static byte[] JsonContents(object data) => JsonSerializer.SerializeToUtf8Bytes(data, _deserializeSettings);
+
+    static byte[] WithLength(byte[] body)
+    {
+        byte[] contents = new byte[sizeof(int) + body.Length];
+        BinaryPrimitives.WriteInt32LittleEndian(contents, body.Length);
+        body.CopyTo(contents, sizeof(int));
+        return contents;
+    }
+
+    static bool HasContents(string path) => new FileInfo(path) is { Exists: true, Length: > 0 };
+
+    static string MainOrBackup(string path, string backup) => !HasContents(path) && HasContents(backup) ? backup : path;
+
+    static JsonSerializerOptions JsonSettings()
+    {
+        var settings = new JsonSerializerOptions { IncludeFields = true, IgnoreReadOnlyProperties = true };
+        _converters.ForEach(settings.Converters.Add);
+        return settings;
+    }
+}
