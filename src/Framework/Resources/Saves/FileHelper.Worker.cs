@@ -21,7 +21,7 @@ public static partial class FileHelper
     public static void WaitForQueuedWrites()
     {
         using var reached = new SemaphoreSlim(0);
-        _asyncTaskQueue.ExecuteAsync(() => reached.Release());
+        _ = _asyncTaskQueue.ExecuteAsync(() => reached.Release());
         reached.Wait();
     }
 
@@ -55,7 +55,7 @@ public static partial class FileHelper
                 byte[] contents = snapshot();
                 var file = TurnsOf(path);
                 long turn = Interlocked.Increment(ref file.Newest);
-                _asyncTaskQueue.ExecuteAsync(() => LogFailure(path, Write));
+                _ = _asyncTaskQueue.ExecuteAsync(() => LogFailure(path, Write));
 
                 void Write()
                 {
