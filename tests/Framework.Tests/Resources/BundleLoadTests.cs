@@ -1,0 +1,90 @@
+using System.IO;
+
+namespace Ironvale.Framework.Tests;
+
+public sealed class BundleLoadTests : IDisposable
+{
+    readonly ContentFixture content = new();
+    readonly FileServer server = new();
+    int finishes;
+
+    public BundleLoadTests()
+    {
+        content.Settings.RemoteUrl = server.Url;
+        content.AddBundle("texts", [new TextAsset("story", "once")]);
+        content.WriteCatalogue();
+    }
+
+    public void Dispose()
+    {
+        content.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void Installed_bundles_need_no_server()
+    {
+        StartsUp();
+        Assert.Empty(server.Requested);
+    }
+
+    [Fact]
+    public void An_empty_data_folder_is_filled_from_the_server_and_then_serves_without_it()
+    {
+        content.Settings.LocalBundle = false;
+        var list = new AssetsBundleDownloadInfo();
+        foreach (string name in Directory.GetFiles(content.Folder).Select(Path.GetFileName))
+        {
+            byte[] bytes = server.Files["/Android/StreamingAssets/" + name] = File.ReadAllBytes(content.PathOf(name));
+            list.AddBundleDetail(Runtime.GetPlatform(), new() { url = name, hash = AssetsBundleCheck.HashOf(bytes) });
+            File.Delete(content.PathOf(name));
+        }
+        server.Files["/bundlelist.json"] = System.Text.Encoding.UTF8.GetBytes(ResourceJson.Write(list));
+        StartsUp();
+        Assert.Equal("完成验证", content.World.Logged[^1].Message);
+
+        server.Dispose();
+        content.World.Restart();
+        BuiltIn.Add(content.Settings);
+        StartsUp();
+        Assert.Equal("无法从服务器获取数据", content.World.Logged[^1].Message);
+    }
+
+    [Theory]
+    [InlineData(true, "assetsbundle.json")]
+    [InlineData(false, "无法找到StreamingAssetsBundle包")]
+    public void A_missing_catalogue_is_explained_on_the_screen(bool json, string shown)
+    {
+        content.Settings.CatalogJson = json;
+        File.Delete(content.PathOf("assetsbundle.json"));
+
+        var view = ShowLoader();
+        content.World.Step(10);
+
+        Assert.Equal(0, finishes);
+        Assert.True(view.speed.Node.ActiveInHierarchy);
+        Assert.Contains(shown, view.speed.Value);
+        Assert.Contains(shown, Assert.Single(content.World.Errors).Message);
+    }
+
+    void StartsUp()
+    {
+        finishes = 0;
+        var view = ShowLoader();
+        content.World.WaitFor(() => view == null);
+        Assert.Equal(1, finishes);
+        Assert.Equal("once", content.Finish(AssetsManager.GetAssetAsync<TextAsset>(new WorkBehaviour(), "story")).Text);
+    }
+
+    BundleLoadUIRef ShowLoader()
+    {
+        var root = new RectNode("BundleLoad", UIManager.GetLayerNode(UILayer.Bottom));
+        var view = root.AddComponent<BundleLoadUIRef>();
+        view.uiLayer = UILayer.Bottom;
+        view.progressbar = new RectNode("Bar", root).AddComponent<Slider>();
+        view.speed = new RectNode("Speed", root).AddComponent<Text>();
+        Lifecycle.RunOnCreate(root);
+        view.FinishCallback(() => finishes++);
+        return view;
+    }
+}

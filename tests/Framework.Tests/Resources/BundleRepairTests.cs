@@ -1,0 +1,130 @@
+using System.IO;
+using System.Text;
+
+namespace Ironvale.Framework.Tests;
+
+public sealed class BundleRepairTests : IDisposable
+{
+    const string Downloads = "/Android/StreamingAssets/";
+
+    readonly ContentFixture content = new();
+    readonly FileServer server = new();
+    readonly AssetsBundleDownloadInfo list = new();
+    readonly List<float> progress = [];
+
+    public BundleRepairTests() => content.Settings.RemoteUrl = server.Url;
+
+    IEnumerable<string> Errors => content.World.Errors.Select(entry => entry.Message);
+
+    public void Dispose()
+    {
+        content.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void Damaged_and_missing_bundles_are_downloaded_again()
+    {
+        Publish("sound", local: "good");
+        Publish("damaged", local: "bad");
+        Publish("sub/missing", local: null);
+
+        var wanted = content.Finish(AssetsManager.CheckBundle(progress.Add));
+        Assert.True(content.Finish(AssetsManager.RepairBundle(wanted, progress.Add, null)));
+
+        Assert.Equal([0, 0, 1, 0.5f, 1], progress);
+        Assert.Equal(["damaged损坏需要重新下载", "sub/missing不存在"], Errors);
+        Assert.Equal(["good", "good"], [Local("damaged"), Local("sub/missing")]);
+        Assert.DoesNotContain(Downloads + "sound", server.Requested);
+        Assert.Empty(content.Finish(AssetsManager.CheckBundle(null)));
+    }
+
+    [Theory]
+    [InlineData("wrong hash", "good")]
+    [InlineData("404", "good")]
+    [InlineData("dead server", "older")]
+    public void A_failed_download_leaves_the_old_file_and_the_repair_goes_on(string trouble, string secondFile)
+    {
+        Publish("first", local: "old");
+        Publish("second", local: "older");
+        var wanted = content.Finish(AssetsManager.CheckBundle(null));
+        if (trouble == "wrong hash")
+            server.Files[Downloads + "first"] = [1];
+        else if (trouble == "404")
+            server.Files.Remove(Downloads + "first", out _);
+        else
+            server.Dispose();
+
+        Assert.False(content.Finish(AssetsManager.RepairBundle(wanted, null, null)));
+
+        Assert.Equal(["old", secondFile], [Local("first"), Local("second")]);
+        Assert.Equal("修复失败", Errors.Last());
+    }
+
+    [Theory]
+    [InlineData("../escaped")]
+    [InlineData("/absolute")]
+    [InlineData("Data/player.dat")]
+    [InlineData("sub/../data/player.dat")]
+    [InlineData("preferences.json")]
+    public void A_list_cannot_reach_outside_or_the_players_own_files(string url)
+    {
+        var entry = Publish(url, local: null);
+
+        Assert.Empty(content.Finish(AssetsManager.CheckBundle(null)));
+        Assert.Contains(url, Assert.Single(Errors));
+        Assert.False(content.Finish(AssetsManager.RepairBundle(new([entry]), null, null)));
+        Assert.Equal(["/bundlelist.json"], server.Requested);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("<html>")]
+    [InlineData("""{"platforms": null}""")]
+    public void A_list_that_is_none_gives_nothing(string body)
+    {
+        if (body != null)
+            server.Files["/bundlelist.json"] = Encoding.UTF8.GetBytes(body);
+        Assert.Null(content.Finish(AssetsManager.CheckBundle(null)));
+    }
+
+    [Fact]
+    public void The_data_folder_can_be_kept_in_step_with_the_installed_game()
+    {
+        var manifest = new BundleManifest();
+        var hashes = new AssetsBundleLocalHash();
+        foreach (string name in new[] { "sub/absent.bundle", "outdated.bundle" })
+        {
+            SafeFile.Replace(content.PathOf(name), "good"u8);
+            manifest.bundles[name] = new();
+            hashes.Add(name, AssetsBundleCheck.HashOf([.. "good"u8]));
+        }
+        SafeFile.Replace(LocalPath("outdated.bundle"), "bad"u8);
+        SafeFile.Replace(LocalPath("stray.bundle"), "bad"u8);
+
+        AssetsBundleCheck.CheckAndroidCopyToLocal(manifest);
+        AssetsBundleCheck.ClearCache(manifest);
+        Assert.True(content.Finish(AssetsBundleCheck.CheckLocalBundleIntegrityAsync(hashes, manifest)));
+
+        Assert.Equal(["good", "good"], manifest.bundles.Keys.Select(Local));
+        Assert.False(File.Exists(LocalPath("stray.bundle")));
+    }
+
+    string LocalPath(string name) => Path.Combine(content.World.Host.DataFolder, name);
+
+    string Local(string name) => File.ReadAllText(LocalPath(name));
+
+    /// <summary>Lists and serves a file that reads "good", and gives the player a copy that reads <paramref name="local"/>.</summary>
+    BundleDetail Publish(string url, string local)
+    {
+        // The MD5 of "good".
+        var entry = new BundleDetail { url = url, name = url, hash = "755f85c2723bb39381c7379a604160d8" };
+        list.AddBundleDetail(Runtime.GetPlatform(), entry);
+        server.Files["/bundlelist.json"] = Encoding.UTF8.GetBytes(ResourceJson.Write(list));
+        server.Files[Downloads + url] = [.. "good"u8];
+        if (local != null)
+            SafeFile.Replace(LocalPath(url), Encoding.UTF8.GetBytes(local));
+        return entry;
+    }
+}

@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+using System.IO;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Threading.Tasks;
+
+namespace Ironvale.Framework.Tests;
+
+/// <summary>A small HTTP server on loopback. It answers GET from <see cref="Files"/> and echoes a POST's body.</summary>
+public sealed class FileServer : IDisposable
+{
+    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    public FileServer()
+    {
+        listener.Start();
+        Url = $"http://{listener.LocalEndpoint}";
+        _ = Task.Run(Serve);
+    }
+
+    public string Url { get; }
+    public ConcurrentDictionary<string, byte[]> Files { get; } = [];
+    public ConcurrentQueue<string> Requested { get; } = [];
+
+    /// <summary>Hang up after promising one byte more than is sent.</summary>
+    public bool BreaksOff { get; set; }
+
+    public void Dispose() => listener.Dispose();
+
+    async Task Serve()
+    {
+        while (true)
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            using var reader = new StreamReader(client.GetStream(), Encoding.Latin1);
+            string[] request = reader.ReadLine().Split(' ');
+            char[] posted = [];
+            while (reader.ReadLine() is { Length: > 0 } header)
+                if (header.Split(": ") is ["Content-Length", var length])
+                    posted = new char[int.Parse(length)];
+            reader.ReadBlock(posted);
+            Requested.Enqueue(request[1]);
+
+            byte[] body = request[0] == "POST" ? Encoding.Latin1.GetBytes(posted) : Files.GetValueOrDefault(request[1]);
+            string status = body == null ? "404 Not Found" : "200 OK";
+            int promised = (body?.Length ?? 0) + (BreaksOff ? 1 : 0);
+            string head = $"HTTP/1.1 {status}\r\nContent-Length: {promised}\r\nConnection: close\r\n\r\n";
+            client.GetStream().Write([.. Encoding.Latin1.GetBytes(head), .. body ?? []]);
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using System.IO;
+
+namespace Ironvale.Framework.Tests;
+
+public sealed class SceneManagerTests : IDisposable
+{
+    readonly ContentFixture content = new();
+    readonly List<float> progress = [];
+    readonly Node light = new("Light");
+    readonly Camera uiCamera;
+    int completions;
+
+    public SceneManagerTests()
+    {
+        content.Settings.BundleLoadScene = true;
+        content.AddBundle("arena", [Arena("Arena")]);
+        content.AddBundle("cave", [Arena("Cave")]);
+        content.Start();
+        light.AddComponent<Light>();
+        uiCamera = content.World.CameraNode.GetOrAddComponent<Camera>();
+        AudioManager.InitAudioListener(SceneManager.UICamera.Node);
+    }
+
+    public void Dispose() => content.Dispose();
+
+    [Fact]
+    public void A_scene_takes_over_the_view_and_hands_it_back()
+    {
+        Await(done => SceneManager.LoadSceneAsync("Arena", progress.Add, done));
+
+        var camera = SceneManager.BaseCamera;
+        var canvas = UIManager.GetDynamicCanvas();
+        Assert.Equal(("Arena", "Arena"), (SceneManager.GetActiveScene().Name, camera.Node.Scene.Name));
+        Assert.Same(camera, Camera.Base);
+        Assert.Equal([uiCamera], camera.Stack);
+        Assert.True(camera.GetComponent<UIBehaviour>().initialized);
+        Assert.Equal("AudioNode", Assert.Single(camera.Node.GetComponentsInChildren<AudioListener>()).Name);
+        Assert.Equal(("Dynamic", false), (canvas.Parent.Name, light.ActiveSelf));
+        Assert.Equal("arena:1", ContentFixture.Held);
+
+        Assert.True(SceneManager.ChangeBaseCamera(BaseCameraType.Main));
+        Assert.Same(uiCamera, Camera.Base);
+        Assert.True(SceneManager.ChangeBaseCamera(BaseCameraType.Game));
+
+        Await(done => SceneManager.UnloadSceneAsync("Arena", null, done));
+
+        Assert.Equal("Init", SceneManager.GetActiveScene().Name);
+        Assert.Equal([uiCamera, uiCamera], [SceneManager.BaseCamera, Camera.Base]);
+        Assert.NotNull(uiCamera.Node.Find("AudioNode"));
+        Assert.Equal((true, true), (canvas == null, light.ActiveSelf));
+        Assert.Equal("arena:0", ContentFixture.Held);
+        Assert.False(SceneManager.ChangeBaseCamera(BaseCameraType.Game));
+    }
+
+    [Theory]
+    [InlineData("Arena", "arena:1")]
+    [InlineData("Cave", "cave:1")]
+    public void Replacing_a_scene_reports_both_halves_and_swaps_the_bundles(string next, string held)
+    {
+        Await(done => SceneManager.LoadSceneAsync("Arena", null, done));
+        Await(done => SceneManager.ReplaceSceneAsync("Arena", next, progress.Add, done));
+
+        Assert.Equal(progress.Order(), progress);
+        Assert.Contains(0.5f, progress);
+        Assert.Equal((next, held), (SceneManager.GetActiveScene().Name, ContentFixture.Held));
+    }
+
+    [Fact]
+    public void Unloading_a_scene_that_is_not_there_releases_nothing()
+    {
+        ObjectPool.CreatePool("sparks", light, 0, 1, crossScene: false);
+        SceneManager.UnloadSceneAsync("Arena", null, () => completions++);
+        content.World.Step(10);
+        Assert.Equal((0, true), (completions, ObjectPool.AlreadyOwnedPool("sparks")));
+
+        SceneManager.LoadScene("Arena");
+        Assert.False(ObjectPool.AlreadyOwnedPool("sparks"));
+    }
+
+    [Theory]
+    [InlineData("Moon", "无法找到Moon的场景Bundle包")]
+    [InlineData("Cave", "无法找到caveBundle包")]
+    public void A_load_that_fails_tells_its_caller(string scene, string message)
+    {
+        File.Delete(content.PathOf("cave"));
+        List<string> failures = [];
+
+        SceneManager.LoadSceneAsync(scene, null, () => completions++, error => failures.Add(error.Message));
+        content.World.Step(10);
+
+        Assert.Equal([message], failures);
+        Assert.Equal(message, Assert.Single(content.World.Errors).Message);
+        Assert.Equal(0, completions);
+    }
+
+    static SceneAsset Arena(string name) =>
+        Templates.Author(() =>
+        {
+            var camera = new Node("Camera", new Node(name));
+            camera.AddComponent<Camera>();
+            camera.AddComponent<AudioListener>();
+            camera.AddComponent<UIBehaviour>();
+            return new SceneAsset { Name = name, Root = camera.Parent };
+        });
+
+    void Await(Action<Action> start)
+    {
+        completions = 0;
+        start(() => completions++);
+        content.World.Step(20);
+        Assert.Equal(1, completions);
+        Assert.Empty(content.World.Errors);
+    }
+}
