@@ -15,7 +15,8 @@ public sealed class AssetsManagerTests : IDisposable
 
     public void Dispose() => content.Dispose();
 
-    static Job<TextAsset> Get(WorkBehaviour owner, string name = "story") => AssetsManager.GetAssetAsync<TextAsset>(owner, name);
+    static Job<TextAsset> Get(WorkBehaviour owner, string name = "story") =>
+        AssetsManager.GetAssetAsync<TextAsset>(owner, name);
 
     [Theory]
     [InlineData(true)]
@@ -98,7 +99,10 @@ public sealed class AssetsManagerTests : IDisposable
         var owner = new WorkBehaviour();
         File.Move(content.PathOf("base"), content.PathOf("aside"));
         for (int tries = 0; tries < 2; tries++)
-            Assert.Equal("无法找到baseBundle包", Assert.Throws<FileNotFoundException>(() => content.Finish(Get(owner))).Message);
+            Assert.Equal(
+                "无法找到baseBundle包",
+                Assert.Throws<FileNotFoundException>(() => content.Finish(Get(owner))).Message
+            );
 
         File.Move(content.PathOf("aside"), content.PathOf("base"));
         Assert.Equal("once", content.Finish(Get(owner)).Text);

@@ -119,7 +119,12 @@ public sealed class BundleRepairTests : IDisposable
     BundleDetail Publish(string url, string local)
     {
         // The MD5 of "good".
-        var entry = new BundleDetail { url = url, name = url, hash = "755f85c2723bb39381c7379a604160d8" };
+        var entry = new BundleDetail
+        {
+            url = url,
+            name = url,
+            hash = "755f85c2723bb39381c7379a604160d8",
+        };
         list.AddBundleDetail(Runtime.GetPlatform(), entry);
         server.Files["/bundlelist.json"] = Encoding.UTF8.GetBytes(ResourceJson.Write(list));
         server.Files[Downloads + url] = [.. "good"u8];

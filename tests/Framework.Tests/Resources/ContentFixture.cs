@@ -57,7 +57,10 @@ public sealed class ContentFixture : IDisposable
             File.WriteAllText(PathOf("StreamingAssets.json"), ResourceJson.Write(manifest.bundles));
         }
         else
-            File.WriteAllBytes(PathOf("catalogs"), Bundle.Pack("catalogs", [manifest, new TextAsset("assetsbundle", addresses)]));
+            File.WriteAllBytes(
+                PathOf("catalogs"),
+                Bundle.Pack("catalogs", [manifest, new TextAsset("assetsbundle", addresses)])
+            );
     }
 
     public void Start()

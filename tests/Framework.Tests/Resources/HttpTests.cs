@@ -31,7 +31,12 @@ public sealed class HttpTests : IDisposable
         byte[] file = server.Files["/big"] = [.. Enumerable.Range(0, 500_000).Select(i => (byte)i)];
         (ulong counted, float progress) = (0, 0);
 
-        var download = HttpRequest.Download(server.Url + "/big", 15, share => progress = share, bytes => counted += bytes);
+        var download = HttpRequest.Download(
+            server.Url + "/big",
+            15,
+            share => progress = share,
+            bytes => counted += bytes
+        );
 
         Assert.Equal(file, content.Finish(download));
         Assert.Equal((500_000UL, 1f), (counted, progress));

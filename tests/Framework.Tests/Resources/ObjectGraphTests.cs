@@ -13,7 +13,8 @@ public class ObjectGraphTests
         return stream.ToArray();
     }
 
-    static byte[] Written(bool byUs) => byUs ? ObjectGraph.ToBytes(SampleSave.Full()) : WrittenByFormatter(SampleSave.Full());
+    static byte[] Written(bool byUs) =>
+        byUs ? ObjectGraph.ToBytes(SampleSave.Full()) : WrittenByFormatter(SampleSave.Full());
 
     static byte[] Replace(byte[] bytes, string old, string replacement) =>
         Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(old, replacement));
@@ -40,11 +41,15 @@ public class ObjectGraphTests
     [InlineData("GenericEqualityComparer", "HostileEqualityComparer")] // a class that is named but never built
     [InlineData("coins", "coinz")] // a member the class does not have
     public void Foreign_classes_and_members_are_refused(string old, string replacement) =>
-        Assert.Throws<InvalidDataException>(() => ObjectGraph.Read<SampleSave>(Replace(Written(true), old, replacement)));
+        Assert.Throws<InvalidDataException>(() =>
+            ObjectGraph.Read<SampleSave>(Replace(Written(true), old, replacement))
+        );
 
     [Fact]
     public void An_allowed_class_in_the_wrong_place_is_refused() =>
-        Assert.Throws<InvalidDataException>(() => ObjectGraph.Read<SampleSave>(ObjectGraph.ToBytes(new SampleSave.Piece(1))));
+        Assert.Throws<InvalidDataException>(() =>
+            ObjectGraph.Read<SampleSave>(ObjectGraph.ToBytes(new SampleSave.Piece(1)))
+        );
 
     [Fact]
     public void A_short_file_cannot_ask_for_a_huge_array()

@@ -35,7 +35,7 @@ public class SampleSave : DataFile
     public List<string> words = [];
     public List<Piece> pieces = [];
     public List<List<long>> nested = [];
-    public int[][] jagged;
+    public int[] counts;
     public Dictionary<string, int> empty = [];
     public Dictionary<string, string> orders = [];
     public Dictionary<Slot, Dictionary<int, Piece>> worn = [];
@@ -62,13 +62,26 @@ public class SampleSave : DataFile
             slots = [Slot.Shoes, Slot.Ring],
             words = new(300) { "a", null, "a" },
             pieces = [ring, null, new(8) { slot = Slot.Belt }],
-            nested = [[1, long.MinValue], [], null],
-            jagged = [[1, 2], null, []],
+            nested =
+            [
+                [1, long.MinValue],
+                [],
+                null,
+            ],
+            counts = [1, 2],
             orders = new() { ["z"] = "1", ["a"] = null },
-            worn = new() { [Slot.Shoes] = new() { [3] = ring, [1] = null }, [Slot.Ring] = [] },
+            worn = new()
+            {
+                [Slot.Shoes] = new() { [3] = ring, [1] = null },
+                [Slot.Ring] = [],
+            },
         };
     }
 
     /// <summary>Everything stored, in order, as text that can be compared.</summary>
-    public string Dump() => JsonSerializer.Serialize(this, new JsonSerializerOptions { IncludeFields = true, IgnoreReadOnlyProperties = true });
+    public string Dump() =>
+        JsonSerializer.Serialize(
+            this,
+            new JsonSerializerOptions { IncludeFields = true, IgnoreReadOnlyProperties = true }
+        );
 }

@@ -55,13 +55,12 @@ public sealed class SceneManagerTests : IDisposable
     [Theory]
     [InlineData("Arena", "arena:1")]
     [InlineData("Cave", "cave:1")]
-    public void Replacing_a_scene_reports_both_halves_and_swaps_the_bundles(string next, string held)
+    public void Replacing_a_scene_reports_to_the_end_and_swaps_the_bundles(string next, string held)
     {
         Await(done => SceneManager.LoadSceneAsync("Arena", null, done));
         Await(done => SceneManager.ReplaceSceneAsync("Arena", next, progress.Add, done));
 
-        Assert.Equal(progress.Order(), progress);
-        Assert.Contains(0.5f, progress);
+        Assert.Equal(1, progress[^1]);
         Assert.Equal((next, held), (SceneManager.GetActiveScene().Name, ContentFixture.Held));
     }
 

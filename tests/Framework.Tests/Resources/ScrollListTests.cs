@@ -21,7 +21,11 @@ public sealed class ScrollListTests : IDisposable
     readonly ContentFixture content = new();
     readonly InfiniteScrollRectUIRef list;
     readonly ScrollView scroll;
-    readonly Node cell = Templates.Author(() => new RectNode("Cell") { SizeDelta = new(CellSize) }.AddComponent<CellView>().Node);
+    readonly Node cell = Templates.Author(() =>
+        new RectNode("Cell") { SizeDelta = new(CellSize) }
+            .AddComponent<CellView>()
+            .Node
+    );
 
     public ScrollListTests()
     {

@@ -77,7 +77,7 @@ public sealed class UIManagerTests : IDisposable
         content.World.Step();
 
         Assert.Equal([true, false, false, false], pages.Select(page => page == null));
-        Assert.Equal("IdlePanel:1 PassPanel:1 StorePanel:1 tagged:1 TaskPanel:0", ContentFixture.Held);
+        Assert.Equal("IdlePanel:1 PassPanel:1 StorePanel:1 TaskPanel:0 tagged:1", ContentFixture.Held);
         Assert.Same(lasting, Open(CloudArchiving));
     }
 

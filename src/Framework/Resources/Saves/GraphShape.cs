@@ -83,7 +83,7 @@ sealed class GraphShape
             _ when type == typeof(string) => GraphKind.String,
             { IsEnum: true } => GraphKind.Enum,
             { IsPrimitive: true } when Type.GetTypeCode(type) != TypeCode.Object => GraphKind.Primitive,
-            { IsSZArray: true } => GraphKind.Array,
+            { IsSZArray: true } when !type.GetElementType().IsArray => GraphKind.Array,
             _ when generic == typeof(List<>) => GraphKind.List,
             _ when generic == typeof(Dictionary<,>) => GraphKind.Dictionary,
             _ when generic == typeof(KeyValuePair<,>) || IsComparer(type) => GraphKind.Record,
