@@ -10,6 +10,22 @@ public sealed class SpritesAttribute : System.Attribute;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class SoundsAttribute : System.Attribute;
 
+/// <summary>Marks a static method that returns a template, or a sequence of them. Its root's name is the asset's.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public class TemplateAttribute : System.Attribute
+{
+    /// <summary>There before any bundle has loaded. It may then use only the sprites of <see cref="Atlas.Kit"/>.</summary>
+    public bool BuiltIn { get; init; }
+}
+
+/// <summary>Like <see cref="TemplateAttribute"/>, for a scene: the returned node's children become the scene's roots.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class SceneAttribute : TemplateAttribute;
+
+/// <summary>Marks a static method that returns a named <see cref="Asset"/> to ship among the built-in resources.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ResourceAttribute : System.Attribute;
+
 /// <summary>The atlases. Sprites that are drawn together share one, so that they draw in one batch.</summary>
 public enum Atlas
 {

@@ -8,6 +8,10 @@ namespace Ironvale.Engine;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class StoredAttribute : Attribute;
 
+/// <summary>Marks a reference field that a template may leave empty; the content build refuses any other.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class MayBeUnsetAttribute : Attribute;
+
 public enum FieldKind
 {
     /// <summary>Not stored: such a field keeps the value that its constructor gave it.</summary>
