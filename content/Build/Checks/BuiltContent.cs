@@ -1,7 +1,7 @@
 namespace Ironvale.Content;
 
 /// <summary>Everything that the build has made, as the checks see it.</summary>
-public sealed class BuiltContent(TableSet tables)
+public sealed partial class BuiltContent(TableSet tables)
 {
     List<(object Row, object Record)> records;
 
