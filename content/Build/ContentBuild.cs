@@ -53,7 +53,12 @@ public sealed class ContentBuild(string root, BuildCache cache)
         var sounds = Sources.All<SoundsAttribute, SoundSource>();
         var names = sounds.Select(sound => sound.Name).ToList();
         RequireUnique("clip", names);
-        return cache.Get("Sounds", SourceTexts("Sounds").Concat(names), names, () => sounds.AsParallel().AsOrdered().Select(Render));
+        return cache.Get(
+            "Sounds",
+            SourceTexts("Sounds").Concat(names),
+            names,
+            () => sounds.AsParallel().AsOrdered().Select(Render)
+        );
     }
 
     static AudioClip Render(SoundSource sound) =>

@@ -73,7 +73,9 @@ public static class Sources
         {
             T one => [one],
             IEnumerable<T> many => [.. many],
-            _ => throw new InvalidOperationException($"{method.DeclaringType}.{method.Name} gives no {typeof(T).Name}."),
+            _ => throw new InvalidOperationException(
+                $"{method.DeclaringType}.{method.Name} gives no {typeof(T).Name}."
+            ),
         };
 
     public static List<T> All<TMark, T>()

@@ -35,13 +35,22 @@ static class Effects
     static SoundSource[] Fight() =>
         [
             Effect("拾取音效", mix => mix.Add(Bell(1320, 0.1f)).Add(Glide(700, 1100, 0.04f), 0.4f)),
-            Effect("战斗升级", mix => mix.Play("C5 E5 G5 C6 E6+C6", 0.07f, Chime).Add(Glide(260, 1040, 0.3f, Flute), 0.3f)),
-            Effect("战斗燃烧死亡", mix => mix.Add(Noise(1800, 400, 0.28f, attack: 0.03f)).Add(Glide(220, 80, 0.2f), 0.6f)),
+            Effect(
+                "战斗升级",
+                mix => mix.Play("C5 E5 G5 C6 E6+C6", 0.07f, Chime).Add(Glide(260, 1040, 0.3f, Flute), 0.3f)
+            ),
+            Effect(
+                "战斗燃烧死亡",
+                mix => mix.Add(Noise(1800, 400, 0.28f, attack: 0.03f)).Add(Glide(220, 80, 0.2f), 0.6f)
+            ),
             Effect("战斗暴击", mix => mix.Add(Glide(320, 70, 0.13f, Hollow)).Add(Bell(1560, 0.16f), 0.4f)),
             Effect("战斗怪物受击", mix => mix.Add(Glide(280, 110, 0.08f, Flute)).Add(Noise(1100, 600, 0.04f), 0.4f)),
             Effect("战斗属性跳字", mix => mix.Play("A5 D6", 0.05f, (hertz, _) => Pluck(hertz, 0.16f))),
             Effect("Blast", mix => mix.Add(Noise(700, 70, 0.5f)).Add(Glide(120, 38, 0.4f), 1.2f)),
-            Effect("Splash", mix => mix.Add(Noise(2600, 700, 0.2f)).Add(Bell(2100, 0.1f), 0.5f).Add(Glide(300, 700, 0.1f))),
+            Effect(
+                "Splash",
+                mix => mix.Add(Noise(2600, 700, 0.2f)).Add(Bell(2100, 0.1f), 0.5f).Add(Glide(300, 700, 0.1f))
+            ),
         ];
 
     [Sounds]
@@ -49,7 +58,10 @@ static class Effects
         [
             Effect("Slash", mix => mix.Add(Noise(700, 2600, 0.15f, attack: 0.05f, decay: 2))),
             Effect("Thrust", mix => mix.Add(Noise(2400, 1000, 0.1f, attack: 0.02f)).Add(Glide(900, 500, 0.05f), 0.15f)),
-            Effect("Smash", mix => mix.Add(Noise(300, 800, 0.2f, attack: 0.08f, decay: 2)).Add(Glide(140, 55, 0.16f), 1, 0.08f)),
+            Effect(
+                "Smash",
+                mix => mix.Add(Noise(300, 800, 0.2f, attack: 0.08f, decay: 2)).Add(Glide(140, 55, 0.16f), 1, 0.08f)
+            ),
             Effect("Punch", mix => mix.Add(Glide(200, 80, 0.07f)).Add(Noise(800, 400, 0.05f), 0.5f)),
             Effect("Shot", mix => mix.Add(Noise(1900, 500, 0.1f, decay: 6)).Add(Glide(360, 90, 0.09f))),
             Effect("Scatter", mix => mix.Add(Noise(1400, 220, 0.24f, decay: 5)).Add(Glide(170, 55, 0.15f))),

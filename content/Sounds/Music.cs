@@ -43,7 +43,8 @@ static class Music
 
         foreach (var (at, chord) in Bars(HallChords, step))
         {
-            mix.Add(Held(chord(0), 5 * step, Flute), 0.45f, at).Add(Held(chord(2), 3 * step, Flute), 0.3f, at + 5 * step);
+            mix.Add(Held(chord(0), 5 * step, Flute), 0.45f, at)
+                .Add(Held(chord(2), 3 * step, Flute), 0.3f, at + 5 * step);
             mix.Beat("x....x..", step, Kick, 0.35f, at).Beat("..x...xx", step, Shaker, 0.05f, at);
         }
         return mix.AsLoop(Length(HallChords, step));

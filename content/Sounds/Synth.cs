@@ -14,7 +14,13 @@ public static class Synth
     /// <summary>The frequency of a note written as "A4", "C#5" or "Bb2".</summary>
     public static float Hertz(string note)
     {
-        var semitone = "C D EF G A B".IndexOf(note[0]) + (note[1] == '#' ? 1 : note[1] == 'b' ? -1 : 0);
+        var semitone =
+            "C D EF G A B".IndexOf(note[0])
+            + (
+                note[1] == '#' ? 1
+                : note[1] == 'b' ? -1
+                : 0
+            );
         return 440 * MathF.Pow(2, (semitone - 9) / 12f + (note[^1] - '4'));
     }
 
@@ -22,7 +28,12 @@ public static class Synth
     public static float[] Glide(float from, float to, float seconds, float[] shape = null, float decay = 4)
     {
         var phase = 0.0;
-        return Note(seconds, 0.004f, decay, progress => Wave(shape ?? Sine, phase += Between(from, to, progress) / Rate));
+        return Note(
+            seconds,
+            0.004f,
+            decay,
+            progress => Wave(shape ?? Sine, phase += Between(from, to, progress) / Rate)
+        );
     }
 
     /// <summary>A note that swells and holds, with a little vibrato.</summary>
@@ -30,7 +41,12 @@ public static class Synth
     {
         var phase = 0.0;
         float Vibrato(float time) => 1 + 0.004f * MathF.Min(1, 3 * time) * MathF.Sin(MathF.Tau * 5.5f * time);
-        return Note(seconds, attack, 0.6f, progress => Wave(shape, phase += hertz * Vibrato(progress * seconds) / Rate));
+        return Note(
+            seconds,
+            attack,
+            0.6f,
+            progress => Wave(shape, phase += hertz * Vibrato(progress * seconds) / Rate)
+        );
     }
 
     /// <summary>A plucked string: its higher harmonics die first.</summary>
@@ -38,7 +54,8 @@ public static class Synth
         Ringing(hertz, seconds, (1, 1), (2, 0.5f), (3, 0.25f), (4, 0.12f));
 
     /// <summary>Struck metal: its overtones are not whole multiples.</summary>
-    public static float[] Bell(float hertz, float seconds) => Ringing(hertz, seconds, (1, 1), (2.76f, 0.22f), (5.4f, 0.06f));
+    public static float[] Bell(float hertz, float seconds) =>
+        Ringing(hertz, seconds, (1, 1), (2.76f, 0.22f), (5.4f, 0.06f));
 
     /// <summary>Noise through a band whose centre glides. A slow attack makes it a whoosh.</summary>
     public static float[] Noise(float from, float to, float seconds, float attack = 0.002f, float decay = 4)
@@ -69,7 +86,10 @@ public static class Synth
             {
                 float sum = 0;
                 foreach (var (ratio, strength) in overtones)
-                    sum += strength * MathF.Exp((1 - ratio) * 2 * progress) * MathF.Sin(MathF.Tau * hertz * ratio * progress * seconds);
+                    sum +=
+                        strength
+                        * MathF.Exp((1 - ratio) * 2 * progress)
+                        * MathF.Sin(MathF.Tau * hertz * ratio * progress * seconds);
                 return sum;
             }
         );

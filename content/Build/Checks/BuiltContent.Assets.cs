@@ -28,7 +28,9 @@ public sealed partial class BuiltContent
         select (component, found.Field, found.Target);
 
     static IEnumerable<(FieldInfo Field, EngineObject Target)> ReferencesOf(object owner) =>
-        FieldModel.FieldsOf(owner.GetType()).SelectMany(field => ReferencesIn(field, field.FieldType, field.GetValue(owner)));
+        FieldModel
+            .FieldsOf(owner.GetType())
+            .SelectMany(field => ReferencesIn(field, field.FieldType, field.GetValue(owner)));
 
     static IEnumerable<(FieldInfo, EngineObject)> ReferencesIn(FieldInfo field, Type type, object value) =>
         FieldModel.KindOf(type) switch

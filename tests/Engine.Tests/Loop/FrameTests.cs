@@ -109,7 +109,10 @@ public sealed class FrameTests : IDisposable
         for (host.Step(); Input.TouchCount > 0; host.Step())
             phases.Add((Input.GetTouch(0).Phase, Input.GetTouch(0).Position.X));
 
-        Assert.Equal([(TouchPhase.Began, 0), (TouchPhase.Ended, 0), (TouchPhase.Began, 1), (TouchPhase.Ended, 1)], phases);
+        Assert.Equal(
+            [(TouchPhase.Began, 0), (TouchPhase.Ended, 0), (TouchPhase.Began, 1), (TouchPhase.Ended, 1)],
+            phases
+        );
     }
 
     [Fact]

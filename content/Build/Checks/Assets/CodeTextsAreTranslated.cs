@@ -11,7 +11,13 @@ sealed partial class CodeTextsAreTranslated : Check
     protected override void Run()
     {
         var keys = Config.Languages.Select(row => row.id).ToHashSet();
-        foreach (var file in Directory.GetFiles(Path.Combine(Content.Root, "../src/Game"), "*.cs", SearchOption.AllDirectories))
+        foreach (
+            var file in Directory.GetFiles(
+                Path.Combine(Content.Root, "../src/Game"),
+                "*.cs",
+                SearchOption.AllDirectories
+            )
+        )
         foreach (var key in Call().Matches(File.ReadAllText(file)).Select(call => Regex.Unescape(call.Groups[1].Value)))
             Require(keys.Contains(key), Path.GetFileName(file), $"\"{key}\" has no translation.");
     }

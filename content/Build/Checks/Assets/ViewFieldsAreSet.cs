@@ -8,7 +8,8 @@ sealed class ViewFieldsAreSet : Check
         foreach (var (owner, field, target) in Content.Trees.SelectMany(BuiltContent.References))
         {
             var isOptional =
-                field.DeclaringType.Assembly == EngineAssembly.Value || field.IsDefined(typeof(MayBeUnsetAttribute), false);
+                field.DeclaringType.Assembly == EngineAssembly.Value
+                || field.IsDefined(typeof(MayBeUnsetAttribute), false);
             var name = $"{field.DeclaringType.Name}.{field.Name}";
             Require(target != null || isOptional, owner.Node.Path, $"{name} is not set.");
             if ((target as Node ?? (target as NodeComponent)?.Node)?.Root is { } tree && tree != owner.Node.Root)
