@@ -62,6 +62,16 @@ public class ObjectGraphTests
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4_000_000);
     }
 
+    [Theory]
+    [InlineData(typeof(ShopDefine))]
+    [InlineData(typeof(GuideDefine))]
+    [InlineData(typeof(IdleReward))]
+    public void The_table_rows_that_saves_hold_can_be_stored(Type row)
+    {
+        byte[] bytes = ObjectGraph.ToBytes(Activator.CreateInstance(row));
+        Assert.Equal(bytes, ObjectGraph.ToBytes(ObjectGraph.Read(bytes, row)));
+    }
+
     [Fact]
     public void A_field_added_since_the_save_keeps_its_default()
     {
