@@ -1,0 +1,82 @@
+using System.IO;
+
+namespace Ironvale.Desktop.Tests;
+
+[Collection(nameof(VirtualDisplay))]
+public sealed class ExecutableTests : IDisposable
+{
+    readonly string dataHome = Directory.CreateTempSubdirectory("ironvale-").FullName;
+
+    string LogText => File.ReadAllText(Path.Combine(dataHome, "Ironvale", "log.txt"));
+
+    public void Dispose() => Directory.Delete(dataHome, recursive: true);
+
+    [WindowFact]
+    public void It_draws_turns_a_second_copy_away_and_ends_cleanly_on_SIGTERM()
+    {
+        using var game = new GameProcess(dataHome);
+        game.WaitForPicture();
+
+        using (var second = new GameProcess(dataHome))
+            AssertRefuses(second, "already running");
+
+        game.Signal(Signals.Terminate);
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Contains("The sound device is open.", LogText);
+        Assert.DoesNotContain(" Error: ", LogText);
+    }
+
+    [WindowFact]
+    public void With_no_sound_device_it_plays_silently()
+    {
+        using var game = new GameProcess(dataHome, ("ALSOFT_DRIVERS", "none-such"));
+        game.WaitForPicture();
+
+        game.Signal(Signals.Terminate);
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Contains("playing silently", LogText);
+    }
+
+    [WindowFact]
+    public void With_no_display_it_says_so()
+    {
+        foreach (string display in new[] { null, ":59000" })
+        {
+            using var game = new GameProcess(dataHome, ("DISPLAY", display));
+            AssertRefuses(game, "no display");
+        }
+    }
+
+    [WindowFact]
+    public void With_no_font_it_says_what_to_install()
+    {
+        string noFonts = Path.Combine(dataHome, "fonts.conf");
+        File.WriteAllText(noFonts, $"<fontconfig><cachedir>{dataHome}</cachedir></fontconfig>");
+
+        using var game = new GameProcess(dataHome, ("FONTCONFIG_FILE", noFonts));
+        AssertRefuses(game, "fonts-noto-cjk");
+    }
+
+    [Fact]
+    public void With_no_content_it_says_how_to_build_it() =>
+        Assert.Contains("./run.sh", Assert.Throws<StartupException>(() => GameSetup.Create(dataHome)).Message);
+
+    [Theory]
+    [InlineData("zh_CN", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh-Hans_HK", SystemLanguage.ChineseSimplified)]
+    [InlineData("zh_TW", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh_HK.UTF-8", SystemLanguage.ChineseTraditional)]
+    [InlineData("zh-Hant_CN", SystemLanguage.ChineseTraditional)]
+    [InlineData("en_HK", SystemLanguage.English)]
+    [InlineData("", SystemLanguage.English)]
+    public void A_locale_picks_one_of_the_three_languages(string locale, SystemLanguage language) =>
+        Assert.Equal(language, GameSetup.LanguageOf(locale));
+
+    static void AssertRefuses(GameProcess game, string reason)
+    {
+        var (code, complaints) = game.WaitForExit();
+        Assert.NotEqual(0, code);
+        Assert.Contains(reason, Assert.Single(complaints.Split('\n')));
+    }
+}

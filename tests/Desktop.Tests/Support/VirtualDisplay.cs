@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Ironvale.Desktop.Tests;
+
+/// <summary>A test that needs Xvfb and xdotool, which only Linux has.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}
+
+/// <summary>An X server of the tests' own, where no other window is in the way and the mouse is theirs to move.</summary>
+[CollectionDefinition(nameof(VirtualDisplay))]
+public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDisposable
+{
+    public const int Height = 1440;
+
+    readonly Process server;
+
+    public VirtualDisplay()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -screen 0 1920x{Height}x24") { RedirectStandardOutput = true });
+        string display = ":" + server.StandardOutput.ReadLine();
+        // .NET keeps a copy of the environment that native libraries do not see.
+        Environment.SetEnvironmentVariable("DISPLAY", display);
+        Assert.Equal(0, SetNativeVariable("DISPLAY", display, overwrite: 1));
+    }
+
+    /// <summary>Runs xdotool to its end, and gives back what it printed.</summary>
+    public static string Xdotool(string arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true });
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>The id of the game's window; empty while there is none.</summary>
+    public static string FindWindow() => Xdotool($"search --onlyvisible --name ^{DesktopWindow.Title}$");
+
+    /// <summary>How many different colours the X server holds for a window.</summary>
+    public static int CountColours(string window)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xwd", $"-silent -id {window}") { RedirectStandardOutput = true, RedirectStandardError = true });
+        using var dump = new System.IO.MemoryStream();
+        tool.StandardOutput.BaseStream.CopyTo(dump);
+        tool.WaitForExit();
+        if (tool.ExitCode != 0)
+            return 0;
+
+        // The pixels come last; header fields 5 and 12 are the number of rows and the bytes in each.
+        byte[] bytes = dump.ToArray();
+        int Field(int index) => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(index * 4));
+        var pixels = MemoryMarshal.Cast<byte, uint>(bytes.AsSpan(bytes.Length - Field(5) * Field(12)));
+        return pixels.ToArray().Select(pixel => pixel & 0xFFFFFF).Distinct().Count();
+    }
+
+    public void Dispose()
+    {
+        if (server == null)
+            return;
+        Signals.Send(server, Signals.Terminate);
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNativeVariable(string name, string value, int overwrite);
+}
