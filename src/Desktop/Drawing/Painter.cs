@@ -17,7 +17,7 @@ sealed class Painter(GraphicsDevice device, TextureCache textures) : IDisposable
     ];
 
     readonly SpriteEffect effect = new(device);
-    readonly SpriteBatch stretcher = new(device);
+    readonly SpriteBatch finisher = new(device);
 
     readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -41,26 +41,29 @@ sealed class Painter(GraphicsDevice device, TextureCache textures) : IDisposable
     /// <summary>Fills the letterbox. A height below its own is drawn at that size and then stretched.</summary>
     public void Paint(DrawList list, Letterbox box, int height)
     {
-        var viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
-        if (height == box.Height)
-        {
-            ClearWindow(viewport);
-            Draw(list);
-            return;
-        }
-
-        if (smaller?.Height != height)
+        var area = new Xna.Rectangle(box.Left, box.Top, box.Width, box.Height);
+        bool stretched = height < box.Height;
+        if (stretched && smaller?.Height != height)
         {
             smaller?.Dispose();
             smaller = new RenderTarget2D(device, Math.Max(1, Letterbox.WidthFor(height)), height);
         }
-        device.SetRenderTarget(smaller);
+        device.SetRenderTarget(stretched ? smaller : null);
+        device.Viewport = new Viewport(stretched ? smaller.Bounds : area);
         Draw(list);
         device.SetRenderTarget(null);
-        ClearWindow(viewport);
-        stretcher.Begin(blendState: BlendState.Opaque);
-        stretcher.Draw(smaller, new Xna.Rectangle(0, 0, box.Width, box.Height), Xna.Color.White);
-        stretcher.End();
+
+        var window = device.PresentationParameters.Bounds;
+        device.Viewport = new Viewport(window);
+        finisher.Begin(blendState: BlendState.Opaque);
+        if (stretched)
+            finisher.Draw(smaller, area, Xna.Color.White);
+        // Clearing reaches the whole window, so the bars are painted over it.
+        Bar(0, 0, area.Left, window.Height);
+        Bar(area.Right, 0, window.Width - area.Right, window.Height);
+        Bar(0, 0, window.Width, area.Top);
+        Bar(0, area.Bottom, window.Width, window.Height - area.Bottom);
+        finisher.End();
     }
 
     public void Dispose()
@@ -68,21 +71,15 @@ sealed class Painter(GraphicsDevice device, TextureCache textures) : IDisposable
         smaller?.Dispose();
         sampler.Dispose();
         layout.Dispose();
-        stretcher.Dispose();
+        finisher.Dispose();
         effect.Dispose();
     }
 
-    void ClearWindow(Viewport viewport)
-    {
-        device.ScissorRectangle = device.PresentationParameters.Bounds;
-        device.Clear(Xna.Color.Black);
-        device.Viewport = viewport;
-    }
+    void Bar(int x, int y, int width, int height) =>
+        finisher.Draw(textures.Get(DrawList.White), new Xna.Rectangle(x, y, width, height), Xna.Color.Black);
 
     void Draw(DrawList list)
     {
-        // Clearing the scissor rectangle is far cheaper than drawing a quad that large.
-        device.ScissorRectangle = device.Viewport.Bounds;
         device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
 
         device.BlendState = BlendState.AlphaBlend;

@@ -12,7 +12,10 @@ sealed class GameProcess : IDisposable
     /// <param name="variables">Changes to the environment; a null value removes the variable.</param>
     public GameProcess(string dataHome, params (string Name, string Value)[] variables)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopWindow).Assembly.Location]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopWindow).Assembly.Location])
+        {
+            RedirectStandardError = true,
+        };
         start.Environment["XDG_DATA_HOME"] = dataHome;
         start.Environment["ALSOFT_DRIVERS"] = "null";
         start.Environment.Remove("WAYLAND_DISPLAY");
@@ -28,7 +31,8 @@ sealed class GameProcess : IDisposable
             {
                 if (process.HasExited)
                     Assert.Fail($"The game ended early: {complaints.Result}");
-                return VirtualDisplay.FindWindow() is { Length: > 0 } window && VirtualDisplay.CountColours(window) > 20;
+                return VirtualDisplay.FindWindow() is { Length: > 0 } window
+                    && VirtualDisplay.CountColours(window) > 20;
             },
             "a drawn frame"
         );

@@ -11,26 +11,39 @@ sealed class Showcase
     public static readonly Color Ink = Color.Hex("#1B1626");
     public static readonly Color Steel = Color.Hex("#5B5F8F");
 
-    readonly Sprite flag = Paint("flag", 288, canvas =>
-    {
-        canvas.DrawRoundRect(new SKRect(132, 8, 156, 280), 12, 12, Fill(SKColors.White));
-        canvas.DrawRoundRect(new SKRect(144, 24, 280, 120), 16, 16, Fill(SKColors.White));
-    });
+    readonly Sprite flag = Paint(
+        "flag",
+        288,
+        canvas =>
+        {
+            canvas.DrawRoundRect(new SKRect(132, 8, 156, 280), 12, 12, Fill(SKColors.White));
+            canvas.DrawRoundRect(new SKRect(144, 24, 280, 120), 16, 16, Fill(SKColors.White));
+        }
+    );
 
-    readonly Sprite plate = Paint("plate", 128, canvas =>
-    {
-        canvas.DrawRoundRect(new SKRect(0, 0, 128, 128), 40, 40, Fill(new SKColor(28, 22, 38)));
-        canvas.DrawRoundRect(new SKRect(10, 10, 118, 118), 30, 30, Fill(SKColors.White));
-    });
+    readonly Sprite plate = Paint(
+        "plate",
+        128,
+        canvas =>
+        {
+            canvas.DrawRoundRect(new SKRect(0, 0, 128, 128), 40, 40, Fill(new SKColor(28, 22, 38)));
+            canvas.DrawRoundRect(new SKRect(10, 10, 118, 118), 30, 30, Fill(SKColors.White));
+        }
+    );
 
-    readonly Sprite coin = Paint("coin", 128, canvas =>
-    {
-        canvas.DrawCircle(64, 64, 62, Fill(new SKColor(200, 130, 30)));
-        canvas.DrawCircle(64, 64, 46, Fill(new SKColor(255, 200, 69)));
-    });
+    readonly Sprite coin = Paint(
+        "coin",
+        128,
+        canvas =>
+        {
+            canvas.DrawCircle(64, 64, 62, Fill(new SKColor(200, 130, 30)));
+            canvas.DrawCircle(64, 64, 46, Fill(new SKColor(255, 200, 69)));
+        }
+    );
 
     public Showcase()
     {
+        RichText.SpriteResolver = name => name == coin.Name ? coin : null;
         plate.Border = new Border(44, 44, 44, 44);
         var world = new Node("World camera").AddComponent<Camera>();
         (world.PixelsPerUnit, world.Background) = (96, Night);
@@ -41,12 +54,18 @@ sealed class Showcase
         Flag = AddFlag(new(0, 11), Sky);
         (Flag.Node.LocalRotation, Flag.FlipX) = (30, true);
         var sparks = new Node("Sparks") { Position = new(4, 11) }.AddComponent<ParticleEmitter>();
-        (sparks.Sprite, sparks.Rate, sparks.Speed, sparks.Size, sparks.Additive) = (coin, 60, (1, 4), (0.3f, 0.6f), true);
+        (sparks.Sprite, sparks.Rate, sparks.Speed, sparks.Size, sparks.Additive) = (
+            coin,
+            60,
+            (1, 4),
+            (0.3f, 0.6f),
+            true
+        );
 
         var canvas = Canvas.Create(camera: overlay).Node;
         Caption = AddText(
             Box(canvas, 640, new(1160, 420)),
-            "<size=72>Hold the <color=#FFC845>valley</color></size>\n"
+            "<size=72>Hold the <color=#A66BFF>valley</color></size>\n"
                 + "Each wave pays <sprite name=coin> <color=#6CCB5F>+25</color>, quickly.\n"
                 + "简体：击败怪物，获得<color=#F0484F>铁锭</color>\n繁體：擊敗怪物，獲得<color=#F0484F>鐵錠</color>"
         );
@@ -80,18 +99,22 @@ sealed class Showcase
     public ScrollView List { get; }
 
     /// <summary>Where a point in a widget's own space is on the screen.</summary>
-    public static Vector2 OnScreen(Node widget, Vector2 point = default) => Canvas.Of(widget).WorldToScreen(widget.ToWorld(point));
+    public static Vector2 OnScreen(Node widget, Vector2 point = default) =>
+        Canvas.Of(widget).WorldToScreen(widget.ToWorld(point));
 
     SpriteRenderer AddFlag(Vector2 position, Color tint) =>
-        new Node("Flag") { Position = position }.AddComponent<SpriteRenderer>(shown => (shown.Sprite, shown.Color) = (flag, tint));
+        new Node("Flag") { Position = position }.AddComponent<SpriteRenderer>(shown =>
+            (shown.Sprite, shown.Color) = (flag, tint)
+        );
 
     void AddPlate(Node node, Color tint) =>
         node.AddComponent<Image>(image => (image.Sprite, image.Mode, image.Color) = (plate, ImageMode.Sliced, tint));
 
     Text AddText(Node node, string value) =>
-        node.AddComponent<Text>(text => (text.Value, text.Sprites, text.OutlineWidth, text.OutlineColor) = (value, [coin], 5, Color.Black));
+        node.AddComponent<Text>(text => (text.Value, text.OutlineWidth, text.OutlineColor) = (value, 5, Color.Black));
 
-    static RectNode Box(Node parent, float y, Vector2 size) => new("Box", parent) { SizeDelta = size, AnchoredPosition = new(0, y) };
+    static RectNode Box(Node parent, float y, Vector2 size) =>
+        new("Box", parent) { SizeDelta = size, AnchoredPosition = new(0, y) };
 
     static SKPaint Fill(SKColor color) => new() { Color = color, IsAntialias = true };
 
@@ -100,7 +123,15 @@ sealed class Showcase
         using var surface = SKSurface.Create(new SKImageInfo(size, size));
         paint(surface.Canvas);
         using var image = surface.Snapshot();
-        return Sprite.Of(new Texture { Name = name, Width = size, Height = size, Png = image.Encode().ToArray() });
+        return Sprite.Of(
+            new Texture
+            {
+                Name = name,
+                Width = size,
+                Height = size,
+                Png = image.Encode().ToArray(),
+            }
+        );
     }
 
     public sealed class ClickCounter : NodeComponent, IPointerClickHandler

@@ -21,7 +21,12 @@ public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDispos
     {
         if (!OperatingSystem.IsLinux())
             return;
-        server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -screen 0 1920x{Height}x24") { RedirectStandardOutput = true });
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -screen 0 1920x{Height}x24")
+            {
+                RedirectStandardOutput = true,
+            }
+        );
         string display = ":" + server.StandardOutput.ReadLine();
         // .NET keeps a copy of the environment that native libraries do not see.
         Environment.SetEnvironmentVariable("DISPLAY", display);
@@ -43,7 +48,13 @@ public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDispos
     /// <summary>How many different colours the X server holds for a window.</summary>
     public static int CountColours(string window)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xwd", $"-silent -id {window}") { RedirectStandardOutput = true, RedirectStandardError = true });
+        using var tool = Process.Start(
+            new ProcessStartInfo("xwd", $"-silent -id {window}")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        );
         using var dump = new System.IO.MemoryStream();
         tool.StandardOutput.BaseStream.CopyTo(dump);
         tool.WaitForExit();

@@ -112,7 +112,9 @@ public sealed class ShowcaseTests : IDisposable
         host.Restart();
         var atlas = new Texture(64, 64);
         for (int i = 0; i < 2000; i++)
-            new Node { Position = Rng.InsideUnitCircle * 9 }.AddComponent<SpriteRenderer>().Sprite = new Sprite { Texture = atlas, Region = new(i % 4 * 16, 0, 16, 16) };
+            new Node { Position = Rng.InsideUnitCircle * 9 }
+                .AddComponent<SpriteRenderer>()
+                .Sprite = new Sprite { Texture = atlas, Region = new(i % 4 * 16, 0, 16, 16) };
         window.Draw();
 
         Assert.Equal((2000, 1), (window.DrawList.QuadCount, window.DrawCalls));
@@ -134,7 +136,8 @@ public sealed class ShowcaseTests : IDisposable
     void AssertSceneIsShown(Picture picture)
     {
         // The cloth was painted on the right; mirrored and turned, it lies at the left and lower down.
-        Vector2 OnFlag(float x, float y) => Camera.Base.WorldToScreen(scene.Flag.Node.Position + new Vector2(x, y).Rotated(30));
+        Vector2 OnFlag(float x, float y) =>
+            Camera.Base.WorldToScreen(scene.Flag.Node.Position + new Vector2(x, y).Rotated(30));
         AssertColour(Showcase.Sky, picture, OnFlag(-1.1f, 0.75f));
         AssertColour(Showcase.Night, picture, OnFlag(1.1f, 0.75f));
 
@@ -146,8 +149,13 @@ public sealed class ShowcaseTests : IDisposable
 
         var (left, top) = window.Letterbox.ToWindow(Showcase.OnScreen(scene.Caption.Node, new(-580, 210)));
         var (right, bottom) = window.Letterbox.ToWindow(Showcase.OnScreen(scene.Caption.Node, new(580, -210)));
-        var caption = (from y in Enumerable.Range(top, bottom - top) from x in Enumerable.Range(left, right - left) select picture[x, y]).ToHashSet();
-        foreach (string hex in new[] { "FFFFFF", "000000", "FFC845", "6CCB5F", "F0484F" })
+        var caption = (
+            from y in Enumerable.Range(top, bottom - top)
+            from x in Enumerable.Range(left, right - left)
+            select picture[x, y]
+        ).ToHashSet();
+        // Letters, their outline, the coin, and the three tagged colours.
+        foreach (string hex in new[] { "FFFFFF", "000000", "FFC845", "A66BFF", "6CCB5F", "F0484F" })
             Assert.True(caption.Any(seen => Distance(seen, Color.Hex(hex)) < 0.2f), $"The caption lacks #{hex}.");
     }
 
@@ -159,13 +167,20 @@ public sealed class ShowcaseTests : IDisposable
         var (from, to) = (list.Vertices[letters[0].FirstQuad * 4], list.Vertices[letters[0].FirstQuad * 4 + 2]);
         var corner = from.Position * window.Letterbox.Scale;
         Assert.True(Vector2.Distance(corner, Vector2.Round(corner)) < 0.01f);
-        Assert.Equal((to.Uv.X - from.Uv.X) * letters[0].Texture.Width, (to.Position.X - from.Position.X) * window.Letterbox.Scale, 0.01f);
+        Assert.Equal(
+            (to.Uv.X - from.Uv.X) * letters[0].Texture.Width,
+            (to.Position.X - from.Position.X) * window.Letterbox.Scale,
+            0.01f
+        );
     }
 
     void AssertColour(Color expected, Picture picture, Vector2 point)
     {
         var (x, y) = window.Letterbox.ToWindow(point);
-        Assert.True(Distance(expected, picture[x, y]) < 0.03f, $"#{picture[x, y].ToHex()} at {point} should be #{expected.ToHex()}.");
+        Assert.True(
+            Distance(expected, picture[x, y]) < 0.03f,
+            $"#{picture[x, y].ToHex()} at {point} should be #{expected.ToHex()}."
+        );
     }
 
     static float Distance(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);

@@ -65,9 +65,11 @@ public sealed class DrawListTests
     }
 
     float Area() =>
-        list.Vertices.Chunk(4).Sum(quad =>
-        {
-            var (one, other) = (quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position);
-            return Math.Abs(one.X * other.Y - one.Y * other.X) / 2;
-        });
+        list
+            .Vertices.Chunk(4)
+            .Sum(quad =>
+            {
+                var (one, other) = (quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position);
+                return Math.Abs(one.X * other.Y - one.Y * other.X) / 2;
+            });
 }

@@ -10,7 +10,9 @@ public sealed class RenderQueueTests : IDisposable
     [Fact]
     public void Sprites_are_drawn_by_order_then_from_the_top_down_and_a_group_stays_together()
     {
-        var near = new Node { Position = new(0, -1) }.AddComponent<SortingGroup>().Node;
+        var near = new Node { Position = new(0, -1) }
+            .AddComponent<SortingGroup>()
+            .Node;
         Add("near head", near, order: 9);
         Add("near feet", near, order: -9);
         var far = Add("far body", y: 1).Node.AddComponent<SortingGroup>().Node;
@@ -51,7 +53,9 @@ public sealed class RenderQueueTests : IDisposable
     {
         var pool = new Node();
         pool.SetActive(false);
-        var emitter = new Node().AddComponent<ParticleEmitter>(made => (made.Burst, made.Rate, made.Duration) = (5, 30, 0.1f));
+        var emitter = new Node().AddComponent<ParticleEmitter>(made =>
+            (made.Burst, made.Rate, made.Duration) = (5, 30, 0.1f)
+        );
         host.Run(0.2f);
         Assert.Equal(8, emitter.Count);
         host.Run(1);
@@ -77,7 +81,12 @@ public sealed class RenderQueueTests : IDisposable
         new Node().AddComponent<ScreenTint>();
         new Node().AddComponent<ParticleEmitter>().Rate = 100;
         for (int i = 0; i < 200; i++)
-            Add("limb", new Node { Position = Rng.InsideUnitCircle * 9 }.AddComponent<SortingGroup>().Node);
+            Add(
+                "limb",
+                new Node { Position = Rng.InsideUnitCircle * 9 }
+                    .AddComponent<SortingGroup>()
+                    .Node
+            );
 
         long Allocated()
         {
