@@ -92,6 +92,15 @@ static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GL_GetDrawableSize")]
     public static extern void GetDrawableSize(nint window, out int width, out int height);
 
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    public static extern void SetWindowIcon(nint window, nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    public static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    public static extern void FreeSurface(nint surface);
+
     [DllImport(Library, EntryPoint = "SDL_PollEvent")]
     public static extern int PollEvent(out Event next);
 

@@ -39,6 +39,7 @@ sealed class Surface : IDisposable
         {
             throw new StartupException(NoOpenGL, failure);
         }
+        WindowIcon.ApplyTo(Handle);
         Sdl.SetWindowPosition(Handle, Sdl.Centred, Sdl.Centred);
         Sdl.ShowWindow(Handle);
     }
