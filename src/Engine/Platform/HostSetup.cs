@@ -42,11 +42,15 @@ public enum PlatformName
     Web,
 }
 
+/// <summary>The numbers are stored in the player's preferences.</summary>
 public enum SystemLanguage
 {
-    English,
-    ChineseSimplified,
-    ChineseTraditional,
+    /// <summary>Simplified Chinese as the game names it; a device reports <see cref="ChineseSimplified"/>.</summary>
+    Chinese = 6,
+    English = 10,
+    ChineseSimplified = 40,
+    ChineseTraditional = 41,
+    Unknown = 42,
 }
 
 /// <summary>The defaults describe a fast machine: the game picks its graphics level from them, once and for good.</summary>

@@ -1,0 +1,6 @@
+namespace Ironvale.Game;
+
+public partial class FightDataManager : WorkBehaviour
+{
+    public int CurWave;
+}

@@ -1,0 +1,6 @@
+namespace Ironvale.Game;
+
+public partial class FightManager : WorkBehaviour
+{
+    public FightDataManager DataManager;
+}

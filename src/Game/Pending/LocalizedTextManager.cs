@@ -1,0 +1,6 @@
+namespace Ironvale.Game;
+
+public static class LocalizedTextManager
+{
+    public static void RefreshAllLastingText() { }
+}

@@ -1,0 +1,15 @@
+namespace Ironvale.Game;
+
+public class NoviceGuidanceUIRef : UIBehaviour
+{
+    public NoviceGuidanceUILogic logic;
+}
+
+public class NoviceGuidanceUILogic : WorkBehaviour
+{
+public void IntoNovicGUI(GuideDefine step) { }
+
+public void CloseNovicGuidaUI() { }
+
+public void OpenSkipClick(Action action) { }
+}

@@ -1,0 +1,6 @@
+namespace Ironvale.Game;
+
+public static class PerFrameCallbacker
+{
+    public static float ThisGameElapsed => (float)(Clock.RealTime - 1000);
+}

@@ -1,0 +1,6 @@
+namespace Ironvale.Game;
+
+public static partial class ToolControler
+{
+    public static void AddNoUpMonetary(int id) { }
+}

@@ -1,0 +1,34 @@
+namespace Ironvale.Game;
+
+/// <summary>Everything the player owns that is counted or carried.</summary>
+[Serializable]
+public sealed class BackpackInfo : PlayerRecord
+{
+    public Dictionary<BackPackType, List<BackPackInfo>> backpacks = [];
+
+    /// <summary>The starting items have been granted.</summary>
+    public bool isInitBPItem;
+
+    /// <summary>When the next point of stamina is due; 0 until the countdown first runs.</summary>
+    public long physicalRecoveryTimer;
+
+    public override string FileName => "bp";
+}
+
+/// <summary>One holding: the stack of an item, or a single piece of equipment.</summary>
+[Serializable]
+public sealed class BackPackInfo
+{
+    /// <summary>The unique id of a piece of equipment; 0 for an item.</summary>
+    public long uuid;
+    public int id;
+    public BackPackType type;
+    public int num;
+    public int level;
+    public Quality quality;
+
+    /// <summary>The compose steps taken within the quality.</summary>
+    public int composeNumber;
+
+    public BackPackInfo Clone() => (BackPackInfo)MemberwiseClone();
+}

@@ -1,0 +1,11 @@
+namespace Ironvale.Game;
+
+/// <summary>The fight that was interrupted, if there is one.</summary>
+[Serializable]
+public sealed class LevelSaveInfo : PlayerRecord
+{
+    /// <summary>Null, or with a level id of 0, when there is none.</summary>
+    public LevelSaveData data;
+
+    public override string FileName => "levelsave";
+}
