@@ -7,7 +7,7 @@ public class GetRewardPanelRef : UIBehaviour
 
 public class GetRewardPanelLogic : WorkBehaviour
 {
-public void OpenPlane(bool isTimeScale) { }
+    public void OpenPlane(bool isTimeScale) { }
 
-public void SetData(List<BPItem> list, Action call, string title) { }
+    public void SetData(List<BPItem> list, Action call, string title) { }
 }

@@ -7,7 +7,7 @@ public class GoldGiftPackRef : UIBehaviour
 
 public class GoldGiftPackLogic : WorkBehaviour
 {
-public void OpenPlane(bool isTimeScale) { }
+    public void OpenPlane(bool isTimeScale) { }
 
-public void SetData(ShopType type) { }
+    public void SetData(ShopType type) { }
 }

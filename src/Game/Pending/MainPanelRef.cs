@@ -7,5 +7,5 @@ public class MainPanelRef : UIBehaviour
 
 public class MainPanelLogic : WorkBehaviour
 {
-public void UpButton() { }
+    public void UpButton() { }
 }

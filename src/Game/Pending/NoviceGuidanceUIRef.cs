@@ -7,9 +7,9 @@ public class NoviceGuidanceUIRef : UIBehaviour
 
 public class NoviceGuidanceUILogic : WorkBehaviour
 {
-public void IntoNovicGUI(GuideDefine step) { }
+    public void IntoNovicGUI(GuideDefine step) { }
 
-public void CloseNovicGuidaUI() { }
+    public void CloseNovicGuidaUI() { }
 
-public void OpenSkipClick(Action action) { }
+    public void OpenSkipClick(Action action) { }
 }

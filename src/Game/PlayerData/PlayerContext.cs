@@ -15,7 +15,12 @@ static class PlayerContext
 
     /// <summary>An amount of one of the fixed items, as a reward or a cost.</summary>
     public static BPItem Amount(ConsumableID id, int num) =>
-        new() { id = (int)id, type = BackPackType.Item, num = num };
+        new()
+        {
+            id = (int)id,
+            type = BackPackType.Item,
+            num = num,
+        };
 
     /// <summary>Cancels a wall-clock timer, if there is one, and returns the id of one due at a Unix second.</summary>
     public static long ResetAlarm(long timerId, long dueTime, Action ring)
@@ -25,7 +30,8 @@ static class PlayerContext
     }
 
     /// <summary>The value under a key, which is first given a new one when it has none.</summary>
-    public static TValue GetOrAdd<TKey, TValue>(IDictionary<TKey, TValue> map, TKey key) where TValue : new()
+    public static TValue GetOrAdd<TKey, TValue>(IDictionary<TKey, TValue> map, TKey key)
+        where TValue : new()
     {
         if (!map.TryGetValue(key, out var value))
             map[key] = value = new TValue();

@@ -1,6 +1,11 @@
 namespace Ironvale.Game;
 
-public enum GraphicsLevel { Low, Middle, Height }
+public enum GraphicsLevel
+{
+    Low,
+    Middle,
+    Height,
+}
 
 /// <summary>The settings of this device. They live in the preferences, so a cloud copy never changes them.</summary>
 public static class SettingHandle
@@ -18,7 +23,8 @@ public static class SettingHandle
     public static bool HasKey(string key) => Preferences.HasKey(key);
 
     /// <summary>The language the player chose, or else the device's.</summary>
-    public static SystemLanguage GetLanguage() => _language ??= Unify((SystemLanguage)Preferences.GetInt(LanguageKey, (int)App.Device.Language));
+    public static SystemLanguage GetLanguage() =>
+        _language ??= Unify((SystemLanguage)Preferences.GetInt(LanguageKey, (int)App.Device.Language));
 
     public static void SetLanguage(SystemLanguage language)
     {
@@ -43,7 +49,8 @@ public static class SettingHandle
         AudioManager.SetSoundEnable(isOn);
     }
 
-    public static GraphicsLevel GetGraphics() => (GraphicsLevel)Preferences.GetInt(GraphicsKey, (int)GraphicsLevel.Middle);
+    public static GraphicsLevel GetGraphics() =>
+        (GraphicsLevel)Preferences.GetInt(GraphicsKey, (int)GraphicsLevel.Middle);
 
     public static void SetGraphics(GraphicsLevel level)
     {

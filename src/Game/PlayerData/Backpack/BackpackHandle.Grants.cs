@@ -10,19 +10,45 @@ public static partial class BackpackHandle
     readonly record struct Granted(BPItem Reward, List<BackPackInfo> Holdings);
 
     /// <summary>Grants a reward and returns what it came to: a pool gives its draws, idle hours give gold.</summary>
-    public static List<BPItem> AddItemByItem(BPItem item, long uuid = 0, bool isfly = false, Quality tempQuality = Quality.White, bool isNeedSave = true) =>
-        [.. Grant([item], uuid, isfly, tempQuality, isNeedSave, saveHeroes: true).Select(granted => granted.Reward)];
+    public static List<BPItem> AddItemByItem(
+        BPItem item,
+        long uuid = 0,
+        bool isfly = false,
+        Quality tempQuality = Quality.White,
+        bool isNeedSave = true
+    ) => [.. Grant([item], uuid, isfly, tempQuality, isNeedSave, saveHeroes: true).Select(granted => granted.Reward)];
 
-    public static List<BPItem> AddItemsByItems(List<BPItem> items, bool isfly = false, Quality tempQuality = Quality.White, bool isNeedSave = true) =>
-        [.. Grant(items, 0, isfly, tempQuality, isNeedSave, saveHeroes: true).Select(granted => granted.Reward)];
+    public static List<BPItem> AddItemsByItems(
+        List<BPItem> items,
+        bool isfly = false,
+        Quality tempQuality = Quality.White,
+        bool isNeedSave = true
+    ) => [.. Grant(items, 0, isfly, tempQuality, isNeedSave, saveHeroes: true).Select(granted => granted.Reward)];
 
     /// <summary>Grants a reward and returns it as holdings; a hero comes as one that is not in the backpack.</summary>
-    public static List<BackPackInfo> AddItemByItemByBackPackInfo(BPItem item, long uuid = 0, bool isfly = false, Quality tempQuality = Quality.White, bool isNeedSave = true) =>
-        [.. Grant([item], uuid, isfly, tempQuality, isNeedSave, saveHeroes: isNeedSave).SelectMany(granted => granted.Holdings)];
+    public static List<BackPackInfo> AddItemByItemByBackPackInfo(
+        BPItem item,
+        long uuid = 0,
+        bool isfly = false,
+        Quality tempQuality = Quality.White,
+        bool isNeedSave = true
+    ) =>
+        [
+            .. Grant([item], uuid, isfly, tempQuality, isNeedSave, saveHeroes: isNeedSave)
+                .SelectMany(granted => granted.Holdings),
+        ];
 
     /// <summary>Adds to the backpack and returns what was added (of several pieces, the first), or null.</summary>
     /// <param name="isUp">Whether to raise the notices of <see cref="Refresh"/>.</param>
-    public static BackPackInfo AddItem(BackPackType type, int id, int num, long uuid = 0, bool isUp = true, Quality tempQuality = Quality.White, bool isNeedSave = true)
+    public static BackPackInfo AddItem(
+        BackPackType type,
+        int id,
+        int num,
+        long uuid = 0,
+        bool isUp = true,
+        Quality tempQuality = Quality.White,
+        bool isNeedSave = true
+    )
     {
         var added = Add(type, id, num, uuid, isUp, tempQuality);
         if (isNeedSave && added.Count > 0)
@@ -46,7 +72,14 @@ public static partial class BackpackHandle
         return merged;
     }
 
-    static List<Granted> Grant(List<BPItem> rewards, long uuid, bool isfly, Quality tempQuality, bool isNeedSave, bool saveHeroes)
+    static List<Granted> Grant(
+        List<BPItem> rewards,
+        long uuid,
+        bool isfly,
+        Quality tempQuality,
+        bool isNeedSave,
+        bool saveHeroes
+    )
     {
         List<Granted> granted = [];
         foreach (var reward in rewards)
@@ -69,7 +102,19 @@ public static partial class BackpackHandle
                     break;
                 case BackPackType.Role:
                     PlayerHandle.UnLockRole(reward.id, saveHeroes);
-                    granted.Add(new(reward, [new() { id = reward.id, type = reward.type, num = reward.num }]));
+                    granted.Add(
+                        new(
+                            reward,
+                            [
+                                new()
+                                {
+                                    id = reward.id,
+                                    type = reward.type,
+                                    num = reward.num,
+                                },
+                            ]
+                        )
+                    );
                     break;
                 case BackPackType.Drop:
                     foreach (var drawn in RandomRewardHandle.RandomBPReward(reward.id, reward.num))
@@ -78,13 +123,22 @@ public static partial class BackpackHandle
                 case BackPackType.DropGold:
                     foreach (var income in IdleHandle.GetAllAward(reward.num))
                         if (income is { type: BackPackType.Item, id: (int)ConsumableID.Gold })
-                            granted.Add(new(Amount(ConsumableID.Gold, income.num), Add(income.type, income.id, income.num)));
+                            granted.Add(
+                                new(Amount(ConsumableID.Gold, income.num), Add(income.type, income.id, income.num))
+                            );
                     break;
             }
         }
     }
 
-    static List<BackPackInfo> Add(BackPackType type, int id, int num, long uuid = 0, bool isUp = true, Quality quality = Quality.White)
+    static List<BackPackInfo> Add(
+        BackPackType type,
+        int id,
+        int num,
+        long uuid = 0,
+        bool isUp = true,
+        Quality quality = Quality.White
+    )
     {
         if (num <= 0)
         {
@@ -92,7 +146,20 @@ public static partial class BackpackHandle
             return [];
         }
         if (type != BackPackType.Equipment)
-            return [Put(new() { uuid = uuid, id = id, type = type, num = num, level = 1 }, isUp)];
+            return
+            [
+                Put(
+                    new()
+                    {
+                        uuid = uuid,
+                        id = id,
+                        type = type,
+                        num = num,
+                        level = 1,
+                    },
+                    isUp
+                ),
+            ];
 
         if (quality == Quality.White)
             quality = Tables.GetEquipmentByid(id).InitQuality;
@@ -100,7 +167,20 @@ public static partial class BackpackHandle
         for (int i = 0; i < num; i++)
         {
             long pieceId = i == 0 && uuid != 0 ? uuid : NewPieceId();
-            pieces.Add(Put(new() { uuid = pieceId, id = id, type = type, num = 1, level = 1, quality = quality }, isUp));
+            pieces.Add(
+                Put(
+                    new()
+                    {
+                        uuid = pieceId,
+                        id = id,
+                        type = type,
+                        num = 1,
+                        level = 1,
+                        quality = quality,
+                    },
+                    isUp
+                )
+            );
         }
         return pieces;
     }

@@ -45,7 +45,13 @@ public static partial class BackpackHandle
         {
             Info.physicalRecoveryTimer = Now + SecondsPerStamina;
             var due = UnixMilliseconds.FromSeconds(Info.physicalRecoveryTimer);
-            physicalRecoveryTimerID = Timer.Add(due, TimerType.UnscaledGametime, CountdownTick, PhysicalRecoveryUpEvent, RegainStamina);
+            physicalRecoveryTimerID = Timer.Add(
+                due,
+                TimerType.UnscaledGametime,
+                CountdownTick,
+                PhysicalRecoveryUpEvent,
+                RegainStamina
+            );
             Save();
         }
     }

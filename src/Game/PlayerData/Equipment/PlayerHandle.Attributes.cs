@@ -56,12 +56,20 @@ public static partial class PlayerHandle
     }
 
     // The order of the operations decides which way a ceiling falls, so keep it.
-    static float LevelValue(AttributeType type, float basis, float grade, float level) => type switch
-    {
-        AttributeType.Hp => MathF.Ceiling(basis + (MathF.Pow(grade, 2.5f) / (grade * 0.5f) + MathF.Pow(grade, basis)) + (level + level) + basis * level),
-        AttributeType.Damage => MathF.Ceiling(basis * grade * 0.6f + level * 0.5f + basis * level * 0.25f),
-        AttributeType.MeleeDamage or AttributeType.RemoteDamage or AttributeType.ElementDamage => MathF.Ceiling(grade * 1.6f + basis + level + basis * level),
-        AttributeType.Armor => basis + level * 0.3f,
-        _ => 0f,
-    };
+    static float LevelValue(AttributeType type, float basis, float grade, float level) =>
+        type switch
+        {
+            AttributeType.Hp => MathF.Ceiling(
+                basis
+                    + (MathF.Pow(grade, 2.5f) / (grade * 0.5f) + MathF.Pow(grade, basis))
+                    + (level + level)
+                    + basis * level
+            ),
+            AttributeType.Damage => MathF.Ceiling(basis * grade * 0.6f + level * 0.5f + basis * level * 0.25f),
+            AttributeType.MeleeDamage or AttributeType.RemoteDamage or AttributeType.ElementDamage => MathF.Ceiling(
+                grade * 1.6f + basis + level + basis * level
+            ),
+            AttributeType.Armor => basis + level * 0.3f,
+            _ => 0f,
+        };
 }

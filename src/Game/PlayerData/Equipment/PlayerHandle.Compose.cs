@@ -41,7 +41,11 @@ public static partial class PlayerHandle
 
     /// <summary>Composes a batch into its first piece and returns that piece, or null when it is refused.</summary>
     /// <param name="lastList">Copies of the batch as it was before.</param>
-    public static BackPackInfo EQCompose(List<BackPackInfo> data, out List<BackPackInfo> lastList, bool updateRedDot = true)
+    public static BackPackInfo EQCompose(
+        List<BackPackInfo> data,
+        out List<BackPackInfo> lastList,
+        bool updateRedDot = true
+    )
     {
         lastList = [];
         List<BackPackInfo> batch = [.. (data ?? []).Select(piece => Piece(piece.uuid))];
@@ -105,7 +109,11 @@ public static partial class PlayerHandle
 
     /// <summary>The pieces that can lead a compose, gathered with their likes, in the order given.</summary>
     static List<List<BackPackInfo>> ComposeGroups(IEnumerable<BackPackInfo> pieces) =>
-        [.. pieces.Where(piece => !IsWildcard(piece) && HasNextStep(piece)).GroupBy(ComposeKey, (_, likes) => likes.ToList())];
+        [
+            .. pieces
+                .Where(piece => !IsWildcard(piece) && HasNextStep(piece))
+                .GroupBy(ComposeKey, (_, likes) => likes.ToList()),
+        ];
 
     static string ComposeKey(BackPackInfo piece) => $"{piece.quality}{RowOf(piece).Icon}{piece.composeNumber}";
 

@@ -6,9 +6,12 @@ namespace Ironvale.Game;
 public static partial class PlayerHandle
 {
     /// <summary>The answers of <see cref="ISCanEQUp"/>.</summary>
-    public const int CanLevelUp = 0, CannotPayLevel = 1, AtMaxLevel = 2;
+    public const int CanLevelUp = 0,
+        CannotPayLevel = 1,
+        AtMaxLevel = 2;
 
-    public static int EQMaxLevel(Quality quality, int composeNumber) => Consts.EquipmentLevelMax[(int)quality + composeNumber];
+    public static int EQMaxLevel(Quality quality, int composeNumber) =>
+        Consts.EquipmentLevelMax[(int)quality + composeNumber];
 
     /// <summary>The cost of going from a row's level to the next.</summary>
     public static List<BPItem> EquipmentLevelCostTurnBPItem(EquipmentLevelDefine row, EqPosition slot)

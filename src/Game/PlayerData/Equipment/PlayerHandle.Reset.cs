@@ -14,12 +14,31 @@ public static partial class PlayerHandle
     {
         int grade = GradeOf(piece);
         var slot = SlotOf(piece);
-        int levelGold = Tables.EquipmentLevel.Where(row => row.level >= 1 && row.level < piece.level).Sum(row => row.gold);
-        rewards = [Amount(ConsumableID.Gold, (int)MathF.Ceiling((grade + 1) * (grade + 1) * 100 + levelGold * LevelGoldRefund))];
+        int levelGold = Tables
+            .EquipmentLevel.Where(row => row.level >= 1 && row.level < piece.level)
+            .Sum(row => row.gold);
+        rewards =
+        [
+            Amount(
+                ConsumableID.Gold,
+                (int)MathF.Ceiling((grade + 1) * (grade + 1) * 100 + levelGold * LevelGoldRefund)
+            ),
+        ];
         if (grade > 0)
             rewards.Add(Amount(DrawingOf(slot), grade));
-        if (piece.quality > Quality.Blue && Tables.Equipment.Find(row => row.EqPosition == slot && row.InitQuality == piece.quality) is { } spare)
-            rewards.Add(new() { id = spare.id, type = BackPackType.Equipment, num = 1, weight = SparePiecePercent });
+        if (
+            piece.quality > Quality.Blue
+            && Tables.Equipment.Find(row => row.EqPosition == slot && row.InitQuality == piece.quality) is { } spare
+        )
+            rewards.Add(
+                new()
+                {
+                    id = spare.id,
+                    type = BackPackType.Equipment,
+                    num = 1,
+                    weight = SparePiecePercent,
+                }
+            );
         lastData = piece.quality == Quality.White ? null : StepDown(piece);
     }
 

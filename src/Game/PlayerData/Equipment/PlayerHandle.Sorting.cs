@@ -25,24 +25,33 @@ public static partial class PlayerHandle
     }
 
     /// <summary>For the hero screen: by quality (type 0) or by level (type 1), the best first.</summary>
-    public static List<BackPackInfo> SortEQ(List<BackPackInfo> pieces, int type) => type switch
-    {
-        0 => [.. pieces.OrderByDescending(piece => piece.quality).ThenByDescending(piece => piece.level).ThenBy(piece => EqPositionTurnIndex(piece.id))],
-        1 => [.. pieces.OrderByDescending(piece => piece.level)],
-        _ => pieces,
-    };
+    public static List<BackPackInfo> SortEQ(List<BackPackInfo> pieces, int type) =>
+        type switch
+        {
+            0 =>
+            [
+                .. pieces
+                    .OrderByDescending(piece => piece.quality)
+                    .ThenByDescending(piece => piece.level)
+                    .ThenBy(piece => EqPositionTurnIndex(piece.id)),
+            ],
+            1 => [.. pieces.OrderByDescending(piece => piece.level)],
+            _ => pieces,
+        };
 
     /// <summary>The pieces of one slot.</summary>
     public static List<BackPackInfo> SiftEQ(List<BackPackInfo> pieces, EqPosition slot) =>
         slot == EqPosition.All ? pieces : pieces.FindAll(piece => SlotOf(piece) == slot);
 
     /// <summary>A slot's place on screen, where the ring comes before the necklace.</summary>
-    public static int EqPositionTurnIndex(EqPosition slot) => slot switch
-    {
-        EqPosition.Ring => 0,
-        EqPosition.Necklace => 1,
-        _ => (int)slot,
-    };
+    public static int EqPositionTurnIndex(EqPosition slot) =>
+        slot switch
+        {
+            EqPosition.Ring => 0,
+            EqPosition.Necklace => 1,
+            _ => (int)slot,
+        };
 
-    public static int EqPositionTurnIndex(int equipmentId) => EqPositionTurnIndex(Tables.GetEquipmentByid(equipmentId).EqPosition);
+    public static int EqPositionTurnIndex(int equipmentId) =>
+        EqPositionTurnIndex(Tables.GetEquipmentByid(equipmentId).EqPosition);
 }

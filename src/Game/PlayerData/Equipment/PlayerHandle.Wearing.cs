@@ -46,7 +46,8 @@ public static partial class PlayerHandle
     public static OrderedDictionary<int, EquipmentSuitData> GetEqSuit() => equipmentSuitData;
 
     /// <summary>The suit that a worn piece belongs to, or null.</summary>
-    public static EquipmentSuitData GetEqSuit(long uuid) => equipmentSuitData.Values.FirstOrDefault(suit => suit.eqList.Contains(uuid));
+    public static EquipmentSuitData GetEqSuit(long uuid) =>
+        equipmentSuitData.Values.FirstOrDefault(suit => suit.eqList.Contains(uuid));
 
     public static void UpEqSuit(bool isForce)
     {
@@ -57,7 +58,10 @@ public static partial class PlayerHandle
         {
             foreach (int entryId in GetEQStatic(uuid)?.Entry ?? [])
             {
-                if (Tables.GetEntryByid(entryId).attribute.Find(effect => effect.type == EntryType.entry74) is not { } bonus)
+                if (
+                    Tables.GetEntryByid(entryId).attribute.Find(effect => effect.type == EntryType.entry74)
+                    is not { } bonus
+                )
                     continue;
                 equipmentSuitData.TryAdd(entryId, new() { entryID = entryId, attribute = bonus });
                 equipmentSuitData[entryId].eqList.Add(uuid);

@@ -44,7 +44,8 @@ public static partial class NoviceGHandle
     public static void RemoveCompleteNG(int id) => Info.completeIDList.Remove(id);
 
     /// <summary>True once the prologue is won.</summary>
-    public static bool ISPrefaceCompte() => !IsOpenNG || ChapterHandle.IsCompleteChapter(LevelMode.MainLine, Consts.ChapterPrologueID);
+    public static bool ISPrefaceCompte() =>
+        !IsOpenNG || ChapterHandle.IsCompleteChapter(LevelMode.MainLine, Consts.ChapterPrologueID);
 
     /// <summary>The reward that the prologue's victory screen shows.</summary>
     public static List<BPItem> PrefaceCompteReward() => Tables.GetGuideByid(PrologueRewardStepId).Reward;
@@ -58,7 +59,10 @@ public static partial class NoviceGHandle
         if (step != null && !IsCompleteNG(step.Group) && IsTriggerNovicG(plane, step))
             Info.nowNGDataTemp = null;
         else
-            step = unCompleteList.Where(group => !IsCompleteNG(group.Key)).SelectMany(group => group.Value).FirstOrDefault(row => IsTriggerNovicG(plane, row));
+            step = unCompleteList
+                .Where(group => !IsCompleteNG(group.Key))
+                .SelectMany(group => group.Value)
+                .FirstOrDefault(row => IsTriggerNovicG(plane, row));
         if (step == null)
             return false;
         IntoNovicG(step, isNeedSave);
@@ -79,7 +83,10 @@ public static partial class NoviceGHandle
     public static void IntoNovicG(GuideDefine data, bool isNeedSave = true)
     {
         Log.Info($"<color=green>引导开始{data.GuidanceSteps}</color>");
-        SdkFuc.Instance.TrackEvent("Guide", new Dictionary<string, object> { ["step"] = data.id.ToString(), ["step_int"] = data.id });
+        SdkFuc.Instance.TrackEvent(
+            "Guide",
+            new Dictionary<string, object> { ["step"] = data.id.ToString(), ["step_int"] = data.id }
+        );
         if (data.Reward.Count > 0 && !Info.receiveRewardIDList.Contains(data.id))
         {
             Info.receiveRewardIDList.Add(data.id);
@@ -115,17 +122,23 @@ public static partial class NoviceGHandle
 
     static List<GuideDefine> StepsOf(Group group) => unCompleteList.GetValueOrDefault(group) ?? [];
 
-    static bool Holds(TriggerCondition condition) => condition.T switch
-    {
-        TriggerConditionType.引导大步骤完成 => IsCompleteNG((Group)condition.V),
-        TriggerConditionType.引导大步骤未完成 => !IsCompleteNG((Group)condition.V),
-        TriggerConditionType.指定主线章节完成 => ChapterHandle.IsCompleteChapter(LevelMode.MainLine, condition.V),
-        TriggerConditionType.指定主线章节未完成 => !ChapterHandle.IsCompleteChapter(LevelMode.MainLine, condition.V),
-        TriggerConditionType.指定主线章节多少波 => ChapterHandle.GetChapterData(LevelMode.MainLine, condition.V).levelRecord >= condition.V1,
-        TriggerConditionType.指定挑战章节完成 => ChapterHandle.IsCompleteChapter(LevelMode.Challenge, condition.V),
-        TriggerConditionType.战斗中正在进行的波数 => IsFightingWave(condition.V),
-        _ => true,
-    };
+    static bool Holds(TriggerCondition condition) =>
+        condition.T switch
+        {
+            TriggerConditionType.引导大步骤完成 => IsCompleteNG((Group)condition.V),
+            TriggerConditionType.引导大步骤未完成 => !IsCompleteNG((Group)condition.V),
+            TriggerConditionType.指定主线章节完成 => ChapterHandle.IsCompleteChapter(LevelMode.MainLine, condition.V),
+            TriggerConditionType.指定主线章节未完成 => !ChapterHandle.IsCompleteChapter(
+                LevelMode.MainLine,
+                condition.V
+            ),
+            TriggerConditionType.指定主线章节多少波 => ChapterHandle
+                .GetChapterData(LevelMode.MainLine, condition.V)
+                .levelRecord >= condition.V1,
+            TriggerConditionType.指定挑战章节完成 => ChapterHandle.IsCompleteChapter(LevelMode.Challenge, condition.V),
+            TriggerConditionType.战斗中正在进行的波数 => IsFightingWave(condition.V),
+            _ => true,
+        };
 
     static bool IsFightingWave(int number)
     {

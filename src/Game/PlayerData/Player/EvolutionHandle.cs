@@ -28,7 +28,12 @@ public static class EvolutionHandle
 
     /// <summary>The bonus of every bought talent, in the order they were bought.</summary>
     public static List<AttributeData> GetAllAddAttribute() =>
-        [.. Info.buyList.Select(id => Tables.GetEvolutionByid(id)).Where(row => row != null).Select(row => row.attribute)];
+        [
+            .. Info
+                .buyList.Select(id => Tables.GetEvolutionByid(id))
+                .Where(row => row != null)
+                .Select(row => row.attribute),
+        ];
 
     public static void Save(bool isMainThreadSave = false) => Info.Save(isMainThreadSave);
 }

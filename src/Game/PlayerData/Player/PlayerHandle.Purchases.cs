@@ -88,11 +88,12 @@ public static partial class PlayerHandle
     public static bool IsShowResurrectionCoinGiftButton() =>
         Info.needOpenResurrectionCoinGiftTime != 0 && Info.buyResurrectionCoinGiftTime < Time.GetTimestampDawn();
 
-    static List<int> AwardsTaken(int track) => track switch
-    {
-        0 => Info.levelAward.freeReceived,
-        1 => Info.levelAward.vipReceived,
-        2 => Info.levelAward.vip2Received,
-        _ => null,
-    };
+    static List<int> AwardsTaken(int track) =>
+        track switch
+        {
+            0 => Info.levelAward.freeReceived,
+            1 => Info.levelAward.vipReceived,
+            2 => Info.levelAward.vip2Received,
+            _ => null,
+        };
 }

@@ -54,18 +54,22 @@ public static partial class PlayerHandle
     /// <summary>Unlocks the heroes whose chapter has been won, and returns their ids.</summary>
     public static List<int> CheckUnlockRole()
     {
-        List<int> earned = [.. Tables.Role.Where(role => !IsUnLockRole(role) && IsChapterWon(role)).Select(role => role.id)];
+        List<int> earned =
+        [
+            .. Tables.Role.Where(role => !IsUnLockRole(role) && IsChapterWon(role)).Select(role => role.id),
+        ];
         Info.roleInfos.AddRange(earned);
         if (earned.Count > 0)
             Save();
         return earned;
 
-        static bool IsChapterWon(RoleDefine role) => role.lockType switch
-        {
-            [LockType.Chapter0] => ChapterHandle.IsCompleteChapter(LevelMode.MainLine, Chapter0LevelId),
-            [LockType.Chapter1] => ChapterHandle.IsFirstChapterWon,
-            _ => false,
-        };
+        static bool IsChapterWon(RoleDefine role) =>
+            role.lockType switch
+            {
+                [LockType.Chapter0] => ChapterHandle.IsCompleteChapter(LevelMode.MainLine, Chapter0LevelId),
+                [LockType.Chapter1] => ChapterHandle.IsFirstChapterWon,
+                _ => false,
+            };
     }
 
     public static int GetRoleAdNum(int roleID) => Info.adRoleNumDic.GetValueOrDefault(roleID);

@@ -30,15 +30,26 @@ public static class ChapterHandle
         chapterInfo.Find(levelMode, levelID) ?? new ChapterItemData(default, 0, 0, 0, false);
 
     /// <summary>Records how a fight ended, won or lost. Replaying a level that is won changes nothing.</summary>
-    public static void CompleteChapter(LevelMode levelMode, int levelID, int levelDifficulty, int levelRecord, bool isComplete)
+    public static void CompleteChapter(
+        LevelMode levelMode,
+        int levelID,
+        int levelDifficulty,
+        int levelRecord,
+        bool isComplete
+    )
     {
         var result = chapterInfo.Find(levelMode, levelID);
         if (result is { isComplete: true })
             return;
         if (result == null)
-            GetOrAdd(chapterInfo.allChapterData, levelMode).Add(new(levelMode, levelID, levelDifficulty, levelRecord, isComplete));
+            GetOrAdd(chapterInfo.allChapterData, levelMode)
+                .Add(new(levelMode, levelID, levelDifficulty, levelRecord, isComplete));
         else if (isComplete || levelRecord > result.levelRecord)
-            (result.levelDifficulty, result.levelRecord, result.isComplete) = (levelDifficulty, levelRecord, isComplete);
+            (result.levelDifficulty, result.levelRecord, result.isComplete) = (
+                levelDifficulty,
+                levelRecord,
+                isComplete
+            );
 
         if (levelMode == LevelMode.MainLine && levelID != Consts.ChapterPrologueID)
         {
@@ -48,17 +59,20 @@ public static class ChapterHandle
         Save();
     }
 
-    public static bool IsCompleteChapter(LevelMode levelMode, int levelID) => chapterInfo.Find(levelMode, levelID) is { isComplete: true };
+    public static bool IsCompleteChapter(LevelMode levelMode, int levelID) =>
+        chapterInfo.Find(levelMode, levelID) is { isComplete: true };
 
-    public static bool IsUnLockChapter(LevelMode levelMode, int levelID) => levelMode switch
-    {
-        LevelMode.MainLine => IsCompleteChapter(levelMode, levelID) || FollowsAWonLevel(levelID),
-        LevelMode.Challenge => IsCompleteChapter(levelMode, levelID) || MeetsChallengeConditions(levelID),
-        _ => false,
-    };
+    public static bool IsUnLockChapter(LevelMode levelMode, int levelID) =>
+        levelMode switch
+        {
+            LevelMode.MainLine => IsCompleteChapter(levelMode, levelID) || FollowsAWonLevel(levelID),
+            LevelMode.Challenge => IsCompleteChapter(levelMode, levelID) || MeetsChallengeConditions(levelID),
+            _ => false,
+        };
 
     /// <summary>How many of a level's reward boxes have been claimed.</summary>
-    public static int IsReceiveLevelReward(LevelMode levelMode, int levelID) => chapterInfo.Find(levelMode, levelID)?.receiveNum ?? 0;
+    public static int IsReceiveLevelReward(LevelMode levelMode, int levelID) =>
+        chapterInfo.Find(levelMode, levelID)?.receiveNum ?? 0;
 
     /// <summary>True when a main-line level has earned a box that is not claimed yet.</summary>
     public static bool HasBoxToClaim(int levelID) =>
@@ -76,14 +90,16 @@ public static class ChapterHandle
     }
 
     /// <summary>The first main-line level that is not won; the very first when all are.</summary>
-    public static LevelDefine MainLineUnLockNewChapter() => Level.Find(row => !IsCompleteChapter(LevelMode.MainLine, row.id)) ?? Level[0];
+    public static LevelDefine MainLineUnLockNewChapter() =>
+        Level.Find(row => !IsCompleteChapter(LevelMode.MainLine, row.id)) ?? Level[0];
 
     /// <summary>The challenge levels by their group, in table order.</summary>
     public static Dictionary<int, List<ChallengeLevelDefine>> GetChallengeLevelGroup() =>
         Tables.ChallengeLevel.GroupBy(row => row.LevelGroup).ToDictionary(group => group.Key, group => group.ToList());
 
     /// <summary>The current run of main-line victories (true) or defeats (false).</summary>
-    public static int GetMainLevelConsecutive(bool isV) => isV ? chapterInfo.ConsecutiveVictoryNumber : chapterInfo.ConsecutiveFailNumber;
+    public static int GetMainLevelConsecutive(bool isV) =>
+        isV ? chapterInfo.ConsecutiveVictoryNumber : chapterInfo.ConsecutiveFailNumber;
 
     public static void Save(bool isMainThreadSave = false) => chapterInfo.Save(isMainThreadSave);
 
@@ -94,5 +110,6 @@ public static class ChapterHandle
     }
 
     static bool MeetsChallengeConditions(int levelID) =>
-        Tables.GetChallengeLevelByid(levelID) is { } row && row.LevelUnlock.TrueForAll(need => IsCompleteChapter(need.Type, need.Value));
+        Tables.GetChallengeLevelByid(levelID) is { } row
+        && row.LevelUnlock.TrueForAll(need => IsCompleteChapter(need.Type, need.Value));
 }

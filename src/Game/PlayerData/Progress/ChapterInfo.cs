@@ -23,7 +23,13 @@ public sealed class ChapterInfo : PlayerRecord
 
 /// <summary>The best result in one level.</summary>
 [Serializable]
-public sealed class ChapterItemData(LevelMode levelMode, int levelID, int levelDifficulty, int levelRecord, bool isComplete)
+public sealed class ChapterItemData(
+    LevelMode levelMode,
+    int levelID,
+    int levelDifficulty,
+    int levelRecord,
+    bool isComplete
+)
 {
     public LevelMode levelMode = levelMode;
     public int levelID = levelID;

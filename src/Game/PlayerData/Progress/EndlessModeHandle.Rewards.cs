@@ -20,7 +20,8 @@ public static partial class EndlessModeHandle
 
     /// <summary>The tier that follows a wave; by default, the week's best.</summary>
     public static EndlessModeWaveRewardDefine GetWaveRewardData(int wave = BestWave) =>
-        TiersOpenAfter(wave == BestWave ? Info.highestHistoryWave : wave).LastOrDefault() ?? Tables.EndlessModeWaveReward.FirstOrDefault();
+        TiersOpenAfter(wave == BestWave ? Info.highestHistoryWave : wave).LastOrDefault()
+        ?? Tables.EndlessModeWaveReward.FirstOrDefault();
 
     /// <summary>True when the best wave has reached a tier, given as its row or else by its level.</summary>
     public static bool IsMayReceiveWaveReward(int wave, EndlessModeWaveRewardDefine waveRewardDefine = null) =>
@@ -68,7 +69,8 @@ public static partial class EndlessModeHandle
     {
         var boxes = Tables.EndlessModeChallengesReward.ConvertAll(row => new EndlessModeBoxData
         {
-            receive = Info.intoNumber < row.stage ? EndlessModeBoxData.NotReached
+            receive =
+                Info.intoNumber < row.stage ? EndlessModeBoxData.NotReached
                 : GetReceiveBox(row.stage) ? EndlessModeBoxData.Claimed
                 : EndlessModeBoxData.Claimable,
             endlessModeChallengesRewardDefine = row,

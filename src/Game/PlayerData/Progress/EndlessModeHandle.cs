@@ -105,7 +105,9 @@ public static partial class EndlessModeHandle
 
     public static void UpShopShowList()
     {
-        var pool = Tables.Shop.FindAll(row => row.ShopType == ShopType.Endless).ConvertAll(row => new BPItem { id = row.id, weight = row.Reward[0].weight });
+        var pool = Tables
+            .Shop.FindAll(row => row.ShopType == ShopType.Endless)
+            .ConvertAll(row => new BPItem { id = row.id, weight = row.Reward[0].weight });
         Info.shopList = RandomRewardHandle.Draw(pool, ShopOffers).ConvertAll(offer => offer.id);
         Save();
     }

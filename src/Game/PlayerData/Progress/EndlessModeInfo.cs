@@ -42,7 +42,9 @@ public sealed class EndlessModeInfo : PlayerRecord
 public sealed class EndlessModeBoxData
 {
     /// <summary>The values of <see cref="receive"/>.</summary>
-    public const int NotReached = 0, Claimable = 1, Claimed = 2;
+    public const int NotReached = 0,
+        Claimable = 1,
+        Claimed = 2;
 
     public int receive;
     public EndlessModeChallengesRewardDefine endlessModeChallengesRewardDefine;

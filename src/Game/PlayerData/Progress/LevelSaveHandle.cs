@@ -35,8 +35,12 @@ public static class LevelSaveHandle
         int gold = (int)(level.gold * fight.killNumber * GiveUpShare);
         if (gold > 0)
             rewards.Add(Amount(ConsumableID.Gold, gold));
-        rewards.AddRange(RandomRewardHandle.RandomLevelReward(level.eliteDrop, (int)(fight.killEliteNumber * GiveUpShare)));
-        rewards.AddRange(RandomRewardHandle.RandomLevelReward(level.bossDrop, (int)(fight.killBossNumber * GiveUpShare)));
+        rewards.AddRange(
+            RandomRewardHandle.RandomLevelReward(level.eliteDrop, (int)(fight.killEliteNumber * GiveUpShare))
+        );
+        rewards.AddRange(
+            RandomRewardHandle.RandomLevelReward(level.bossDrop, (int)(fight.killBossNumber * GiveUpShare))
+        );
         return rewards;
     }
 

@@ -34,14 +34,21 @@ public static partial class RedDotHandle
     /// <param name="initAdd">The whole tree is being built, so do not count yet.</param>
     public static void RegisterEquipItem(BackPackInfo info, bool initAdd)
     {
-        Add(new RD_Equip_Item(info), new RD_Equip_Item_Upgrade(info), new RD_Equip_Item_New(info), new RD_Equip_Item_HighQuality(info));
+        Add(
+            new RD_Equip_Item(info),
+            new RD_Equip_Item_Upgrade(info),
+            new RD_Equip_Item_New(info),
+            new RD_Equip_Item_HighQuality(info)
+        );
         if (!initAdd)
             UpdateNode(RD_Equip_Item.StaticGetKey(info.uuid));
     }
 
-    public static void UnRegisterEquipSynthesisItem(BackPackInfo info) => RedDotManager.RemoveNode(RD_Equip_Synthesis_Item.StaticGetKey(info.uuid));
+    public static void UnRegisterEquipSynthesisItem(BackPackInfo info) =>
+        RedDotManager.RemoveNode(RD_Equip_Synthesis_Item.StaticGetKey(info.uuid));
 
-    public static void UnRegisterEquipItem(BackPackInfo info) => RedDotManager.RemoveNode(RD_Equip_Item.StaticGetKey(info.uuid));
+    public static void UnRegisterEquipItem(BackPackInfo info) =>
+        RedDotManager.RemoveNode(RD_Equip_Item.StaticGetKey(info.uuid));
 
     /// <summary>The player has looked at a piece, so it is no longer new.</summary>
     public static void OnViewNewEquip(long uuid) => OnViewNewEquipList([uuid]);

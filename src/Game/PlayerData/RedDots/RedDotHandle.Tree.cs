@@ -56,7 +56,11 @@ public static partial class RedDotHandle
         Add(Tasks(TaskType.Achievement).Select(row => new RD_Task_Achievement_Item(row)));
         Add(new RD_SevenTask());
         Add(Tasks(TaskType.SevenScheduleTask).Select(row => new RD_SevenTask_Schedule(row)));
-        Add(Tasks(TaskType.SevenTask).GroupBy(TaskHandle.SevenTaskDay).Select(day => new RD_SevenTask_Item(day.Key, [.. day])));
+        Add(
+            Tasks(TaskType.SevenTask)
+                .GroupBy(TaskHandle.SevenTaskDay)
+                .Select(day => new RD_SevenTask_Item(day.Key, [.. day]))
+        );
 
         // The lists are shared, and the seven-day screen shows its two in table order.
         static List<TaskDefine> Tasks(TaskType type) =>

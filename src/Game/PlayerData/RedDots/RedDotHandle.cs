@@ -7,7 +7,8 @@ public static partial class RedDotHandle
 {
     static RedDotManager manager;
 
-    public static RedDotManager RedDotManager => manager != null ? manager : manager = Global.Instance.AddComponent<RedDotManager>();
+    public static RedDotManager RedDotManager =>
+        manager != null ? manager : manager = Global.Instance.AddComponent<RedDotManager>();
 
     public static bool EnableTick
     {
@@ -22,11 +23,14 @@ public static partial class RedDotHandle
 
     public static RedDotNode FindNode(string key) => RedDotManager.FindNode(key);
 
-    public static T FindNode<T>(string key) where T : RedDotNode => RedDotManager.FindNode<T>(key);
+    public static T FindNode<T>(string key)
+        where T : RedDotNode => RedDotManager.FindNode<T>(key);
 
-    public static void BindNodeEvent(string key, Action<RedDotNode> callback) => RedDotManager.BindNodeEvent(key, callback);
+    public static void BindNodeEvent(string key, Action<RedDotNode> callback) =>
+        RedDotManager.BindNodeEvent(key, callback);
 
-    public static void UnBindNodeEvent(string key, Action<RedDotNode> callback) => RedDotManager.UnBindNodeEvent(key, callback);
+    public static void UnBindNodeEvent(string key, Action<RedDotNode> callback) =>
+        RedDotManager.UnBindNodeEvent(key, callback);
 
     public static void UnBindAllNodeEvent() => RedDotManager.UnBindAllNodeEvent();
 

@@ -15,7 +15,8 @@ public sealed class RedDotManager : WorkBehaviour
 
     public RedDotNode FindNode(string key) => Nodes.GetValueOrDefault(key);
 
-    public T FindNode<T>(string key) where T : RedDotNode => FindNode(key) as T;
+    public T FindNode<T>(string key)
+        where T : RedDotNode => FindNode(key) as T;
 
     /// <summary>Registers a node under its parents, which must be there already. A key keeps its first node.</summary>
     public RedDotNode AddNode(RedDotNode node)
@@ -118,4 +119,9 @@ public sealed class RedDotManager : WorkBehaviour
 }
 
 [KernelIEnumerator]
-sealed class RedDotManagerUpdateSystem() : UpdateSystem<RedDotManager>(manager => { if (manager.EnableTick) manager.Tick(); });
+sealed class RedDotManagerUpdateSystem()
+    : UpdateSystem<RedDotManager>(manager =>
+    {
+        if (manager.EnableTick)
+            manager.Tick();
+    });

@@ -16,7 +16,8 @@ public abstract class RootDot<TSelf> : RedDotNode
 }
 
 /// <summary>A node whose parent exists once.</summary>
-public abstract class ChildDot<TParent> : RedDotNode where TParent : RedDotNode
+public abstract class ChildDot<TParent> : RedDotNode
+    where TParent : RedDotNode
 {
     public static List<string> StaticGetParentKey() => [typeof(TParent).Name];
 
@@ -24,7 +25,8 @@ public abstract class ChildDot<TParent> : RedDotNode where TParent : RedDotNode
 }
 
 /// <summary>A node that exists once.</summary>
-public abstract class SingleDot<TSelf, TParent> : ChildDot<TParent> where TParent : RedDotNode
+public abstract class SingleDot<TSelf, TParent> : ChildDot<TParent>
+    where TParent : RedDotNode
 {
     public static string StaticGetKey() => typeof(TSelf).Name;
 
@@ -32,7 +34,8 @@ public abstract class SingleDot<TSelf, TParent> : ChildDot<TParent> where TParen
 }
 
 /// <summary>A node that exists for each row of a table, or each piece of equipment.</summary>
-public abstract class NumberedDot<TSelf, TParent>(long number) : ChildDot<TParent> where TParent : RedDotNode
+public abstract class NumberedDot<TSelf, TParent>(long number) : ChildDot<TParent>
+    where TParent : RedDotNode
 {
     public static string StaticGetKey(long number) => $"{typeof(TSelf).Name}_{number}";
 
@@ -40,7 +43,8 @@ public abstract class NumberedDot<TSelf, TParent>(long number) : ChildDot<TParen
 }
 
 /// <summary>One reason for a numbered node to be lit. It has its parent's number.</summary>
-public abstract class ReasonDot<TSelf, TParent>(long number) : RedDotNode where TParent : RedDotNode
+public abstract class ReasonDot<TSelf, TParent>(long number) : RedDotNode
+    where TParent : RedDotNode
 {
     public static string StaticGetKey(long number) => $"{typeof(TSelf).Name}_{number}";
 
@@ -52,7 +56,8 @@ public abstract class ReasonDot<TSelf, TParent>(long number) : RedDotNode where 
 }
 
 /// <summary>A reward on a ladder of levels. Type 0 is the free one; 1 and 2 are paid.</summary>
-public abstract class LadderDot<TSelf, TParent>(int level, int type) : ChildDot<TParent> where TParent : RedDotNode
+public abstract class LadderDot<TSelf, TParent>(int level, int type) : ChildDot<TParent>
+    where TParent : RedDotNode
 {
     public readonly int Level = level;
     public readonly int Type = type;
@@ -63,7 +68,8 @@ public abstract class LadderDot<TSelf, TParent>(int level, int type) : ChildDot<
 }
 
 /// <summary>A task, lit while it can be claimed.</summary>
-public abstract class TaskDot<TSelf, TParent>(TaskDefine task) : NumberedDot<TSelf, TParent>(task.id) where TParent : RedDotNode
+public abstract class TaskDot<TSelf, TParent>(TaskDefine task) : NumberedDot<TSelf, TParent>(task.id)
+    where TParent : RedDotNode
 {
     public readonly TaskDefine TaskDefine = task;
 

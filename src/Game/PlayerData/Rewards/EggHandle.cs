@@ -39,7 +39,8 @@ public static class EggHandle
     }
 
     /// <summary>Prizes for the machine's window to show off. Nothing is counted.</summary>
-    public static List<BPItem> RandomReward() => RandomRewardHandle.RandomBPReward(PoolId(Rng.Range(0, 2) == 1), CapsulesOnDisplay);
+    public static List<BPItem> RandomReward() =>
+        RandomRewardHandle.RandomBPReward(PoolId(Rng.Range(0, 2) == 1), CapsulesOnDisplay);
 
     public static void Save(bool isMainThreadSave = false) => Info.Save(isMainThreadSave);
 

@@ -13,7 +13,8 @@ public static class IdleHandle
     public static bool IsLockd() => ChapterHandle.IsCompleteChapter(LevelMode.MainLine, Consts.IdleLockID);
 
     /// <summary>The seconds of the current period. A clock that was set back does not eat what is banked.</summary>
-    public static long GetNowTime() => Math.Max(0, Math.Min(Now - Info.nowStartTime, Consts.IdleMaxTime - Info.oldTime));
+    public static long GetNowTime() =>
+        Math.Max(0, Math.Min(Now - Info.nowStartTime, Consts.IdleMaxTime - Info.oldTime));
 
     /// <summary>The seconds that are waiting to be claimed.</summary>
     public static long GetAllTime() => GetNowTime() + Info.oldTime;
@@ -39,7 +40,13 @@ public static class IdleHandle
     {
         if (!IsLockd())
             return [];
-        var rewards = GetAllAward().ConvertAll(entry => new BPItem { id = entry.id, type = entry.type, num = entry.num });
+        var rewards = GetAllAward()
+            .ConvertAll(entry => new BPItem
+            {
+                id = entry.id,
+                type = entry.type,
+                num = entry.num,
+            });
         StartPeriod([], 0);
         return rewards;
     }
@@ -91,18 +98,24 @@ public static class IdleHandle
     static List<IdleReward> CurrentRate()
     {
         var level = IsLockd()
-            ? ChapterHandle.Level.TakeWhile(row => ChapterHandle.IsCompleteChapter(LevelMode.MainLine, row.id)).LastOrDefault()
+            ? ChapterHandle
+                .Level.TakeWhile(row => ChapterHandle.IsCompleteChapter(LevelMode.MainLine, row.id))
+                .LastOrDefault()
             : ChapterHandle.Level.FirstOrDefault();
         return level?.idleReward ?? [];
     }
 
     /// <summary>Copies of the entries, with those of one kind and id added up into the first.</summary>
     static List<IdleReward> Merged(IEnumerable<IdleReward> entries) =>
-        [.. entries.GroupBy(entry => (entry.type, entry.id)).Select(same => new IdleReward
-        {
-            id = same.Key.id,
-            type = same.Key.type,
-            num = same.Sum(entry => entry.num),
-            time = same.First().time,
-        })];
+        [
+            .. entries
+                .GroupBy(entry => (entry.type, entry.id))
+                .Select(same => new IdleReward
+                {
+                    id = same.Key.id,
+                    type = same.Key.type,
+                    num = same.Sum(entry => entry.num),
+                    time = same.First().time,
+                }),
+        ];
 }

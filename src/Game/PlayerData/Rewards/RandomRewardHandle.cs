@@ -21,12 +21,14 @@ public static class RandomRewardHandle
         return drawn;
     }
 
-    public static List<BPItem> Draw(List<BPItem> pool, int num) => RandomWeight(pool, pool.Sum(entry => entry.weight), num);
+    public static List<BPItem> Draw(List<BPItem> pool, int num) =>
+        RandomWeight(pool, pool.Sum(entry => entry.weight), num);
 
     public static BPItem RandomBPReward(int poolId) => RandomBPReward(poolId, 1)[0];
 
     public static List<BPItem> RandomBPReward(int poolId, int num) => Draw(Tables.GetPropsPoolByid(poolId).reward, num);
 
     /// <summary>The drops of elites and bosses: each pick from the level's list names the pool to draw from.</summary>
-    public static List<BPItem> RandomLevelReward(List<BPItem> pool, int num) => Draw(pool, num).ConvertAll(pick => RandomBPReward(pick.id));
+    public static List<BPItem> RandomLevelReward(List<BPItem> pool, int num) =>
+        Draw(pool, num).ConvertAll(pick => RandomBPReward(pick.id));
 }

@@ -5,7 +5,12 @@ namespace Ironvale.Game;
 /// <summary>The daily sign-in: a reward for each day of a seven-day round, and boxes for the total.</summary>
 public static class SignInHandle
 {
-    public enum ReceiveState { Received, CanReceive, NotReceive }
+    public enum ReceiveState
+    {
+        Received,
+        CanReceive,
+        NotReceive,
+    }
 
     /// <summary>The boxes on show at a time.</summary>
     public const int AwardBoxCount = 5;
@@ -37,7 +42,9 @@ public static class SignInHandle
 
     /// <summary>True when the box for that many sign-ins is on show, earned and not yet claimed.</summary>
     public static bool CanReceivedBox(int id) =>
-        Info.Day >= id && !Info.BoxReceiveInfo.Contains(id) && Tables.SignDay.Skip(Info.BoxStartIndex).Take(AwardBoxCount).Any(row => row.id == id);
+        Info.Day >= id
+        && !Info.BoxReceiveInfo.Contains(id)
+        && Tables.SignDay.Skip(Info.BoxStartIndex).Take(AwardBoxCount).Any(row => row.id == id);
 
     /// <summary>Grants and shows a box. Claiming the last of those on show brings up the next ones.</summary>
     public static bool ReceiveBox(int id)
@@ -59,5 +66,6 @@ public static class SignInHandle
 
     public static void Save(bool isMainThreadSave = false) => Records.CurrSignInInfo.Save(isMainThreadSave);
 
-    static void Give(List<BPItem> rewards) => PlayerPanels.ShowRewards(BackpackHandle.AddItemsByItems(rewards, isfly: true));
+    static void Give(List<BPItem> rewards) =>
+        PlayerPanels.ShowRewards(BackpackHandle.AddItemsByItems(rewards, isfly: true));
 }

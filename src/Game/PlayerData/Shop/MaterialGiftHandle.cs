@@ -12,7 +12,8 @@ public static class MaterialGiftHandle
     public const int showCD = 3600;
 
     /// <summary>The two steps that lead to the diamond offer: the second box opened by an ad, and a fight.</summary>
-    public static bool isADOpenBox, isIntoFight;
+    public static bool isADOpenBox,
+        isIntoFight;
 
     static long TomorrowTimeID;
 
@@ -106,7 +107,12 @@ public static class MaterialGiftHandle
 
     public static void OpenGift(ShopDefine row)
     {
-        var offer = new MaterialGiftItem { ShopType = row.ShopType, giftID = row.id, openStartTimer = Now };
+        var offer = new MaterialGiftItem
+        {
+            ShopType = row.ShopType,
+            giftID = row.id,
+            openStartTimer = Now,
+        };
         CloseInTime(offer);
         Info.showListCD[row.ShopType] = offer.openStartTimer + closeCD + showCD;
         Info.showList[row.ShopType] = offer;
@@ -134,7 +140,11 @@ public static class MaterialGiftHandle
     static void CloseInTime(MaterialGiftItem offer)
     {
         var type = offer.ShopType;
-        offer.showGiftTimeID = ResetAlarm(closingTimers.GetValueOrDefault(type), offer.openStartTimer + closeCD, () => CloseShow(type));
+        offer.showGiftTimeID = ResetAlarm(
+            closingTimers.GetValueOrDefault(type),
+            offer.openStartTimer + closeCD,
+            () => CloseShow(type)
+        );
         closingTimers[type] = offer.showGiftTimeID;
     }
 }

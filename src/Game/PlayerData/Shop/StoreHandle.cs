@@ -26,7 +26,11 @@ public static class StoreHandle
 
         if (isNewDay)
         {
-            Info.dailyPack = [.. GetRandomStoreItem(ShopType.Free, FreeOffers), .. GetRandomStoreItem(ShopType.DayStore, PaidOffers)];
+            Info.dailyPack =
+            [
+                .. GetRandomStoreItem(ShopType.Free, FreeOffers),
+                .. GetRandomStoreItem(ShopType.DayStore, PaidOffers),
+            ];
             Info.dailyRefreshTime = Time.GetTimestampTomorrow();
             Info.useFreeNum = [];
             Info.allBuyNum = 0;
@@ -65,9 +69,11 @@ public static class StoreHandle
 
     public static long GetBox2RefreshTime() => Info.box2RefreshTime;
 
-    public static long GetBox2TimeLeft(bool isNeedCheckTime = true) => (isNeedCheckTime ? Renewed() : Info).box2RefreshTime - Now;
+    public static long GetBox2TimeLeft(bool isNeedCheckTime = true) =>
+        (isNeedCheckTime ? Renewed() : Info).box2RefreshTime - Now;
 
-    public static List<StoreItem> GetDailyPack(bool isNeedCheckTime = true) => (isNeedCheckTime ? Renewed() : Info).dailyPack;
+    public static List<StoreItem> GetDailyPack(bool isNeedCheckTime = true) =>
+        (isNeedCheckTime ? Renewed() : Info).dailyPack;
 
     /// <summary>Marks an offer as bought, unless the day has turned since it was shown.</summary>
     public static void BuyDailyPack(StoreItem buyItem)
@@ -96,7 +102,8 @@ public static class StoreHandle
     }
 
     /// <summary>True for a diamond offer that still pays double, as each does the first time.</summary>
-    public static bool CanShuangBei(ShopDefine row) => !Renewed().shuangebiList.Contains(row.id) && row.ShopType == ShopType.Dim;
+    public static bool CanShuangBei(ShopDefine row) =>
+        !Renewed().shuangebiList.Contains(row.id) && row.ShopType == ShopType.Dim;
 
     /// <summary>Uses up a diamond offer's double.</summary>
     public static void SetShuangBei(ShopDefine row)
@@ -119,7 +126,8 @@ public static class StoreHandle
     }
 
     /// <summary>A box's draws since it last gave its guaranteed quality.</summary>
-    public static int GetBoxBuyNum(int shopId, bool isNeedSave = true) => Renewed(isNeedSave).boxBuyNum.GetValueOrDefault(shopId);
+    public static int GetBoxBuyNum(int shopId, bool isNeedSave = true) =>
+        Renewed(isNeedSave).boxBuyNum.GetValueOrDefault(shopId);
 
     /// <summary>Sets a box's count towards its guarantee; a negative number adds one instead.</summary>
     public static void SetBoxBuyNum(int shopId, int num, bool isNeedSave = true)
@@ -151,7 +159,11 @@ public static class StoreHandle
 
     /// <summary>The chapter packs on sale: each has the id of a level, and appears once that level is won.</summary>
     public static List<ShopDefine> GetUnlockBuyChapterGiftPack() =>
-        Tables.Shop.FindAll(row => row.ShopType == ShopType.Chapter && !IsBuyGiftPack(row.id) && ChapterHandle.IsCompleteChapter(LevelMode.MainLine, row.id));
+        Tables.Shop.FindAll(row =>
+            row.ShopType == ShopType.Chapter
+            && !IsBuyGiftPack(row.id)
+            && ChapterHandle.IsCompleteChapter(LevelMode.MainLine, row.id)
+        );
 
     public static int GetAdResurrectionNum() => Renewed().adResurrectionNum;
 

@@ -75,7 +75,9 @@ public static class TaskHandle
         static int Rank(TaskDefine task)
         {
             var progress = Progress(task.taskType, task.id);
-            return progress.schedule < task.taskConditions.schedule ? 1 : progress.isReceive ? 2 : 0;
+            return progress.schedule < task.taskConditions.schedule ? 1
+                : progress.isReceive ? 2
+                : 0;
         }
     }
 
@@ -87,10 +89,18 @@ public static class TaskHandle
 
     /// <summary>True when a task is complete and its reward is not yet claimed.</summary>
     public static bool IsClaimable(TaskDefine task) =>
-        GetTaskSchedule(task.taskType, task.id) is { isReceive: false } progress && progress.schedule >= task.taskConditions.schedule;
+        GetTaskSchedule(task.taskType, task.id) is { isReceive: false } progress
+        && progress.schedule >= task.taskConditions.schedule;
 
     /// <summary>Reports that something happened, to every task that counts it.</summary>
-    public static void SetTaskSchedule(TaskConditionType type, int num, float params1 = 0, float params2 = 0, float params3 = 0, bool isNeedSave = true)
+    public static void SetTaskSchedule(
+        TaskConditionType type,
+        int num,
+        float params1 = 0,
+        float params2 = 0,
+        float params3 = 0,
+        bool isNeedSave = true
+    )
     {
         CheckTaskList();
         byCondition ??= Tables.Task.ToLookup(row => row.taskConditions.type);
@@ -134,7 +144,9 @@ public static class TaskHandle
     /// <summary>The id of a random task of a type that is not among the excluded.</summary>
     public static int RandomTask(TaskType type, List<TaskDetail> excluded = null)
     {
-        var candidates = Tables.Task.FindAll(row => row.taskType == type && excluded?.Exists(other => other.id == row.id) != true);
+        var candidates = Tables.Task.FindAll(row =>
+            row.taskType == type && excluded?.Exists(other => other.id == row.id) != true
+        );
         return candidates[Rng.Range(0, candidates.Count)].id;
     }
 
@@ -150,7 +162,9 @@ public static class TaskHandle
 
     /// <summary>The day of the seven-day event, from 1 to 7 whatever the clock says.</summary>
     public static int SevenTaskDayNumber() =>
-        Info.sevenTaskStartTimer == 0 ? 1 : Math.Clamp((int)MathF.Ceiling((Now - Info.sevenTaskStartTimer) / SecondsPerDay), 1, SevenTaskDays);
+        Info.sevenTaskStartTimer == 0
+            ? 1
+            : Math.Clamp((int)MathF.Ceiling((Now - Info.sevenTaskStartTimer) / SecondsPerDay), 1, SevenTaskDays);
 
     /// <summary>The day of a seven-day task: the second digit of its id.</summary>
     public static int SevenTaskDay(TaskDefine task)

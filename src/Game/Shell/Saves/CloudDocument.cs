@@ -25,7 +25,9 @@ public static class CloudDocument
     static void KeepFieldsOnly(JsonTypeInfo type)
     {
         if (type.Kind == JsonTypeInfoKind.Object)
-            foreach (var property in type.Properties.Where(member => member.AttributeProvider is not FieldInfo).ToList())
+            foreach (
+                var property in type.Properties.Where(member => member.AttributeProvider is not FieldInfo).ToList()
+            )
                 type.Properties.Remove(property);
     }
 
@@ -48,7 +50,11 @@ public static class CloudDocument
         }
 
         // An offer that has closed leaves a null behind; no other list or map holds one.
-        if (type.Kind is JsonTypeInfoKind.Enumerable or JsonTypeInfoKind.Dictionary && type.ElementType != typeof(MaterialGiftItem) && type.ElementType != typeof(string))
+        if (
+            type.Kind is JsonTypeInfoKind.Enumerable or JsonTypeInfoKind.Dictionary
+            && type.ElementType != typeof(MaterialGiftItem)
+            && type.ElementType != typeof(string)
+        )
             type.OnDeserialized = collection =>
             {
                 var elements = collection is IDictionary map ? map.Values : (IEnumerable)collection;

@@ -5,7 +5,10 @@ namespace Ironvale.Game;
 /// <summary>The player's whole progress. The records load, save and go to the cloud in the order of these fields.</summary>
 public sealed class LocalData
 {
-    static readonly FieldInfo[] RecordFields = [.. typeof(LocalData).GetFields().OrderBy(record => record.MetadataToken)];
+    static readonly FieldInfo[] RecordFields =
+    [
+        .. typeof(LocalData).GetFields().OrderBy(record => record.MetadataToken),
+    ];
 
     public MarkPlayer CurrMarkPlayerInfo = new();
     public PlayerInfo CurrPlayerInfo = new();

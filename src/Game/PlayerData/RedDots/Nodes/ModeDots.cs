@@ -7,22 +7,26 @@ public sealed class RD_Endless : SingleDot<RD_Endless, RD_Hall_Fight>
 }
 
 /// <summary>A box for entering a number of endless fights.</summary>
-public sealed class RD_Endless_PartakeNum_Item(EndlessModeChallengesRewardDefine row) : NumberedDot<RD_Endless_PartakeNum_Item, RD_Endless>(row.stage)
+public sealed class RD_Endless_PartakeNum_Item(EndlessModeChallengesRewardDefine row)
+    : NumberedDot<RD_Endless_PartakeNum_Item, RD_Endless>(row.stage)
 {
     public readonly EndlessModeChallengesRewardDefine RewardDefine = row;
 
-    protected override bool IsLit() => EndlessModeHandle.GetIntoNumber() >= RewardDefine.stage && !EndlessModeHandle.GetReceiveBox(RewardDefine.stage);
+    protected override bool IsLit() =>
+        EndlessModeHandle.GetIntoNumber() >= RewardDefine.stage && !EndlessModeHandle.GetReceiveBox(RewardDefine.stage);
 }
 
 public sealed class RD_Endless_RankReward : SingleDot<RD_Endless_RankReward, RD_Endless>;
 
 /// <summary>The reward of a wave tier.</summary>
-public sealed class RD_Endless_RankReward_Item(EndlessModeWaveRewardDefine row) : NumberedDot<RD_Endless_RankReward_Item, RD_Endless_RankReward>(row.level)
+public sealed class RD_Endless_RankReward_Item(EndlessModeWaveRewardDefine row)
+    : NumberedDot<RD_Endless_RankReward_Item, RD_Endless_RankReward>(row.level)
 {
     public readonly EndlessModeWaveRewardDefine RewardDefine = row;
 
     protected override bool IsLit() =>
-        EndlessModeHandle.IsMayReceiveWaveReward(RewardDefine.level, RewardDefine) && !EndlessModeHandle.IsReceiveWaveReward(RewardDefine.level);
+        EndlessModeHandle.IsMayReceiveWaveReward(RewardDefine.level, RewardDefine)
+        && !EndlessModeHandle.IsReceiveWaveReward(RewardDefine.level);
 }
 
 /// <summary>The challenge tab.</summary>
@@ -38,5 +42,7 @@ public sealed class RD_Challenge_Item(ChallengeLevelDefine row) : NumberedDot<RD
 {
     public readonly ChallengeLevelDefine ChallengeLevelDefine = row;
 
-    protected override bool IsLit() => ChapterHandle.GetChapterData(LevelMode.Challenge, ChallengeLevelDefine.id) is { isComplete: true, receiveNum: <= 0 };
+    protected override bool IsLit() =>
+        ChapterHandle.GetChapterData(LevelMode.Challenge, ChallengeLevelDefine.id)
+            is { isComplete: true, receiveNum: <= 0 };
 }

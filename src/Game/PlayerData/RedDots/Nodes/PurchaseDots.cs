@@ -33,7 +33,9 @@ public sealed class RD_Store_Item_Cost(ShopDefine row) : ReasonDot<RD_Store_Item
     public readonly ShopDefine ShopDefine = row;
 
     protected override bool IsLit() =>
-        (ShopDefine.id == Consts.Box1ShopId || ShopDefine.id == Consts.Box2ShopId) && ShopDefine.Cost is [var key, _, ..] && BackpackHandle.IsEnoughReturnBool(key);
+        (ShopDefine.id == Consts.Box1ShopId || ShopDefine.id == Consts.Box2ShopId)
+        && ShopDefine.Cost is [var key, _, ..]
+        && BackpackHandle.IsEnoughReturnBool(key);
 }
 
 /// <summary>The talent tab.</summary>
@@ -45,5 +47,7 @@ public sealed class RD_Talent_Item(EvolutionDefine row) : NumberedDot<RD_Talent_
     public readonly EvolutionDefine EvolutionDefine = row;
 
     protected override bool IsLit() =>
-        !EvolutionHandle.IsBuy(EvolutionDefine.id) && EvolutionHandle.IsLockd(EvolutionDefine.id) && BackpackHandle.IsEnoughReturnBool(EvolutionDefine.price);
+        !EvolutionHandle.IsBuy(EvolutionDefine.id)
+        && EvolutionHandle.IsLockd(EvolutionDefine.id)
+        && BackpackHandle.IsEnoughReturnBool(EvolutionDefine.price);
 }

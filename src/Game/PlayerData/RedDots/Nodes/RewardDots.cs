@@ -11,7 +11,9 @@ public sealed class RD_AccountLv : SingleDot<RD_AccountLv, RD_Hall_Fight>;
 public sealed class RD_AccountLv_Reward(int level, int type) : LadderDot<RD_AccountLv_Reward, RD_AccountLv>(level, type)
 {
     protected override bool IsLit() =>
-        (Type == 0 || PlayerHandle.GetAwardBuy(isOne: Type == 1)) && !PlayerHandle.CheckPickUp(Level, Type) && PlayerHandle.GetPlayerLevel() >= Level;
+        (Type == 0 || PlayerHandle.GetAwardBuy(isOne: Type == 1))
+        && !PlayerHandle.CheckPickUp(Level, Type)
+        && PlayerHandle.GetPlayerLevel() >= Level;
 }
 
 /// <summary>The reward for a first purchase.</summary>
@@ -19,7 +21,8 @@ public sealed class RD_NoviceGiftPack : SingleDot<RD_NoviceGiftPack, RD_Hall_Fig
 {
     public override bool IsAvailable() => PlayerHandle.IsFunctionUnlocked(FunctionUnlockedType.NoviceGiftPack);
 
-    protected override bool IsLit() => PlayerHandle.GetRechargeTimes() >= 1 && !PlayerHandle.IsReceiveFirstChargeReward();
+    protected override bool IsLit() =>
+        PlayerHandle.GetRechargeTimes() >= 1 && !PlayerHandle.IsReceiveFirstChargeReward();
 }
 
 public sealed class RD_Pass : SingleDot<RD_Pass, RD_Hall_Fight>
@@ -30,7 +33,9 @@ public sealed class RD_Pass : SingleDot<RD_Pass, RD_Hall_Fight>
 public sealed class RD_Pass_Reward(int level, int type) : LadderDot<RD_Pass_Reward, RD_Pass>(level, type)
 {
     protected override bool IsLit() =>
-        (Type == 0 || PassHandle.GetPassBuy()) && !PassHandle.CheckPickUp(Level, isVip: Type != 0) && PassHandle.GetPassLevel() >= Level;
+        (Type == 0 || PassHandle.GetPassBuy())
+        && !PassHandle.CheckPickUp(Level, isVip: Type != 0)
+        && PassHandle.GetPassLevel() >= Level;
 }
 
 public sealed class RD_Chapter_Reward : SingleDot<RD_Chapter_Reward, RD_Hall_Fight>

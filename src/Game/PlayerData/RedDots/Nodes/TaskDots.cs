@@ -20,7 +20,8 @@ public sealed class RD_Task_Week_Schedule(TaskDefine task) : TaskDot<RD_Task_Wee
 
 public sealed class RD_Task_Achievement : SingleDot<RD_Task_Achievement, RD_Task>;
 
-public sealed class RD_Task_Achievement_Item(TaskDefine task) : TaskDot<RD_Task_Achievement_Item, RD_Task_Achievement>(task);
+public sealed class RD_Task_Achievement_Item(TaskDefine task)
+    : TaskDot<RD_Task_Achievement_Item, RD_Task_Achievement>(task);
 
 /// <summary>The seven-day event.</summary>
 public sealed class RD_SevenTask : SingleDot<RD_SevenTask, RD_Hall_Fight>
@@ -31,7 +32,8 @@ public sealed class RD_SevenTask : SingleDot<RD_SevenTask, RD_Hall_Fight>
 public sealed class RD_SevenTask_Schedule(TaskDefine task) : TaskDot<RD_SevenTask_Schedule, RD_SevenTask>(task);
 
 /// <summary>One day of the event.</summary>
-public sealed class RD_SevenTask_Item(int day, List<TaskDefine> tasks) : NumberedDot<RD_SevenTask_Item, RD_SevenTask>(day)
+public sealed class RD_SevenTask_Item(int day, List<TaskDefine> tasks)
+    : NumberedDot<RD_SevenTask_Item, RD_SevenTask>(day)
 {
     public readonly int day = day;
     public readonly List<TaskDefine> TaskDefineList = tasks;
