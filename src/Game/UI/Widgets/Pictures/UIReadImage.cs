@@ -16,7 +16,7 @@ public static class UIReadImage
     [OnReset]
     static void ResetStatics() => rolePrefab.Clear();
 
-    /// <param name="type">0 a cell's frame, 1 a talent, 2 a locked talent, 3 a round badge, 4 a hollow frame.</param>
+    /// <param name="type">0 a cell's frame, 1 a bullet, 2 a locked bullet, 3 a round badge, 4 a number's badge.</param>
     public static string QualitySpriteName(Quality quality, int type = 0) =>
         type switch
         {
@@ -40,7 +40,11 @@ public static class UIReadImage
             _ => "",
         };
 
-    public static async Job<Sprite> ReadUISpriteAsync(WorkBehaviour workBehaviour, string _path, string _out_error = null)
+    public static async Job<Sprite> ReadUISpriteAsync(
+        WorkBehaviour workBehaviour,
+        string _path,
+        string _out_error = null
+    )
     {
         try
         {
@@ -59,11 +63,18 @@ public static class UIReadImage
     public static Job<Sprite> ReadNullIconAsync(WorkBehaviour workBehaviour, string _out_error = null) =>
         ReadUISpriteAsync(workBehaviour, TransparentPath, _out_error);
 
-    public static Job<Sprite> ReadQualitIcoAsync(WorkBehaviour workBehaviour, Quality quality, int type = 0, string _out_error = null) =>
-        ReadUISpriteAsync(workBehaviour, QualitySpriteName(quality, type), _out_error);
+    public static Job<Sprite> ReadQualitIcoAsync(
+        WorkBehaviour workBehaviour,
+        Quality quality,
+        int type = 0,
+        string _out_error = null
+    ) => ReadUISpriteAsync(workBehaviour, QualitySpriteName(quality, type), _out_error);
 
-    public static Job<Sprite> ReadAttributesIconAsync(WorkBehaviour workBehaviour, AttributeType type, string _out_error = null) =>
-        ReadUISpriteAsync(workBehaviour, AttributeIconPrefix + type, _out_error);
+    public static Job<Sprite> ReadAttributesIconAsync(
+        WorkBehaviour workBehaviour,
+        AttributeType type,
+        string _out_error = null
+    ) => ReadUISpriteAsync(workBehaviour, AttributeIconPrefix + type, _out_error);
 
     public static void ReadUISprite(WorkBehaviour workBehaviour, Image image, string _path, string _out_error = null) =>
         Show(image, ReadUISpriteAsync(workBehaviour, _path, _out_error)).Forget();
@@ -71,26 +82,51 @@ public static class UIReadImage
     public static void ReadNullIcon(WorkBehaviour workBehaviour, Image image, string _out_error = null) =>
         Show(image, ReadNullIconAsync(workBehaviour, _out_error)).Forget();
 
-    public static void ReadQualitIco(WorkBehaviour workBehaviour, Image image, Quality quality, int type = 0, string _out_error = null) =>
-        Show(image, ReadQualitIcoAsync(workBehaviour, quality, type, _out_error)).Forget();
+    public static void ReadQualitIco(
+        WorkBehaviour workBehaviour,
+        Image image,
+        Quality quality,
+        int type = 0,
+        string _out_error = null
+    ) => Show(image, ReadQualitIcoAsync(workBehaviour, quality, type, _out_error)).Forget();
 
-    public static void ReadAttributesIcon(WorkBehaviour workBehaviour, Image image, AttributeType type, string _out_error = null) =>
-        Show(image, ReadAttributesIconAsync(workBehaviour, type, _out_error)).Forget();
+    public static void ReadAttributesIcon(
+        WorkBehaviour workBehaviour,
+        Image image,
+        AttributeType type,
+        string _out_error = null
+    ) => Show(image, ReadAttributesIconAsync(workBehaviour, type, _out_error)).Forget();
 
-    public static void ReadLevelDifficultyIcon(WorkBehaviour workBehaviour, Image image, int difficulty, string _out_error = null) =>
-        ReadUISprite(workBehaviour, image, $"tz_jj_{difficulty}", _out_error);
+    public static void ReadLevelDifficultyIcon(
+        WorkBehaviour workBehaviour,
+        Image image,
+        int difficulty,
+        string _out_error = null
+    ) => ReadUISprite(workBehaviour, image, $"tz_jj_{difficulty}", _out_error);
 
-    public static void ReadMilitaryRankIcon(WorkBehaviour workBehaviour, Image image, string path, string _out_error = null) =>
-        ReadUISprite(workBehaviour, image, path, _out_error);
+    public static void ReadMilitaryRankIcon(
+        WorkBehaviour workBehaviour,
+        Image image,
+        string path,
+        string _out_error = null
+    ) => ReadUISprite(workBehaviour, image, path, _out_error);
 
-    public static void ReadEqPositionIcon(WorkBehaviour workBehaviour, Image image, EqPosition eqPosition, string _out_error = null) =>
-        ReadUISprite(workBehaviour, image, EqPositionSpriteName(eqPosition), _out_error);
+    public static void ReadEqPositionIcon(
+        WorkBehaviour workBehaviour,
+        Image image,
+        EqPosition eqPosition,
+        string _out_error = null
+    ) => ReadUISprite(workBehaviour, image, EqPositionSpriteName(eqPosition), _out_error);
 
     public static void ReadEqIcon(WorkBehaviour workBehaviour, Image image, int type, string _out_error = null) =>
         ReadUISprite(workBehaviour, image, type == 0 ? "juese_hh_2" : "juese_hh_1", _out_error);
 
-    public static void ReadRomanNumberIcon(WorkBehaviour workBehaviour, Image image, int number, string _out_error = null) =>
-        ReadUISprite(workBehaviour, image, $"luomashuzi_{number}", _out_error);
+    public static void ReadRomanNumberIcon(
+        WorkBehaviour workBehaviour,
+        Image image,
+        int number,
+        string _out_error = null
+    ) => ReadUISprite(workBehaviour, image, $"luomashuzi_{number}", _out_error);
 
     public static void ReadPropIcon(WorkBehaviour workBehaviour, Image image, int propID, string _out_error = null)
     {

@@ -9,7 +9,7 @@ namespace Ironvale.Game;
 public static class LocalizedTextManager
 {
     /// <summary>Stands for whichever language the player has chosen.</summary>
-    public const SystemLanguage Current = (SystemLanguage)42;
+    public const SystemLanguage Current = SystemLanguage.Unknown;
 
     /// <summary>A widget and what it is to say.</summary>
     [Serializable]
@@ -77,14 +77,24 @@ public static class LocalizedTextManager
         Fill(ReplacementKey(str, language), [formatStr], language);
 
     /// <summary>Writes a text with bracketed keys into a widget.</summary>
-    public static void Translation(Text text, string str, List<string> formatList = null, SystemLanguage language = Current)
+    public static void Translation(
+        Text text,
+        string str,
+        List<string> formatList = null,
+        SystemLanguage language = Current
+    )
     {
         if (text != null)
             text.Value = TranslationKey(str, formatList, language);
     }
 
     /// <summary>The same, and again at every change of language, whatever has been written there since.</summary>
-    public static void TranslationLasting(Text text, string str, List<string> formatList = null, SystemLanguage language = Current)
+    public static void TranslationLasting(
+        Text text,
+        string str,
+        List<string> formatList = null,
+        SystemLanguage language = Current
+    )
     {
         if (text == null)
             return;

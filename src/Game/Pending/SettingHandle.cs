@@ -1,0 +1,6 @@
+namespace Ironvale.Game;
+
+public static class SettingHandle
+{
+    public static SystemLanguage GetLanguage() => App.Device.Language;
+}
