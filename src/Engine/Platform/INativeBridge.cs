@@ -7,6 +7,8 @@ public interface INativeBridge
 
     object GetStatic(string className, string field);
 
+    object New(string className, params object[] arguments);
+
     /// <summary>Calls a method of an object that an earlier call returned.</summary>
     object Call(object target, string method, params object[] arguments);
 }
