@@ -42,6 +42,15 @@ public enum PlatformName
     Web,
 }
 
+/// <summary>How a phone is held. The game's own screen stays portrait whichever it is.</summary>
+public enum ScreenOrientation
+{
+    Portrait = 1,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+}
+
 /// <summary>The numbers are stored in the player's preferences.</summary>
 public enum SystemLanguage
 {
@@ -58,6 +67,7 @@ public sealed record DeviceInfo
 {
     public PlatformName Platform { get; init; } = PlatformName.Linux;
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
+    public ScreenOrientation Orientation { get; init; } = ScreenOrientation.Portrait;
     public int ProcessorMegahertz { get; init; } = 4000;
     public int MemoryMegabytes { get; init; } = 16384;
 }

@@ -103,8 +103,8 @@ public sealed class AutoArchiveHelper
 
     void OnPause(bool paused)
     {
-        if (paused && MayUpload)
-            BackgroundUpload(DataBase.GetSaveJson());
+        if (paused && MayUpload && Global.Instance != null)
+            BackgroundUpload(Global.Instance.DataBase.GetSaveJson());
     }
 
     void Pump()

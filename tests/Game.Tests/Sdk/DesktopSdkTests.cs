@@ -1,0 +1,99 @@
+using System.IO;
+
+namespace Ironvale.Game.Tests;
+
+public sealed class DesktopSdkTests : IDisposable
+{
+    readonly HeadlessHost host = new(FrameworkAssembly.Value, GameAssembly.Value);
+    readonly List<string> answers = [];
+
+    static SdkBase Sdk => SdkFuc.Instance;
+
+    public void Dispose() => host.Dispose();
+
+    void Hear(int code, string text) => answers.Add($"{code} {text}");
+
+    void LogIn()
+    {
+        Sdk.Login(null, null);
+        host.Step();
+    }
+
+    [Fact]
+    public void Ads_pay_inside_the_call_and_logins_and_purchases_a_frame_later()
+    {
+        Sdk.Login(null, (code, user) => Hear(code, user.userId));
+        Sdk.BuyProduct(new() { storeId = "gems" }, (code, info) => Hear(code, info.storeId));
+        Sdk.OpenAd(AdPlacements.Stamina, Hear);
+        Assert.Equal(["1 "], answers);
+        host.Step();
+        Assert.Equal(["1 ", "1 " + App.DeviceId, "1 gems"], answers);
+    }
+
+    [Fact]
+    public void The_cloud_needs_a_login_and_outlives_the_run()
+    {
+        Sdk.SaveToCloud("too early", Hear);
+        LogIn();
+        Sdk.LoadFromCloud(Hear);
+        host.Step();
+        Sdk.SaveToCloud("a much longer save", null);
+        Sdk.SaveToCloud("存档", Hear);
+        host.Restart(quitFirst: false);
+        LogIn();
+        Sdk.LoadFromCloud(Hear);
+        host.Step();
+        Assert.Equal(["2 没有登录", "1 ", "1 云存档成功", "1 存档"], answers);
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_leaves_the_old_cloud_file_whole()
+    {
+        LogIn();
+        Sdk.SaveToCloud("old", null);
+        Directory.CreateDirectory(SdkEditor._cloudFile + ".tmp");
+        Sdk.SaveToCloud("new", Hear);
+        Assert.StartsWith("2 ", Assert.Single(answers));
+        Assert.Equal("old", File.ReadAllText(SdkEditor._cloudFile));
+    }
+
+    [Theory]
+    [InlineData(0.9f, '1')]
+    [InlineData(0.1f, '2')]
+    public void The_monitor_answers_by_the_button_that_was_clicked_and_goes_away(float height, char code)
+    {
+        var editor = (SdkEditor)Sdk;
+        (editor.bMonitor, editor.executeStr, editor.monitorAction) = (true, "?", Hear);
+        host.Click(Screen.Size / 2);
+        Assert.True(Pointer.IsOverUI);
+        host.Click(new Vector2(10, height * Screen.Height));
+        host.Step();
+        Assert.Equal(code, Assert.Single(answers)[0]);
+        Assert.Null(Pointer.Raycast(Screen.Size / 2));
+    }
+
+    [Fact]
+    public void The_logo_keeps_its_shape_as_the_phone_turns_and_gives_way_after_three_seconds()
+    {
+        var root = Templates.Author(() =>
+        {
+            var scene = new Node();
+            new RectNode("CaddisBg", scene).AddComponent<Image>();
+            new RectNode("CaddisLogo", scene).AddComponent<Image>().Node.AddComponent<LogoZoom>();
+            return scene;
+        });
+        BuiltIn.Add(new SceneAsset { Name = "Logo", Root = root });
+        BuiltIn.Add(new SceneAsset { Name = "CaddisMobScene", Root = Templates.Author(() => new Node()) });
+        Scenes.Load("Logo");
+        host.Step();
+        var logo = (RectNode)Scenes.FindNode("CaddisLogo");
+        Assert.Equal((414, 290), ((int)logo.SizeDelta.X, (int)logo.SizeDelta.Y));
+
+        App.Device = App.Device with { Orientation = ScreenOrientation.LandscapeRight };
+        host.Run(2.8f);
+        Assert.Equal((353, 248), ((int)logo.SizeDelta.X, (int)logo.SizeDelta.Y));
+        host.Run(0.3f);
+        Assert.Equal("CaddisMobScene", Scenes.Active.Name);
+        Assert.Empty(host.Errors);
+    }
+}
