@@ -11,10 +11,16 @@ static class LogoScenes
         var scene = DarkScene("Logo");
         var canvas = Canvas.Create().Node;
         canvas.SetParent(scene);
-        new RectNode(LogoZoom.BackgroundNodeName, canvas) { SizeDelta = Screen.Size }.AddComponent<Image>().Color = LogoZoom.Background;
+        new RectNode(LogoZoom.BackgroundNodeName, canvas) { SizeDelta = Screen.Size }
+            .AddComponent<Image>()
+            .Color = LogoZoom.Background;
 
         // The logo's rectangle is a third of the screen wide, which is small in a desktop window.
-        var logo = new RectNode(LogoZoom.LogoNodeName, canvas) { LocalScale = new(2.2f), AnchoredPosition = new(0, 120) };
+        var logo = new RectNode(LogoZoom.LogoNodeName, canvas)
+        {
+            LocalScale = new(2.2f),
+            AnchoredPosition = new(0, 120),
+        };
         logo.AddComponent<Image>().Sprite = canvas.AddComponent<LogoZoom>().darkSp = Sprites.Get("Logo");
         logo.Animate(
             Clip.Once("Show", LogoZoom.Seconds)
@@ -34,7 +40,8 @@ static class LogoScenes
     }
 
     [Resource]
-    static Asset SceneOrder() => new TextAsset(Scenes.BuildOrderResource, string.Join('\n', "Logo", LogoZoom.NextScene, GameScene));
+    static Asset SceneOrder() =>
+        new TextAsset(Scenes.BuildOrderResource, string.Join('\n', "Logo", LogoZoom.NextScene, GameScene));
 
     static Node DarkScene(string name)
     {

@@ -10,10 +10,16 @@ static class SdkResources
     static Asset Products() =>
         new TextAsset(
             CaddisSdkSe.ProductListResource,
-            JsonSerializer.Serialize(Design.Config.Shop.Where(row => row.storeId != "").DistinctBy(row => row.storeId).ToDictionary(row => row.storeId, row => row.id))
+            JsonSerializer.Serialize(
+                Design
+                    .Config.Shop.Where(row => row.storeId != "")
+                    .DistinctBy(row => row.storeId)
+                    .ToDictionary(row => row.storeId, row => row.id)
+            )
         );
 
     /// <summary>The keys and ad units are left blank, for whoever publishes the game to fill in.</summary>
     [Resource]
-    static Asset Settings() => new AdManagerSettings { Name = AdManagerSettings.ResourceName, EndlessLeaderboardId = "endless_best_wave" };
+    static Asset Settings() =>
+        new AdManagerSettings { Name = AdManagerSettings.ResourceName, EndlessLeaderboardId = "endless_best_wave" };
 }

@@ -8,7 +8,15 @@ public sealed class DeviceFacadeTests : IDisposable
     const string Statistics = "com.vantor.statistics.StatisticsManager";
     const string Store = "new com.vantor.googlepay.PayUtil";
 
-    static readonly VnOrderInfo Order = new() { id = "7", orderId = "o1", storeId = "gems_a", name = "宝石", price = 0.99f, extInfo = "me" };
+    static readonly VnOrderInfo Order = new()
+    {
+        id = "7",
+        orderId = "o1",
+        storeId = "gems_a",
+        name = "宝石",
+        price = 0.99f,
+        extInfo = "me",
+    };
 
     readonly ScriptedPhone phone = new();
     readonly List<string> answers = [];
@@ -25,7 +33,11 @@ public sealed class DeviceFacadeTests : IDisposable
     void AssertCalls(params string[] expected) => Assert.Equal(expected, phone.TakeCalls());
 
     static string Report(params string[] orderIds) =>
-        JsonSerializer.Serialize(orderIds.Select(id => id == "" ? "{" : $$"""{"orderId":"{{id}}","productId":"gems_a","purchaseToken":"secret-{{id}}"}"""));
+        JsonSerializer.Serialize(
+            orderIds.Select(id =>
+                id == "" ? "{" : $$"""{"orderId":"{{id}}","productId":"gems_a","purchaseToken":"secret-{{id}}"}"""
+            )
+        );
 
     [Fact]
     public void Start_up_readies_analytics_then_the_publisher_then_the_store_and_only_once()
@@ -127,9 +139,19 @@ public sealed class DeviceFacadeTests : IDisposable
         phone.Say("internalPayResult", "1");
 
         Assert.Equal(["2 o1 gems_a 0", "1 o1 gems_a 1"], answers);
-        AssertCalls($$"""{{Analytics}}.TrackFirst('FirstPay', '{"productId":"7","productName":"宝石","price":0.99,"storeId":"gems_a"}')""");
+        AssertCalls(
+            $$"""{{Analytics}}.TrackFirst('FirstPay', '{"productId":"7","productName":"宝石","price":0.99,"storeId":"gems_a"}')"""
+        );
 
-        Sdk.BuyProduct(new VnOrderInfo { type = 2, storeId = "pass", extInfo = "me" }, null);
+        Sdk.BuyProduct(
+            new VnOrderInfo
+            {
+                type = 2,
+                storeId = "pass",
+                extInfo = "me",
+            },
+            null
+        );
         AssertCalls($"{Store}.InternalPay(activity, 'pass', 'subs', '')");
     }
 
@@ -141,7 +163,8 @@ public sealed class DeviceFacadeTests : IDisposable
         Assert.StartsWith("缓存本地订单异常:", Assert.Single(phone.Host.Errors).Message);
         phone.Host.Restart(quitFirst: false);
 
-        void Take(Dictionary<string, VnPayInfo> orders) => answers.AddRange(orders.Select(o => $"{o.Key} {o.Value.storeOrder} {o.Value.storeId} {o.Value.token}"));
+        void Take(Dictionary<string, VnPayInfo> orders) =>
+            answers.AddRange(orders.Select(o => $"{o.Key} {o.Value.storeOrder} {o.Value.storeId} {o.Value.token}"));
         Sdk.DealMissingOrder(Take);
         phone.Host.Restart(quitFirst: false);
         Sdk.DealMissingOrder(_ => answers.Add("called with none"));
@@ -152,7 +175,15 @@ public sealed class DeviceFacadeTests : IDisposable
     [Fact]
     public void No_token_or_key_reaches_the_log()
     {
-        foreach (var login in new[] { "loginGame", "loginDidComplete", "loginUseGoogleDidComplete", "loginUseFacebookDidComplete" })
+        foreach (
+            var login in new[]
+            {
+                "loginGame",
+                "loginDidComplete",
+                "loginUseGoogleDidComplete",
+                "loginUseFacebookDidComplete",
+            }
+        )
             phone.Say(login, """{"Code":200,"UserID":"u1","Token":"secret"}""");
         phone.Say("loginGame", """{"Token":"secret" """);
         phone.Say("Purchase", Report("order7"));

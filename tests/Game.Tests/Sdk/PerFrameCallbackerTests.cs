@@ -44,7 +44,10 @@ public sealed class PerFrameCallbackerTests : IDisposable
     public void Named_callbacks_run_until_removed_or_their_observer_is_gone()
     {
         var observer = new Node();
-        PerFrameCallbacker.AddPerFrameCallback("a", Say("a") + (() => PerFrameCallbacker.RemovePerFrameCallback("a", true)));
+        PerFrameCallbacker.AddPerFrameCallback(
+            "a",
+            Say("a") + (() => PerFrameCallbacker.RemovePerFrameCallback("a", true))
+        );
         PerFrameCallbacker.AddPerFrameCallback("b", Say("b"), observer);
         PerFrameCallbacker.AddPerFrameCallback("c", Say("c"));
         Assert.Throws<ArgumentException>(() => PerFrameCallbacker.AddPerFrameCallback("c", Say("again")));

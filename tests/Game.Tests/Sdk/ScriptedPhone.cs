@@ -48,9 +48,12 @@ sealed class ScriptedPhone : INativeBridge, IDisposable
     }
 
     public object CallStatic(string className, string method, params object[] arguments) =>
-        method == "getInstance" ? Note(className, method, arguments, new Handle(className.Split('.')[^1])) : Note(className, method, arguments);
+        method == "getInstance"
+            ? Note(className, method, arguments, new Handle(className.Split('.')[^1]))
+            : Note(className, method, arguments);
 
-    public object GetStatic(string className, string field) => field == "currentActivity" ? new Handle("activity") : null;
+    public object GetStatic(string className, string field) =>
+        field == "currentActivity" ? new Handle("activity") : null;
 
     public object New(string className, params object[] arguments) => new Handle("new " + className);
 

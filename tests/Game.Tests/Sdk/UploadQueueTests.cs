@@ -17,12 +17,16 @@ public sealed class UploadQueueTests : IDisposable
         phone.Say("loadGame", reply);
     }
 
-    void Upload(string data, bool force = false) => Queue.SaveToCloud(data, force, (code, _) => answers.Add($"{data} {code}"));
+    void Upload(string data, bool force = false) =>
+        Queue.SaveToCloud(data, force, (code, _) => answers.Add($"{data} {code}"));
 
     void AssertSent(params string[] expected)
     {
         phone.Host.Step(2);
-        Assert.Equal(expected, phone.TakeCalls().Where(call => call.Contains(".saveGame(")).Select(call => call.Split('\'')[^2]));
+        Assert.Equal(
+            expected,
+            phone.TakeCalls().Where(call => call.Contains(".saveGame(")).Select(call => call.Split('\'')[^2])
+        );
     }
 
     [Fact]

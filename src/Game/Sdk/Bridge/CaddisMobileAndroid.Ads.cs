@@ -33,7 +33,8 @@ public partial class CaddisMobileAndroid
 
     public static void _ShowAppOpenAd() => AdClass.Call("showAdIfAvailable");
 
-    public static void _LoadAndShowBannerAd(AdPosition position, AdSize size) => AdClass.Call("loadAndShowBannerAd", (int)position, (int)size);
+    public static void _LoadAndShowBannerAd(AdPosition position, AdSize size) =>
+        AdClass.Call("loadAndShowBannerAd", (int)position, (int)size);
 
     public static void _HideBannerAd() => AdClass.Call("hideBannerAd");
 

@@ -13,7 +13,8 @@ public partial class CaddisMobileAndroid
 
     public static void _GameLogin() => GoogleGameManagerClass.Call("loginGame", Activity);
 
-    public static void _SavedGame(string name, string data) => GoogleGameManagerClass.Call("saveGame", Activity, name, data);
+    public static void _SavedGame(string name, string data) =>
+        GoogleGameManagerClass.Call("saveGame", Activity, name, data);
 
     public static void _SavedGame(string data) => _SavedGame(DefaultSlot, data);
 
@@ -27,9 +28,12 @@ public partial class CaddisMobileAndroid
 
     public static void _ShowLeaderBoard() => GoogleGameManagerClass.Call("showLeaderBoard");
 
-    public static void _ShowLeaderBoard(string lbid, int timeSpan) => GoogleGameManagerClass.Call("showLeaderBoard", lbid, timeSpan);
+    public static void _ShowLeaderBoard(string lbid, int timeSpan) =>
+        GoogleGameManagerClass.Call("showLeaderBoard", lbid, timeSpan);
 
-    public static void _SubmitLeaderBoardScore(string lbid, long score) => GoogleGameManagerClass.Call("submitLeaderBoardScore", lbid, score);
+    public static void _SubmitLeaderBoardScore(string lbid, long score) =>
+        GoogleGameManagerClass.Call("submitLeaderBoardScore", lbid, score);
 
-    public static void _LoadLeaderBoard(string lbid, int timeSpan) => GoogleGameManagerClass.Call("loadLeaderBoard", lbid, timeSpan);
+    public static void _LoadLeaderBoard(string lbid, int timeSpan) =>
+        GoogleGameManagerClass.Call("loadLeaderBoard", lbid, timeSpan);
 }

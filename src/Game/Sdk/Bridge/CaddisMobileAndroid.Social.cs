@@ -25,19 +25,26 @@ public partial class CaddisMobileAndroid
 
     public static void _ShareLink(string url) => LoginActivity.Call("jumpShare", Activity, url);
 
-    public static void _ShareText(string text) => new JavaClass("com.vantor.core.utils.ShareUtil").Call("shareText", Activity, text);
+    public static void _ShareText(string text) =>
+        new JavaClass("com.vantor.core.utils.ShareUtil").Call("shareText", Activity, text);
 
-    public static void _LaunchReview() => new JavaClass("com.vantor.google.GoogleReviewManager").Call("launchReview", Activity);
+    public static void _LaunchReview() =>
+        new JavaClass("com.vantor.google.GoogleReviewManager").Call("launchReview", Activity);
 
-    public static void _OpenHtml(string url) => new JavaClass("com.vantor.webview.WebViewUtil").Call("openHtml", Activity, url);
+    public static void _OpenHtml(string url) =>
+        new JavaClass("com.vantor.webview.WebViewUtil").Call("openHtml", Activity, url);
 
-    public static void _Feedback(string userId, string contact, string text) => VantorClass.Call("feedback", userId, contact, text);
+    public static void _Feedback(string userId, string contact, string text) =>
+        VantorClass.Call("feedback", userId, contact, text);
 
-    public static void _showFeedBackHtml(Dictionary<string, string> dict) => VantorClass.Call("showFeedBackHtml", Activity, SdkJson.Write(dict ?? []));
+    public static void _showFeedBackHtml(Dictionary<string, string> dict) =>
+        VantorClass.Call("showFeedBackHtml", Activity, SdkJson.Write(dict ?? []));
 
-    public static void _ShowBbs(string userId, string userName) => VantorClass.Call("showbbs", Activity, userId, userName);
+    public static void _ShowBbs(string userId, string userName) =>
+        VantorClass.Call("showbbs", Activity, userId, userName);
 
-    public static void _ShowBbsEmail(string userId, string userName) => VantorClass.Call("showbbsEmail", Activity, userId, userName);
+    public static void _ShowBbsEmail(string userId, string userName) =>
+        VantorClass.Call("showbbsEmail", Activity, userId, userName);
 
     public static void _ShowGameRecommend() => VantorClass.Call("showGameRecommend", Activity);
 

@@ -11,9 +11,11 @@ public partial class CaddisMobileAndroid
     public static void _InternalPay(string storeId, string actId, string accountId, string profileId) =>
         NewPayUtil().Call("InternalPay", Activity, storeId, OneTimeProducts, actId, accountId, profileId);
 
-    public static void Subscription(string storeId, string payload) => NewPayUtil().Call("InternalPay", Activity, storeId, Subscriptions, payload);
+    public static void Subscription(string storeId, string payload) =>
+        NewPayUtil().Call("InternalPay", Activity, storeId, Subscriptions, payload);
 
-    public static void _querySkuDetail(List<string> skus) => NewPayUtil().Call("querySkuDetail", Activity, SdkJson.Write(skus));
+    public static void _querySkuDetail(List<string> skus) =>
+        NewPayUtil().Call("querySkuDetail", Activity, SdkJson.Write(skus));
 
     public static void QueryPurchases(string type) => NewPayUtil().Call("queryPurchases", Activity, type);
 

@@ -19,8 +19,17 @@ public partial class CaddisMobileAndroid : CaddisMobileBase
         var adUnits = CaddisMobileContent.AdJsonString;
         PluginClass.Call("setRepeatTime", CaddisMobileContent.Settings.RepeatTime);
         VantorClass.Call("initApi", CaddisMobileContent.GameId, CaddisMobileContent.GameSecret, Activity);
-        VantorClass.Call("initAdSdk", Activity, adUnits, CaddisMobileContent.FacebookAppid, CaddisMobileContent.APPSFLYER_DEV_KEY,
-            CaddisMobileContent.UmengAppid, CaddisMobileContent.umengChannel, "", CaddisMobileContent.PangleAppID);
+        VantorClass.Call(
+            "initAdSdk",
+            Activity,
+            adUnits,
+            CaddisMobileContent.FacebookAppid,
+            CaddisMobileContent.APPSFLYER_DEV_KEY,
+            CaddisMobileContent.UmengAppid,
+            CaddisMobileContent.umengChannel,
+            "",
+            CaddisMobileContent.PangleAppID
+        );
     }
 
     public static void withLogDebug(bool flag) => VantorClass.Call("setDebug", flag);

@@ -5,13 +5,33 @@ public class CaddisMobileBase
 {
     public static bool isDebug;
 
-    public enum AdPosition { TopLeft, TopCenter, TopRight, Centered, BottomLeft, BottomCenter, BottomRight, }
+    public enum AdPosition
+    {
+        TopLeft,
+        TopCenter,
+        TopRight,
+        Centered,
+        BottomLeft,
+        BottomCenter,
+        BottomRight,
+    }
 
     /// <summary>The period that a leaderboard covers.</summary>
-    public enum TimeSpan { TIME_SPAN_DAILY, TIME_SPAN_WEEKLY, TIME_SPAN_ALL_TIME, }
+    public enum TimeSpan
+    {
+        TIME_SPAN_DAILY,
+        TIME_SPAN_WEEKLY,
+        TIME_SPAN_ALL_TIME,
+    }
 
     /// <summary>The height of a banner.</summary>
-    public enum AdSize { H_50 = 50, H_90 = 90, H_250 = 250, H_280 = 280, }
+    public enum AdSize
+    {
+        H_50 = 50,
+        H_90 = 90,
+        H_250 = 250,
+        H_280 = 280,
+    }
 
     /// <summary>Creates the receiver of the SDK's messages, unless there is one.</summary>
     public static void InitManager()

@@ -12,7 +12,8 @@ public static class CaddisMobileContent
     public static string GameId => Settings.AndroidGameId;
     public static string GameSecret => Settings.AndroidGameSecret;
     public static string UmengAppid => Settings.AndroidUmengAppid;
-    public static string umengChannel => string.IsNullOrWhiteSpace(Settings.umengChannel) ? Channel : Settings.umengChannel;
+    public static string umengChannel =>
+        string.IsNullOrWhiteSpace(Settings.umengChannel) ? Channel : Settings.umengChannel;
     public static string PangleAppID => Settings.AndroidPangleAppID;
     public static string Admob_appid => Settings.AndroidAdmobId;
     public static string FacebookAppid => Settings.AndroidFacebookID;
@@ -24,19 +25,22 @@ public static class CaddisMobileContent
     {
         get
         {
-            var json = SdkJson.Write(new
-            {
-                bannerIds = Settings.AndroidBannerID,
-                interstIds = Settings.AndroidInterstitialID,
-                videoIds = Settings.AndroidVideoID,
-                rewardedInterstitiaIds = Settings.AndroidRewardedInterstitialID,
-                openIds = Settings.AndroidOpenID,
-            });
+            var json = SdkJson.Write(
+                new
+                {
+                    bannerIds = Settings.AndroidBannerID,
+                    interstIds = Settings.AndroidInterstitialID,
+                    videoIds = Settings.AndroidVideoID,
+                    rewardedInterstitiaIds = Settings.AndroidRewardedInterstitialID,
+                    openIds = Settings.AndroidOpenID,
+                }
+            );
             Log.Info("json字符串的值" + json);
             return json;
         }
     }
 
     /// <summary>Blank settings stand in for missing ones, so that the game still starts.</summary>
-    internal static AdManagerSettings Settings => AdManagerSettings.Instance != null ? AdManagerSettings.Instance : new();
+    internal static AdManagerSettings Settings =>
+        AdManagerSettings.Instance != null ? AdManagerSettings.Instance : new();
 }

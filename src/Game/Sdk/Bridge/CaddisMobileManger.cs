@@ -44,7 +44,8 @@ public sealed partial class CaddisMobileManger : NodeComponent, INativeMessageRe
             "onRewardedVideoLoadFailure" or "rewardedVideoDidFailToLoadWithMsg" => Failure(MOnRewardedVideoFailedEvent),
             "onRewardedVideoStarted" or "rewardedVideoDidAppear" => MOnRewardedVideoShownEvent,
             "onRewardedVideoClicked" or "rewardedVideoDidReceiveTapEvent" => MOnRewardedVideoClickedEvent,
-            "onRewardedVideoCompleted" => _ => Reward(MOnRewardedVideoReceivedRewardEvent)("Android_onRewardedVideoCompleted"),
+            "onRewardedVideoCompleted" => _ =>
+                Reward(MOnRewardedVideoReceivedRewardEvent)("Android_onRewardedVideoCompleted"),
             "rewardedVideoAdShouldReward" => Reward(MOnRewardedVideoReceivedRewardEvent),
             "onRewardedVideoClosed" or "rewardedVideoDidDisappear" => MOnRewardedVideoClosedEvent,
             "rewardedInterstitialDidLoadAd" => MOnRewardedInterstitialLoadedEvent,
@@ -90,7 +91,8 @@ public sealed partial class CaddisMobileManger : NodeComponent, INativeMessageRe
             "Purchase" => MOnPurchaseEvent,
             "SkuDetail" => MOnSkuDetailEvent,
             "HistoryPurchase" => MOnPHistoryPurchaseEvent,
-            "restoreResult" => text => RestoreResultEvent?.Invoke([.. JsonNode.Parse(text).AsArray().Select(OrderiOS.From)]),
+            "restoreResult" => text =>
+                RestoreResultEvent?.Invoke([.. JsonNode.Parse(text).AsArray().Select(OrderiOS.From)]),
             "acknowledgePurchase" => MacknowledgePurchaseEvent,
             "Validate" => MValidateEvent,
             "webviewDidOpen" => MWebviewOpenEvent,

@@ -21,7 +21,8 @@ public static class ZqSdk
     public static void Init(string app_id, string server_url) => jcls.Call("Init", Activity, app_id, server_url);
 
     /// <summary>Sets properties that every later event carries.</summary>
-    public static void SetSuperProperties(Dictionary<string, object> globalProperties) => jcls.Call("SetSuperProperties", Json(globalProperties));
+    public static void SetSuperProperties(Dictionary<string, object> globalProperties) =>
+        jcls.Call("SetSuperProperties", Json(globalProperties));
 
     public static void SetAutoTrack() => jcls.Call("SetAutoTrack", Activity);
 
@@ -31,12 +32,15 @@ public static class ZqSdk
 
     public static void UserAdd(Dictionary<string, object> userProperties) => jcls.Call("UserAdd", Json(userProperties));
 
-    public static void UserSetOnce(Dictionary<string, object> userProperties) => jcls.Call("UserSetOnce", Json(userProperties));
+    public static void UserSetOnce(Dictionary<string, object> userProperties) =>
+        jcls.Call("UserSetOnce", Json(userProperties));
 
-    public static void TrackEvent<T>(string eventId, Dictionary<string, T> label) => jcls.Call("TrackEvent", eventId, Json(label));
+    public static void TrackEvent<T>(string eventId, Dictionary<string, T> label) =>
+        jcls.Call("TrackEvent", eventId, Json(label));
 
     /// <summary>An event that the server counts only the first time.</summary>
-    public static void TrackFirst(string eventId, Dictionary<string, object> label) => jcls.Call("TrackFirst", eventId, Json(label));
+    public static void TrackFirst(string eventId, Dictionary<string, object> label) =>
+        jcls.Call("TrackFirst", eventId, Json(label));
 
     public static void StartLevel(string level)
     {
@@ -51,7 +55,8 @@ public static class ZqSdk
         startLevelTime = float.MaxValue;
     }
 
-    static string Json<T>(Dictionary<string, T> properties) => properties is { Count: > 0 } ? SdkJson.Write(properties) : "";
+    static string Json<T>(Dictionary<string, T> properties) =>
+        properties is { Count: > 0 } ? SdkJson.Write(properties) : "";
 
     [OnReset]
     static void ResetStatics() => (activity, startLevelTime) = (null, 0);

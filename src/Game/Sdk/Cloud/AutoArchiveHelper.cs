@@ -54,38 +54,44 @@ public sealed class AutoArchiveHelper
     }
 
     public void LoadFromCloud(Action<int, string> action) =>
-        SdkFuc.Instance.LoadFromCloud((code, data) =>
-        {
-            isAddSaveTask |= code == CallCodes.Success;
-            action?.Invoke(code, data);
-        });
+        SdkFuc.Instance.LoadFromCloud(
+            (code, data) =>
+            {
+                isAddSaveTask |= code == CallCodes.Success;
+                action?.Invoke(code, data);
+            }
+        );
 
     /// <summary>The start-up download. An empty cloud is asked again up to <paramref name="num"/> times.</summary>
     public void CheckCloudArchive(int num, Action<string> compareCloudToLocal) =>
-        LoadFromCloud((code, text) =>
-        {
-            if (code != CallCodes.Success)
+        LoadFromCloud(
+            (code, text) =>
             {
-                Log.Error("云存档加载失败:" + text);
-                isPauseTask = false;
+                if (code != CallCodes.Success)
+                {
+                    Log.Error("云存档加载失败:" + text);
+                    isPauseTask = false;
+                }
+                else if (string.IsNullOrEmpty(text) && num > 0)
+                    SdkBase.DelayDoAction(RetrySeconds, () => CheckCloudArchive(num - 1, compareCloudToLocal));
+                else
+                    compareCloudToLocal?.Invoke(text);
             }
-            else if (string.IsNullOrEmpty(text) && num > 0)
-                SdkBase.DelayDoAction(RetrySeconds, () => CheckCloudArchive(num - 1, compareCloudToLocal));
-            else
-                compareCloudToLocal?.Invoke(text);
-        });
+        );
 
     /// <param name="cloudSaveDeal">Given the cloud's text, answers with the text to upload, or with none to keep it.</param>
     public void SyncCloudArchive(Func<int, string, string> cloudSaveDeal, Action<int, string> onComplete) =>
-        LoadFromCloud((code, text) =>
-        {
-            if (code != CallCodes.Success)
-                onComplete?.Invoke(CallCodes.Failure, "云存档同步失败,云存档获取失败");
-            else if (cloudSaveDeal(code, text) is { Length: > 0 } kept)
-                SaveToCloud(kept, force: true, onComplete);
-            else
-                onComplete?.Invoke(CallCodes.Success, "同步存档完成,使用云存档");
-        });
+        LoadFromCloud(
+            (code, text) =>
+            {
+                if (code != CallCodes.Success)
+                    onComplete?.Invoke(CallCodes.Failure, "云存档同步失败,云存档获取失败");
+                else if (cloudSaveDeal(code, text) is { Length: > 0 } kept)
+                    SaveToCloud(kept, force: true, onComplete);
+                else
+                    onComplete?.Invoke(CallCodes.Success, "同步存档完成,使用云存档");
+            }
+        );
 
     public void ClearCloudArchive(Action<int, string> action) => SaveToCloud("", force: true, action);
 
@@ -117,11 +123,14 @@ public sealed class AutoArchiveHelper
         _saveTasks.RemoveAt(0);
 
         isSaving = true;
-        SdkFuc.Instance.SaveToCloud(task.saveData, (code, message) =>
-        {
-            isSaving = false;
-            task.action?.Invoke(code, message);
-        });
+        SdkFuc.Instance.SaveToCloud(
+            task.saveData,
+            (code, message) =>
+            {
+                isSaving = false;
+                task.action?.Invoke(code, message);
+            }
+        );
     }
 
     [OnReset]

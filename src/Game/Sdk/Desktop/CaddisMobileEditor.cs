@@ -7,7 +7,8 @@ public sealed class CaddisMobileEditor : CaddisMobileBase
 {
     public static void _LoadInterstitialAd() => Simulate(nameof(_LoadInterstitialAd), ["interstitialDidLoadAd"]);
 
-    public static void _ShowInterstitialAd() => Simulate(nameof(_ShowInterstitialAd), ["interstitialDidAppear"], ["interstitialDidDisappear"]);
+    public static void _ShowInterstitialAd() =>
+        Simulate(nameof(_ShowInterstitialAd), ["interstitialDidAppear"], ["interstitialDidDisappear"]);
 
     public static void _LoadRewardedVideoAd() => Simulate(nameof(_LoadRewardedVideoAd), ["rewardedVideoDidLoadAd"]);
 
@@ -18,9 +19,11 @@ public sealed class CaddisMobileEditor : CaddisMobileBase
 
     public static void _querySkuDetail(List<string> skus) => Log.Info(SdkJson.Write(skus));
 
-    public static void _InternalPay(string storeId, string actId, string accountId, string profileId) => Log.Info("actId--" + actId);
+    public static void _InternalPay(string storeId, string actId, string accountId, string profileId) =>
+        Log.Info("actId--" + actId);
 
-    public static void _LoadAndShowBannerAd(AdPosition position, AdSize size) => Log.Info("_LoadAndShowBannerAd--" + position);
+    public static void _LoadAndShowBannerAd(AdPosition position, AdSize size) =>
+        Log.Info("_LoadAndShowBannerAd--" + position);
 
     public static void _showFeedBackHtml(Dictionary<string, string> dict) => Log.Info(SdkJson.Write(dict) + "###");
 

@@ -20,7 +20,8 @@ public sealed partial class SdkEditor
     public SdkEditor() => PerFrameCallbacker.OnGUIEvent += UpdateMonitor;
 
     /// <summary>Agrees to the request a frame later.</summary>
-    public void ActiveDialog(string str, Action<int, string> action) => RunMainThread(() => action(CallCodes.Success, ""));
+    public void ActiveDialog(string str, Action<int, string> action) =>
+        RunMainThread(() => action(CallCodes.Success, ""));
 
     void UpdateMonitor()
     {
@@ -55,7 +56,12 @@ public sealed partial class SdkEditor
 
     void AddBand(string caption, float bottom, float top, Color color)
     {
-        var band = new RectNode("Band", monitor) { AnchorMin = new(0, bottom), AnchorMax = new(1, top), SizeDelta = default };
+        var band = new RectNode("Band", monitor)
+        {
+            AnchorMin = new(0, bottom),
+            AnchorMax = new(1, top),
+            SizeDelta = default,
+        };
         band.AddComponent<Image>().Color = color;
         var label = new RectNode("Caption", band) { SizeDelta = band.Rect.Size }.AddComponent<Text>();
         (label.Value, label.FontSize) = (caption, FontSize);

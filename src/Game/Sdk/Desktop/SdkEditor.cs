@@ -16,28 +16,45 @@ public sealed partial class SdkEditor : SdkBase
     public static string _cloudFile => Path.Combine(App.DataFolder, "cloudFile.json");
 
     public override void BuyProduct(VnOrderInfo orderInfo, Action<int, VnPayInfo> action) =>
-        ActiveDialog(orderInfo.name, (code, text) => action?.Invoke(code, new() { orderId = orderInfo.orderId, storeId = orderInfo.storeId, errMsg = text }));
+        ActiveDialog(
+            orderInfo.name,
+            (code, text) =>
+                action?.Invoke(
+                    code,
+                    new()
+                    {
+                        orderId = orderInfo.orderId,
+                        storeId = orderInfo.storeId,
+                        errMsg = text,
+                    }
+                )
+        );
 
     public override void DealMissingOrder(Action<Dictionary<string, VnPayInfo>> action) => Log("处理丢失订单:");
 
     public override bool IsAdReady(string extInfo) => Rng.Value > 0.3f;
 
-    public override void OpenAd(string extInfo, Action<int, string> action, Action showBegin = null) => action?.Invoke(CallCodes.Success, "");
+    public override void OpenAd(string extInfo, Action<int, string> action, Action showBegin = null) =>
+        action?.Invoke(CallCodes.Success, "");
 
     public override void TrackEvent(string eventId, Dictionary<string, object> label) => LogEvent(eventId);
 
-    public override void LogEvent(string eventId, Dictionary<string, string> label) => Log($"统计事件-->{eventId}-->{FromDictionaryToJson(label)}");
+    public override void LogEvent(string eventId, Dictionary<string, string> label) =>
+        Log($"统计事件-->{eventId}-->{FromDictionaryToJson(label)}");
 
     public override void StartLevel(string level) => LogEvent("开始关卡 " + level);
 
     public override void OutLevel(string level, bool success) => LogEvent($"结束关卡 {level}, 成功={success}");
 
     public override void Login(string extInfo, Action<int, VnUserInfo> action) =>
-        ActiveDialog(Log("登录游戏: " + extInfo), (code, text) =>
-        {
-            isLogin = code == CallCodes.Success;
-            action?.Invoke(code, new() { userId = App.DeviceId, errMsg = text });
-        });
+        ActiveDialog(
+            Log("登录游戏: " + extInfo),
+            (code, text) =>
+            {
+                isLogin = code == CallCodes.Success;
+                action?.Invoke(code, new() { userId = App.DeviceId, errMsg = text });
+            }
+        );
 
     public override void SubmitLeaderboard(string lbid, long scores) => Log($"上传排行榜分数:{lbid}, {scores}");
 
@@ -57,13 +74,16 @@ public sealed partial class SdkEditor : SdkBase
             action?.Invoke(CallCodes.Failure, NotLoggedIn);
             return;
         }
-        ActiveDialog(nameof(LoadFromCloud), (answer, reason) =>
-        {
-            var (code, text) = answer == CallCodes.Success ? ReadCloudFile() : (answer, reason);
-            if (code != CallCodes.Success)
-                Log($"加载云存档失败:{text}");
-            action?.Invoke(code, code == CallCodes.Success ? text : "");
-        });
+        ActiveDialog(
+            nameof(LoadFromCloud),
+            (answer, reason) =>
+            {
+                var (code, text) = answer == CallCodes.Success ? ReadCloudFile() : (answer, reason);
+                if (code != CallCodes.Success)
+                    Log($"加载云存档失败:{text}");
+                action?.Invoke(code, code == CallCodes.Success ? text : "");
+            }
+        );
     }
 
     public override void ReStartGame() => ExitGame();

@@ -68,8 +68,14 @@ public abstract partial class SdkBase
         if (!Phone.IsAndroid)
             return;
         var activity = new JavaObject(Phone.Activity);
-        var page = new JavaClass("android.net.Uri").Call("parse", "market://details?id=" + activity.Call("getPackageName"));
-        activity.Call("startActivity", new JavaClass("android.content.Intent").New("android.intent.action.VIEW", page).Target);
+        var page = new JavaClass("android.net.Uri").Call(
+            "parse",
+            "market://details?id=" + activity.Call("getPackageName")
+        );
+        activity.Call(
+            "startActivity",
+            new JavaClass("android.content.Intent").New("android.intent.action.VIEW", page).Target
+        );
     }
 
     /// <summary>True when <paramref name="main"/> contains any of the others.</summary>
@@ -77,7 +83,9 @@ public abstract partial class SdkBase
 
     /// <summary>For the log only: nothing is escaped.</summary>
     public static string FromDictionaryToJson(Dictionary<string, string> dict) =>
-        dict is { Count: > 0 } ? $"{{{string.Join(',', dict.Select(entry => $"\"{entry.Key}\":\"{entry.Value}\""))}}}" : "";
+        dict is { Count: > 0 }
+            ? $"{{{string.Join(',', dict.Select(entry => $"\"{entry.Key}\":\"{entry.Value}\""))}}}"
+            : "";
 
     /// <summary>Reads a flat object whose names and values hold no comma, colon, space or quote.</summary>
     public static Dictionary<string, string> FromJsonToDictionary(string json) =>
@@ -87,7 +95,10 @@ public abstract partial class SdkBase
             .Replace("\"", "")
             .Split(',')
             .Select(member => member.Split(':'))
-            .ToDictionary(parts => parts[0], parts => parts.Length > 1 ? parts[1] : throw new FormatException($"\"{parts[0]}\" has no value."));
+            .ToDictionary(
+                parts => parts[0],
+                parts => parts.Length > 1 ? parts[1] : throw new FormatException($"\"{parts[0]}\" has no value.")
+            );
 
     [OnReset]
     static void ResetStatics() => holder = null;

@@ -23,7 +23,8 @@ public abstract partial class SdkBase
     public abstract void LogEvent(string eventId, Dictionary<string, string> label);
 
     /// <summary>An analytics event whose values keep their types: ints, floats and strings.</summary>
-    public virtual void TrackEvent(string eventId, Dictionary<string, object> label) => LogEvent(eventId, AsText(label));
+    public virtual void TrackEvent(string eventId, Dictionary<string, object> label) =>
+        LogEvent(eventId, AsText(label));
 
     public abstract void StartLevel(string level);
 

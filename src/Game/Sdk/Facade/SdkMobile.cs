@@ -23,7 +23,15 @@ public class SdkMobile : SdkBase
             if (code == CallCodes.Success)
                 // The player has paid: a fault in the analytics must not cost them the goods.
                 Engine.Log.Guard(orderInfo, TrackFirstPay);
-            action?.Invoke(code, new() { orderId = orderInfo.orderId, storeId = orderInfo.storeId, errMsg = message });
+            action?.Invoke(
+                code,
+                new()
+                {
+                    orderId = orderInfo.orderId,
+                    storeId = orderInfo.storeId,
+                    errMsg = message,
+                }
+            );
         }
     }
 
@@ -35,7 +43,13 @@ public class SdkMobile : SdkBase
             var orders = new Dictionary<string, VnPayInfo>();
             foreach (var (id, goods) in stored)
             {
-                orders[id] = new() { orderId = id, storeOrder = id, storeId = goods.Text("productId"), token = goods.Text("purchaseToken") };
+                orders[id] = new()
+                {
+                    orderId = id,
+                    storeOrder = id,
+                    storeId = goods.Text("productId"),
+                    token = goods.Text("purchaseToken"),
+                };
                 Log(orders[id].ToString());
             }
             action?.Invoke(orders);
@@ -71,19 +85,21 @@ public class SdkMobile : SdkBase
     }
 
     public override void Login(string extInfo, Action<int, VnUserInfo> action) =>
-        Publisher.GameLogin((code, text) =>
-        {
-            if (code != CallCodes.Success)
+        Publisher.GameLogin(
+            (code, text) =>
             {
-                action?.Invoke(CallCodes.Failure, new() { errMsg = text });
-                return;
+                if (code != CallCodes.Success)
+                {
+                    action?.Invoke(CallCodes.Failure, new() { errMsg = text });
+                    return;
+                }
+                var reply = SdkJson.ReadObject(text, "The login reply");
+                var (id, name) = (reply.Text("UserID"), reply.Text("UserName"));
+                action?.Invoke(code, new() { userId = id, userName = name });
+                ZqSdk.Login(id);
+                ZqSdk.UserSet(new() { ["userName"] = name });
             }
-            var reply = SdkJson.ReadObject(text, "The login reply");
-            var (id, name) = (reply.Text("UserID"), reply.Text("UserName"));
-            action?.Invoke(code, new() { userId = id, userName = name });
-            ZqSdk.Login(id);
-            ZqSdk.UserSet(new() { ["userName"] = name });
-        });
+        );
 
     public override void SubmitLeaderboard(string lbid, long scores) => Publisher.SubmitLeaderBoardScore(lbid, scores);
 
@@ -100,5 +116,14 @@ public class SdkMobile : SdkBase
     public override string getAdId() => "";
 
     static void TrackFirstPay(VnOrderInfo order) =>
-        ZqSdk.TrackFirst("FirstPay", new() { ["productId"] = order.id, ["productName"] = order.name, ["price"] = order.price, ["storeId"] = order.storeId });
+        ZqSdk.TrackFirst(
+            "FirstPay",
+            new()
+            {
+                ["productId"] = order.id,
+                ["productName"] = order.name,
+                ["price"] = order.price,
+                ["storeId"] = order.storeId,
+            }
+        );
 }

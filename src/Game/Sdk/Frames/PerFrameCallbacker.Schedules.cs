@@ -11,7 +11,12 @@ public sealed partial class PerFrameCallbacker
     static float refreshScheduleMapTimer;
 
     /// <summary>Calls the action now and then once a frame for as long as it answers true, in place of any of that name.</summary>
-    public static void Schedule(NodeComponent component, string scheduleName, Func<object[], bool> action, params object[] args)
+    public static void Schedule(
+        NodeComponent component,
+        string scheduleName,
+        Func<object[], bool> action,
+        params object[] args
+    )
     {
         Unschedule(component, scheduleName);
         scheduleMap[KeyOf(component, scheduleName)] = new(component.StartRoutine(Repeat()));
@@ -23,7 +28,8 @@ public sealed partial class PerFrameCallbacker
         }
     }
 
-    public static void Unschedule(NodeComponent component, string scheduleName) => Unschedule(KeyOf(component, scheduleName));
+    public static void Unschedule(NodeComponent component, string scheduleName) =>
+        Unschedule(KeyOf(component, scheduleName));
 
     public static void UnscheduleAll(NodeComponent component)
     {
@@ -32,7 +38,8 @@ public sealed partial class PerFrameCallbacker
             Unschedule(key);
     }
 
-    public static bool IsScheduled(NodeComponent component, string scheduleName) => KeepIfRunning(KeyOf(component, scheduleName));
+    public static bool IsScheduled(NodeComponent component, string scheduleName) =>
+        KeepIfRunning(KeyOf(component, scheduleName));
 
     static string KeyOf(NodeComponent component, string scheduleName) => $"{component.InstanceId}|{scheduleName}";
 

@@ -4,13 +4,15 @@ namespace Ironvale.Game;
 static class SdkExtend
 {
     /// <summary>False once the target has been collected or, being an engine object, destroyed.</summary>
-    public static bool IsTargetAlive(this WeakReference wr) => wr?.Target is not null and not EngineObject { IsDestroyed: true };
+    public static bool IsTargetAlive(this WeakReference wr) =>
+        wr?.Target is not null and not EngineObject { IsDestroyed: true };
 
     public static T TryGetTarget<T>(this WeakReference wr)
         where T : class => wr?.Target as T;
 
     /// <summary>The value, or none.</summary>
-    public static TValue TryGetValue<TKey, TValue>(this Dictionary<TKey, TValue> map, TKey key) => map.GetValueOrDefault(key);
+    public static TValue TryGetValue<TKey, TValue>(this Dictionary<TKey, TValue> map, TKey key) =>
+        map.GetValueOrDefault(key);
 
     /// <summary>False when the key already had that value.</summary>
     public static bool TryAddOrReplaceValue<TKey, TValue>(this Dictionary<TKey, TValue> map, TKey key, TValue value)

@@ -38,7 +38,14 @@ public sealed class CaddisPurchase
 
     public static void Log(string msg) => Engine.Log.Info("CaddisPurchase:" + msg);
 
-    public void Pay(int type, string storeId, string actId, string accountId, string profileId, Action<int, string> action)
+    public void Pay(
+        int type,
+        string storeId,
+        string actId,
+        string accountId,
+        string profileId,
+        Action<int, string> action
+    )
     {
         _purchaseCallback = action;
         if (type == SubscriptionType)
@@ -96,14 +103,20 @@ public sealed class CaddisPurchase
         try
         {
             var report = JsonElement.Parse(text);
-            var entries = report.ValueKind == JsonValueKind.Object ? report.EnumerateObject().Select(member => member.Value) : report.EnumerateArray();
+            var entries =
+                report.ValueKind == JsonValueKind.Object
+                    ? report.EnumerateObject().Select(member => member.Value)
+                    : report.EnumerateArray();
             foreach (var entry in entries)
             {
                 var purchase = JsonElement.Parse(entry.GetString());
                 string Member(string name) => purchase.GetProperty(name).ToString();
 
                 Log("购买记录:" + Member("orderId"));
-                AddMissingOrder(Member("orderId"), new() { ["productId"] = Member("productId"), ["purchaseToken"] = Member("purchaseToken") });
+                AddMissingOrder(
+                    Member("orderId"),
+                    new() { ["productId"] = Member("productId"), ["purchaseToken"] = Member("purchaseToken") }
+                );
             }
         }
         catch (Exception failure)

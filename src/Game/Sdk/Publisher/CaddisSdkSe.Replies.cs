@@ -16,18 +16,26 @@ public sealed partial class CaddisSdkSe
         receiver.MOnImpressionDataEvent += text => ShowLog("当前广告数据:" + text);
         receiver.MloginDidCompleteEvent += text => Answer(ECadCallCode.AppleLogin, "Apple登录结果:", text, _ => "");
         receiver.MloginUseGoogleEvent += text => Answer(ECadCallCode.GoogleLogin, "google登录结果:", text, _ => "");
-        receiver.MloginUseFacebookEvent += text => Answer(ECadCallCode.FacebookLogin, "Facebook登录结果:", text, _ => "");
+        receiver.MloginUseFacebookEvent += text =>
+            Answer(ECadCallCode.FacebookLogin, "Facebook登录结果:", text, _ => "");
         receiver.MloginGameEvent += OnGameLogin;
-        receiver.MsaveGameEvent += text => Answer(ECadCallCode.GameSaveCloud, "云存档数据Save:", text, _ => text, failure: text);
-        receiver.MloadGameEvent += text => Answer(ECadCallCode.GameLoadCloud, "云存档数据Load:", text, reply => reply.Text("Data"));
+        receiver.MsaveGameEvent += text =>
+            Answer(ECadCallCode.GameSaveCloud, "云存档数据Save:", text, _ => text, failure: text);
+        receiver.MloadGameEvent += text =>
+            Answer(ECadCallCode.GameLoadCloud, "云存档数据Load:", text, reply => reply.Text("Data"));
     }
 
     void OnGameLogin(string text) =>
-        Answer(ECadCallCode.GameLogin, "游戏登录数据：", text, reply =>
-        {
-            _saveName64 = reply.Text("UserID");
-            return text;
-        });
+        Answer(
+            ECadCallCode.GameLogin,
+            "游戏登录数据：",
+            text,
+            reply =>
+            {
+                _saveName64 = reply.Text("UserID");
+                return text;
+            }
+        );
 
     void OnVideoReward(string adUnit, string reward, float amount)
     {
@@ -39,7 +47,9 @@ public sealed partial class CaddisSdkSe
     void OnVideoClosed(string text)
     {
         ShowLog("广告关闭:" + text);
-        var (code, message) = AdShowSuccess ? (CallCodes.Success, "广告播放被中止") : (CallCodes.Cancelled, "广告没有播放完成");
+        var (code, message) = AdShowSuccess
+            ? (CallCodes.Success, "广告播放被中止")
+            : (CallCodes.Cancelled, "广告没有播放完成");
         AdShowSuccess = false;
         DefaultCall(ECadCallCode.RewardVideoAd, code, message);
     }

@@ -1,7 +1,16 @@
 namespace Ironvale.Game;
 
 /// <summary>The kinds of request that wait for an answer from the publisher's SDK.</summary>
-public enum ECadCallCode { GameLogin, GameSaveCloud, GameLoadCloud, AppleLogin, GoogleLogin, FacebookLogin, RewardVideoAd, }
+public enum ECadCallCode
+{
+    GameLogin,
+    GameSaveCloud,
+    GameLoadCloud,
+    AppleLogin,
+    GoogleLogin,
+    FacebookLogin,
+    RewardVideoAd,
+}
 
 /// <summary>The connection to the publisher's SDK: it makes the calls, and matches their answers to the callers.</summary>
 public sealed partial class CaddisSdkSe
@@ -42,18 +51,23 @@ public sealed partial class CaddisSdkSe
 
     public static void ShowLog(string msg) => Log.Info("CaddisSdk:" + msg);
 
-    public void GameLogin(Action<int, string> action) => Request(ECadCallCode.GameLogin, action, CaddisMobile._GameLogin);
+    public void GameLogin(Action<int, string> action) =>
+        Request(ECadCallCode.GameLogin, action, CaddisMobile._GameLogin);
 
-    public void LoginUseAppleSign(Action<int, string> action) => Request(ECadCallCode.AppleLogin, action, CaddisMobile._LoginUseAppleSign);
+    public void LoginUseAppleSign(Action<int, string> action) =>
+        Request(ECadCallCode.AppleLogin, action, CaddisMobile._LoginUseAppleSign);
 
-    public void LoginUseGoogle(Action<int, string> action) => Request(ECadCallCode.GoogleLogin, action, CaddisMobile._LoginUseGoogle);
+    public void LoginUseGoogle(Action<int, string> action) =>
+        Request(ECadCallCode.GoogleLogin, action, CaddisMobile._LoginUseGoogle);
 
-    public void LoginUseFacebook(Action<int, string> action) => Request(ECadCallCode.FacebookLogin, action, CaddisMobile._LoginUseFacebook);
+    public void LoginUseFacebook(Action<int, string> action) =>
+        Request(ECadCallCode.FacebookLogin, action, CaddisMobile._LoginUseFacebook);
 
     public void SaveToCloud(string data, Action<int, string> action) =>
         Request(ECadCallCode.GameSaveCloud, action, () => CaddisMobile._SavedGame(_saveName64, data));
 
-    public void LoadFromCloud(Action<int, string> action) => Request(ECadCallCode.GameLoadCloud, action, () => CaddisMobile._LoadGame(_saveName64));
+    public void LoadFromCloud(Action<int, string> action) =>
+        Request(ECadCallCode.GameLoadCloud, action, () => CaddisMobile._LoadGame(_saveName64));
 
     public bool IsAdReady() => CaddisMobile._HasRewardedVideo();
 

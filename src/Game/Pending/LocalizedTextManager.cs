@@ -1,6 +1,0 @@
-namespace Ironvale.Game;
-
-public static class LocalizedTextManager
-{
-    public static void RefreshAllLastingText() { }
-}

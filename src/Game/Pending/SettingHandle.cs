@@ -1,6 +1,0 @@
-namespace Ironvale.Game;
-
-public static class SettingHandle
-{
-    public static SystemLanguage GetLanguage() => App.Device.Language;
-}
