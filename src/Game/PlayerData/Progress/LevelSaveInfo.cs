@@ -9,3 +9,6 @@ public sealed class LevelSaveInfo : PlayerRecord
 
     public override string FileName => "levelsave";
 }
+
+/// <summary>Marks a fight in progress; it carries no data.</summary>
+public sealed class GamingLevelSave;
