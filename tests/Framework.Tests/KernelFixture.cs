@@ -59,11 +59,7 @@ public sealed class KernelFixture : IDisposable
     {
         Scenes.Create("Init");
         CameraNode = new Node("UICamera") { Tag = "MainCamera" };
-        CanvasNode = new RectNode("Canvas")
-        {
-            SizeDelta = Screen.Size,
-            LocalScale = Vector2.One / Screen.UIPixelsPerUnit,
-        };
+        CanvasNode = Canvas.Create("Canvas", CameraNode.AddComponent<Camera>()).RectNode;
         foreach (var layer in Layers)
             new RectNode(layer, CanvasNode).Stretch();
         CanvasNode.AddComponent<Kernel>();

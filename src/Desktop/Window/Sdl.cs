@@ -47,6 +47,7 @@ static class Sdl
         Escape = 41,
         Backspace = 42,
         Space = 44,
+        Grave = 53,
         Right = 79,
         Left = 80,
         Down = 81,

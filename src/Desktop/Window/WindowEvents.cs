@@ -99,6 +99,7 @@ sealed class WindowEvents
             Sdl.Scancode.Return => Key.Enter,
             Sdl.Scancode.Escape => Key.Escape,
             Sdl.Scancode.Backspace => Key.Backspace,
+            Sdl.Scancode.Grave => Key.BackQuote,
             _ => Key.None,
         };
 }

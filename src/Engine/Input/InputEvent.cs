@@ -15,6 +15,7 @@ public enum Key
     Enter,
     Escape,
     Backspace,
+    BackQuote,
 }
 
 public enum InputKind

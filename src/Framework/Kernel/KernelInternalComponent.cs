@@ -11,6 +11,7 @@ public sealed class KernelInternalComponent : KernelBehaviour
     TimerBehaviour timerBehaviour;
     SessionBehaviour sessionBehaviour;
     ThreadDispatcherBehaviour threadDispatcherBehaviour;
+    AnimationShared animationShared;
 
     [OnReset]
     static void ResetStatics() => instance = null;
@@ -26,6 +27,8 @@ public sealed class KernelInternalComponent : KernelBehaviour
     public SessionBehaviour GetSessionBehaviour() => Service(ref sessionBehaviour);
 
     public ThreadDispatcherBehaviour GetThreadDispatcherBehaviour() => Service(ref threadDispatcherBehaviour);
+
+    public AnimationShared GetAnimationShared() => Service(ref animationShared);
 
     protected override void OnAwake() => instance = this;
 
