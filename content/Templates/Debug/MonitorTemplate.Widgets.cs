@@ -44,7 +44,12 @@ static partial class MonitorTemplate
 
     static Image Fill(this RectNode node, Color color) => node.AddComponent<Image>(image => image.Color = color);
 
-    static Text Label(this RectNode parent, string value, Alignment alignment = Alignment.MiddleCenter, float inset = Gap)
+    static Text Label(
+        this RectNode parent,
+        string value,
+        Alignment alignment = Alignment.MiddleCenter,
+        float inset = Gap
+    )
     {
         var node = new RectNode("Label", parent).Stretch();
         node.SetOffsets(new(inset, 0), new(-Gap, 0));
@@ -52,7 +57,15 @@ static partial class MonitorTemplate
     }
 
     static Text Write(this RectNode node, string value, Alignment alignment) =>
-        node.AddComponent<Text>(text => (text.Value, text.FontSize, text.Color, text.Alignment, text.Wrap) = (value, TextSize, Paper, alignment, false));
+        node.AddComponent<Text>(text =>
+            (text.Value, text.FontSize, text.Color, text.Alignment, text.Wrap) = (
+                value,
+                TextSize,
+                Paper,
+                alignment,
+                false
+            )
+        );
 
     static Toggle Switch(this RectNode node, string caption, bool isOn, Node group = null)
     {
@@ -69,7 +82,9 @@ static partial class MonitorTemplate
         node.AddComponent<RectClip>();
         var hint = node.Label("Filter", Alignment.MiddleLeft);
         hint.Color = Faint;
-        return node.AddComponent<TextInput>(input => (input.Placeholder, input.Label) = (hint.Node, node.Label("", Alignment.MiddleLeft)));
+        return node.AddComponent<TextInput>(input =>
+            (input.Placeholder, input.Label) = (hint.Node, node.Label("", Alignment.MiddleLeft))
+        );
     }
 
     /// <summary>Makes a node a vertical scroll view, and gives its content.</summary>

@@ -61,7 +61,8 @@ static partial class MonitorTemplate
         ui.m_unusedReserverd = Figure(memory, 3, "Unused");
 
         ui.graphToggle = Cell("Graph", Strip("Bar", page, 2 * FigureHeight, BarHeight), 0, 4).Switch("Graph", true);
-        ui.rawImage = Strip("Plot", page, 2 * FigureHeight + BarHeight, FrameworkMonitorGraph.Height).AddComponent<RawImage>();
+        ui.rawImage = Strip("Plot", page, 2 * FigureHeight + BarHeight, FrameworkMonitorGraph.Height)
+            .AddComponent<RawImage>();
     }
 
     static Text Figure(Node strip, int column, string caption)
@@ -76,7 +77,9 @@ static partial class MonitorTemplate
     {
         var filter = Cell("Filter", Strip("Bar", page, 0, BarHeight), 0, 1).Filter();
         var rows = Area("List", page, BarHeight).Scroll();
-        rows.AddComponent<ColumnLayout>(column => (column.Padding, column.ExpandWidth) = (new(Gap + Gap / 2, Gap), true));
+        rows.AddComponent<ColumnLayout>(column =>
+            (column.Padding, column.ExpandWidth) = (new(Gap + Gap / 2, Gap), true)
+        );
         rows.AddComponent<SizeFitter>().FitHeight = true;
         return (filter, rows);
     }
@@ -87,7 +90,9 @@ static partial class MonitorTemplate
         var clear = Cell("Clear", bar, 0, 5);
         clear.Fill(Idle);
         clear.Label("Clear");
-        ui.debug_ClearButton = clear.AddComponent<FrameworkMonitorButton>(button => button.Transition = Transition.Tint);
+        ui.debug_ClearButton = clear.AddComponent<FrameworkMonitorButton>(button =>
+            button.Transition = Transition.Tint
+        );
 
         // The console does not fold repeated messages, so the switch for that stays out of sight.
         ui.debug_CollapseToggle = Cell("Collapse", bar, 1, 5).Switch("Collapse", false);
@@ -115,7 +120,13 @@ static partial class MonitorTemplate
         var row = new RectNode("MonitorLogRow", parent) { SizeDelta = new(Screen.Width, LogRowHeight) };
         row.Fill(Plate);
         row.AddComponent<RectClip>();
-        var stripe = new RectNode("Stripe", row) { AnchorMin = new(0, 0), AnchorMax = new(0, 1), Pivot = new(0, 0.5f), SizeDelta = new(Gap, 0) };
+        var stripe = new RectNode("Stripe", row)
+        {
+            AnchorMin = new(0, 0),
+            AnchorMax = new(0, 1),
+            Pivot = new(0, 0.5f),
+            SizeDelta = new(Gap, 0),
+        };
         var item = row.AddComponent<FrameworkMonitorDebugItem>();
         (item.image, item.title, item.content) = (stripe.Fill(Color.White), Line(8), Line(60));
         item.title.MinFontSize = 26;
@@ -135,7 +146,13 @@ static partial class MonitorTemplate
 
     static void Handle(FrameworkMonitorUIRef ui)
     {
-        var handle = new RectNode("Handle", ui.view) { AnchorMin = new(0, 0), AnchorMax = new(1, 0), Pivot = new(0.5f, 0), SizeDelta = new(0, HandleHeight) };
+        var handle = new RectNode("Handle", ui.view)
+        {
+            AnchorMin = new(0, 0),
+            AnchorMax = new(1, 0),
+            Pivot = new(0.5f, 0),
+            SizeDelta = new(0, HandleHeight),
+        };
         handle.Fill(Idle);
         new RectNode("Grip", handle) { SizeDelta = new(160, 10) }.Fill(Faint);
         var resize = handle.AddComponent<FrameworkMonitorResize>();

@@ -15,14 +15,38 @@ public sealed class AudioTests : IDisposable
             {
                 Sound =
                 [
-                    new() { id = "Hall", name = "hall", volume = 0.8f },
-                    new() { id = "Fight", name = "fight", volume = 0.6f },
-                    new() { id = "Hit", name = "hit", volume = 0.5f, random = true, rangeVolume = [0, 0, 0], rangePitch = [1.5f, 2] },
+                    new()
+                    {
+                        id = "Hall",
+                        name = "hall",
+                        volume = 0.8f,
+                    },
+                    new()
+                    {
+                        id = "Fight",
+                        name = "fight",
+                        volume = 0.6f,
+                    },
+                    new()
+                    {
+                        id = "Hit",
+                        name = "hit",
+                        volume = 0.5f,
+                        random = true,
+                        rangeVolume = [0, 0, 0],
+                        rangePitch = [1.5f, 2],
+                    },
                 ],
             }
         );
 
-        static AudioClip Second(string name) => new() { Name = name, SampleRate = 100, Samples = new short[100] };
+        static AudioClip Second(string name) =>
+            new()
+            {
+                Name = name,
+                SampleRate = 100,
+                Samples = new short[100],
+            };
     }
 
     KernelFixture World => content.World;
@@ -52,7 +76,10 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(("False", false), (Preferences.GetString("Sound"), Controller.GetAuidoSwitch(AudioType.Sound)));
         Assert.Equal(-1, Play("hit"));
 
-        var (loop, music) = (Heard(Play("hit", loop: true)), Heard(Controller.PlayAudio("Hall", AudioType.Music, true)));
+        var (loop, music) = (
+            Heard(Play("hit", loop: true)),
+            Heard(Controller.PlayAudio("Hall", AudioType.Music, true))
+        );
         Assert.Equal((true, false), (loop.Mute, music.Mute));
         AudioManager.SetSoundEnable(true);
         Assert.False(loop.Mute);
@@ -114,7 +141,10 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0, Controller.PlayAudio("Unknown", AudioType.Sound, false));
 
         Assert.Equal(30, AudioManager.Plays.Values.DistinctBy(play => play.volume).Count());
-        Assert.All(AudioManager.Plays.Values, play => Assert.True(play is { volume: >= 0.35f and <= 0.5f, pitch: >= 1.5f and <= 2 }));
+        Assert.All(
+            AudioManager.Plays.Values,
+            play => Assert.True(play is { volume: >= 0.35f and <= 0.5f, pitch: >= 1.5f and <= 2 })
+        );
     }
 
     [Fact]

@@ -10,9 +10,23 @@ public sealed class BakedAnimationTests : IDisposable
     public BakedAnimationTests()
     {
         var baked = new BakedInfo();
-        baked.clips["Walk"] = new() { id = 0, beganFrame = 100, isLoop = true, length = 1 };
-        baked.clips["Die"] = new() { id = 1, beganFrame = 200, length = 0.5f };
-        content.AddBundle("baked", [new TextAsset("-42", ObjectGraph.ToBytes(baked)), new TextAsset("7", ObjectGraph.ToBytes(new BakedClip()))]);
+        baked.clips["Walk"] = new()
+        {
+            id = 0,
+            beganFrame = 100,
+            isLoop = true,
+            length = 1,
+        };
+        baked.clips["Die"] = new()
+        {
+            id = 1,
+            beganFrame = 200,
+            length = 0.5f,
+        };
+        content.AddBundle(
+            "baked",
+            [new TextAsset("-42", ObjectGraph.ToBytes(baked)), new TextAsset("7", ObjectGraph.ToBytes(new BakedClip()))]
+        );
         content.Start();
     }
 

@@ -7,7 +7,11 @@ namespace Ironvale.Game.Tests;
 public sealed class MonitorTests : IDisposable
 {
     readonly HeadlessHost host = new(
-        new HostSetup { Assemblies = [FrameworkAssembly.Value], ContentFolder = Path.Combine(AppContext.BaseDirectory, "Content") }
+        new HostSetup
+        {
+            Assemblies = [FrameworkAssembly.Value],
+            ContentFolder = Path.Combine(AppContext.BaseDirectory, "Content"),
+        }
     );
     readonly FrameworkMonitorUIRef ui;
 
@@ -44,7 +48,12 @@ public sealed class MonitorTests : IDisposable
     [Fact]
     public void The_lists_count_the_games_objects_and_the_bundles_that_pass_their_filters()
     {
-        _ = new[] { new Slime(), new Slime(), new Slime { isActive = false } };
+        _ = new[]
+        {
+            new Slime(),
+            new Slime(),
+            new Slime { isActive = false },
+        };
         Click(ui.component);
         Assert.Equal(["Slime 数量:3 运行中:2 暂停中:1"], Rows(ui.componentViewContent));
 
@@ -77,7 +86,8 @@ public sealed class MonitorTests : IDisposable
         Assert.Empty(Shown());
         Assert.Equal("<sprite=1>0", ui.debug_WarningLable.Value);
 
-        string[] Shown() => [.. ui.v_debug.GetComponentsInChildren<FrameworkMonitorDebugItem>().Select(row => row.title.Value).Order()];
+        string[] Shown() =>
+            [.. ui.v_debug.GetComponentsInChildren<FrameworkMonitorDebugItem>().Select(row => row.title.Value).Order()];
     }
 
     [Theory]

@@ -24,7 +24,11 @@ public sealed class AnimationEventGPU : ClipEvents
 
     public void Update()
     {
-        if (animator != null && animator.GetCurrentAnimatorClip() is { } clip && clipHashes.TryGetValue(clip.id, out var hash))
+        if (
+            animator != null
+            && animator.GetCurrentAnimatorClip() is { } clip
+            && clipHashes.TryGetValue(clip.id, out var hash)
+        )
             Check(clip.id, hash, clip.length, clip.isLoop, animator.GetNormalizedTime());
     }
 }

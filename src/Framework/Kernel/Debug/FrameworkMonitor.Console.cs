@@ -45,7 +45,9 @@ public sealed partial class FrameworkMonitor
     void DebugView()
     {
         visibleLogs.Clear();
-        visibleLogs.AddRange(logs.Where(log => log.condition.Contains(UI.i_debug.Value) && Category(log.type).Toggle.IsOn));
+        visibleLogs.AddRange(
+            logs.Where(log => log.condition.Contains(UI.i_debug.Value) && Category(log.type).Toggle.IsOn)
+        );
         UI.debugView.Resize(visibleLogs.Count);
     }
 
@@ -63,7 +65,8 @@ public sealed partial class FrameworkMonitor
             ShowCount(type);
     }
 
-    void ShowCount(LogLevel type) => Category(type).Label.Value = $"<sprite={(int)type}>{logCount.GetValueOrDefault(type)}";
+    void ShowCount(LogLevel type) =>
+        Category(type).Label.Value = $"<sprite={(int)type}>{logCount.GetValueOrDefault(type)}";
 
     (Toggle Toggle, Text Label) Category(LogLevel type) =>
         type switch

@@ -36,7 +36,10 @@ public sealed class FrameworkMonitorRelocate
     public void OnPointerUp(PointerEvent pointer)
     {
         var at = RectNode.AnchoredPosition;
-        RectNode.AnchoredPosition = new(at.X < Screen.Width / 2f ? 0 : Screen.Width - Size, Maths.Clamp(at.Y, -Reach, Reach));
+        RectNode.AnchoredPosition = new(
+            at.X < Screen.Width / 2f ? 0 : Screen.Width - Size,
+            Maths.Clamp(at.Y, -Reach, Reach)
+        );
     }
 
     public void OnPointerClick(PointerEvent pointer)

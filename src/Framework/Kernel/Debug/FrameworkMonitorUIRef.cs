@@ -10,14 +10,26 @@ public sealed class FrameworkMonitorUIRef : UIBehaviour
 
     /// <summary>The panel that the floating button shows and hides.</summary>
     public RectNode view;
-    public Node v_performance, v_component, v_bundle;
-    public TextInput i_bundle, i_component;
-    public Node viewContent, componentViewContent;
-    public Toggle performance, component, bundle;
+    public Node v_performance,
+        v_component,
+        v_bundle;
+    public TextInput i_bundle,
+        i_component;
+    public Node viewContent,
+        componentViewContent;
+    public Toggle performance,
+        component,
+        bundle;
     public FrameworkMonitorRelocate viewButton;
     public RawImage rawImage;
-    public Text fps, avgfps, minfps, maxfps;
-    public Text memory, m_allocated, m_reserved, m_unusedReserverd;
+    public Text fps,
+        avgfps,
+        minfps,
+        maxfps;
+    public Text memory,
+        m_allocated,
+        m_reserved,
+        m_unusedReserverd;
     public Toggle graphToggle;
 
     public InfiniteScrollRectUIRef debugView;
@@ -26,8 +38,13 @@ public sealed class FrameworkMonitorUIRef : UIBehaviour
     public Node debugItem;
     public Toggle debugToggle;
     public FrameworkMonitorButton debug_ClearButton;
-    public Toggle debug_CollapseToggle, debug_LogToggle, debug_WarningToggle, debug_ErrorToggle;
-    public Text debug_LogLable, debug_WarningLable, debug_ErrorLable;
+    public Toggle debug_CollapseToggle,
+        debug_LogToggle,
+        debug_WarningToggle,
+        debug_ErrorToggle;
+    public Text debug_LogLable,
+        debug_WarningLable,
+        debug_ErrorLable;
 
     /// <summary>None for the first second of game time.</summary>
     public FrameworkMonitor frameworkMonitor { get; private set; }
