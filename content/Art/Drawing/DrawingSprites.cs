@@ -35,7 +35,7 @@ public static class DrawingSprites
         nib ??= WorldNib(size);
         var scale = size * PixelsPerUnit / 100;
         var view = drawing.Bounds;
-        var margin = (drawing.Coats.Any(coat => coat.IsOutlined) ? nib.Width : 0) + 1 / scale;
+        var margin = (drawing.Coats.Any(coat => coat.IsOutlined) ? nib.Width + nib.Halo : 0) + 1 / scale;
         view.Inflate(margin, margin);
         return Sprite(drawing, name, Atlas.World, view, scale, nib) with
         {

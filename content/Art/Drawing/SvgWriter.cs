@@ -8,6 +8,9 @@ public sealed record Nib(float Line = 2.2f, float Rim = 1.6f)
 {
     public Paint Paint { get; init; } = Pigments.Ink;
 
+    /// <summary>A white edge outside the ink.</summary>
+    public float Halo { get; init; }
+
     public float Width => Line + Rim;
 
     public Nib Scaled(float factor) => this with { Line = Line * factor, Rim = Rim * factor };
@@ -16,6 +19,8 @@ public sealed record Nib(float Line = 2.2f, float Rim = 1.6f)
 /// <summary>Writes a drawing as SVG, working out each shape's ink, shade and highlight.</summary>
 public sealed class SvgWriter
 {
+    const int Samples = 96;
+
     readonly StringBuilder svg = new();
     readonly Nib nib;
     int lastId;
@@ -25,12 +30,19 @@ public sealed class SvgWriter
     public static string Write(Drawing drawing, Nib nib, SKRect view, int width, int height)
     {
         var writer = new SvgWriter(nib);
-        foreach (var coat in drawing.Coats.Where(coat => coat.IsOutlined))
-            writer.Outline(coat.Shape, nib.Width);
+        if (nib.Halo > 0)
+            writer.Surround(drawing, nib.Width + nib.Halo, Pigments.White);
+        writer.Surround(drawing, nib.Width, nib.Paint);
         writer.Add(drawing);
         return $"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}' preserveAspectRatio='none' "
             + $"viewBox='{view.Left} {view.Top} {view.Width} {view.Height}' "
             + $"stroke-linejoin='round' stroke-linecap='round'>{writer.svg}</svg>";
+    }
+
+    void Surround(Drawing drawing, float width, Paint paint)
+    {
+        foreach (var coat in drawing.Coats.Where(coat => coat.IsOutlined))
+            Outline(coat.Shape, width, paint);
     }
 
     void Add(Drawing drawing)
@@ -38,7 +50,7 @@ public sealed class SvgWriter
         foreach (var coat in drawing.Coats)
         {
             if (coat.IsOutlined)
-                Outline(coat.Shape, nib.Line);
+                Outline(coat.Shape, nib.Line, nib.Paint);
             if (coat.Finish is Finish.Glow or Finish.Fade)
                 Gradient(coat);
             else
@@ -57,38 +69,37 @@ public sealed class SvgWriter
         var id = ++lastId;
         svg.Append($"<clipPath id='c{id}'><path {Data(shape)}/></clipPath><g clip-path='url(#c{id})'>");
         if (shaded)
-            Fill(shape.Move(-shape.Bounds.Width * 0.11f, -shape.Bounds.Height * 0.14f) + Lit(shape), paint);
-        if (finish == Finish.Solid)
-            Highlight(shape, paint.Light);
+            Light(shape, paint, finish == Finish.Solid);
         Add(details);
         svg.Append("</g>");
     }
 
-    // Keeps the shade off thin tips at the top left, which the shifted copy would miss.
-    static Shape Lit(Shape shape)
+    /// <summary>Covers the shade with a copy of the shape moved towards the light, which leaves a crescent.</summary>
+    void Light(Shape shape, Paint paint, bool gleams)
     {
-        var box = shape.Bounds;
-        return Shape.Parse($"M{box.Left - 1},{box.Top - 1} h{box.Width * 0.7f} L{box.Left - 1},{box.MidY}Z");
+        using var measure = new SKPathMeasure(shape.Path, true);
+        var edge = Enumerable
+            .Range(0, Samples)
+            .Select(i => measure.GetPosition(measure.Length * i / Samples))
+            .ToArray();
+        var area = Math.Abs(edge.Zip([.. edge[1..], edge[0]], (a, b) => a.X * b.Y - b.X * a.Y).Sum()) / 2;
+        // Measured this way a slanted staff is thin, although its bounds are wide.
+        var girth = 4 * area / Math.Max(measure.Length, 1);
+        Fill(shape.Move(-girth * 0.12f, -girth * 0.15f), paint);
+        if (gleams)
+            Gleam(edge, shape.Bounds, Math.Min(girth * 0.12f, 5), paint.Light);
     }
 
-    /// <summary>A short gleam that follows the edge where it faces the light.</summary>
-    void Highlight(Shape shape, Paint paint)
+    /// <summary>A short stroke that follows the edge where it faces the light.</summary>
+    void Gleam(SKPoint[] edge, SKRect box, float width, Paint paint)
     {
-        const int Samples = 96;
         const int Reach = 7;
-        var box = shape.Bounds;
-        var width = Math.Min(Math.Min(box.Width, box.Height) * 0.12f, 5);
         var inset = SKMatrix.CreateScale(
             1 - 2.8f * width / box.Width,
             1 - 2.8f * width / box.Height,
             box.MidX,
             box.MidY
         );
-        using var measure = new SKPathMeasure(shape.Path, true);
-        var edge = Enumerable
-            .Range(0, Samples)
-            .Select(i => measure.GetPosition(measure.Length * i / Samples))
-            .ToArray();
         var nearest = Enumerable.Range(0, Samples).MinBy(i => edge[i].X / box.Width + 1.3f * edge[i].Y / box.Height);
         var points = Enumerable
             .Range(nearest - Reach + Samples, 2 * Reach + 1)
@@ -109,8 +120,8 @@ public sealed class SvgWriter
         svg.Append($"<path {Data(coat.Shape)} fill='url(#g{id})'/>");
     }
 
-    void Outline(Shape shape, float width) =>
-        svg.Append($"<path {Data(shape)} fill='none' stroke='{nib.Paint}' stroke-width='{2 * width}'/>");
+    void Outline(Shape shape, float width, Paint paint) =>
+        svg.Append($"<path {Data(shape)} fill='none' stroke='{paint}' stroke-width='{2 * width}'/>");
 
     void Fill(Shape shape, Paint paint) =>
         svg.Append($"<path {Data(shape)} fill='{paint}' fill-opacity='{paint.Opacity}'/>");

@@ -26,7 +26,9 @@ public abstract class CreatureArtist : Artist
             .Flat(
                 Ink,
                 Oval(x, y + height, half * 0.55f, height * 0.35f).Flat(Blood),
-                Poly($"{x - half * 0.85f},{y + 0.8f} {x - half * 0.2f},{y + 0.8f} {x - half * 0.5f},{y + height * 0.65f}")
+                Poly(
+                        $"{x - half * 0.85f},{y + 0.8f} {x - half * 0.2f},{y + 0.8f} {x - half * 0.5f},{y + height * 0.65f}"
+                    )
                     .Flat(White)
                     .Mirror(x)
             );

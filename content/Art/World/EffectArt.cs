@@ -27,19 +27,25 @@ public sealed class EffectArt : Artist
         [
             All(Burst.Flat(Gold), Burst.Scale(0.68f).Flat(White)).InWorld("FxHit", 1),
             Motifs.Flame(Ember, Gold).InWorld("FxFlame", 1, nib: new(0, 0) { Paint = Ember }),
-            Motifs.PlusShape.Inked(Moss, Motifs.PlusShape.Scale(0.6f).Flat(Moss.Light)).InWorld("FxHeal", 1, nib: new(3, 0) { Paint = White }),
+            Motifs
+                .PlusShape.Inked(Moss, Motifs.PlusShape.Scale(0.6f).Flat(Moss.Light))
+                .InWorld("FxHeal", 1, nib: new(3, 0) { Paint = White }),
             Motifs.BoltShape.Inked(White).InWorld("FxBolt", 1, nib: new(4, 0) { Paint = Sky }),
             Motifs.Skull(Paper).InWorld("FxSkull", 1),
             Blast.InWorld("FxBlast", 2),
-            All(Muzzle.Flat(Ember), Muzzle.Scale(0.76f, 50, 94).Flat(Gold), Muzzle.Scale(0.48f, 50, 94).Flat(White)).InWorld("FxMuzzle", 0.8f, 50, 96),
-            Oval(50, 50, 50, 20).Flat(Ink.Alpha(0.14f), Oval(50, 50, 43, 16).Flat(Ink.Alpha(0.17f))).InWorld("Shadow", 1),
+            All(Muzzle.Flat(Ember), Muzzle.Scale(0.76f, 50, 94).Flat(Gold), Muzzle.Scale(0.48f, 50, 94).Flat(White))
+                .InWorld("FxMuzzle", 0.8f, 50, 96),
+            Oval(50, 50, 50, 20)
+                .Flat(Ink.Alpha(0.14f), Oval(50, 50, 43, 16).Flat(Ink.Alpha(0.17f)))
+                .InWorld("Shadow", 1),
         ];
 
     static SpriteSource Plain(string name, Shape shape) => shape.Flat(White).InWorld(name, 1);
 
     static Shape Cloud => Dots("50,52,30 27,42,20 52,26,21 76,44,20 68,70,20 32,69,19");
 
-    static Shape Burst => Poly("50,0 58,32 84,16 68,43 100,52 67,59 82,88 55,69 44,100 41,67 12,80 31,54 0,40 34,40 24,12 44,31");
+    static Shape Burst =>
+        Poly("50,0 58,32 84,16 68,43 100,52 67,59 82,88 55,69 44,100 41,67 12,80 31,54 0,40 34,40 24,12 44,31");
 
     static Shape Muzzle => Path("M50,0 Q58,36 62,54 L84,38 Q78,90 50,98 Q22,90 16,38 L38,54 Q42,36 50,0Z");
 
@@ -65,10 +71,13 @@ public sealed class EffectArt : Artist
 
     static Drawing Blast =>
         [
-            Star(50, 50, 50, 30, 11).Flat(Gold),
-            Cloud.Scale(0.86f).Flat(Ember),
-            Cloud.Scale(0.68f).Turn(40).Flat(Gold),
-            Cloud.Scale(0.46f).Turn(80).Flat(Paper),
-            Burst.Scale(0.44f).Flat(White),
+            Circle(50, 50, 50).Glow(Gold),
+            Burst.Turn(20).Flat(Gold.Light),
+            Billows.Flat("#E8692A", Billows.Move(-2, -4).Flat(Ember)),
+            Billows.Scale(0.72f).Turn(130).Flat(Gold),
+            Billows.Scale(0.44f).Turn(250).Flat(Paper),
+            Dots("12,20,3 88,26,2.4 84,84,3.2 22,88,2 66,6,2").Flat(Ember),
         ];
+
+    static Shape Billows => Dots("50,50,28 32,34,17 54,24,11 70,34,14 78,52,9 68,68,17 46,76,11 29,66,14 20,50,8");
 }

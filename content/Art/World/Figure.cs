@@ -12,11 +12,23 @@ public sealed record Figure(string Name, float Size, Drawing Body)
     /// <summary>What the icon shows, if not the whole figure.</summary>
     public SpriteSource Portrait { get; init; }
 
+    /// <summary>The width of a white edge, in world units. Only heroes have one, to be found in a crowd.</summary>
+    public float Halo { get; init; }
+
     public IEnumerable<SpriteSource> Sprites()
     {
-        yield return Body.InWorld(Name, Size, 50, Feet);
+        yield return Body.InWorld(
+            Name,
+            Size,
+            50,
+            Feet,
+            DrawingSprites.WorldNib(Size) with
+            {
+                Halo = Halo * 100 / Size,
+            }
+        );
         yield return Silhouette(Body, Name + "_Flash", Size, Feet, 0);
-        yield return Silhouette(Body, Name + "_Outline", Size, Feet, 0.07f);
+        yield return Silhouette(Body, Name + "_Outline", Size, Feet, Halo + 0.07f);
         yield return Portrait ?? (Wings is null ? Body : Wings + Body).Icon(Name + "_Icon", nib: new(1.8f, 1.4f));
         if (Wings is not null)
             yield return Wings.InWorld(Name + "_Wing", Size, 50, Shoulders);

@@ -12,7 +12,7 @@ public sealed class HeroArt : Artist
 
     static IEnumerable<SpriteSource> Sprites(string name, Drawing hero) =>
         [
-            .. new Figure(name, Size, hero) { Portrait = Portrait(name, hero) }.Sprites(),
+            .. new Figure(name, Size, hero) { Portrait = Portrait(name, hero), Halo = 0.05f }.Sprites(),
             hero.Scale(0.94f, 50, Figure.Feet)
                 .Framed(name + "_Large", Atlas.Icons, 100, 100, 5.76f, new(1.3f, 0.9f)) with
             {

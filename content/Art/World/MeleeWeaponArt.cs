@@ -30,21 +30,26 @@ public sealed class MeleeWeaponArt : WeaponArtist
     static Drawing Axe =>
         [
             Haft(12, 95, Blood),
-            Path("M46,26 Q36,24 31,9 C14,22 14,44 31,57 Q36,42 46,40Z").Inked(Silver.Light, Circle(50, 33, 25).Flat(Iron)).Mirror(),
+            Path("M46,26 Q36,24 31,9 C14,22 14,44 31,57 Q36,42 46,40Z")
+                .Inked(Silver.Light, Circle(50, 33, 25).Flat(Iron))
+                .Mirror(),
             Box(43, 23, 14, 20, 3).Matte(Brass, Circle(50, 33, 2.6f).Flat(Ink)),
         ];
 
     static Drawing Katana =>
         [
-            Path("M45,68 Q43,24 57,-6 Q62,2 60,10 Q54,36 56,68Z").Inked(White, Path("M51,68 Q49,26 60,-4 L70,0 V70Z").Flat(Iron)),
-            Box(45.5f, 68, 10, 29, 3).Inked(Slate, Repeat(3, i => Poly("50.5,73 54,76 50.5,79 47,76").Move(0, i * 7.5f).Flat(Teal))),
+            Path("M45,68 Q43,24 57,-6 Q62,2 60,10 Q54,36 56,68Z")
+                .Inked(White, Path("M51,68 Q49,26 60,-4 L70,0 V70Z").Flat(Iron)),
+            Box(45.5f, 68, 10, 29, 3)
+                .Inked(Slate, Repeat(3, i => Poly("50.5,73 54,76 50.5,79 47,76").Move(0, i * 7.5f).Flat(Teal))),
             Oval(50.5f, 67, 12, 3.6f).Matte(Gold),
         ];
 
     static Drawing Hammer =>
         [
             Haft(6, 94, Slate),
-            Box(26, 14, 48, 26, 3).Matte(Steel, Motifs.FlameShape.Flat(Ember).At(50, 27, 0.2f), Circle(50, 31, 3).Flat(Gold)),
+            Box(26, 14, 48, 26, 3)
+                .Matte(Steel, Motifs.FlameShape.Flat(Ember).At(50, 27, 0.2f), Circle(50, 31, 3).Flat(Gold)),
             Box(19, 10, 13, 34, 4).Solid(Silver).Mirror(),
             Box(44, 89, 12, 7, 2).Matte(Iron),
         ];
@@ -52,20 +57,28 @@ public sealed class MeleeWeaponArt : WeaponArtist
     static Drawing Scythe =>
         [
             Box(46.5f, 6, 7, 92, 3.5f).Matte("#6B55A8", Line(2.4f, "M44,76 l12,-3 M44,83 l12,-3").Flat(Paper)),
-            Path("M50,6 C78,-4 100,18 99,48 Q84,22 50,25Z").Inked("#D8FFF4", Path("M48,0 H104 V44 Q86,12 48,18Z").Flat(Teal)),
+            Path("M50,6 C78,-4 100,18 99,48 Q84,22 50,25Z")
+                .Inked("#D8FFF4", Path("M48,0 H104 V44 Q86,12 48,18Z").Flat(Teal)),
             Motifs.Skull(Paper).At(49, 15, 0.26f),
         ];
 
     static Drawing Wrench =>
         [
-            (Box(44, 40, 12, 50, 5) + Circle(50, 88, 8.5f) + Circle(50, 32, 19) - Poly("42,6 58,6 58,29 50,35 42,29"))
-                .Matte(Silver, Box(40, 56, 20, 23).Flat(Ember), Box(53, 56, 10, 23).Flat(Ember.Shade), Circle(50, 88, 3.6f).Flat(Ink)),
+            (
+                Box(44, 40, 12, 50, 5) + Circle(50, 88, 8.5f) + Circle(50, 32, 19) - Poly("42,6 58,6 58,29 50,35 42,29")
+            ).Matte(
+                Silver,
+                Box(40, 56, 20, 23).Flat(Ember),
+                Box(53, 56, 10, 23).Flat(Ember.Shade),
+                Circle(50, 88, 3.6f).Flat(Ink)
+            ),
         ];
 
     static Drawing Pickaxe =>
         [
             Haft(14, 95, Paper),
-            Path("M10,42 Q24,17 50,17 Q76,17 90,42 Q70,30 50,31 Q30,30 10,42Z").Inked(Silver, Path("M6,42 Q50,8 94,42 V50 H6Z").Flat(Iron)),
+            Path("M10,42 Q24,17 50,17 Q76,17 90,42 Q70,30 50,31 Q30,30 10,42Z")
+                .Inked(Silver, Path("M6,42 Q50,8 94,42 V50 H6Z").Flat(Iron)),
             Box(43, 16, 14, 18, 3).Matte(Gold),
         ];
 

@@ -32,9 +32,11 @@ public sealed class PlacementArt : Artist
 
     static Drawing Tree =>
         [
-            Path("M41,56 H59 Q57,84 69,95 H56 L51,91 45,95 H31 Q43,84 41,56Z").Matte(Wood, Line(1.4f, "M48,76 v9 M53,72 v6").Flat(Leather)),
+            Path("M41,56 H59 Q57,84 69,95 H56 L51,91 45,95 H31 Q43,84 41,56Z")
+                .Matte(Wood, Line(1.4f, "M48,76 v9 M53,72 v6").Flat(Leather)),
             Dots("22,52,16 42,57,15 62,57,15 79,51,15 50,40,24").Matte(Pine),
-            Dots("27,36,15 48,23,19 71,33,16 42,41,12 60,41,12").Matte("#8FDB5A", Line(2, "M37,17 q4,-7 11,-7 M19,33 q2,-6 8,-6").Flat("#D5F7A0")),
+            Dots("27,36,15 48,23,19 71,33,16 42,41,12 60,41,12")
+                .Matte("#8FDB5A", Line(2, "M37,17 q4,-7 11,-7 M19,33 q2,-6 8,-6").Flat("#D5F7A0")),
             Motifs.Ingot(Silver).At(26, 58, 0.15f, -12),
             Motifs.Ingot(Silver).At(66, 31, 0.15f, 10),
             Circle(68, 61, 5).Solid(Ember),
@@ -72,14 +74,16 @@ public sealed class PlacementArt : Artist
     static Drawing Brazier =>
         [
             Motifs.Flame(Ember, Gold).At(50, 27, 0.52f),
-            Path("M22,44 H78 Q74,67 50,67 Q26,67 22,44Z").Matte(Rust, Line(3.4f, "M38,54 v5 M50,54 v7 M62,54 v5").Flat(Gold)),
+            Path("M22,44 H78 Q74,67 50,67 Q26,67 22,44Z")
+                .Matte(Rust, Line(3.4f, "M38,54 v5 M50,54 v7 M62,54 v5").Flat(Gold)),
             Box(18, 41, 64, 7, 3).Matte(Brass),
         ];
 
     static Drawing Prism =>
         [
             Line(5, "24,36 Q24,62 50,62 Q76,62 76,36").Matte(Gold),
-            Poly("50,4 67,30 50,56 33,30", 1).Inked(Ice, Poly("50,0 70,30 50,60 54,30").Flat(Teal), Poly("50,0 30,30 44,30").Flat(White)),
+            Poly("50,4 67,30 50,56 33,30", 1)
+                .Inked(Ice, Poly("50,0 70,30 50,60 54,30").Flat(Teal), Poly("50,0 30,30 44,30").Flat(White)),
         ];
 
     static Drawing Coil =>

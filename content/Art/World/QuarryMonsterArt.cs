@@ -39,18 +39,25 @@ public sealed class QuarryMonsterArt : CreatureArtist
     static Drawing Pebble =>
         [
             Feet(Steel, 30, 10),
-            Poly("12,58 30,28 64,24 88,52 82,84 22,86", 8).Solid(Granite, Poly("52,20 70,20 84,44 66,40", 4).Flat(Moss)),
+            Poly("12,58 30,28 64,24 88,52 82,84 22,86", 8)
+                .Solid(Granite, Poly("52,20 70,20 84,44 66,40", 4).Flat(Moss)),
             Glare(57, 60, 9, 26),
         ];
 
     static Drawing Mole =>
         [
             Feet(Pink, 28, 9),
-            All(Line(2.4f, "16,26 q0,-8 6,-10").Inked(Paper), Box(9, 25, 14, 32, 3).Matte(Blood, Box(5, 36, 22, 6).Flat(Paper))).Turn(-10, 16, 50),
+            All(
+                    Line(2.4f, "16,26 q0,-8 6,-10").Inked(Paper),
+                    Box(9, 25, 14, 32, 3).Matte(Blood, Box(5, 36, 22, 6).Flat(Paper))
+                )
+                .Turn(-10, 16, 50),
             Star(18, 14, 9, 4, 6).Flat(Gold),
-            Path("M22,76 C18,14 82,14 80,76 Q80,90 50,90 Q22,90 22,76Z").Solid(Pelt, Oval(56, 82, 18, 14).Flat("#C9B4D0")),
+            Path("M22,76 C18,14 82,14 80,76 Q80,90 50,90 Q22,90 22,76Z")
+                .Solid(Pelt, Oval(56, 82, 18, 14).Flat("#C9B4D0")),
             Line(6, "25,47 70,45").Flat(Leather),
-            Dots("51,45,7.5 69,44,6.5").Inked(Brass, Dots("51,45,5 69,44,4.2").Flat(Ink), Dots("49,43,1.8 68,42,1.6").Flat(White)),
+            Dots("51,45,7.5 69,44,6.5")
+                .Inked(Brass, Dots("51,45,5 69,44,4.2").Flat(Ink), Dots("49,43,1.8 68,42,1.6").Flat(White)),
             Box(62, 63, 10, 9, 2).Inked(White, Line(1.2f, "67,62 v12").Flat(Ink)),
             Path("M52,56 Q66,50 86,54 Q80,66 62,66 Q52,65 52,56Z").Matte("#C9B4D0"),
             Oval(85, 55, 6.5f, 5.5f).Solid(Pink),
@@ -60,7 +67,7 @@ public sealed class QuarryMonsterArt : CreatureArtist
     static Drawing Scorpion =>
         [
             Line(4, "M34,82 26,87 25,93 M46,84 42,93 M58,84 60,93").Inked(Slate),
-            Motifs.Crystal(Magenta).At(53, 23, 0.34f, 110),
+            Motifs.Crystal(Violet).At(53, 23, 0.34f, 110),
             Circle(22, 70, 10).Matte(Teal),
             Circle(14, 54, 9).Matte(Teal),
             Circle(16, 37, 8.5f).Matte(Teal),
@@ -78,11 +85,12 @@ public sealed class QuarryMonsterArt : CreatureArtist
         [
             Feet(Leather, 28, 9),
             Star(50, 57, 44, 27, 13).Inked(Paper),
-            Oval(50, 58, 33, 31).Solid(Pine.Mix(Moss, 0.4f), Line(2.4f, "M50,26 Q18,56 42,90 M50,26 Q88,56 64,90").Flat(Pine.Shade)),
+            Oval(50, 58, 33, 31)
+                .Solid(Pine.Mix(Moss, 0.4f), Line(2.4f, "M50,26 Q18,56 42,90 M50,26 Q88,56 64,90").Flat(Pine.Shade)),
             Glare(56, 56, 7.5f, 21),
             Line(2.8f, "49,74 q7,-6 15,0").Flat(Ink),
-            Circle(44, 15, 6).Inked(Pink).Around(5, 44, 22),
-            Circle(44, 22, 4).Inked(Gold),
+            Circle(44, 15, 6).Inked(Gold).Around(5, 44, 22),
+            Circle(44, 22, 4).Inked(Ember),
         ];
 
     static Drawing GeodeCrab =>
@@ -91,7 +99,8 @@ public sealed class QuarryMonsterArt : CreatureArtist
             Motifs.Crystal(Pink).At(31, 36, 0.32f, -28),
             Motifs.Crystal(Pink).At(70, 35, 0.32f, 26),
             Motifs.Crystal(Violet).At(50, 27, 0.46f, 4),
-            Poly("20,66 25,48 40,41 62,41 76,48 81,66", 4).Matte(Granite, Line(1.4f, "M34,44 38,52 33,58 M66,44 62,51").Flat(Slate)),
+            Poly("20,66 25,48 40,41 62,41 76,48 81,66", 4)
+                .Matte(Granite, Line(1.4f, "M34,44 38,52 33,58 M66,44 62,51").Flat(Slate)),
             Motifs.Crystal(Violet).At(40, 41, 0.2f, -14),
             Motifs.Crystal(Violet).At(60, 43, 0.16f, 18),
             Line(6, "26,72 12,66").Matte(Shell).Mirror(),
@@ -113,10 +122,20 @@ public sealed class QuarryMonsterArt : CreatureArtist
                     Line(1.6f, "M52,54 36,46 30,50 M52,54 68,45 74,48 M52,54 44,68 47,76 M52,54 64,66").Flat(Ember),
                     Circle(52, 55, 20).Glow(Gold.Alpha(0.8f))
                 ),
-            Poly("52,44 62,50 62,61 52,67 42,61 42,50", 1).Inked(Ember, Poly("52,47 59,52 52,63 45,52").Flat(Gold), Sparkle(49, 52, 5).Flat(White)),
-            Poly("3,32 12,22 30,22 34,36 24,45 6,44", 3).Solid(Granite, Path("M0,34 Q8,34 11,28 Q20,31 24,20 H0Z").Flat(Moss)).Mirror(),
-            Poly("1,60 10,54 24,57 27,76 20,85 3,84 -1,74", 3).Solid(Granite, Line(1.1f, "M8,75 v10 M16,75 v10").Flat(Ink), Line(3, "0,63 26,64").Flat(Ember)).Mirror(),
+            Poly("52,44 62,50 62,61 52,67 42,61 42,50", 1)
+                .Inked(Ember, Poly("52,47 59,52 52,63 45,52").Flat(Gold), Sparkle(49, 52, 5).Flat(White)),
+            Poly("3,32 12,22 30,22 34,36 24,45 6,44", 3)
+                .Solid(Granite, Path("M0,34 Q8,34 11,28 Q20,31 24,20 H0Z").Flat(Moss))
+                .Mirror(),
+            Poly("1,60 10,54 24,57 27,76 20,85 3,84 -1,74", 3)
+                .Solid(Granite, Line(1.1f, "M8,75 v10 M16,75 v10").Flat(Ink), Line(3, "0,63 26,64").Flat(Ember))
+                .Mirror(),
             Poly("37,18 44,10 62,10 69,18 68,38 61,42 44,42 37,37", 3)
-                .Matte(Granite, Poly("41,20 54,24 68,20 67,30 42,30", 1).Flat(Ink), Lamps(55, 25, 3.8f, 13, Gold), Line(1.4f, "46,37 49,34 53,37 57,34 61,37 64,34").Flat(Ink)),
+                .Matte(
+                    Granite,
+                    Poly("41,20 54,24 68,20 67,30 42,30", 1).Flat(Ink),
+                    Lamps(55, 25, 3.8f, 13, Gold),
+                    Line(1.4f, "46,37 49,34 53,37 57,34 61,37 64,34").Flat(Ink)
+                ),
         ];
 }

@@ -34,7 +34,8 @@ public sealed class RangedWeaponArt : WeaponArtist
         [
             Trigger,
             Line(3.6f, "24,46 19,38 15,38").Inked(Iron),
-            Path("M18,47 H56 V59 H34 Q27,62 27,76 Q18,82 10,75 Q9,56 18,47Z").Matte(Wood, Oval(18, 80, 14, 7).Flat(Gold)),
+            Path("M18,47 H56 V59 H34 Q27,62 27,76 Q18,82 10,75 Q9,56 18,47Z")
+                .Matte(Wood, Oval(18, 80, 14, 7).Flat(Gold)),
             Box(26, 43, 44, 12, 3).Solid(Brass),
             Box(67, 41, 7, 16, 2).Matte(Gold),
             Circle(27, 52, 4.4f).Inked(Silver),
@@ -62,7 +63,8 @@ public sealed class RangedWeaponArt : WeaponArtist
             Line(2.6f, "24,36 Q22,27 15,27").Inked(Paper),
             Star(13, 26, 7, 3.5f, 6).Inked(Gold),
             Line(9, "30,60 25,77").Matte(Wood),
-            Path("M26,33 L74,37 V63 L26,67 C4,67 4,33 26,33Z").Solid(Steel, Box(34, 30, 5, 40).Flat(Gold), Box(56, 30, 4, 40).Flat(Gold)),
+            Path("M26,33 L74,37 V63 L26,67 C4,67 4,33 26,33Z")
+                .Solid(Steel, Box(34, 30, 5, 40).Flat(Gold), Box(56, 30, 4, 40).Flat(Gold)),
             Box(70, 33, 11, 34, 4).Matte(Iron),
         ];
 
@@ -71,7 +73,8 @@ public sealed class RangedWeaponArt : WeaponArtist
             Poly("64,48 86,50 64,52").Inked(White),
             Line(4, "M20,50 H7 M6,42 v16").Inked(Silver),
             Line(8, "27,58 23,73").Matte(Paper),
-            Box(18, 39, 43, 22, 4).Inked(White, Box(30, 38, 34, 24).Matte(Moss), Motifs.PlusShape.Flat(White).At(44, 50, 0.17f)),
+            Box(18, 39, 43, 22, 4)
+                .Inked(White, Box(30, 38, 34, 24).Matte(Moss), Motifs.PlusShape.Flat(White).At(44, 50, 0.17f)),
             Box(59, 43, 8, 14, 2).Matte(Silver),
             Box(16, 36, 6, 28, 2).Matte(Silver),
         ];
@@ -79,7 +82,8 @@ public sealed class RangedWeaponArt : WeaponArtist
     static Drawing Horn =>
         [
             Poly("34,56 56,56 56,82 45,76 34,82").Matte(Sky, Sparkle(45, 69, 6).Flat(Paper)),
-            Path("M12,36 Q30,56 52,44 Q64,38 72,30 L76,68 Q30,70 8,41Z").Matte(Paper, Line(4, "M32,44 27,62 M56,38 57,70").Flat(Brass)),
+            Path("M12,36 Q30,56 52,44 Q64,38 72,30 L76,68 Q30,70 8,41Z")
+                .Matte(Paper, Line(4, "M32,44 27,62 M56,38 57,70").Flat(Brass)),
             Oval(74, 49, 6, 20).Turn(-6, 74, 49).Inked(Gold, Oval(75, 49, 3, 14).Turn(-6, 74, 49).Flat(Leather)),
             Circle(10, 38, 4.4f).Matte(Gold),
         ];
@@ -112,7 +116,13 @@ public sealed class RangedWeaponArt : WeaponArtist
     static Drawing Lantern =>
         [
             Ring(50, 29, 6, 3).Inked(Iron),
-            Poly("32,46 68,46 64,80 36,80", 2).Inked("#1F7F88", Circle(50, 64, 22).Glow(Teal), Motifs.FlameShape.Flat("#D8FFF4").At(50, 62, 0.3f), Dots("46,67,2 54,67,2").Flat(Ink)),
+            Poly("32,46 68,46 64,80 36,80", 2)
+                .Inked(
+                    "#1F7F88",
+                    Circle(50, 64, 22).Glow(Teal),
+                    Motifs.FlameShape.Flat("#D8FFF4").At(50, 62, 0.3f),
+                    Dots("46,67,2 54,67,2").Flat(Ink)
+                ),
             Path("M26,48 Q40,44 44,34 H56 Q60,44 74,48Z").Matte(Violet),
             Box(32, 79, 36, 7, 3).Matte(Violet),
         ];
@@ -134,13 +144,20 @@ public sealed class RangedWeaponArt : WeaponArtist
 
     static Drawing Boomerang =>
         Path("M50,16 C66,16 94,62 94,74 Q90,88 76,78 Q60,50 50,48 Q40,50 24,78 Q10,88 6,74 C6,62 34,16 50,16Z")
-            .Matte("#E0A868", All(Line(7, "10,54 32,68").Flat(Teal), Line(4, "18,43 38,57").Flat(Paper)).Mirror(), Circle(50, 32, 5).Flat(Paper));
+            .Matte(
+                "#E0A868",
+                All(Line(7, "10,54 32,68").Flat(Teal), Line(4, "18,43 38,57").Flat(Paper)).Mirror(),
+                Circle(50, 32, 5).Flat(Paper)
+            );
 
     static Drawing Flask =>
         [
             Box(40, 3, 20, 16, 4).Matte(Wood),
-            (Circle(50, 64, 33) + Box(38, 18, 24, 24))
-                .Inked(Ice, Path("M10,52 Q30,44 50,52 T90,52 V100 H10Z").Flat(Moss), Motifs.PlusShape.Flat(White).At(50, 71, 0.34f)),
+            (Circle(50, 64, 33) + Box(38, 18, 24, 24)).Inked(
+                Ice,
+                Path("M10,52 Q30,44 50,52 T90,52 V100 H10Z").Flat(Moss),
+                Motifs.PlusShape.Flat(White).At(50, 71, 0.34f)
+            ),
             Box(33, 16, 34, 9, 4).Matte(White),
         ];
 

@@ -27,7 +27,9 @@ public sealed class ValeMonsterArt : CreatureArtist
 
     static Drawing Slime =>
         [
-            Path("M10,84 C10,56 22,36 42,30 Q46,26 44,18 Q58,22 62,31 C82,40 90,60 90,84 Q94,95 78,95 Q70,92 62,95 H38 Q30,92 22,95 Q6,95 10,84Z")
+            Path(
+                    "M10,84 C10,56 22,36 42,30 Q46,26 44,18 Q58,22 62,31 C82,40 90,60 90,84 Q94,95 78,95 Q70,92 62,95 H38 Q30,92 22,95 Q6,95 10,84Z"
+                )
                 .Solid(Violet, Dots("24,80,4 33,86,2.4").Flat(Violet.Light.Alpha(0.6f))),
             Glare(60, 61, 9, 25),
             Maw(60, 77, 16, 8),
@@ -38,7 +40,11 @@ public sealed class ValeMonsterArt : CreatureArtist
             Line(5, "M24,78 18,86 19,93 M40,80 38,93 M56,78 61,86 60,93").Inked(Slate),
             Path("M76,62 Q90,52 85,26 Q104,44 90,72Z").Matte(Paper),
             Path("M6,74 C2,30 70,26 70,72 Q40,88 6,74Z")
-                .Solid(Ember, Line(2.2f, "44,38 Q24,52 26,82").Flat(Ink), Dots("43,62,5 55,52,3.5 16,67,3.5").Flat(Rust)),
+                .Solid(
+                    Ember,
+                    Line(2.2f, "44,38 Q24,52 26,82").Flat(Ink),
+                    Dots("43,62,5 55,52,3.5 16,67,3.5").Flat(Rust)
+                ),
             Oval(74, 73, 16, 14).Matte(Steel),
             Glare(77, 72, 5.6f, 14),
         ];
@@ -66,7 +72,7 @@ public sealed class ValeMonsterArt : CreatureArtist
         [
             Feet("#D9B98C", 22, 9),
             Box(28, 48, 46, 40, 16).Matte(Paper, Lamps(55, 72, 7, 20, Ink)),
-            Path("M14,52 Q22,10 50,8 Q78,10 86,52 Q50,64 14,52Z").Matte(Pink, Dots("38,30,8 65,40,7").Flat(Paper)),
+            Path("M14,52 Q22,10 50,8 Q78,10 86,52 Q50,64 14,52Z").Matte(Sky, Dots("38,30,8 65,40,7").Flat(Paper)),
         ];
 
     static Drawing Mimic =>
@@ -81,7 +87,8 @@ public sealed class ValeMonsterArt : CreatureArtist
             Poly("45,53 57,53 57,62 51,67 45,62", 1).Inked(Sky),
             All(
                     Poly("44,50 48,57 52,50 74,50 78,58 82,50").Inked(White),
-                    Path("M18,50 V42 Q18,27 34,27 H68 Q84,27 84,42 V50Z").Solid(Gold, Box(28, 20, 7, 32).Flat(Rust).Mirror(51))
+                    Path("M18,50 V42 Q18,27 34,27 H68 Q84,27 84,42 V50Z")
+                        .Solid(Gold, Box(28, 20, 7, 32).Flat(Rust).Mirror(51))
                 )
                 .Turn(-22, 18, 50),
             Sparkle(12, 22, 9).Flat(White),
@@ -94,17 +101,24 @@ public sealed class ValeMonsterArt : CreatureArtist
             Path("M66,56 Q76,42 66,18 Q76,22 79,34 L84,29 Q86,48 76,62Z").Matte("#D9C4A6"),
             Poly("8,52 3,36 18,42 19,24 31,34 40,19 46,34 58,27 57,44").Matte(Gold),
             Path("M3,72 C-2,22 70,18 68,70 Q38,88 3,72Z")
-                .Solid(Blood, Line(1.6f, "42,32 Q22,48 25,82").Flat(Ink), Line(5, "0,71 Q38,86 70,68").Flat(Gold), Line(2, "M40,50 l9,12 M46,47 l8,11").Flat(Blood.Light)),
+                .Solid(
+                    Blood,
+                    Line(1.6f, "42,32 Q22,48 25,82").Flat(Ink),
+                    Line(5, "0,71 Q38,86 70,68").Flat(Gold),
+                    Line(2, "M40,50 l9,12 M46,47 l8,11").Flat(Blood.Light)
+                ),
             Line(5, "M18,78 9,85 10,93 M38,81 34,87 37,93 M56,79 61,86 60,93").Matte(Steel),
             Path("M54,46 Q72,42 78,58 L62,80 Q50,68 54,46Z").Solid(Slate),
             Path("M77,60 Q94,46 84,12 Q95,18 96,32 L102,27 Q106,56 88,72Z").Matte(Paper),
             Path("M82,78 Q92,82 98,76 Q96,90 78,86Z").Matte(Paper),
-            Oval(75, 71, 15, 13.5f).Matte(Steel, Lamps(78, 68, 5, 13, Gold), Line(1.4f, "71,78 74,76 77,79 80,76 83,79 86,76").Flat(Ink)),
+            Oval(75, 71, 15, 13.5f)
+                .Matte(Steel, Lamps(78, 68, 5, 13, Gold), Line(1.4f, "71,78 74,76 77,79 80,76 83,79 86,76").Flat(Ink)),
         ];
 
     static Drawing SporeKing =>
         [
-            Path("M30,48 Q14,66 10,92 Q50,97 86,92 Q84,66 70,48Z").Matte("#6B3FB8", Line(5, "8,91 Q50,96 88,91").Flat(Paper)),
+            Path("M30,48 Q14,66 10,92 Q50,97 86,92 Q84,66 70,48Z")
+                .Matte("#6B3FB8", Line(5, "8,91 Q50,96 88,91").Flat(Paper)),
             Feet("#D9B98C", 24, 9),
             Path("M30,42 H72 Q82,70 74,86 Q52,94 28,86 Q20,70 30,42Z").Matte("#F3DDB0"),
             Path("M32,64 Q54,58 76,64 Q78,78 68,84 L66,80 Q62,90 55,92 Q48,90 45,81 L41,85 Q31,78 32,64Z")

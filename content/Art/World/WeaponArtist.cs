@@ -16,7 +16,11 @@ public abstract class WeaponArtist : Artist
 
     protected static Drawing Haft(float top, float bottom, Paint wrap) =>
         Box(46.5f, top, 7, bottom - top, 3.5f)
-            .Matte(Wood, Box(40, 70, 20, 17).Flat(wrap), Line(1.2f, "M45,77 l10,-3 M45,83 l10,-3").Flat(wrap.Shade.Shade));
+            .Matte(
+                Wood,
+                Box(40, 70, 20, 17).Flat(wrap),
+                Line(1.2f, "M45,77 l10,-3 M45,83 l10,-3").Flat(wrap.Shade.Shade)
+            );
 
     /// <summary>Steel with a ridge down the middle: lit on the left, shaded on the right.</summary>
     protected static Drawing Edge(Shape shape, Paint metal) =>
