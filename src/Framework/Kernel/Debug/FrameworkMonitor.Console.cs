@@ -49,6 +49,7 @@ public sealed partial class FrameworkMonitor
             logs.Where(log => log.condition.Contains(UI.i_debug.Value) && Category(log.type).Toggle.IsOn)
         );
         UI.debugView.Resize(visibleLogs.Count);
+        UI.debugView.Refresh();
     }
 
     void DebugViewClearCallBack()
