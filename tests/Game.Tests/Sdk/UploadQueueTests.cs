@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Ironvale.Game.Tests;
 
 public sealed class UploadQueueTests : IDisposable
@@ -120,5 +122,20 @@ public sealed class UploadQueueTests : IDisposable
         Assert.Single(phone.TakeCalls());
         phone.Say("loadGame", Done);
         Assert.Equal([""], answers);
+    }
+}
+
+public sealed class BackgroundUploadTests
+{
+    [Fact]
+    public void Minimising_the_game_uploads_the_live_save_without_another_frame()
+    {
+        using var player = new PlayerFixture();
+        SdkFuc.Instance.Login(null, (_, _) => AutoArchiveHelper.Instance.LoadFromCloud(null));
+        player.Host.Step(3);
+        PlayerFixture.Grant(ConsumableID.Gold, 987_654);
+
+        App.SetPaused(true);
+        Assert.Equal(player.Store.GetSaveJson(), File.ReadAllText(SdkEditor._cloudFile));
     }
 }
