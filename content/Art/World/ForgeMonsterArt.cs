@@ -46,11 +46,10 @@ public sealed class ForgeMonsterArt : CreatureArtist
     static Drawing Bell =>
         [
             Line(4, "38,76 36,92 30,93").Inked(Iron).Mirror(),
-            Circle(53, 81, 7).Matte(Blood),
             Ring(50, 15, 7, 4.5f).Matte(Iron),
             Path("M50,20 C20,20 30,54 16,70 H84 C70,54 80,20 50,20Z")
                 .Solid(Brass, Line(4, "20,35 Q50,29 80,35").Flat(Teal), Line(1.8f, "34,72 38,62 33,57").Flat(Ink)),
-            Box(11, 67, 78, 10, 5).Matte(Gold),
+            Box(11, 67, 78, 11, 5).Matte(Gold),
             Glare(55, 49, 7, 20),
             Line(3, "M14,30 q-7,9 -6,20 M86,30 q7,9 6,20").Flat(Gold),
         ];
