@@ -25,6 +25,19 @@ public sealed class BackpackTests : IDisposable
     }
 
     [Fact]
+    public void A_clock_set_back_loses_no_piece_to_an_id_that_is_taken()
+    {
+        var started = game.Host.Time.Now;
+        for (int run = 0; run < 2; run++)
+        {
+            BackpackHandle.AddItemByItem(Reward(BackPackType.Equipment, Ring, 50));
+            game.Restart(started - game.Host.Time.Now);
+        }
+
+        Assert.Equal(100, Pieces.DistinctBy(piece => piece.uuid).Count());
+    }
+
+    [Fact]
     public void Merging_matches_kind_and_id_and_leaves_its_input_alone()
     {
         var piece = Reward(BackPackType.Equipment, (int)ConsumableID.Gold);

@@ -52,8 +52,7 @@ public sealed class RandomPlayTests : IDisposable
             {
                 Assert.Equal(tables, Dump(Tables));
                 before = Holdings();
-                // Back to an earlier second, so that the ids of that run come round again.
-                game.Restart(TimeSpan.FromSeconds(-1), crash: true);
+                game.Restart(crash: true);
                 Assert.Equal(before, Holdings());
             }
         }
