@@ -1,0 +1,44 @@
+using static Ironvale.Framework.AttributeType;
+using static Ironvale.Game.FightContext;
+
+namespace Ironvale.Game;
+
+// The texts that float up when an attribute grows.
+public sealed partial class RoleEntity
+{
+    static readonly AttributeType[] AnnouncedKinds =
+    [
+        Hp, HpRegenerate, PCT_HpSteal, PCT_Damage, MeleeDamage, RemoteDamage, ElementDamage, PCT_AttackSpeed, PCT_Crit,
+        CritDamage, Engineering, AttributeType.Range, Armor, PCT_Dodge, PCT_Speed, Lucky, Harvest,
+    ];
+
+    /// <summary>A gain in the units that the player knows, followed by the kind's icon.</summary>
+    public static string GainText(AttributeType type, float gain) =>
+        type switch
+        {
+            _ when FormulaTool.IsPercent(type) => $"{gain * 100:F0}%<sprite name={type}>",
+            AttributeType.Range => $"{gain * 100:G7}<sprite name={type}>",
+            Repel => $"{gain * 10:G7}<sprite name={type}>",
+            _ => $"{gain:G7}<sprite name={type}>",
+        };
+
+    void AttributeVary()
+    {
+        foreach (var type in AnnouncedKinds)
+            AddAttributeListener(ProxyAttribute.GetAttribute(type));
+    }
+
+    void AddAttributeListener(Info info)
+    {
+        info.OnValueChange += OnAttributeChange;
+        OnAttributeChange(info);
+    }
+
+    void OnAttributeChange(Info info)
+    {
+        if (info.LastDiffValue <= 0)
+            return;
+        ShowNumber(HurtType.AddStr, 0, Position, GainText(((Attribute)info).Type, info.LastDiffValue));
+        PlaySound("战斗属性跳字");
+    }
+}

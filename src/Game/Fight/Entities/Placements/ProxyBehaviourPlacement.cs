@@ -1,0 +1,52 @@
+namespace Ironvale.Game;
+
+/// <summary>A placement's state is the clip it plays: born, idle, attacking or dead.</summary>
+public sealed class ProxyBehaviourPlacement(PlacementEntity entity) : WorkBehaviour
+{
+    const string Born = "Born";
+    const string Attack = "Attack";
+    const string Dead = "Dead";
+
+    /// <summary>The clip whose end it waits for; empty while idle.</summary>
+    string playAnimName = "";
+
+    public PlacementEntity Entity { get; } = entity;
+
+    public bool IsBornOrDead() => playAnimName is Born or Dead;
+
+    public bool IsAttack() => playAnimName == Attack;
+
+    public void Initial()
+    {
+        Entity.ProxyAnimation.RegisterAnimationEvent(new AnimationFrameEvent { Name = Dead }, null, OnAnimationEnd, null);
+        Entity.ProxyAnimation.RegisterAnimationEvent(new AnimationFrameEvent { Name = Born }, null, OnAnimationEnd, null);
+        Play(Born);
+    }
+
+    public void InitialAttack()
+    {
+        var shot = new AnimationFrameEvent { Name = Attack, Frame = Entity.InitialData.PlacementDefine.AttackFrame };
+        Entity.ProxyAnimation.RegisterAnimationEvent(shot, null, OnAnimationEnd, AttackAnimEvent);
+    }
+
+    public void OnAttack() => Play(Attack);
+
+    public void OnDead() => Play(Dead);
+
+    void Play(string state)
+    {
+        playAnimName = state;
+        Entity.ProxyAnimation.SwitchAnimation(state);
+    }
+
+    void OnAnimationEnd(AnimationFrameEvent frameEvent, AnimationFrameData data)
+    {
+        playAnimName = "";
+        if (frameEvent.Name == Dead)
+            Entity.Destroy();
+        else
+            Entity.ProxyAnimation.Idle();
+    }
+
+    void AttackAnimEvent(AnimationFrameEvent frameEvent, AnimationFrameData data) => Entity.OnAttack();
+}
