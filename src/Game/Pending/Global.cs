@@ -10,4 +10,6 @@ public partial class Global : UIBehaviour
     static void ResetStatics() => Instance = null;
 
     public void UploadArchiveToCloud(bool isForced, Action<int, string> action) => DataBase.GetSaveJson();
+
+    public bool IsFinghting() => FightManager != null;
 }

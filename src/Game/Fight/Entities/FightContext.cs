@@ -20,10 +20,26 @@ public static class FightContext
     }
 
     /// <summary>Shows an effect for its lifetime. One without a name shows nothing, and gives null.</summary>
-    public static Node ShowEffect(ParticleParam effect, Vector2 position, float rotation = 0, float size = 1, Node parent = null) =>
-        string.IsNullOrEmpty(effect?.Name) ? null : Fight.SpawnParticle(effect.Name, parent, position, rotation, effect.Time, size);
+    public static Node ShowEffect(
+        ParticleParam effect,
+        Vector2 position,
+        float rotation = 0,
+        float size = 1,
+        Node parent = null
+    ) =>
+        string.IsNullOrEmpty(effect?.Name)
+            ? null
+            : Fight.SpawnParticle(effect.Name, parent, position, rotation, effect.Time, size);
 
     /// <summary>Floats a number, or for <see cref="HurtType.AddStr"/> a text, over the arena.</summary>
     public static void ShowNumber(HurtType kind, int number, Vector2 position, string text = null) =>
-        Fight.UIManager.DropBlood(new DropGoodData { hurttype = kind, hurt_number = number, hurtPos = position, addStr = text });
+        Fight.UIManager.DropBlood(
+            new DropGoodData
+            {
+                hurttype = kind,
+                hurt_number = number,
+                hurtPos = position,
+                addStr = text,
+            }
+        );
 }

@@ -22,7 +22,8 @@ public class Attribute : Info
 
     bool IsHp => Type == AttributeType.Hp;
 
-    public virtual void Init(ProxyAttribute proxyAttribute, AttributeType type) => (ProxyAttribute, Type) = (proxyAttribute, type);
+    public virtual void Init(ProxyAttribute proxyAttribute, AttributeType type) =>
+        (ProxyAttribute, Type) = (proxyAttribute, type);
 
     public virtual void Add(float value) => ProxyAttribute.AddAttributeAddition(Type, value, LimitNotLessThanZero);
 
@@ -82,7 +83,11 @@ public class Attribute : Info
     }
 
     protected virtual void AttributeRange(ref float value) =>
-        value = Maths.Clamp(value, FormulaTool.GetAttrLowerLimit(Type, Owner), FormulaTool.GetAttrSuperiorLimit(Type, Owner));
+        value = Maths.Clamp(
+            value,
+            FormulaTool.GetAttrLowerLimit(Type, Owner),
+            FormulaTool.GetAttrSuperiorLimit(Type, Owner)
+        );
 
     /// <summary>Whether an entry has frozen maximum HP. It waits for the hero's set-up, or there would be none to freeze.</summary>
     public virtual bool IsLockMaxHP() =>

@@ -33,17 +33,34 @@ public static class FormulaTool
 
     /// <summary>Whether a kind is a fraction that is shown as a percentage.</summary>
     public static bool IsPercent(AttributeType type) =>
-        type is PCT_HpSteal or PCT_Damage or PCT_AttackSpeed or PCT_Crit or PCT_Dodge or PCT_Speed or PCT_MaterialTreatment
-            or PCT_GainExperience or PCT_PickingRange or PCT_ItemPrice or PCT_ExplosionDamage or PCT_ExplosionRange
-            or PCT_TransfixionDamage or PCT_CombustionSpeed or PCT_ChanceObtainDoubleMaterial or PCT_Enemy or PCT_EnemySpeed
-            or PCT_ReboundDamage;
+        type
+            is PCT_HpSteal
+                or PCT_Damage
+                or PCT_AttackSpeed
+                or PCT_Crit
+                or PCT_Dodge
+                or PCT_Speed
+                or PCT_MaterialTreatment
+                or PCT_GainExperience
+                or PCT_PickingRange
+                or PCT_ItemPrice
+                or PCT_ExplosionDamage
+                or PCT_ExplosionRange
+                or PCT_TransfixionDamage
+                or PCT_CombustionSpeed
+                or PCT_ChanceObtainDoubleMaterial
+                or PCT_Enemy
+                or PCT_EnemySpeed
+                or PCT_ReboundDamage;
 
     /// <summary>Whether a kind keeps its fractions. All others are whole numbers.</summary>
     public static bool IsPercentCount(AttributeType type) =>
-        IsPercent(type) || type is AttackSpeed or CritDamage or AttributeType.Range or Speed or CombustionSpeed or Repel;
+        IsPercent(type)
+        || type is AttackSpeed or CritDamage or AttributeType.Range or Speed or CombustionSpeed or Repel;
 
     /// <summary>A value as texts show it: a whole-number kind is rounded up.</summary>
-    public static float Calculate(AttributeType type, float value) => IsPercentCount(type) ? value : Maths.CeilToInt(value);
+    public static float Calculate(AttributeType type, float value) =>
+        IsPercentCount(type) ? value : Maths.CeilToInt(value);
 
     /// <summary>Only dodge has a cap, which entries can raise. <paramref name="entity"/> may be null.</summary>
     public static float GetAttrSuperiorLimit(AttributeType type, Entity entity)
@@ -51,7 +68,11 @@ public static class FormulaTool
         if (type != PCT_Dodge)
             return float.MaxValue;
         float limit = FightContext.Consts.DodgeSuperiorLimit;
-        if (entity != null && entity.ProxyEntry != null && entity.ProxyEntry.GetEntriesAttr(EntryType.entry53) is { } raises)
+        if (
+            entity != null
+            && entity.ProxyEntry != null
+            && entity.ProxyEntry.GetEntriesAttr(EntryType.entry53) is { } raises
+        )
             foreach (var entry in raises)
                 limit = MathF.Max(limit, entry.params1);
         return limit;

@@ -79,5 +79,6 @@ public partial class ProxyAttribute
             Calc(type);
     }
 
-    public float RoleAttrModificationCalculate(AttributeType type, float value) => value * (1 + RoleAttrModification[type]);
+    public float RoleAttrModificationCalculate(AttributeType type, float value) =>
+        value * (1 + RoleAttrModification[type]);
 }

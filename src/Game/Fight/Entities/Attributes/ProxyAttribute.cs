@@ -71,7 +71,8 @@ public partial class ProxyAttribute(Entity actor) : WorkBehaviour
                 CombustionSpeed => MathF.Max(0, sum * (1 + ValueOf(PCT_CombustionSpeed))),
                 PickingRange => MathF.Max(0, sum * (1 + ValueOf(PCT_PickingRange))),
                 _ => sum,
-            });
+            }
+        );
         if (ScaledBy(type) is { } scaled)
             Calc(scaled);
         return attribute;

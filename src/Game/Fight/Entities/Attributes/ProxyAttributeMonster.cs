@@ -20,5 +20,6 @@ public sealed class ProxyAttributeMonster(MonsterEntity actor) : ProxyAttribute(
             _ => 0,
         };
 
-    static float Grown(float first, float perWave, float ratio) => first * ratio + ratio * Fight.DataManager.CurWave * perWave;
+    static float Grown(float first, float perWave, float ratio) =>
+        first * ratio + ratio * Fight.DataManager.CurWave * perWave;
 }

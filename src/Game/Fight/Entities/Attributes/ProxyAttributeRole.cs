@@ -44,7 +44,8 @@ public sealed class ProxyAttributeRole(RoleEntity actor) : ProxyAttribute(actor)
             AttributeType.Harvest => AddComponent<EntityAttribute.Harvest>(),
             AttributeType.HpRegenerate => AddComponent<EntityAttribute.HpRegenerate>(),
             AttributeType.Material => AddComponent<EntityAttribute.Material>(),
-            AttributeType.PCT_ChanceObtainDoubleMaterial => AddComponent<EntityAttribute.PCT_ChanceObtainDoubleMaterial>(),
+            AttributeType.PCT_ChanceObtainDoubleMaterial =>
+                AddComponent<EntityAttribute.PCT_ChanceObtainDoubleMaterial>(),
             AttributeType.PCT_HpSteal => AddComponent<EntityAttribute.PCT_HpSteal>(),
             AttributeType.PCT_MaterialTreatment => AddComponent<EntityAttribute.PCT_MaterialTreatment>(),
             _ => base.CreateAttribute(type),

@@ -93,7 +93,13 @@ public class DropItem : WorkBehaviour
     /// <summary>Sweeps it up at the wave's end: a material flies to the bank at that point, anything else to the hero.</summary>
     public void GotoTargetPos(Vector2 point)
     {
-        if (InitialData.ItemDefine.type is ItemType.RandomBox or ItemType.RandomBoxBoss or ItemType.RandomBoxElite or ItemType.Fruit)
+        if (
+            InitialData.ItemDefine.type
+            is ItemType.RandomBox
+                or ItemType.RandomBoxBoss
+                or ItemType.RandomBoxElite
+                or ItemType.Fruit
+        )
         {
             飞行加速度 *= 2;
             初始飞行速度 *= 2;

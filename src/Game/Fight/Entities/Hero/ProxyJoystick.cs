@@ -69,11 +69,11 @@ public sealed class ProxyJoystick(RoleEntity entity) : WorkBehaviour
     {
         if (!Entity.CanMove())
             return;
-        lastRotation = joystick.dir.Heading();
+        lastRotation = Maths.DeltaAngle(0, joystick.quaternion);
         float speed = Entity.GetAttribute(AttributeType.Speed) * (decelerationTime > 0 ? decelerationFactor : 1);
         var step = Maths.Direction(lastRotation) * MathF.Min(speed * Time.deltaTime, LongestStep);
         var arena = FightContext.Fight.MapManager.boundaryFight;
         Entity.ActorUI.Node.Position = (Entity.Position + step).Clamp(arena.Min, arena.Max);
-        Entity.Face(isRight: joystick.dir.X > 0);
+        Entity.Face(isRight: lastRotation is > -180 and < 0);
     }
 }

@@ -8,8 +8,23 @@ public sealed partial class RoleEntity
 {
     static readonly AttributeType[] AnnouncedKinds =
     [
-        Hp, HpRegenerate, PCT_HpSteal, PCT_Damage, MeleeDamage, RemoteDamage, ElementDamage, PCT_AttackSpeed, PCT_Crit,
-        CritDamage, Engineering, AttributeType.Range, Armor, PCT_Dodge, PCT_Speed, Lucky, Harvest,
+        Hp,
+        HpRegenerate,
+        PCT_HpSteal,
+        PCT_Damage,
+        MeleeDamage,
+        RemoteDamage,
+        ElementDamage,
+        PCT_AttackSpeed,
+        PCT_Crit,
+        CritDamage,
+        Engineering,
+        AttributeType.Range,
+        Armor,
+        PCT_Dodge,
+        PCT_Speed,
+        Lucky,
+        Harvest,
     ];
 
     /// <summary>A gain in the units that the player knows, followed by the kind's icon.</summary>

@@ -30,7 +30,12 @@ public sealed class Damage
     /// <summary>A hit sized by its source: a monster, a bullet or a weapon. Any other source deals the minimum.</summary>
     public static Damage Get(Actor from, Actor target, bool isRealInjury = false)
     {
-        var damage = new Damage { From = from, To = target, IsRealInjury = isRealInjury };
+        var damage = new Damage
+        {
+            From = from,
+            To = target,
+            IsRealInjury = isRealInjury,
+        };
         float critAdd = from switch
         {
             MonsterEntity monster => damage.SizeBy(monster),
@@ -42,7 +47,16 @@ public sealed class Damage
     }
 
     /// <summary>A hit of a given size, such as a burn. <paramref name="critAdd"/> multiplies a crit.</summary>
-    public static Damage Get(Actor from, Actor target, float value, bool isCrit, float critAdd, bool isRepelDir, bool isRealInjury, bool isBurn) =>
+    public static Damage Get(
+        Actor from,
+        Actor target,
+        float value,
+        bool isCrit,
+        float critAdd,
+        bool isRepelDir,
+        bool isRealInjury,
+        bool isBurn
+    ) =>
         new Damage
         {
             From = from,
@@ -58,7 +72,14 @@ public sealed class Damage
     public static Damage Get(Actor from, Actor target, int explodeBaseDamage, bool isRealInjury) =>
         Get(from, target, explodeBaseDamage, isCrit: false, critAdd: 1, isRepelDir: true, isRealInjury, isBurn: false);
 
-    public static Damage Suicide(Actor from) => new() { From = from, To = from, IsSuicide = true, IsRealInjury = true };
+    public static Damage Suicide(Actor from) =>
+        new()
+        {
+            From = from,
+            To = from,
+            IsSuicide = true,
+            IsRealInjury = true,
+        };
 
     /// <summary>Heals by a bullet's damage. No other source heals this way.</summary>
     public static void Treat(Actor from, Actor target)
@@ -116,7 +137,7 @@ public sealed class Damage
         return Stat(CritDamage);
 
         float Stat(AttributeType type) =>
-            ProxyWeapon.GetWeaponAttributeValue(type, weapon.InitialData.WeaponDefine, FightContext.Hero, weapon);
+            ProxyWeapon.GetWeaponAttributeValue(weapon.InitialData.WeaponDefine, type, FightContext.Hero, weapon);
     }
 
     Damage CritAndArmor(float critAdd)

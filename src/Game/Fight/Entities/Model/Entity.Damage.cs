@@ -101,7 +101,11 @@ public partial class Entity
     {
         if (GetTeam() == ETeamType.Role || damage.IsSuicide || (damage.isBurn && !isDead))
             return;
-        PlaySound(damage.isBurn ? "战斗燃烧死亡" : damage.IsCrit ? "战斗暴击" : "战斗怪物受击");
+        PlaySound(
+            damage.isBurn ? "战斗燃烧死亡"
+            : damage.IsCrit ? "战斗暴击"
+            : "战斗怪物受击"
+        );
     }
 
     /// <summary>The only way into <see cref="OnDead"/>: a death may end the wave, which kills every unit again.</summary>

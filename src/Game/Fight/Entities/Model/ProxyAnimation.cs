@@ -73,7 +73,8 @@ public class ProxyAnimation : WorkBehaviour
         AnimationFrameEvent frameEvent,
         AnimationFrameData frameData,
         Action<AnimationFrameEvent, AnimationFrameData> onAnimationEnd,
-        Action<AnimationFrameEvent, AnimationFrameData> onAnimationFrameEvent)
+        Action<AnimationFrameEvent, AnimationFrameData> onAnimationFrameEvent
+    )
     {
         if (AnimationEvent == null)
             return;
@@ -81,7 +82,11 @@ public class ProxyAnimation : WorkBehaviour
         if (onAnimationEnd != null)
             AnimationEvent.AddEventEnd(clip, () => onAnimationEnd(frameEvent, frameData));
         if (onAnimationFrameEvent != null && frameEvent.Frame != -1)
-            AnimationEvent.AddEvent(clip, frameEvent.Frame / FramesPerSecond, () => onAnimationFrameEvent(frameEvent, frameData));
+            AnimationEvent.AddEvent(
+                clip,
+                frameEvent.Frame / FramesPerSecond,
+                () => onAnimationFrameEvent(frameEvent, frameData)
+            );
     }
 
     /// <summary>Registers each event with the data at its index, which is null past the end of that list.</summary>
@@ -89,10 +94,17 @@ public class ProxyAnimation : WorkBehaviour
         List<AnimationFrameEvent> frameEvents,
         List<AnimationFrameData> frameData,
         Action<int, AnimationFrameEvent, AnimationFrameData> onAnimationEnd,
-        Action<int, AnimationFrameEvent, AnimationFrameData> onAnimationFrameEvent)
+        Action<int, AnimationFrameEvent, AnimationFrameData> onAnimationFrameEvent
+    )
     {
         for (int i = 0; i < frameEvents.Count; i++)
-            RegisterAnimationEvent(i, frameEvents[i], frameData?.ElementAtOrDefault(i), onAnimationEnd, onAnimationFrameEvent);
+            RegisterAnimationEvent(
+                i,
+                frameEvents[i],
+                frameData?.ElementAtOrDefault(i),
+                onAnimationEnd,
+                onAnimationFrameEvent
+            );
     }
 
     public void RegisterAnimationEvent(
@@ -100,10 +112,12 @@ public class ProxyAnimation : WorkBehaviour
         AnimationFrameEvent frameEvent,
         AnimationFrameData frameData,
         Action<int, AnimationFrameEvent, AnimationFrameData> onAnimationEnd,
-        Action<int, AnimationFrameEvent, AnimationFrameData> onAnimationFrameEvent) =>
+        Action<int, AnimationFrameEvent, AnimationFrameData> onAnimationFrameEvent
+    ) =>
         RegisterAnimationEvent(
             frameEvent,
             frameData,
             onAnimationEnd == null ? null : (at, data) => onAnimationEnd(index, at, data),
-            onAnimationFrameEvent == null ? null : (at, data) => onAnimationFrameEvent(index, at, data));
+            onAnimationFrameEvent == null ? null : (at, data) => onAnimationFrameEvent(index, at, data)
+        );
 }

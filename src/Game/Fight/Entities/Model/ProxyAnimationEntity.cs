@@ -24,11 +24,13 @@ public sealed class ProxyAnimationRole(RoleEntity entity) : ProxyAnimationEntity
 /// <summary>A monster's clips are named after its template.</summary>
 public sealed class ProxyAnimationMonster(MonsterEntity entity) : ProxyAnimationEntity<MonsterEntity>(entity)
 {
-    public override string AnimationNamePrefix => field ??= Entity.InitialData.MonsterResDefine.prefab + base.AnimationNamePrefix;
+    public override string AnimationNamePrefix =>
+        field ??= Entity.InitialData.MonsterResDefine.prefab + base.AnimationNamePrefix;
 }
 
 /// <summary>A placement's clips are named after its template.</summary>
 public sealed class ProxyAnimationPlacement(PlacementEntity entity) : ProxyAnimationEntity<PlacementEntity>(entity)
 {
-    public override string AnimationNamePrefix => field ??= Entity.InitialData.PlacementDefine.prefab + base.AnimationNamePrefix;
+    public override string AnimationNamePrefix =>
+        field ??= Entity.InitialData.PlacementDefine.prefab + base.AnimationNamePrefix;
 }

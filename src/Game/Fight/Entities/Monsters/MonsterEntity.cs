@@ -81,7 +81,7 @@ public sealed class MonsterEntity : Entity
             ProxySkill.Update();
     }
 
-    public override bool IsValid() => ProxyBehaviour.CurBehaviour is not AIBehaviourBorn && !IsDead();
+    public override bool IsValid() => ProxyBehaviour.CurrentBehaviour is not AIBehaviourBorn && !IsDead();
 
     public override bool IsDead() => _isDead || ProxyAttribute.Hp.Surplus <= 0;
 
@@ -121,8 +121,8 @@ public sealed class MonsterEntity : Entity
     /// <summary>Tells a behaviour that waits to be provoked.</summary>
     void Hit()
     {
-        if (ProxyBehaviour.CurBehaviour != null)
-            ProxyBehaviour.CurBehaviour.isHit = true;
+        if (ProxyBehaviour.CurrentBehaviour != null)
+            ProxyBehaviour.CurrentBehaviour.isHit = true;
     }
 
     void KnockBack(Actor source, Vector2 direction, float distance) =>

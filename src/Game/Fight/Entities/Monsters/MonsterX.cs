@@ -26,7 +26,14 @@ public sealed class MonsterX : NodeComponent
     public void SetData(int monsterID, float birthDelay, Action<MonsterX> call, int type = MonsterLook)
     {
         (this.monsterID, time, this.call, stop) = (monsterID, birthDelay, call, false);
-        Show(type switch { MonsterLook => RedEffect, TreeLook => GreenEffect, _ => BlueEffect });
+        Show(
+            type switch
+            {
+                MonsterLook => RedEffect,
+                TreeLook => GreenEffect,
+                _ => BlueEffect,
+            }
+        );
     }
 
     /// <summary>Returns the mark to its pool without calling back. Harmless when it is there already.</summary>

@@ -18,7 +18,12 @@ public sealed partial class PlacementEntity
 
     public void OnContact(Collider other)
     {
-        if (Kind == PlacementType.Mine && IsValid() && other.Node == PlayerCharacter.ActorUI.Node && PlayerCharacter.IsValid())
+        if (
+            Kind == PlacementType.Mine
+            && IsValid()
+            && other.Node == PlayerCharacter.ActorUI.Node
+            && PlayerCharacter.IsValid()
+        )
             MineExplosion();
     }
 

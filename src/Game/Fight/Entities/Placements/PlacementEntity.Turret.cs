@@ -9,7 +9,13 @@ public sealed partial class PlacementEntity
     float lastAttackInterval;
     Vector2 targetPos;
 
-    bool IsGun => Kind is PlacementType.BulletTurret or PlacementType.BombTurret or PlacementType.BurnTurret or PlacementType.LaserTurret or PlacementType.FlashTurret;
+    bool IsGun =>
+        Kind
+            is PlacementType.BulletTurret
+                or PlacementType.BombTurret
+                or PlacementType.BurnTurret
+                or PlacementType.LaserTurret
+                or PlacementType.FlashTurret;
 
     bool IsHeroSide => GetTeam() is ETeamType.Role or ETeamType.RolePlacement;
 

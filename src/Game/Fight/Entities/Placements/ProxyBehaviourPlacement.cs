@@ -18,8 +18,18 @@ public sealed class ProxyBehaviourPlacement(PlacementEntity entity) : WorkBehavi
 
     public void Initial()
     {
-        Entity.ProxyAnimation.RegisterAnimationEvent(new AnimationFrameEvent { Name = Dead }, null, OnAnimationEnd, null);
-        Entity.ProxyAnimation.RegisterAnimationEvent(new AnimationFrameEvent { Name = Born }, null, OnAnimationEnd, null);
+        Entity.ProxyAnimation.RegisterAnimationEvent(
+            new AnimationFrameEvent { Name = Dead },
+            null,
+            OnAnimationEnd,
+            null
+        );
+        Entity.ProxyAnimation.RegisterAnimationEvent(
+            new AnimationFrameEvent { Name = Born },
+            null,
+            OnAnimationEnd,
+            null
+        );
         Play(Born);
     }
 

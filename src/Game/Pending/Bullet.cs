@@ -1,0 +1,31 @@
+namespace Ironvale.Game;
+
+public class BulletInitialData
+{
+    public string ClassName,
+        ExplosionSound;
+    public ETeamType Team;
+    public Actor Owner,
+        TrackingTarget;
+    public BulletDefine BulletDefine;
+    public OrderedDictionary<EntryType, List<EntryAttribute>> Entries = [];
+    public float Damage,
+        Range,
+        Crit,
+        CritMultiple,
+        Repel,
+        Transfixion,
+        PCT_TransfixionDamage;
+    public bool IsAddHp,
+        IsExplode,
+        IsBurn;
+}
+
+public class Bullet : Actor
+{
+    public BulletInitialData InitialData;
+    public bool IsRebound,
+        IsTransfixion;
+    public float PCT_ReboundDamage,
+        PCT_TransfixionDamage;
+}

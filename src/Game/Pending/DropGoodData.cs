@@ -1,0 +1,9 @@
+namespace Ironvale.Game;
+
+public struct DropGoodData
+{
+    public HurtType hurttype;
+    public int hurt_number;
+    public Vector2 hurtPos;
+    public string addStr;
+}

@@ -1,0 +1,7 @@
+namespace Ironvale.Game;
+
+public class FightInitData
+{
+    public virtual float MonsterHpAddRatio => 1;
+    public virtual float MonsterDamageAddRatio => 1;
+}

@@ -1,0 +1,6 @@
+namespace Ironvale.Game;
+
+public class MapManager : WorkBehaviour
+{
+    public Rect boundaryFight;
+}

@@ -1,0 +1,16 @@
+namespace Ironvale.Game;
+
+public class ProxyBuff(Entity entity) : WorkBehaviour
+{
+    public Entity Entity => entity;
+
+    public void Initial() { }
+
+    public void OnUpdate() { }
+
+    public void OnStartWave() { }
+
+    public void OnEndWave() { }
+
+    public void OnDead() { }
+}

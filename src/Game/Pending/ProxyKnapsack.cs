@@ -1,0 +1,6 @@
+namespace Ironvale.Game;
+
+public class ProxyKnapsack(RoleEntity entity) : WorkBehaviour
+{
+    public Entity Entity => entity;
+}
