@@ -12,6 +12,8 @@ public static class Rng
 
     public static Vector2 InsideUnitCircle => Maths.Direction(Value * 360) * MathF.Sqrt(Value);
 
+    public static Vector2 Inside(Rect area) => new(Range(area.XMin, area.XMax), Range(area.YMin, area.YMax));
+
     public static float Range(float from, float to) => from + (to - from) * Value;
 
     /// <summary>From the first bound up or down to, but never reaching, the second; equal bounds give that bound.</summary>

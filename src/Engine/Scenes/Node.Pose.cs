@@ -16,6 +16,9 @@ public partial class Node
     Matrix3x2 world;
     bool worldIsCurrent;
 
+    /// <summary>The world pose has changed since it was last read. A handler only takes note: it must not read it.</summary>
+    public event Action Moved;
+
     public virtual Vector2 LocalPosition
     {
         get => localPosition;
@@ -109,6 +112,7 @@ public partial class Node
         if (!worldIsCurrent)
             return;
         worldIsCurrent = false;
+        Moved?.Invoke();
         foreach (var child in children)
             child.InvalidatePose();
     }

@@ -1,0 +1,8 @@
+namespace Ironvale.Game;
+
+/// <summary>The look of an arena: its node's children are the decorations.</summary>
+public sealed class EnvironmentGroup : NodeComponent
+{
+    /// <summary>Tints the grey tiles.</summary>
+    public Color GroundColor = Color.White;
+}

@@ -1,0 +1,125 @@
+namespace Ironvale.Game;
+
+// The record written at each wave's start, from which an interrupted fight goes on.
+public abstract partial class FightManager
+{
+    bool CanBeResumed =>
+        InitData.Mode != LevelMode.Endless
+        && !(InitData.Mode == LevelMode.MainLine && InitData.LevelId == Consts.ChapterPrologueID);
+
+    /// <summary>Restores a stored fight, waits for the pools, and starts the first wave.</summary>
+    public async Job LoadLevelSave()
+    {
+        try
+        {
+            await SetLevelDisconnection();
+        }
+        catch (Exception error)
+        {
+            // A record that cannot be restored must not keep the player out of every later fight.
+            Log.Exception(error);
+            LevelSaveHandle.ClearLevelDisconnectionData();
+        }
+        while (!IsOver && !Global.Instance.IsPreloadCompleted())
+        {
+            Log.Info("等待预加载完成！");
+            await AsyncTaskRunner.WaitForEndOfFrame();
+        }
+        if (IsOver)
+            return;
+        StartWave(InitData.StartWave);
+        NoviceGHandle.TriggerNovicG(TriggerPlaneType.战斗开始, true);
+    }
+
+    /// <summary>Restores the stored record if it is of this very fight, and clears it either way.</summary>
+    public async Job SetLevelDisconnection()
+    {
+        if (!LevelSaveHandle.IsDisconnectionLevel())
+            return;
+        var record = LevelSaveHandle.GetLevelDisconnectionData();
+        if (IsOfThisFight(record))
+        {
+            InitData.StartWave = DataManager.CurWave = record.wave;
+            RestoreHero(record);
+            RestoreCounters(record);
+            await RestoreWeapons(record.weaponList);
+
+            // Left in the middle: the record is still good, or has been replaced.
+            if (IsOver)
+                return;
+
+            // Last, because weapons and items grant revivals as they are added.
+            DataManager.SetResurrectionNum(record.CurrFreeResurrectionTimes, record.UseResurrectionCoin);
+        }
+        LevelSaveHandle.ClearLevelDisconnectionData();
+    }
+
+    /// <summary>Writes the record, from the second wave on.</summary>
+    public void LevelDisconnection()
+    {
+        if (DataManager.CurWave < 1 || !CanBeResumed)
+            return;
+        LevelSaveHandle.SetLevelDisconnectionData(
+            new LevelSaveData
+            {
+                levelMode = InitData.Mode,
+                levelID = InitData.LevelId,
+                wave = DataManager.CurWave,
+                roleID = InitData.RoleId,
+                weaponList = [.. Hero.ProxyWeapon.Weapons.Select(weapon => weapon.Actor.WeaponDefine.id)],
+                propList = [.. Hero.ProxyKnapsack.ItemIdList],
+                lv = (int)Hero.GetAttribute(AttributeType.Lv),
+                exp = (int)Hero.GetAttribute(AttributeType.Exp),
+                currency = (int)Hero.GetAttribute(AttributeType.Material),
+                tempcurrency = (int)DataManager.TempMaterialPackage.Value,
+                killNumber = DataManager.killNumber,
+                killEliteNumber = DataManager.killEliteNumber,
+                killBossNumber = DataManager.killBossNumber,
+                CurrFreeResurrectionTimes = DataManager.CurrFreeResurrectionTimes,
+                UseResurrectionCoin = DataManager.UseResurrectionCoin,
+            }
+        );
+    }
+
+    bool IsOfThisFight(LevelSaveData record) =>
+        CanBeResumed
+        && (record.levelMode, record.levelID, record.roleID) == (InitData.Mode, InitData.LevelId, InitData.RoleId)
+        && record.wave >= 0
+        && record.wave < InitData.WaveCount;
+
+    void RestoreHero(LevelSaveData record)
+    {
+        foreach (int id in record.propList)
+            Hero.ProxyKnapsack.Add(id, 1, true);
+
+        var attributes = Hero.ProxyAttribute;
+        attributes.SetAttributeAddition(AttributeType.Lv, record.lv);
+        attributes.SetAttributeAddition(AttributeType.Exp, record.exp);
+        attributes.SetAttributeAddition(AttributeType.Material, record.currency);
+
+        float hpOfLevels = ConfigHandle.Config.Exp.Where(row => row.id >= 1 && row.id <= record.lv).Sum(row => row.maxUphp);
+        attributes.Attributes[AttributeType.Hp].Add(hpOfLevels);
+        attributes.AddItemAttr(AttributeType.Hp, hpOfLevels);
+        Hero.ProxyEntry.AttrModifyAttr(AttributeType.Hp, hpOfLevels);
+    }
+
+    void RestoreCounters(LevelSaveData record)
+    {
+        DataManager.TempMaterialPackage.SetValue(record.tempcurrency);
+        DataManager.killNumber = record.killNumber;
+        DataManager.KillEliteNumber = record.killEliteNumber;
+        DataManager.KillBossNumber = record.killBossNumber;
+    }
+
+    async Job RestoreWeapons(List<int> weapons)
+    {
+        await UnitManager.WaitForStartWeapons();
+        if (IsOver)
+            return;
+        Hero.ProxyWeapon.RemoveAllWeapon();
+        await AsyncTask.Delay(100);
+        foreach (int id in weapons)
+            if (!IsOver)
+                await Hero.ProxyWeapon.AddWeapon(id, false);
+    }
+}

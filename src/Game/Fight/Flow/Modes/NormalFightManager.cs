@@ -1,0 +1,71 @@
+namespace Ironvale.Game;
+
+/// <summary>A chapter of the main line.</summary>
+public sealed class NormalFightManager : FightManager
+{
+    public NormalFightManager()
+    {
+        DataManager = AddComponent<NormalDataManager>(this);
+        UIManager = AddComponent<NormalUIManager>(this);
+        UnitManager = AddComponent<NormalUnitManager>(this);
+        DropManager = AddComponent<NormalDropManager>(this);
+        CameraManager = AddComponent<NormalCameraManager>(this);
+        MonsterSpawner = AddComponent<NormalMonsterSpawner>(this);
+        MapManager = AddComponent<NormalMapManager>(this);
+        PlacementSpawner = AddComponent<NormalPlacementSpawner>(this);
+    }
+
+    public new NormalFightInitData InitData => (NormalFightInitData)base.InitData;
+
+    protected override string AnalyticsName => "Line";
+
+    public override void FightEnd(bool isVictory)
+    {
+        if (isVictory)
+            FightVictory();
+        else
+            FightFail();
+    }
+
+    void FightVictory()
+    {
+        // What has built up so far was earned at the old chapter's rate.
+        IdleHandle.SetOldAward();
+        RecordChapter(true);
+        TaskHandle.SetTaskSchedule(TaskConditionType.主线关卡通关次数, 1);
+        TaskHandle.SetTaskSchedule(TaskConditionType.通关指定关卡, 1, InitData.LevelId);
+        Report("Success");
+        OpenSettlement(true);
+    }
+
+    void FightFail()
+    {
+        RecordChapter(false);
+        OpenSettlement(false);
+        if (ChapterHandle.IsCompleteChapter(LevelMode.MainLine, ConfigHandle.Config.GetConsts().NormalLevel2Id))
+            PlayerHandle.UpdateIsOpenResurrectionCoinGift();
+    }
+}
+
+[KernelIEnumerator]
+sealed class NormalFightManagerUpdate() : UpdateSystem<NormalFightManager>(x => x.Update());
+
+public sealed class NormalDataManager(NormalFightManager fight) : FightDataManager(fight)
+{
+    protected override int BossWave => fight.InitData.LevelDefine.bossWave;
+}
+
+public sealed class NormalUIManager(NormalFightManager fight) : FightUIManager(fight)
+{
+    public override void UpGeDang(bool isInit, int number) => Hud?.UpGeDang(isInit, number);
+}
+
+public sealed class NormalUnitManager(NormalFightManager fight) : FightUnitManager(fight);
+
+public sealed class NormalDropManager(NormalFightManager fight) : FightDropManager(fight);
+
+public sealed class NormalCameraManager(NormalFightManager fight) : FightCameraManager(fight);
+
+public sealed class NormalMapManager(NormalFightManager fight) : MapManager(fight);
+
+public sealed class NormalPlacementSpawner(NormalFightManager fight) : PlacementSpawner(fight);
