@@ -23,9 +23,18 @@ public class BulletInitialData
 
 public class Bullet : Actor
 {
+    public void Launch() { }
+
     public BulletInitialData InitialData;
     public bool IsRebound,
         IsTransfixion;
     public float PCT_ReboundDamage,
         PCT_TransfixionDamage;
+}
+
+public class BulletUI : ActorUI
+{
+    public new Bullet Actor => (Bullet)base.Actor;
+
+    public void Initial(BulletInitialData data) { }
 }

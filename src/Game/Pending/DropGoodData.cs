@@ -3,7 +3,7 @@ namespace Ironvale.Game;
 public struct DropGoodData
 {
     public HurtType hurttype;
-    public int hurt_number;
+    public long hurt_number;
     public Vector2 hurtPos;
     public string addStr;
 }

@@ -1,12 +1,14 @@
 namespace Ironvale.Game;
 
-public class GamingBloodItemRef : UIBehaviour;
+public class GamingBloodItemRef : UIItemBaseRef<GamingBloodItemLogic>;
 
-public class GamingBloodItemLogic : WorkBehaviour
+public class GamingBloodItemLogic : UIItemBaseLogic<GamingBloodItemRef>
 {
+    public void SetData(Entity entity, BloodType bloodType) { }
+
     public void InitGeDang(int count) { }
 
     public void UpGeDang(int count) { }
 
-    public void OnClose() { }
+    public new void OnClose() { }
 }

@@ -2,6 +2,10 @@ namespace Ironvale.Game;
 
 public partial class Global : UIBehaviour
 {
+    public bool IsPreloadCompleted() => true;
+
+    public void SubmitLeaderboard_EndlessMode(int wave) { }
+
     public static Global Instance { get; set; }
     public DataBase DataBase { get; set; }
     public FightManager FightManager { get; set; }

@@ -2,6 +2,8 @@ namespace Ironvale.Game;
 
 public class ProxyBuff(Entity entity) : WorkBehaviour
 {
+    public void Add(int id, Actor source) { }
+
     public Entity Entity => entity;
 
     public void Initial() { }

@@ -2,6 +2,12 @@ namespace Ironvale.Game;
 
 public class ProxyEntry : WorkBehaviour
 {
+    public void Add(EntryType type, EntryAttribute attribute) { }
+
+    public void OnEnterTheStoreTriggerEntry() { }
+
+    public void OnChangeEntityTriggerEntry(Entity entity, int num, bool isAdd) { }
+
     public OrderedDictionary<EntryType, List<EntryAttribute>> Entries = [];
 
     public void Initial() { }

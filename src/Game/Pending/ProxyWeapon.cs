@@ -2,6 +2,14 @@ namespace Ironvale.Game;
 
 public class ProxyWeapon(RoleEntity entity) : WorkBehaviour
 {
+    public List<WeaponUI> Weapons = [];
+
+    public Job<bool> AddWeapon(int id, bool isFightingBuy) => null;
+
+    public void RemoveAllWeapon() { }
+
+    public bool VerifyWeaponCanBeEquipped(int id) => true;
+
     public Entity Entity => entity;
 
     public void Update() { }

@@ -9,3 +9,8 @@ public class Weapon : Actor
 {
     public WeaponInitialData InitialData;
 }
+
+public class WeaponUI : ActorUI
+{
+    public new Weapon Actor => (Weapon)base.Actor;
+}

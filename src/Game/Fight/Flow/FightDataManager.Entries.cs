@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 // The level's own rules, which act once a fight, on the hero, or on every monster.
@@ -8,7 +10,7 @@ public abstract partial class FightDataManager
     public virtual void Init()
     {
         foreach (int id in FightManager.InitData.Entries ?? [])
-        foreach (var attribute in ConfigHandle.Config.GetEntryByid(id)?.attribute ?? [])
+        foreach (var attribute in Tables.GetEntryByid(id)?.attribute ?? [])
             AddEntry(attribute.type, attribute);
     }
 

@@ -118,11 +118,14 @@ public abstract partial class FightDataManager : WorkBehaviour
     public virtual bool IsEliteMonsterBattle() => _isEliteMonsterBattle && !_isBossBattle;
 
     public void UpdateFreeResurrectionTimes(bool isAdd, int num) =>
-        CurrFreeResurrectionTimes = isAdd ? CurrFreeResurrectionTimes + num : Math.Max(0, CurrFreeResurrectionTimes - num);
+        CurrFreeResurrectionTimes = isAdd
+            ? CurrFreeResurrectionTimes + num
+            : Math.Max(0, CurrFreeResurrectionTimes - num);
 
     public void AddUseResurrectionCoin() => UseResurrectionCoin++;
 
-    public void SetResurrectionNum(int free, int coin) => (CurrFreeResurrectionTimes, UseResurrectionCoin) = (free, coin);
+    public void SetResurrectionNum(int free, int coin) =>
+        (CurrFreeResurrectionTimes, UseResurrectionCoin) = (free, coin);
 
     /// <summary>How many materials drop in place of so many. Fractions of the hero's bonus carry over to the next drop.</summary>
     public int DropMaterialBonus(int baseNum)

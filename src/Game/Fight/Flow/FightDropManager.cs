@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 /// <summary>Puts pick-ups on the floor, and sweeps up what is left of them when a wave ends.</summary>
@@ -21,12 +23,12 @@ public abstract class FightDropManager(FightManager fightManager) : WorkBehaviou
         bool isDouble = Bank.Value > 0;
         if (isDouble)
             Bank.SetValue(Bank.Value - 1);
-        material ??= Common.GetItemBytype(ItemType.Material);
+        material ??= Tables.GetItemBytype(ItemType.Material);
         Create(material, isDouble ? 2 : 1, position);
     }
 
     public void Create(int itemId, int itemNum, Vector2 position) =>
-        Create(ConfigHandle.Config.GetItemByid(itemId), itemNum, position);
+        Create(Tables.GetItemByid(itemId), itemNum, position);
 
     public void Create(ItemDefine itemDefine, int itemNum, Vector2 position)
     {

@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 /// <summary>How a fight was started, and what its level says, whichever table the level comes from.</summary>
@@ -83,5 +85,5 @@ public sealed class EndlessFightInitData : FightInitData
     public WaveConfig Wave(int wave) => LevelDefine.waveConfig[Math.Min(wave, LevelDefine.waveConfig.Count - 1)];
 
     static float Stepped(List<float> growth) =>
-        growth[0] + MathF.Truncate(Global.Instance.FightManager.DataManager.WaveNumber / growth[1]) * growth[2];
+        growth[0] + MathF.Truncate(Fight.DataManager.WaveNumber / growth[1]) * growth[2];
 }

@@ -1,3 +1,4 @@
+using static Ironvale.Game.FightContext;
 using Panels = Ironvale.Framework.UIManager;
 
 namespace Ironvale.Game;
@@ -77,8 +78,7 @@ public abstract partial class FightManager
         RoleReviveNumber++;
         Report("ReviveRole");
         PushMonstersAway();
-        var hp = Hero.ProxyAttribute.Attributes[AttributeType.Hp];
-        hp.UpdateSurplus(hp.Value);
+        Hero.ResetHp();
         Hero.ProxyBehaviour.SwitchState(EntityState.Idle);
         Hero.ProxyBuff.Add(Consts.ReviveNoInjuryBuffId, Hero);
         Continue();

@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 // The record written at each wave's start, from which an interrupted fight goes on.
@@ -66,7 +68,7 @@ public abstract partial class FightManager
                 levelID = InitData.LevelId,
                 wave = DataManager.CurWave,
                 roleID = InitData.RoleId,
-                weaponList = [.. Hero.ProxyWeapon.Weapons.Select(weapon => weapon.Actor.WeaponDefine.id)],
+                weaponList = [.. Hero.ProxyWeapon.Weapons.Select(weapon => weapon.Actor.InitialData.WeaponDefine.id)],
                 propList = [.. Hero.ProxyKnapsack.ItemIdList],
                 lv = (int)Hero.GetAttribute(AttributeType.Lv),
                 exp = (int)Hero.GetAttribute(AttributeType.Exp),
@@ -97,8 +99,8 @@ public abstract partial class FightManager
         attributes.SetAttributeAddition(AttributeType.Exp, record.exp);
         attributes.SetAttributeAddition(AttributeType.Material, record.currency);
 
-        float hpOfLevels = ConfigHandle.Config.Exp.Where(row => row.id >= 1 && row.id <= record.lv).Sum(row => row.maxUphp);
-        attributes.Attributes[AttributeType.Hp].Add(hpOfLevels);
+        float hpOfLevels = Tables.Exp.Where(row => row.id >= 1 && row.id <= record.lv).Sum(row => row.maxUphp);
+        attributes.Hp.Add(hpOfLevels);
         attributes.AddItemAttr(AttributeType.Hp, hpOfLevels);
         Hero.ProxyEntry.AttrModifyAttr(AttributeType.Hp, hpOfLevels);
     }

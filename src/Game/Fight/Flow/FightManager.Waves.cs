@@ -74,7 +74,10 @@ public abstract partial class FightManager
         if (DataManager.RandomBoxList.Count == 0)
             OpenLevelUp();
         else
-            OpenStep<FightOpenBoxRef, FightOpenBoxLogic>(UIType.FightOpenBox, panel => panel.SetData(true, OpenLevelUp));
+            OpenStep<FightOpenBoxRef, FightOpenBoxLogic>(
+                UIType.FightOpenBox,
+                panel => panel.SetData(true, OpenLevelUp)
+            );
     }
 
     /// <summary>Offers the first of the levels gained, or else the shop. The panel goes on to the rest by itself.</summary>

@@ -34,8 +34,6 @@ public abstract partial class FightManager : WorkBehaviour
     /// <summary>True once the fight is settled or left. From then on nothing starts, ends or opens any more.</summary>
     public bool IsOver { get; private set; }
 
-    static ConstsDefine Consts => ConfigHandle.Config.GetConsts();
-
     /// <param name="initComplete">Called once the HUD is up, and the fight can be entered.</param>
     public virtual void Init(FightInitData initData, Action initComplete)
     {
@@ -107,7 +105,9 @@ public abstract partial class FightManager : WorkBehaviour
         UnitManager.OnExit();
 
         // The scene takes some frames to unload, and a bullet or a drop must not take a step without its fight.
-        foreach (var node in new[] { BulletNode, PropNode, MonsterNode, RoleNode, EffectNode, DropBloodNode, BloodNode })
+        foreach (
+            var node in new[] { BulletNode, PropNode, MonsterNode, RoleNode, EffectNode, DropBloodNode, BloodNode }
+        )
             if (node != null)
                 node.DestroyNow();
     }
@@ -116,7 +116,8 @@ public abstract partial class FightManager : WorkBehaviour
     {
         var view = ObjectPool.Pop(name, position, rotation, BulletNode).GetComponent<BulletUI>();
         view.Initial(initialData);
-        view.Node.Layer = view.Actor.GetTeam() == ETeamType.Monster ? FightLayers.MonsterAttack : FightLayers.HeroBullet;
+        view.Node.Layer =
+            view.Actor.GetTeam() == ETeamType.Monster ? FightLayers.MonsterAttack : FightLayers.HeroBullet;
         view.Actor.Launch();
         return view;
     }
@@ -140,7 +141,7 @@ public abstract partial class FightManager : WorkBehaviour
     }
 
     /// <summary>Gives an entity a health bar.</summary>
-    public GamingBloodItemRef AddBlood(Entity entity, int bloodType)
+    public GamingBloodItemRef AddBlood(Entity entity, BloodType bloodType)
     {
         var bar = ObjectPool.Pop("BloodItem", BloodNode).GetComponent<GamingBloodItemRef>();
         bar.logic.SetData(entity, bloodType);

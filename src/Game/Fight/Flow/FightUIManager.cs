@@ -105,7 +105,7 @@ public abstract class FightUIManager(FightManager fightManager) : WorkBehaviour
             : camera.ScreenToWorld(SceneManager.UICamera.WorldToScreen(DGoldNode.Position));
     }
 
-    Attribute OfHero(AttributeType type) => FightManager.Hero.ProxyAttribute.Attributes[type];
+    Attribute OfHero(AttributeType type) => FightManager.Hero.ProxyAttribute.GetAttribute(type);
 
     bool IsTooLateFor(UIBehaviour view)
     {

@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 // The chances and prices of the offers between waves. Every step is in single precision: the results are rounded
@@ -15,18 +17,15 @@ public static partial class ToolControler
 
     public static int GetStorePrice(float basePrice)
     {
-        var fight = Global.Instance.FightManager;
-        float rise = (ConfigHandle.Config.GetConsts().StoreRise * basePrice + 2) * fight.DataManager.WaveNumber;
-        return Maths.CeilToInt((rise + basePrice) * (1 + fight.Hero.GetAttribute(AttributeType.PCT_ItemPrice)));
+        float rise = (Consts.StoreRise * basePrice + 2) * Fight.DataManager.WaveNumber;
+        return Maths.CeilToInt((rise + basePrice) * (1 + Hero.GetAttribute(AttributeType.PCT_ItemPrice)));
     }
 
     public static int GetWeaponPrice(float basePrice) =>
         Math.Max(0, Maths.CeilToInt(PriceFactor(EntryType.entry67) * GetStorePrice(basePrice)));
 
     public static int GetSellPrice(float basePrice) =>
-        Maths.CeilToInt(
-            ConfigHandle.Config.GetConsts().RecoveryRatio * GetStorePrice(basePrice) * PriceFactor(EntryType.entry12)
-        );
+        Maths.CeilToInt(Consts.RecoveryRatio * GetStorePrice(basePrice) * PriceFactor(EntryType.entry12));
 
-    static float PriceFactor(EntryType type) => 1 + Global.Instance.FightManager.Hero.SumOfEntries(type);
+    static float PriceFactor(EntryType type) => 1 + Hero.SumOfEntries(type);
 }

@@ -32,7 +32,13 @@ public sealed class CameraControl : WorkBehaviour
     {
         var node = Camera.Node;
         if (_target != null)
-            node.Position = Maths.SmoothDamp(node.Position, _target.Position, ref currentVelocity, SmoothTime, Time.unscaledDeltaTime);
+            node.Position = Maths.SmoothDamp(
+                node.Position,
+                _target.Position,
+                ref currentVelocity,
+                SmoothTime,
+                Time.unscaledDeltaTime
+            );
 
         // A pause must not draw on the fight's chance, or the same fight would not repeat.
         if (_shakeTime == 0 || Time.deltaTime == 0)

@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 /// <summary>Sets the camera on the hero, and closes in on a fallen boss.</summary>
@@ -36,12 +38,16 @@ public abstract class FightCameraManager(FightManager fightManager) : WorkBehavi
         CameraControl.SetTarget(closeUpPosGo);
         CameraControl.ImmediatelyApply();
 
-        var effect = ConfigHandle.Config.GetConsts().BossCloseUpParticle;
-        FightManager.SpawnParticle(effect.Name, null, position, 0, effect.Time);
+        ShowEffect(Consts.BossCloseUpParticle, position);
 
         var camera = CameraControl.Camera;
         closeUp = Tween
-            .Value(camera.PixelsPerUnit, CameraControl.InitAssetsPPU + CloseUpZoom, CloseUpSeconds, zoom => camera.PixelsPerUnit = Maths.RoundToInt(zoom))
+            .Value(
+                camera.PixelsPerUnit,
+                CameraControl.InitAssetsPPU + CloseUpZoom,
+                CloseUpSeconds,
+                zoom => camera.PixelsPerUnit = Maths.RoundToInt(zoom)
+            )
             .Unscaled()
             .OnComplete(() =>
             {

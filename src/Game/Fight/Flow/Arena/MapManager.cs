@@ -41,7 +41,12 @@ public abstract class MapManager(FightManager fightManager) : WorkBehaviour
     public virtual void Create()
     {
         var level = FightManager.InitData;
-        Create(level.Width, level.Height, 1 + FightManager.Hero.SumOfEntries(EntryType.entry58), level.EnvironmentGroup);
+        Create(
+            level.Width,
+            level.Height,
+            1 + FightManager.Hero.SumOfEntries(EntryType.entry58),
+            level.EnvironmentGroup
+        );
     }
 
     public void Create(int width, int height, float scale, List<string> environmentGroupList)

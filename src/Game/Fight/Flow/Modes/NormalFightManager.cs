@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 /// <summary>A chapter of the main line.</summary>
@@ -42,7 +44,7 @@ public sealed class NormalFightManager : FightManager
     {
         RecordChapter(false);
         OpenSettlement(false);
-        if (ChapterHandle.IsCompleteChapter(LevelMode.MainLine, ConfigHandle.Config.GetConsts().NormalLevel2Id))
+        if (ChapterHandle.IsCompleteChapter(LevelMode.MainLine, Consts.NormalLevel2Id))
             PlayerHandle.UpdateIsOpenResurrectionCoinGift();
     }
 }

@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 // Elites, bosses and packs; where a monster appears, and the mark that warns of it.
@@ -7,7 +9,6 @@ public abstract partial class MonsterSpawner
     protected const int AnyElite = -1;
 
     const int MaxRedraws = 1000;
-    const int RedMark = 0;
 
     Vector2 HeroPosition => Units.Role == null ? Vector2.Zero : Units.Role.Node.Position;
 
@@ -102,8 +103,15 @@ public abstract partial class MonsterSpawner
             CreatCall(monster, position, null, isBreakingUpperLimit);
             return;
         }
-        var mark = ObjectPool.Pop(Consts.SpawnNodePrefabName, position, 0, FightManager.MonsterNode).GetComponent<MonsterX>();
-        mark.SetData(monster.id, monster.birthDelay, _ => CreatCall(monster, position, mark, isBreakingUpperLimit), RedMark);
+        var mark = ObjectPool
+            .Pop(Consts.SpawnNodePrefabName, position, 0, FightManager.MonsterNode)
+            .GetComponent<MonsterX>();
+        mark.SetData(
+            monster.id,
+            monster.birthDelay,
+            _ => CreatCall(monster, position, mark, isBreakingUpperLimit),
+            MonsterX.MonsterLook
+        );
         Units.AllCha.Add(mark);
     }
 

@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 /// <summary>Decides which monsters come in a wave, and when. A mode's subclass says what each wave is made of.</summary>
@@ -29,8 +31,6 @@ public abstract partial class MonsterSpawner(FightManager fightManager) : WorkBe
 
     protected FightDataManager Data => FightManager.DataManager;
 
-    static Config Tables => ConfigHandle.Config;
-    static ConstsDefine Consts => Tables.GetConsts();
     FightUnitManager Units => FightManager.UnitManager;
     float ExtraMonsters => FightManager.Hero.GetAttribute(AttributeType.PCT_Enemy);
 
@@ -88,7 +88,10 @@ public abstract partial class MonsterSpawner(FightManager fightManager) : WorkBe
         if (waveIntervalTimeNow < 0)
         {
             waveIntervalTimeNow = waveIntervalTiming;
-            waveIntervalTiming = MathF.Max(waveConfig.monsterIntervalMin, waveIntervalTiming - waveConfig.monsterIntervalAdd);
+            waveIntervalTiming = MathF.Max(
+                waveConfig.monsterIntervalMin,
+                waveIntervalTiming - waveConfig.monsterIntervalAdd
+            );
             CreatNormalMonster();
         }
 

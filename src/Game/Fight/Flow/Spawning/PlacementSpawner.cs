@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 /// <summary>Puts out the level's trees and the hero's turrets and mines: some at each wave's start, some on a timer.</summary>
@@ -5,8 +7,6 @@ public abstract class PlacementSpawner(FightManager fightManager) : WorkBehaviou
 {
     const float Spacing = 3;
     const int MaxRedraws = 1000;
-    const int GreenMark = 1;
-    const int BlueMark = 2;
 
     public readonly FightManager FightManager = fightManager;
 
@@ -20,7 +20,6 @@ public abstract class PlacementSpawner(FightManager fightManager) : WorkBehaviou
     /// <summary>Where this wave's placements gather, for a hero whose trait gathers them.</summary>
     Vector2? perWaveEntryLimitRoleRnageSpawnPoint;
 
-    static Config Tables => ConfigHandle.Config;
     RoleEntity Hero => FightManager.Hero;
 
     public virtual void Init()
@@ -111,7 +110,7 @@ public abstract class PlacementSpawner(FightManager fightManager) : WorkBehaviou
 
     public void AddtionNum(int id, ref int num)
     {
-        if (id == Tables.GetConsts().PlacementTree)
+        if (id == Consts.PlacementTree)
             num += (int)Hero.GetAttribute(AttributeType.Treant);
     }
 
@@ -133,9 +132,9 @@ public abstract class PlacementSpawner(FightManager fightManager) : WorkBehaviou
 
     void Mark(ETeamType team, PlacementDefine placement, Vector2 point)
     {
-        var node = ObjectPool.Pop(Tables.GetConsts().SpawnNodePrefabName, point, 0, GetSpawnParent(team));
+        var node = ObjectPool.Pop(Consts.SpawnNodePrefabName, point, 0, GetSpawnParent(team));
         var mark = node.GetComponent<MonsterX>();
-        int colour = placement.PlacementType == PlacementType.Tree ? GreenMark : BlueMark;
+        int colour = placement.PlacementType == PlacementType.Tree ? MonsterX.TreeLook : MonsterX.DeviceLook;
         mark.SetData(placement.id, placement.birthDelay, Expired, colour);
         _delaySpawnEffects.Add(mark);
 

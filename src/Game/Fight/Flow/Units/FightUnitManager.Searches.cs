@@ -32,8 +32,12 @@ public abstract partial class FightUnitManager
     public List<ETeamType> GetTargetTeams(ETeamType team) => EnemyOf(team) is ETeamType.None ? [] : [EnemyOf(team)];
 
     /// <summary>A new list of the valid enemies of <paramref name="team"/> whose bodies are in range, oldest first.</summary>
-    public List<EntityUI> FindUnitByTeam(ETeamType team, Vector2 position, float range, List<Actor> ignoreList = null) =>
-        FindUnitByTeam(team, position, range, ignoreList, []);
+    public List<EntityUI> FindUnitByTeam(
+        ETeamType team,
+        Vector2 position,
+        float range,
+        List<Actor> ignoreList = null
+    ) => FindUnitByTeam(team, position, range, ignoreList, []);
 
     /// <summary>The same, written over <paramref name="found"/>: for callers that search every frame.</summary>
     public List<EntityUI> FindUnitByTeam(

@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 // How the hero, monsters and placements come into the arena.
@@ -6,8 +8,6 @@ public abstract partial class FightUnitManager
     const int StartMaterial = 30;
 
     readonly List<Job<bool>> startWeapons = [];
-
-    static Config Tables => ConfigHandle.Config;
 
     public void SpawnRole()
     {
@@ -25,7 +25,7 @@ public abstract partial class FightUnitManager
         );
         AddUnit(Role);
         FightManager.DataManager.OnSpawnRoleTriggerEntry(Hero);
-        Hero.ProxyAttribute.Attributes[AttributeType.Material].Add(StartMaterial);
+        Hero.ProxyAttribute.Material.Add(StartMaterial);
     }
 
     public void ResetRole() => Hero.Reset(Vector2.Zero, 0);
@@ -98,7 +98,7 @@ public abstract partial class FightUnitManager
             }
         );
 
-        bool isFull = GetNumBuyTeam(ETeamType.Monster, true) >= Tables.GetConsts().MonsterLimit;
+        bool isFull = GetNumBuyTeam(ETeamType.Monster, true) >= Consts.MonsterLimit;
         if (isFull && !isBreakingUpperLimit && GetFirstMonsterTarget(MonsterType.Normal) is { } oldest)
             oldest.Actor.Suicide();
         AddUnit(view);

@@ -128,7 +128,7 @@ public abstract partial class FightUnitManager(FightManager fightManager) : Work
         Suicide(ETeamType.RolePlacement);
     }
 
-    static MonsterType? RankOf(EntityUI unit) => (unit.Actor as MonsterEntity)?.InitialData.MonsterDefine.monsterType;
+    static MonsterType? RankOf(EntityUI unit) => (unit.Actor as MonsterEntity)?.Rank;
 
     /// <summary>Walks a copy, and skips those that an earlier one took with it.</summary>
     static void ForEach(List<EntityUI> units, Action<Entity> action)
@@ -143,7 +143,12 @@ public abstract partial class FightUnitManager(FightManager fightManager) : Work
         var data = FightManager.DataManager;
         if (fallen == MonsterType.Boss && data.IsBossBattle() && BossNum <= 0)
             OnLastBossKilled(position);
-        else if (fallen == MonsterType.Elite && data.IsEliteMonsterBattle() && EliteMonsterNum <= 0 && data.CurrTimeLeft <= 0)
+        else if (
+            fallen == MonsterType.Elite
+            && data.IsEliteMonsterBattle()
+            && EliteMonsterNum <= 0
+            && data.CurrTimeLeft <= 0
+        )
             FightManager.EndWave(false);
     }
 

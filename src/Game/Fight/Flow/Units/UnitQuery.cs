@@ -17,5 +17,7 @@ readonly record struct UnitQuery(
 
     bool IsOfKind(Entity entity) =>
         !MonstersOnly
-        || (entity is MonsterEntity monster && (MonsterId is null || monster.InitialData.MonsterDefine.id == MonsterId));
+        || (
+            entity is MonsterEntity monster && (MonsterId is null || monster.InitialData.MonsterDefine.id == MonsterId)
+        );
 }

@@ -1,6 +1,0 @@
-namespace Ironvale.Game;
-
-public class MapManager : WorkBehaviour
-{
-    public Rect boundaryFight;
-}

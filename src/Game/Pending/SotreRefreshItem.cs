@@ -1,0 +1,3 @@
+namespace Ironvale.Game;
+
+public class SotreRefreshItem;
