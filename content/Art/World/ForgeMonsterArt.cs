@@ -5,17 +5,18 @@ public sealed class ForgeMonsterArt : CreatureArtist
 {
     static readonly Paint Coal = "#45425F";
 
-    [Sprites]
-    static IEnumerable<SpriteSource> Sprites() =>
-        new Figure[]
-        {
+    public static Figure[] Figures =>
+        [
             new("Imp", 1.35f, Imp) { Wings = ValeMonsterArt.BatWings(Ember, Rust).Scale(0.82f) },
             new("Boomer", 1.3f, Boomer),
             new("Bell", 1.45f, Bell),
             new("Rustguard", 1.75f, Rustguard),
             new("EliteEye", 2.8f, FurnaceEye),
             new("BossFurnace", 4.8f, ForgeTyrant),
-        }.SelectMany(figure => figure.Sprites());
+        ];
+
+    [Sprites]
+    static IEnumerable<SpriteSource> Sprites() => Figures.SelectMany(figure => figure.Sprites());
 
     static Drawing Imp =>
         [

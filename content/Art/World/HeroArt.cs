@@ -3,7 +3,7 @@ namespace Ironvale.Content;
 /// <summary>The eight wardens: a big head on a small body, turned a little to the right.</summary>
 public sealed class HeroArt : Artist
 {
-    const float Size = 1.8f;
+    public const float Size = 1.8f;
 
     public static Drawing[] Heroes => [Warden, Ranger, Berserker, Tinker, Pyromancer, Shade, Bulwark, Prospector];
 

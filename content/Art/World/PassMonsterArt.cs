@@ -8,10 +8,8 @@ public sealed class PassMonsterArt : CreatureArtist
     static readonly Paint Cobalt = "#3F6FE0";
     static readonly Paint Mint = "#7DF5C4";
 
-    [Sprites]
-    static IEnumerable<SpriteSource> Sprites() =>
-        new Figure[]
-        {
+    public static Figure[] Figures =>
+        [
             new("Wolf", 1.6f, Wolf),
             new("Snowman", 1.5f, Snowman),
             new("Wisp", 1.3f, Wisp),
@@ -19,7 +17,10 @@ public sealed class PassMonsterArt : CreatureArtist
             new("Mite", 0.95f, Mite),
             new("EliteYeti", 3, RidgeYeti),
             new("BossOwl", 4.2f, WinterQueen) { Wings = OwlWings },
-        }.SelectMany(figure => figure.Sprites());
+        ];
+
+    [Sprites]
+    static IEnumerable<SpriteSource> Sprites() => Figures.SelectMany(figure => figure.Sprites());
 
     static Drawing Wolf =>
         [

@@ -3,10 +3,8 @@ namespace Ironvale.Content;
 /// <summary>The tree and the hero's devices. Every turret stands on the same blue base, so that it reads as a friend.</summary>
 public sealed class PlacementArt : Artist
 {
-    [Sprites]
-    static IEnumerable<SpriteSource> Sprites() =>
-        new Figure[]
-        {
+    public static Figure[] Figures =>
+        [
             new("Tree", 2.4f, Tree),
             new("Mine", 0.9f, Mine),
             Turret("Bullet", Sentry),
@@ -16,7 +14,10 @@ public sealed class PlacementArt : Artist
             Turret("Laser", Prism),
             Turret("Flash", Coil),
             Turret("Ring", Fork),
-        }.SelectMany(figure => figure.Sprites());
+        ];
+
+    [Sprites]
+    static IEnumerable<SpriteSource> Sprites() => Figures.SelectMany(figure => figure.Sprites());
 
     static Figure Turret(string kind, Drawing head) =>
         new(

@@ -7,10 +7,8 @@ public sealed class QuarryMonsterArt : CreatureArtist
     static readonly Paint Pelt = "#6E5A86";
     static readonly Paint Shell = "#4F7FD6";
 
-    [Sprites]
-    static IEnumerable<SpriteSource> Sprites() =>
-        new Figure[]
-        {
+    public static Figure[] Figures =>
+        [
             new("Rubble", 1.6f, Rubble),
             new("Pebble", 0.85f, Pebble),
             new("Mole", 1.4f, Mole),
@@ -18,7 +16,10 @@ public sealed class QuarryMonsterArt : CreatureArtist
             new("Cactus", 1.35f, Cactus),
             new("EliteCrab", 3, GeodeCrab),
             new("BossGolem", 4.6f, AmberColossus),
-        }.SelectMany(figure => figure.Sprites());
+        ];
+
+    [Sprites]
+    static IEnumerable<SpriteSource> Sprites() => Figures.SelectMany(figure => figure.Sprites());
 
     static Drawing Rubble =>
         [

@@ -6,10 +6,8 @@ public sealed class ValeMonsterArt : CreatureArtist
     static readonly Paint Fur = "#5F55B8";
     static readonly Paint Plum = "#B8449C";
 
-    [Sprites]
-    static IEnumerable<SpriteSource> Sprites() =>
-        new Figure[]
-        {
+    public static Figure[] Figures =>
+        [
             new("Slime", 1.2f, Slime),
             new("Beetle", 1.4f, Beetle),
             new("Shroom", 1.35f, Shroom),
@@ -18,7 +16,10 @@ public sealed class ValeMonsterArt : CreatureArtist
             new("Mimic", 1.45f, Mimic),
             new("EliteBeetle", 3, CrimsonHorn),
             new("BossShroom", 4.4f, SporeKing),
-        }.SelectMany(figure => figure.Sprites());
+        ];
+
+    [Sprites]
+    static IEnumerable<SpriteSource> Sprites() => Figures.SelectMany(figure => figure.Sprites());
 
     public static Drawing BatWings(Paint skin, Paint bone) =>
         Path("M40,44 Q24,20 8,22 Q-8,34 -10,56 Q0,48 6,60 Q14,50 22,62 Q30,54 40,62Z")

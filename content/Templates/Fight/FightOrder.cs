@@ -1,0 +1,23 @@
+namespace Ironvale.Content;
+
+/// <summary>What is drawn over what in the arena. Within one order, the thing lower on the screen is in front.</summary>
+public static class FightOrder
+{
+    public const int Ground = -100;
+    public const int Decoration = -90;
+    public const int Telegraph = -30;
+    public const int Shadow = -20;
+    public const int Mark = -15;
+    public const int Drop = -10;
+    public const int Unit = 0;
+
+    /// <summary>No crowd may hide the hero.</summary>
+    public const int Hero = 5;
+    public const int Weapon = 10;
+    public const int HeroShot = 20;
+    public const int Effect = 30;
+
+    /// <summary>What has to be dodged is never covered by sparks.</summary>
+    public const int EnemyShot = 40;
+    public const int Bar = 50;
+}
