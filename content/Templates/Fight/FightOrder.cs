@@ -1,10 +1,8 @@
 namespace Ironvale.Content;
 
-/// <summary>What is drawn over what in the arena. Within one order, the thing lower on the screen is in front.</summary>
+/// <summary>What is drawn over what, above the ground. Within one order, the thing lower on the screen is in front.</summary>
 public static class FightOrder
 {
-    public const int Ground = -100;
-    public const int Decoration = -90;
     public const int Telegraph = -30;
     public const int Shadow = -20;
     public const int Mark = -15;

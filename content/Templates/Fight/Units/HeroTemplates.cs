@@ -39,15 +39,33 @@ sealed class HeroTemplates : Pigments
         (view.武器插槽组4, view.武器插槽组5, view.武器插槽组6) = (groups[3], groups[4], groups[5]);
 
         view.MoveEffect = rig.Model.Joint("MoveEffect", y: 0.1f);
-        view.MoveEffect.Joint("Trail").Dormant().Emit("FxPuff", Paper.Alpha(0.7f), Paper.Alpha(0.3f), e =>
-        {
-            (e.Rate, e.WorldSpace, e.SortingOrder, e.Area) = (12, true, FightOrder.Drop, new(0.4f, 0.1f));
-            (e.Size, e.EndScale, e.Speed, e.Lifetime, e.Rotation) = ((0.35f, 0.5f), 0.1f, 0.3f, 0.4f, (0f, 360f));
-        });
+        view.MoveEffect.Joint("Trail")
+            .Dormant()
+            .Emit(
+                "FxPuff",
+                Paper.Alpha(0.7f),
+                Paper.Alpha(0.3f),
+                e =>
+                {
+                    (e.Rate, e.WorldSpace, e.SortingOrder, e.Area) = (12, true, FightOrder.Drop, new(0.4f, 0.1f));
+                    (e.Size, e.EndScale, e.Speed, e.Lifetime, e.Rotation) = (
+                        (0.35f, 0.5f),
+                        0.1f,
+                        0.3f,
+                        0.4f,
+                        (0f, 360f)
+                    );
+                }
+            );
 
         // Every hero's clips go by the first one's name.
         var clips = new UnitClips(HeroArt.Size);
-        return rig.Animate("Role01", clips.Idle(), clips.Move().Active("MoveEffect/Trail", (0, true)), clips.Dead(0.45));
+        return rig.Animate(
+            "Role01",
+            clips.Idle(),
+            clips.Move().Active("MoveEffect/Trail", (0, true)),
+            clips.Dead(0.45)
+        );
     }
 
     static Node SeatGroup(Node hero, float[] angles)

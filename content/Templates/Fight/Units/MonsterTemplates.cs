@@ -45,13 +45,30 @@ sealed class MonsterTemplates : Pigments
     static Node Monster(Figure figure)
     {
         var (gait, colour) = Manners.GetValueOrDefault(figure.Name, (Gait.Walk, Paper));
-        var rig = new UnitRig<MonsterEntityUI>(figure.Name, figure.Size, FightLayers.Monster, radius: 0.33f * figure.Size);
+        var rig = new UnitRig<MonsterEntityUI>(
+            figure.Name,
+            figure.Size,
+            FightLayers.Monster,
+            radius: 0.33f * figure.Size
+        );
         rig.Node.AddComponent<Body>();
         rig.AddBirthAndDeath(colour, gait is Gait.Hop or Gait.Fly ? "FxDot" : "FxShard");
         if (figure.Wings is not null)
-            rig.Root.Picture(UnitClips.Wings, figure.Name + "_Wing", order: -2).LocalPosition = new(0, 0.5f * figure.Size);
+            rig.Root.Picture(UnitClips.Wings, figure.Name + "_Wing", order: -2).LocalPosition = new(
+                0,
+                0.5f * figure.Size
+            );
 
         var clips = new UnitClips(figure.Size, gait, hasWings: figure.Wings is not null);
-        return rig.Animate(figure.Name, clips.Idle(), clips.Born(), clips.Move(), clips.Attack(), clips.WindUp(), clips.Cast(), clips.Dead(0.45));
+        return rig.Animate(
+            figure.Name,
+            clips.Idle(),
+            clips.Born(),
+            clips.Move(),
+            clips.Attack(),
+            clips.WindUp(),
+            clips.Cast(),
+            clips.Dead(0.45)
+        );
     }
 }

@@ -7,7 +7,14 @@ sealed class PlacementTemplates : Pigments
 
     [Template]
     static IEnumerable<Node> Placements() =>
-        PlacementArt.Figures.Select(figure => figure.Name switch { "Tree" => Tree(figure), "Mine" => Mine(figure), _ => Turret(figure) });
+        PlacementArt.Figures.Select(figure =>
+            figure.Name switch
+            {
+                "Tree" => Tree(figure),
+                "Mine" => Mine(figure),
+                _ => Turret(figure),
+            }
+        );
 
     static Node Tree(Figure figure)
     {
@@ -19,7 +26,13 @@ sealed class PlacementTemplates : Pigments
 
     static Node Mine(Figure figure)
     {
-        var rig = new UnitRig<PlacementEntityUI>(figure.Name, figure.Size, FightLayers.Placement, radius: 0.3f, FightOrder.Drop);
+        var rig = new UnitRig<PlacementEntityUI>(
+            figure.Name,
+            figure.Size,
+            FightLayers.Placement,
+            radius: 0.3f,
+            FightOrder.Drop
+        );
         rig.AddBirthAndDeath(Steel, "FxShard");
         var clips = new UnitClips(figure.Size);
         return rig.Animate(figure.Name, clips.Idle(), clips.Born(), clips.Dead(DeathSeconds));

@@ -53,7 +53,10 @@ sealed class UnitClips(float size, Gait gait = Gait.Walk, bool hasWings = false)
         Clip.Once("Xuli", 0.6)
             .Scale(Root, (0, 1), Squash(0.5, 0.26, Ease.OutQuad))
             .Rotate(Root, (0, 0), (0.5, 9 * Give))
-            .Move(Root, [.. Enumerable.Range(0, 13).Select(Keyframe (i) => (i * 0.05, -0.015 * i + (i % 2) * 0.008 * i, 0))]);
+            .Move(
+                Root,
+                [.. Enumerable.Range(0, 13).Select(Keyframe (i) => (i * 0.05, -0.015 * i + (i % 2) * 0.008 * i, 0))]
+            );
 
     /// <summary>Springs up, and casts as it comes down on frame 6.</summary>
     public Clip Cast() =>
@@ -63,7 +66,8 @@ sealed class UnitClips(float size, Gait gait = Gait.Walk, bool hasWings = false)
             .Scale(Root, Squash(0, 0.12), Squash(0.11, -0.22), Squash(0.22, 0.26), Squash(0.38, -0.06), (0.55, 1));
 
     /// <summary>Recoils as the shot leaves on frame 3.</summary>
-    public Clip Shoot() => Clip.Once("Attack", 0.3).Scale(Root, (0, 1), Squash(0.08, -0.12), Squash(0.13, 0.18), (0.3, 1));
+    public Clip Shoot() =>
+        Clip.Once("Attack", 0.3).Scale(Root, (0, 1), Squash(0.08, -0.12), Squash(0.13, 0.18), (0.3, 1));
 
     /// <summary>Swells and bursts. The burst lasts a third of a second, and ends with the clip.</summary>
     public Clip Dead(double seconds)
@@ -77,7 +81,9 @@ sealed class UnitClips(float size, Gait gait = Gait.Walk, bool hasWings = false)
     }
 
     public Clip Sway() =>
-        Clip.Loop("Idle", 2.6).Rotate(Root, (0, -1.5), (1.3, 1.5), (2.6, -1.5)).Scale(Root, (0, 1), Squash(1.3, 0.015), (2.6, 1));
+        Clip.Loop("Idle", 2.6)
+            .Rotate(Root, (0, -1.5), (1.3, 1.5), (2.6, -1.5))
+            .Scale(Root, (0, 1), Squash(1.3, 0.015), (2.6, 1));
 
     Clip Breathe() => Clip.Loop("Idle", 1.2).Scale(Root, (0, 1), Squash(0.6, 0.05), (1.2, 1));
 
@@ -97,16 +103,33 @@ sealed class UnitClips(float size, Gait gait = Gait.Walk, bool hasWings = false)
     Clip Steps(double t, double rock, double lift, double squash) =>
         Clip.Loop("Move", t)
             .Rotate(Root, (0, -2 - rock), (t / 2, -2 + rock), (t, -2 - rock))
-            .Move(Root, (0, 0), (t / 4, 0, lift, Ease.OutQuad), (t / 2, 0, 0, Ease.InQuad), (t * 3 / 4, 0, lift, Ease.OutQuad), (t, 0, 0, Ease.InQuad))
-            .Scale(Root, Squash(0, squash), Squash(t / 4, -squash), Squash(t / 2, squash), Squash(t * 3 / 4, -squash), Squash(t, squash));
+            .Move(
+                Root,
+                (0, 0),
+                (t / 4, 0, lift, Ease.OutQuad),
+                (t / 2, 0, 0, Ease.InQuad),
+                (t * 3 / 4, 0, lift, Ease.OutQuad),
+                (t, 0, 0, Ease.InQuad)
+            )
+            .Scale(
+                Root,
+                Squash(0, squash),
+                Squash(t / 4, -squash),
+                Squash(t / 2, squash),
+                Squash(t * 3 / 4, -squash),
+                Squash(t, squash)
+            );
 
     Clip Flapping(Clip clip, double seconds)
     {
         int beats = size > 2.5f ? 1 : 3;
-        var keys = Enumerable.Range(0, 2 * beats + 1).Select(Keyframe (i) => (seconds * i / (2 * beats), 1, i % 2 == 0 ? 1.05 : 0.5));
+        var keys = Enumerable
+            .Range(0, 2 * beats + 1)
+            .Select(Keyframe (i) => (seconds * i / (2 * beats), 1, i % 2 == 0 ? 1.05 : 0.5));
         return hasWings ? clip.Scale($"{Root}/{Wings}", [.. keys]) : clip;
     }
 
     /// <summary>Wider and lower by that share; a negative one stretches.</summary>
-    Keyframe Squash(double time, double share, Ease ease = Ease.InOutSine) => (time, 1 + share * Give, 1 - share * Give, ease);
+    Keyframe Squash(double time, double share, Ease ease = Ease.InOutSine) =>
+        (time, 1 + share * Give, 1 - share * Give, ease);
 }

@@ -35,8 +35,21 @@ sealed class UnitRig<TView>
     /// <summary>The dust that its birth kicks up, and the bits of that colour that it bursts into.</summary>
     public void AddBirthAndDeath(Paint colour, string bits)
     {
-        Model.Joint(UnitClips.Dust, y: 0.1f * Size).Dormant().Scatter("FxPuff", Pigments.Paper.Alpha(0.8f), 5, 0.34f * Size, 0.55f * Size, 0.36f, e => e.SortingOrder = FightOrder.Drop);
-        Model.Joint(UnitClips.Burst, y: 0.35f * Size).Dormant()
+        Model
+            .Joint(UnitClips.Dust, y: 0.1f * Size)
+            .Dormant()
+            .Scatter(
+                "FxPuff",
+                Pigments.Paper.Alpha(0.8f),
+                5,
+                0.34f * Size,
+                0.55f * Size,
+                0.36f,
+                e => e.SortingOrder = FightOrder.Drop
+            );
+        Model
+            .Joint(UnitClips.Burst, y: 0.35f * Size)
+            .Dormant()
             .Scatter("FxPuff", Pigments.Paper, 4, 0.5f * Size, 0.45f * Size, 0.26f)
             .Scatter(bits, colour, 5 + (int)(3 * Size), 0.2f + 0.08f * Size, 0.95f * Size, 0.32f);
     }
