@@ -1,7 +1,7 @@
 namespace Ironvale.Game;
 
 /// <summary>Keeps its node's text in the player's language, with no help from a logic: a fixed label.</summary>
-public sealed class Caption : NodeComponent
+public sealed class LocalizedLabel : NodeComponent
 {
     /// <summary>A text with bracketed keys.</summary>
     public string keyStr;
