@@ -44,7 +44,7 @@ public enum Mark
 }
 
 /// <summary>The kit's surfaces. Those from <see cref="Round"/> on are white, to be tinted.</summary>
-public enum Skin
+public enum Face
 {
     Plate,
     Well,
@@ -93,7 +93,7 @@ public static class KitSprites
 {
     public static string SpriteName(this Mark mark) => $"Kit_{mark}";
 
-    public static string SpriteName(this Skin skin) => $"Kit_{skin}";
+    public static string SpriteName(this Face skin) => $"Kit_{skin}";
 
     public static string SpriteName(this Toned surface, Tone tone) => $"Kit_{surface}_{tone}";
 }

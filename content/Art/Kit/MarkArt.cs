@@ -6,7 +6,8 @@ sealed class MarkArt : Artist
     static readonly Nib Pen = new(4.5f, 2);
 
     public static Shape AnvilShape =>
-        Path("M2,26 H30 V20 H94 V40 Q70,42 68,56 Q68,66 84,70 V82 H24 V70 Q42,66 42,56 Q42,48 32,47 Q10,44 2,26Z").Round(2);
+        Path("M2,26 H30 V20 H94 V40 Q70,42 68,56 Q68,66 84,70 V82 H24 V70 Q42,66 42,56 Q42,48 32,47 Q10,44 2,26Z")
+            .Round(2);
 
     public static Drawing Padlock(Paint paint, bool isOpen = false) =>
         [
@@ -22,14 +23,17 @@ sealed class MarkArt : Artist
     static IEnumerable<SpriteSource> Marks() =>
         from mark in Enum.GetValues<Mark>()
         let isLarge = mark is Mark.Anvil or Mark.StickBase or Mark.StickKnob or Mark.Hand
-        select Draw(mark).Fit(isLarge ? 92 : 86).Framed(mark.SpriteName(), Atlas.Kit, 100, 100, isLarge ? 3.6f : 1.28f, isLarge ? new Nib() : Pen) with
+        select Draw(mark)
+            .Fit(isLarge ? 92 : 86)
+            .Framed(mark.SpriteName(), Atlas.Kit, 100, 100, isLarge ? 3.6f : 1.28f, isLarge ? new Nib() : Pen) with
         {
             Aliases = mark == Mark.Arrow ? ["Arrow"] : [],
         };
 
     [Sprites]
     static SpriteSource Unknown() =>
-        All(Box(8, 8, 84, 84, 20).Matte(Steel), Question.Scale(0.62f).Inked(Paper)).Framed(UIReadImage.errPath, Atlas.Kit, 100, 100, 1.28f);
+        All(Box(8, 8, 84, 84, 20).Matte(Steel), Question.Scale(0.62f).Inked(Paper))
+            .Framed(UIReadImage.errPath, Atlas.Kit, 100, 100, 1.28f);
 
     static Drawing Draw(Mark mark) =>
         mark switch
@@ -53,7 +57,8 @@ sealed class MarkArt : Artist
             Mark.Ad => Box(4, 16, 92, 68, 16).Matte(Paper, Poly("38,30 72,50 38,70", 5).Flat(Blood)),
             Mark.Refresh => Sign(Line(17, "M80,66 A33,33 0 1 1 72,28") + Poly("94,8 94,50 52,46", 4)),
             Mark.Gear => Sign(Cog(50, 50, 48, 35) - Circle(50, 50, 16)),
-            Mark.Clock => Circle(50, 50, 44).Matte(Sky, Circle(50, 50, 33).Flat(Paper), Line(8, "M50,29 V52 L65,61").Flat(Ink)),
+            Mark.Clock => Circle(50, 50, 44)
+                .Matte(Sky, Circle(50, 50, 33).Flat(Paper), Line(8, "M50,29 V52 L65,61").Flat(Ink)),
             Mark.Star => Star(50, 50, 50, 26, rounding: 5).Solid(Gold),
             Mark.Sparkle => Sparkle(50, 50, 50).Flat(White),
             Mark.Hand => Hand,
@@ -63,7 +68,12 @@ sealed class MarkArt : Artist
             Mark.Anvil => Anvil,
             Mark.StickBase => StickBase,
             Mark.StickKnob => Circle(50, 50, 44).Solid(Paper, Ring(49, 48, 21, 4).Flat(Paper.Shade.Alpha(0.6f))),
-            _ => [Poly("6,30 94,30 50,86").Flat(Ink), Poly("6,16 94,16 50,72").Flat("#E6CFA6"), Poly("12,10 88,10 50,58").Flat(Paper)],
+            _ =>
+            [
+                Poly("6,30 94,30 50,86").Flat(Ink),
+                Poly("6,16 94,16 50,72").Flat("#E6CFA6"),
+                Poly("12,10 88,10 50,58").Flat(Paper),
+            ],
         };
 
     static Drawing Sign(Shape shape) => shape.Inked("#E3CFB0", shape.Move(0, -6).Flat(Paper));
@@ -80,10 +90,7 @@ sealed class MarkArt : Artist
         ];
 
     static Drawing Anvil =>
-        [
-            Motifs.Flame(Ember, Gold).At(58, 4, 0.5f),
-            AnvilShape.Matte(Iron, Box(0, 18, 100, 12).Flat(Silver)),
-        ];
+        [Motifs.Flame(Ember, Gold).At(58, 4, 0.5f), AnvilShape.Matte(Iron, Box(0, 18, 100, 12).Flat(Silver))];
 
     static Drawing StickBase =>
         [

@@ -47,12 +47,10 @@ sealed class QualityArt : Artist
 
     // The rarer qualities differ by more than colour, for those who cannot tell the colours apart.
     static Drawing Ornament(Quality quality) =>
-        Repeat(
-            Math.Max(0, (int)quality - 1),
-            corner => Sparkle(19, 19, 7).Turn(90 * corner).Flat(White.Alpha(0.85f))
-        );
+        Repeat(Math.Max(0, (int)quality - 1), corner => Sparkle(19, 19, 7).Turn(90 * corner).Flat(White.Alpha(0.85f)));
 
-    static Drawing Badge(Shape shape, Quality quality) => Coated(shape, quality, shape.Scale(0.8f).Flat(Night.Alpha(0.45f)));
+    static Drawing Badge(Shape shape, Quality quality) =>
+        Coated(shape, quality, shape.Scale(0.8f).Flat(Night.Alpha(0.45f)));
 
     static Drawing Coated(Shape shape, Quality quality, params Drawing details) =>
         shape.Inked(Theme.PaintOf(quality), quality == Quality.Colorful ? Spectrum + details : details);

@@ -104,7 +104,8 @@ public static class Dressing
         /// <summary>Breathes gently for ever, to ask for a click. Not for a node that code or a press scales.</summary>
         public T Pulsing()
         {
-            var breath = Clip.Loop("Pulse", 1.2).Scale("", (0, 1), (0.6, 1.08, Ease.InOutSine), (1.2, 1, Ease.InOutSine));
+            var breath = Clip.Loop("Pulse", 1.2)
+                .Scale("", (0, 1), (0.6, 1.08, Ease.InOutSine), (1.2, 1, Ease.InOutSine));
             NodeOf(widget).Animate(breath).UnscaledTime = true;
             return widget;
         }

@@ -17,7 +17,7 @@ public static partial class Kit
             .Spaced(12)
             .With(children)
             .Clickable();
-        button.DisabledSprite = Sprites.Get(Skin.ButtonOff.SpriteName());
+        button.DisabledSprite = Sprites.Get(Face.ButtonOff.SpriteName());
         return button;
     }
 
@@ -41,18 +41,23 @@ public static partial class Kit
     /// <summary>One of <see cref="Tabs"/>. It is lit while it is not interactable, so make the open one so.</summary>
     public static UIButton Tab(params IEnumerable<EngineObject> children)
     {
-        var tab = Backed<RowLayout>(Skin.Tab.SpriteName()).High(Theme.Touch).Padded(16, 4, 16, 14).Spaced(8).With(children).Clickable();
-        tab.DisabledSprite = Sprites.Get(Skin.TabOpen.SpriteName());
+        var tab = Backed<RowLayout>(Face.Tab.SpriteName())
+            .High(Theme.Touch)
+            .Padded(16, 4, 16, 14)
+            .Spaced(8)
+            .With(children)
+            .Clickable();
+        tab.DisabledSprite = Sprites.Get(Face.TabOpen.SpriteName());
         return tab;
     }
 
     public static UIButton Tab(string key) => Tab(Caption(key, Style.Strong));
 
     /// <summary>The lit face of a tab, for code that shows and hides it. Make it the tab's first child.</summary>
-    public static Image TabLight() => Surface(Skin.TabOpen).Fill();
+    public static Image TabLight() => Surface(Face.TabOpen).Fill();
 
     public static Image Tabs(params IEnumerable<EngineObject> tabs) =>
-        Backed<RowLayout>(Skin.Well.SpriteName()).Named("Tabs").Padded(12).Spaced(6).With(tabs);
+        Backed<RowLayout>(Face.Well.SpriteName()).Named("Tabs").Padded(12).Spaced(6).With(tabs);
 
     /// <summary>A box that a click ticks.</summary>
     public static Toggle TickBox()
@@ -65,7 +70,10 @@ public static partial class Kit
 
     /// <summary>A switch whose logic slides the knob: it starts on, at a positive x, and is off at the opposite x.</summary>
     public static UIButton Switch(Image lit, Image knob) =>
-        Box(Surface(Skin.Track).High(76).With(lit.Fill(7)), knob.At(56, 0)).Named("Switch").Sized(210, Theme.Touch).Clickable();
+        Box(Surface(Face.Track).High(76).With(lit.Fill(7)), knob.At(56, 0))
+            .Named("Switch")
+            .Sized(210, Theme.Touch)
+            .Clickable();
 
     public static Image SwitchLight() => Picture(Toned.Fill.SpriteName(Tone.Good), 0, 0);
 

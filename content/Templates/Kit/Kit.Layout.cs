@@ -21,7 +21,12 @@ public static partial class Kit
         Lined<ColumnLayout>(new RectNode("Column")).With(children);
 
     /// <summary>Equal cells, centred, as high as its rows together.</summary>
-    public static RectNode Grid(int columns, float cellWidth, float cellHeight, params IEnumerable<EngineObject> children)
+    public static RectNode Grid(
+        int columns,
+        float cellWidth,
+        float cellHeight,
+        params IEnumerable<EngineObject> children
+    )
     {
         var node = new RectNode("Grid");
         var grid = node.AddComponent<GridLayout>();
@@ -55,7 +60,12 @@ public static partial class Kit
     }
 
     /// <summary>A view of its own, to stand in a panel or, by its <c>Node</c>, to be a template.</summary>
-    public static TView Cell<TView>(string name, float width, float height, Func<TView, IEnumerable<EngineObject>> content)
+    public static TView Cell<TView>(
+        string name,
+        float width,
+        float height,
+        Func<TView, IEnumerable<EngineObject>> content
+    )
         where TView : NodeComponent, new()
     {
         var view = new RectNode(name).Sized(width, height).AddComponent<TView>();

@@ -30,7 +30,7 @@ public static partial class Kit
         where TView : UIBaseRef, new()
     {
         var view = Dimmed<TView>(panel, AnimType.Scale, closing);
-        var frame = Backed<ColumnLayout>(Skin.Frame.SpriteName()).Named("Frame").Wide(width).Blocking();
+        var frame = Backed<ColumnLayout>(Face.Frame.SpriteName()).Named("Frame").Wide(width).Blocking();
         view.baseRoot.With(frame.Padded(56, title == null ? 64 : 130, 56, 64).Spaced(Theme.Inset));
         if (title != null)
             frame.With(Ribbon(tone, Title(view, title)).Wide(width - 280).Top(-64));
@@ -52,7 +52,9 @@ public static partial class Kit
         var view = Dimmed<TView>(panel, animation, closing);
         view.baseRoot.With(Body(content(view)).Aligned(Alignment.MiddleCenter).Spaced(Theme.Margin).Fill());
         if (closing.HasFlag(Closing.ByButton))
-            view.baseRoot.With(view.returnButton = IconButton(Mark.Close, Tone.Danger).Top(Theme.Margin).Right(Theme.Margin));
+            view.baseRoot.With(
+                view.returnButton = IconButton(Mark.Close, Tone.Danger).Top(Theme.Margin).Right(Theme.Margin)
+            );
         return Settled(view);
     }
 
@@ -69,7 +71,7 @@ public static partial class Kit
         var view = Panel<TView>(panel, AnimType.Transparency);
         if (closing.HasFlag(Closing.ByButton))
             view.returnButton = IconButton(Mark.Back);
-        var header = Backed<RowLayout>(Skin.Header.SpriteName())
+        var header = Backed<RowLayout>(Face.Header.SpriteName())
             .Named(HeaderName)
             .Padded(Theme.Margin, 0, Theme.Margin, 14)
             .High(Theme.HeaderHeight)
@@ -82,7 +84,11 @@ public static partial class Kit
     }
 
     /// <summary>One of the hall's tabs: a column between the top bar and the bottom bar.</summary>
-    public static Node TabPage<TView>(UIType panel, Func<TView, IEnumerable<EngineObject>> content, string backdrop = null)
+    public static Node TabPage<TView>(
+        UIType panel,
+        Func<TView, IEnumerable<EngineObject>> content,
+        string backdrop = null
+    )
         where TView : UIBaseRef, new()
     {
         var view = Panel<TView>(panel, AnimType.None);
@@ -112,10 +118,10 @@ public static partial class Kit
     /// <summary>Covers its parent with a picture, or with the kit's own patterned dusk.</summary>
     public static Image Backdrop(string sprite = null)
     {
-        var backdrop = Picture(sprite ?? Skin.Dusk.SpriteName(), 0, 0).Named("Backdrop").Fill().Blocking();
+        var backdrop = Picture(sprite ?? Face.Dusk.SpriteName(), 0, 0).Named("Backdrop").Fill().Blocking();
         if (sprite != null)
             return backdrop;
-        var pattern = Surface(Skin.Pattern);
+        var pattern = Surface(Face.Pattern);
         pattern.Mode = ImageMode.Tiled;
         return backdrop.With(pattern);
     }

@@ -26,7 +26,7 @@ public static partial class Kit
     public static Image Icon(float side) => Icon(UIReadImage.TransparentPath, side);
 
     /// <summary>One of the kit's surfaces, with no layout of its own. It covers its parent until it is sized.</summary>
-    public static Image Surface(Skin skin) => Picture(skin.SpriteName(), 0, 0).Named(skin.ToString()).Spread().Grow();
+    public static Image Surface(Face skin) => Picture(skin.SpriteName(), 0, 0).Named(skin.ToString()).Spread().Grow();
 
     /// <summary>A plain rectangle of one colour.</summary>
     public static Image Wash(Color color) =>
@@ -54,28 +54,30 @@ public static partial class Kit
     }
 
     /// <summary>The amount in the corner of a frame.</summary>
-    public static Text ItemCount(string value = "") => Label(Style.Small, value).AlignRight().Left(8).Right(16).Bottom(12);
+    public static Text ItemCount(string value = "") =>
+        Label(Style.Small, value).AlignRight().Left(8).Right(18).Bottom(14);
 
     /// <summary>Where an item could be.</summary>
-    public static Image Slot(float side = Theme.CellSize) => Surface(Skin.Well).Named("Slot").Sized(side);
+    public static Image Slot(float side = Theme.CellSize) => Surface(Face.Well).Named("Slot").Sized(side);
 
     /// <summary>Gold corners round the chosen cell.</summary>
-    public static Image Chosen() => Surface(Skin.Chosen).Fill(-14);
+    public static Image Chosen() => Surface(Face.Chosen).Fill(-14);
 
     /// <summary>Darkens the cell or plate that it floats over.</summary>
     public static Image Veil(params IEnumerable<EngineObject> children) =>
-        Surface(Skin.Round).Named("Veil").Tinted(Theme.Shadow.WithAlpha(0.6f)).Fill(2).With(children);
+        Surface(Face.Round).Named("Veil").Tinted(Theme.Shadow.WithAlpha(0.6f)).Fill(2).With(children);
 
     public static Image Locked(float side = 80) => Veil(Icon(Mark.Lock, side)).Named("Locked");
 
     public static Image Claimed(float side = 100) => Veil(Icon(Mark.Tick, side)).Named("Claimed");
 
-    public static Image Glow(float side, Tone tone = Tone.Gold) => Surface(Skin.Glow).Sized(side).Tinted(Theme.Of(tone));
+    public static Image Glow(float side, Tone tone = Tone.Gold) =>
+        Surface(Face.Glow).Sized(side).Tinted(Theme.Of(tone));
 
     /// <summary>Rays that turn slowly behind a prize.</summary>
     public static Image Rays(float side, Tone tone = Tone.Gold)
     {
-        var rays = Surface(Skin.Rays).Sized(side).Tinted(Theme.Of(tone)).At(0, 0);
+        var rays = Surface(Face.Rays).Sized(side).Tinted(Theme.Of(tone)).At(0, 0);
         rays.Node.Animate(Clip.Loop("Turn", 18).Spin("", -360)).UnscaledTime = true;
         return rays;
     }

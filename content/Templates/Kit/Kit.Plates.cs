@@ -4,7 +4,7 @@ public static partial class Kit
 {
     /// <summary>A raised plate that is a column.</summary>
     public static Image Plate(params IEnumerable<EngineObject> children) =>
-        Backed<ColumnLayout>(Skin.Plate.SpriteName()).Padded().With(children);
+        Backed<ColumnLayout>(Face.Plate.SpriteName()).Padded().With(children);
 
     /// <summary>A plate in a colour: an offer, a banner, the player's own row.</summary>
     public static Image Plate(Tone tone, params IEnumerable<EngineObject> children) =>
@@ -12,15 +12,15 @@ public static partial class Kit
 
     /// <summary>A raised plate that is a row: one line of a list.</summary>
     public static Image Strip(params IEnumerable<EngineObject> children) =>
-        Backed<RowLayout>(Skin.Plate.SpriteName()).Padded(Theme.Inset, 24, Theme.Inset, 30).With(children);
+        Backed<RowLayout>(Face.Plate.SpriteName()).Padded(Theme.Inset, 24, Theme.Inset, 30).With(children);
 
     /// <summary>A sunken plate that is a column.</summary>
     public static Image Well(params IEnumerable<EngineObject> children) =>
-        Backed<ColumnLayout>(Skin.Well.SpriteName()).Padded(Theme.Gap).With(children);
+        Backed<ColumnLayout>(Face.Well.SpriteName()).Padded(Theme.Gap).With(children);
 
     /// <summary>A speech bubble's paper, a column for <see cref="Style.Inked"/> text.</summary>
     public static Image Bubble(params IEnumerable<EngineObject> children) =>
-        Backed<ColumnLayout>(Skin.Bubble.SpriteName()).Padded(Theme.Margin).With(children);
+        Backed<ColumnLayout>(Face.Bubble.SpriteName()).Padded(Theme.Margin).With(children);
 
     /// <summary>A plate under a <see cref="CardHead"/>.</summary>
     public static Image Card(Image head, params IEnumerable<EngineObject> children) =>
@@ -31,7 +31,7 @@ public static partial class Kit
 
     /// <summary>The coloured row at the top of a card. Its colour is a tint, which code may change.</summary>
     public static Image CardHead(Tone tone, params IEnumerable<EngineObject> children) =>
-        Backed<RowLayout>(Skin.CardHead.SpriteName()).Tinted(Theme.Of(tone)).Padded(20).Spaced(20).With(children);
+        Backed<RowLayout>(Face.CardHead.SpriteName()).Tinted(Theme.Of(tone)).Padded(20).Spaced(20).With(children);
 
     /// <summary>A banner with folded ends, for a title.</summary>
     public static Image Ribbon(Tone tone, Text title) =>
@@ -47,28 +47,28 @@ public static partial class Kit
 
     /// <summary>An amount behind its currency's icon.</summary>
     public static Image Pill(Image icon, Text amount) =>
-        Surface(Skin.Track).Named("Pill").Sized(300, 76).With(icon.Sized(92).Left(-18), amount.Fill(78, 0, 24, 2));
+        Surface(Face.Track).Named("Pill").Sized(300, 76).With(icon.Sized(92).Left(-18), amount.Fill(78, 0, 24, 2));
 
     /// <summary>An icon and an amount side by side, as on a button that buys something.</summary>
     public static RectNode Price(Image icon, Text amount) => Row(icon, amount.Hug()).Named("Price").Spaced(10);
 
-    /// <summary>A name and its value at the two ends of a dark line; the children are icon, name and value.</summary>
+    /// <summary>A name and its value at the two ends of a faint line; the children are icon, name and value.</summary>
     public static Image Stat(Image icon, Text name, Text value) =>
-        Backed<RowLayout>(Skin.Round.SpriteName())
+        Backed<RowLayout>(Face.Round.SpriteName())
             .Named("Stat")
-            .Tinted(Theme.Shadow.WithAlpha(0.28f))
+            .Tinted(Theme.Steel.WithAlpha(0.28f))
             .Padded(Theme.Gap, 0)
             .Spaced(16)
             .High(84)
             .With(icon, name.AlignLeft(), value.Hug());
 
-    public static Image Rule() => Surface(Skin.Rule).High(8);
+    public static Image Rule() => Surface(Face.Rule).High(8);
 
     /// <summary>A bar from 0 to 1, with a text across it if one is given.</summary>
     public static Slider Bar(Tone tone, Text text = null, float height = 60)
     {
         var fill = Picture(Toned.Fill.SpriteName(tone), 0, 0).Named("Fill").Fill();
-        var track = Surface(Skin.Track).Named("Bar").High(height);
+        var track = Surface(Face.Track).Named("Bar").High(height);
         // The ends are half circles at any height.
         fill.PixelScale = track.PixelScale = height / track.Sprite.PixelSize.Y;
         track.With(Box(fill).Named("Inside").Fill(7 * track.PixelScale), text?.Fill(16, 0, 16, 2));
@@ -78,7 +78,7 @@ public static partial class Kit
     /// <summary>A ring that fills clockwise.</summary>
     public static Image Dial(float side, Tone tone = Tone.Gold)
     {
-        var ring = Surface(Skin.Ring).Sized(side).Tinted(Theme.Of(tone));
+        var ring = Surface(Face.Ring).Sized(side).Tinted(Theme.Of(tone));
         (ring.Mode, ring.FillMethod) = (ImageMode.Filled, FillMethod.Clockwise);
         return ring;
     }

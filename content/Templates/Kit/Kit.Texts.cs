@@ -9,6 +9,7 @@ public static partial class Kit
         var text = new RectNode("Text").AddComponent<Text>();
         (text.Value, text.FontSize, text.Color) = (value, style.Size, style.Color);
         (text.OutlineWidth, text.OutlineColor) = (style.Outline, Theme.Ink);
+        text.LineSpacing = Theme.LineSpacing;
         text.MinFontSize = MathF.Max(Theme.LeastFontSize, style.Size / 2);
         return text.Spread().Lines(1);
     }
@@ -23,11 +24,12 @@ public static partial class Kit
     }
 
     /// <summary>A block that code fills, set from the top left, with room for so many lines.</summary>
-    public static Text Paragraph(int lines, Style style = null) => Label(style).Lines(lines).Aligned(Alignment.UpperLeft);
+    public static Text Paragraph(int lines, Style style = null) =>
+        Label(style).Lines(lines).Aligned(Alignment.UpperLeft);
 
     /// <summary>Makes a text high enough for so many lines.</summary>
     public static Text Lines(this Text text, int count) =>
-        text.High(MathF.Ceiling(text.FontSize * Font.LineHeight * count));
+        text.High(MathF.Ceiling(text.FontSize * Font.LineHeight * (1 + (count - 1) * text.LineSpacing)));
 
     /// <summary>A heading between two rules, over a part of a page.</summary>
     public static RectNode Section(Text heading) => Row(Rule(), heading.Hug(), Rule());

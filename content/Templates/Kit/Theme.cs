@@ -91,6 +91,8 @@ public static class Theme
     /// <summary>The width between the screen's margins.</summary>
     public const float PageWidth = Screen.Width - 2 * Margin;
 
+    public const float LineSpacing = 1.1f;
+
     /// <summary>A text that is too long for its box shrinks, but no further than this.</summary>
     public const float LeastFontSize = 28;
 

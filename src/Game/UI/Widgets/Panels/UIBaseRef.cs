@@ -40,6 +40,9 @@ public class UIBaseRef : UIBehaviour
     /// <summary>True when <see cref="UIBaseLogic.CloseAllPlane"/> does close this panel.</summary>
     public bool isCantClase = true;
 
+    /// <summary>The logic, for code that opens any kind of panel.</summary>
+    public virtual UIBaseLogic baseLogic => GetWorkBehaviourComponentBase<UIBaseLogic>();
+
     public enum SafeAreaType
     {
         相对OffSetTop下移,
@@ -70,6 +73,8 @@ public abstract class UIBaseRef<TLogic> : UIBaseRef
 {
     [NonSerialized]
     public TLogic logic;
+
+    public override UIBaseLogic baseLogic => logic;
 
     public override void OnCreate()
     {

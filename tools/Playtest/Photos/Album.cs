@@ -1,0 +1,83 @@
+using System.IO;
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Ironvale.Desktop;
+
+namespace Ironvale.Playtest;
+
+/// <summary>Marks a static method that sets a screen up in a <see cref="Studio"/>, to be photographed as it leaves it.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class PhotoAttribute : System.Attribute;
+
+/// <summary>Photographs screens in the real window: one picture each, with the three languages side by side.</summary>
+public static class Album
+{
+    /// <summary>The window's height on a display of 1080 lines.</summary>
+    const int WindowHeight = 972;
+
+    static readonly SystemLanguage[] Languages =
+    [
+        SystemLanguage.English,
+        SystemLanguage.ChineseSimplified,
+        SystemLanguage.ChineseTraditional,
+    ];
+
+    public static IEnumerable<MethodInfo> Subjects =>
+        typeof(Album)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(method => method.IsDefined(typeof(PhotoAttribute)));
+
+    /// <summary>Takes the photos whose names match. False when none did, or when a screen had a fault.</summary>
+    public static bool Take(string namePattern, string folder, TextWriter report)
+    {
+        var subjects = Subjects.Where(method => Regex.IsMatch(method.Name, namePattern)).ToList();
+        if (subjects.Count == 0)
+        {
+            report.WriteLine($"No photo is named like \"{namePattern}\".");
+            return false;
+        }
+
+        using var window = new DesktopWindow(WindowHeight);
+        bool isSound = true;
+        foreach (var subject in subjects)
+        {
+            HashSet<string> faults = [];
+            string path = Path.Combine(folder, subject.Name + ".png");
+            SideBySide([.. Languages.Select(language => Shoot(subject, language, window, faults))]).Save(path);
+            report.WriteLine(string.Join("\n  ", faults.Prepend(path)));
+            isSound &= faults.Count == 0;
+        }
+        return isSound;
+    }
+
+    static Picture Shoot(MethodInfo subject, SystemLanguage language, DesktopWindow window, HashSet<string> faults)
+    {
+        using var studio = new Studio(language);
+        try
+        {
+            subject.CreateDelegate<Action<Studio>>()(studio);
+        }
+        catch (Exception failure)
+        {
+            faults.Add(failure.ToString());
+        }
+        studio.Host.Run(studio.Exposure);
+        // A text asks for its inline sprites when it is first drawn.
+        window.Draw();
+        studio.Host.Step(5);
+        var picture = window.Capture();
+        faults.UnionWith(studio.Faults());
+        return picture;
+    }
+
+    static Picture SideBySide(Picture[] pictures)
+    {
+        var (stride, height) = (pictures[0].Width * 4, pictures[0].Height);
+        var pixels = new byte[stride * pictures.Length * height];
+        for (int y = 0; y < height; y++)
+            foreach (var (column, picture) in pictures.Index())
+                Array.Copy(picture.Pixels, y * stride, pixels, (y * pictures.Length + column) * stride, stride);
+        return new(pictures[0].Width * pictures.Length, height, pixels);
+    }
+}
