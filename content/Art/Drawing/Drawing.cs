@@ -79,6 +79,9 @@ public sealed class Drawing(Coat[] coats)
             }
         );
 
+    /// <summary>Without its loose glows, which would count towards an icon's size.</summary>
+    public Drawing Unlit => new([.. coats.Where(coat => coat.Finish != Finish.Glow)]);
+
     /// <summary>The outlined shapes in one paint. Loose glows and sparkles are left out.</summary>
     public Drawing Silhouette(Paint paint) =>
         [.. coats.Where(coat => coat.IsOutlined).Select(coat => coat.Shape.Inked(paint))];

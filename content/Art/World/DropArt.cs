@@ -9,11 +9,14 @@ public sealed class DropArt : Artist
             .. new[] { -16, 0, 12, 26 }.SelectMany(Ingots),
             Fruit.InWorld("Fruit", 0.8f),
             Chest(Wood, Iron, Gold).InWorld("RandomBox", 1.1f),
-            All(Path("M24,40 Q4,36 8,12 Q16,26 34,26Z").Matte(Paper).Mirror(), Chest(Violet, Silver, Sky))
-                .InWorld("RandomBoxElite", 1.1f),
-            All(Chest(Gold, Ember, Sky), Motifs.Crown(Gold.Light, Sky).At(50, 11, 0.42f))
-                .InWorld("RandomBoxBoss", 1.1f),
+            EliteChest.InWorld("RandomBoxElite", 1.1f),
+            BossChest.InWorld("RandomBoxBoss", 1.1f),
         ];
+
+    public static Drawing EliteChest =>
+        [Path("M24,40 Q4,36 8,12 Q16,26 34,26Z").Matte(Paper).Mirror(), Chest(Violet, Silver, Sky)];
+
+    public static Drawing BossChest => [Chest(Gold, Ember, Sky), Motifs.Crown(Gold.Light, Sky).At(50, 11, 0.42f)];
 
     static IEnumerable<SpriteSource> Ingots(int tilt, int index) =>
         [
@@ -28,7 +31,7 @@ public sealed class DropArt : Artist
 
     static Drawing Light(Paint paint) => Circle(50, 52, 64).Glow(paint.Alpha(0.6f));
 
-    static Drawing Fruit =>
+    public static Drawing Fruit =>
         [
             Light(Gold.Light),
             Line(5, "50,30 46,10").Inked(Leather),
@@ -37,7 +40,7 @@ public sealed class DropArt : Artist
             Path("M52,22 Q56,2 82,6 Q76,26 52,22Z").Matte(Moss),
         ];
 
-    static Drawing Chest(Paint body, Paint band, Paint clasp)
+    public static Drawing Chest(Paint body, Paint band, Paint clasp)
     {
         var bands = Box(19, 10, 11, 90).Flat(band).Mirror();
         return

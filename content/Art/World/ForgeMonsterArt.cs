@@ -29,7 +29,7 @@ public sealed class ForgeMonsterArt : CreatureArtist
             Maw(56, 49, 24, 9),
         ];
 
-    static Drawing Boomer =>
+    public static Drawing Boomer =>
         [
             Feet(Ember, 30, 10),
             Line(3.4f, "38,24 Q34,10 22,14").Inked(Paper),
@@ -55,7 +55,7 @@ public sealed class ForgeMonsterArt : CreatureArtist
             Line(3, "M14,30 q-7,9 -6,20 M86,30 q7,9 6,20").Flat(Gold),
         ];
 
-    static Drawing Rustguard =>
+    public static Drawing Rustguard =>
         [
             Box(30, 76, 16, 19, 3).Matte(Steel).Mirror(),
             Box(24, 14, 9, 28, 2).Matte(Steel, Box(20, 18, 20, 3).Flat(Iron)),
@@ -78,7 +78,7 @@ public sealed class ForgeMonsterArt : CreatureArtist
             Cog(21, 49, 15, 11).Matte(Brass, Circle(21, 49, 4).Flat(Ink)),
         ];
 
-    static Drawing FurnaceEye =>
+    public static Drawing FurnaceEye =>
         [
             Motifs.Flame(Ember, Gold).At(50, 83, 0.27f, 180),
             Line(3.5f, "26,62 12,72 16,84").Matte(Iron).Mirror(),
@@ -98,7 +98,7 @@ public sealed class ForgeMonsterArt : CreatureArtist
                 ),
         ];
 
-    static Drawing ForgeTyrant =>
+    public static Drawing ForgeTyrant =>
         [
             Poly("30,76 46,76 47,95 24,95", 3).Matte(Coal, Box(20, 89, 30, 7).Flat(Brass)).Mirror(),
             All(

@@ -27,7 +27,7 @@ public sealed class MeleeWeaponArt : WeaponArtist
             Circle(50, 92, 5).Matte(Gold),
         ];
 
-    static Drawing Axe =>
+    public static Drawing Axe =>
         [
             Haft(12, 95, Blood),
             Path("M46,26 Q36,24 31,9 C14,22 14,44 31,57 Q36,42 46,40Z")
@@ -45,7 +45,7 @@ public sealed class MeleeWeaponArt : WeaponArtist
             Oval(50.5f, 67, 12, 3.6f).Matte(Gold),
         ];
 
-    static Drawing Hammer =>
+    public static Drawing Hammer =>
         [
             Haft(6, 94, Slate),
             Box(26, 14, 48, 26, 3)
@@ -62,7 +62,7 @@ public sealed class MeleeWeaponArt : WeaponArtist
             Motifs.Skull(Paper).At(49, 15, 0.26f),
         ];
 
-    static Drawing Wrench =>
+    public static Drawing Wrench =>
         [
             (
                 Box(44, 40, 12, 50, 5) + Circle(50, 88, 8.5f) + Circle(50, 32, 19) - Poly("42,6 58,6 58,29 50,35 42,29")
@@ -74,7 +74,7 @@ public sealed class MeleeWeaponArt : WeaponArtist
             ),
         ];
 
-    static Drawing Pickaxe =>
+    public static Drawing Pickaxe =>
         [
             Haft(14, 95, Paper),
             Path("M10,42 Q24,17 50,17 Q76,17 90,42 Q70,30 50,31 Q30,30 10,42Z")
@@ -99,7 +99,7 @@ public sealed class MeleeWeaponArt : WeaponArtist
             Box(44, 20, 12, 11, 3).Matte(Paper, Line(1.2f, "M43,24 h14 M43,28 h14").Flat(Wood)),
         ];
 
-    static Drawing Gauntlet =>
+    public static Drawing Gauntlet =>
         [
             Poly("37,72 63,72 67,92 33,92", 3).Matte(Blood, Box(30, 86, 40, 8).Flat(Gold)),
             Repeat(3, i => Poly("34,48 38,36 42,48").Move(i * 12, 0).Inked(Gold)),

@@ -38,7 +38,7 @@ public sealed class PassMonsterArt : CreatureArtist
             Oval(94, 55, 4.4f, 3.6f).Flat(Ink),
         ];
 
-    static Drawing Snowman =>
+    public static Drawing Snowman =>
         [
             Line(3, "M30,66 12,52 M17,56 8,60 M70,66 86,58 90,48").Inked(Wood),
             Motifs.Crystal(Ice).At(91, 38, 0.24f, 10),
@@ -87,7 +87,7 @@ public sealed class PassMonsterArt : CreatureArtist
             Glare(61, 67, 7.5f, 19),
         ];
 
-    static Drawing RidgeYeti =>
+    public static Drawing RidgeYeti =>
         [
             Feet(Cobalt, 28, 11),
             Arm.Flip().Move(0, -2),
@@ -111,7 +111,7 @@ public sealed class PassMonsterArt : CreatureArtist
             Path("M28,36 Q4,36 1,74 L7,71 11,77 16,72 22,77 25,70 Q32,54 28,36Z").Matte(Snow),
         ];
 
-    static Drawing OwlWings =>
+    public static Drawing OwlWings =>
         All(
                 Repeat(
                     5,
@@ -125,7 +125,7 @@ public sealed class PassMonsterArt : CreatureArtist
             )
             .Mirror();
 
-    static Drawing WinterQueen =>
+    public static Drawing WinterQueen =>
         [
             Poly("38,76 32,92 43,88 50,96 57,88 68,92 62,76", 1).Matte(Cobalt),
             Line(2.8f, "M41,82 v6 l-4,5 M41,88 v6 M41,88 l4,5").Inked(Gold).Mirror(51),

@@ -31,7 +31,7 @@ public sealed class PlacementArt : Artist
             ]
         );
 
-    static Drawing Tree =>
+    public static Drawing Tree =>
         [
             Path("M41,56 H59 Q57,84 69,95 H56 L51,91 45,95 H31 Q43,84 41,56Z")
                 .Matte(Wood, Line(1.4f, "M48,76 v9 M53,72 v6").Flat(Leather)),
@@ -51,7 +51,7 @@ public sealed class PlacementArt : Artist
             Box(40, 42, 20, 16, 7).Solid(Sky),
         ];
 
-    static Drawing Sentry =>
+    public static Drawing Sentry =>
         [
             Box(60, 33, 30, 13, 2).Matte(Iron),
             Box(85, 30, 8, 19, 2).Matte(Brass),

@@ -45,7 +45,7 @@ public sealed class QuarryMonsterArt : CreatureArtist
             Glare(57, 60, 9, 26),
         ];
 
-    static Drawing Mole =>
+    public static Drawing Mole =>
         [
             Feet(Pink, 28, 9),
             All(
@@ -82,7 +82,7 @@ public sealed class QuarryMonsterArt : CreatureArtist
     static Drawing Pincer(Paint paint) =>
         Path("M50,96 C4,90 4,26 40,2 Q36,36 52,50 Q68,40 68,14 C100,40 92,92 50,96Z").Solid(paint);
 
-    static Drawing Cactus =>
+    public static Drawing Cactus =>
         [
             Feet(Leather, 28, 9),
             Star(50, 57, 44, 27, 13).Inked(Paper),
@@ -94,7 +94,7 @@ public sealed class QuarryMonsterArt : CreatureArtist
             Circle(44, 22, 4).Inked(Ember),
         ];
 
-    static Drawing GeodeCrab =>
+    public static Drawing GeodeCrab =>
         [
             Line(4.5f, "M28,76 14,80 11,93 M34,80 25,85 24,93 M42,82 37,93").Matte(Shell).Mirror(),
             Motifs.Crystal(Pink).At(31, 36, 0.32f, -28),
@@ -112,7 +112,7 @@ public sealed class QuarryMonsterArt : CreatureArtist
             Pincer(Shell).Flip().At(89, 53, 0.38f, 14),
         ];
 
-    static Drawing AmberColossus =>
+    public static Drawing AmberColossus =>
         [
             Poly("30,70 47,70 46,95 25,95", 3).Matte(Steel, Line(1, "26,86 h20").Flat(Ink)).Mirror(),
             All(Motifs.Crystal(Gold).At(12, 19, 0.2f, -34), Motifs.Crystal(Ember).At(23, 14, 0.27f, -10)).Mirror(),

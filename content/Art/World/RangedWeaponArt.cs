@@ -88,7 +88,7 @@ public sealed class RangedWeaponArt : WeaponArtist
             Circle(10, 38, 4.4f).Matte(Gold),
         ];
 
-    static Drawing Crossbow =>
+    public static Drawing Crossbow =>
         [
             Line(0.8f, "20,54 50,70 80,54").Inked(Paper),
             Box(44.5f, 36, 11, 58, 4).Matte(Wood, Box(40, 84, 20, 4).Flat(Gold)),
@@ -133,7 +133,7 @@ public sealed class RangedWeaponArt : WeaponArtist
             Circle(50, 50, 13).Inked(Teal, Circle(50, 50, 6).Flat(Ink)),
         ];
 
-    static Drawing Dynamite =>
+    public static Drawing Dynamite =>
         [
             Line(5, "50,30 Q48,12 64,12").Inked(Paper),
             Box(20, 32, 21, 62, 6).Matte(Ember).Mirror(),
@@ -150,7 +150,7 @@ public sealed class RangedWeaponArt : WeaponArtist
                 Circle(50, 32, 5).Flat(Paper)
             );
 
-    static Drawing Flask =>
+    public static Drawing Flask =>
         [
             Box(40, 3, 20, 16, 4).Matte(Wood),
             (Circle(50, 64, 33) + Box(38, 18, 24, 24)).Inked(

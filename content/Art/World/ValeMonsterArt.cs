@@ -26,7 +26,7 @@ public sealed class ValeMonsterArt : CreatureArtist
             .Matte(skin, Line(2.4f, "M8,22 6,60 M8,22 22,62").Flat(bone))
             .Mirror();
 
-    static Drawing Slime =>
+    public static Drawing Slime =>
         [
             Path(
                     "M10,84 C10,56 22,36 42,30 Q46,26 44,18 Q58,22 62,31 C82,40 90,60 90,84 Q94,95 78,95 Q70,92 62,95 H38 Q30,92 22,95 Q6,95 10,84Z"
@@ -36,7 +36,7 @@ public sealed class ValeMonsterArt : CreatureArtist
             Maw(60, 77, 16, 8),
         ];
 
-    static Drawing Beetle =>
+    public static Drawing Beetle =>
         [
             Line(5, "M24,78 18,86 19,93 M40,80 38,93 M56,78 61,86 60,93").Inked(Slate),
             Path("M76,62 Q90,52 85,26 Q104,44 90,72Z").Matte(Paper),
@@ -50,7 +50,7 @@ public sealed class ValeMonsterArt : CreatureArtist
             Glare(77, 72, 5.6f, 14),
         ];
 
-    static Drawing Shroom =>
+    public static Drawing Shroom =>
         [
             Feet("#D9B98C", 22, 8),
             Path("M32,48 H70 Q78,72 72,84 Q50,94 30,84 Q24,72 32,48Z").Matte(Paper),
@@ -96,7 +96,7 @@ public sealed class ValeMonsterArt : CreatureArtist
             Sparkle(90, 16, 7).Flat(White),
         ];
 
-    static Drawing CrimsonHorn =>
+    public static Drawing CrimsonHorn =>
         [
             Line(4.5f, "M26,76 27,93 M48,76 50,93 M66,78 74,85 74,93").Inked(Night),
             Path("M66,56 Q76,42 66,18 Q76,22 79,34 L84,29 Q86,48 76,62Z").Matte("#D9C4A6"),
@@ -116,7 +116,7 @@ public sealed class ValeMonsterArt : CreatureArtist
                 .Matte(Steel, Lamps(78, 68, 5, 13, Gold), Line(1.4f, "71,78 74,76 77,79 80,76 83,79 86,76").Flat(Ink)),
         ];
 
-    static Drawing SporeKing =>
+    public static Drawing SporeKing =>
         [
             Path("M30,48 Q14,66 10,92 Q50,97 86,92 Q84,66 70,48Z")
                 .Matte("#6B3FB8", Line(5, "8,91 Q50,96 88,91").Flat(Paper)),
