@@ -18,7 +18,7 @@ public sealed class LogoArt : IconArtist
 
     [Sprites]
     static SpriteSource Logo() =>
-        All(Crest.At(71.2f, 36, 0.66f), Name().Move(13.7f, 76))
+        All(Crest.Fit(66).Move(21.2f, -13), Name().Move(13.7f, 76))
             .Framed("Logo", Atlas.Kit, 142.38f, 100, 6, new(1.1f, 0.8f));
 
     static Drawing Crest =>

@@ -53,7 +53,7 @@ public sealed class TreasureArt : IconArtist
                 Heart.At(50, 54, 0.46f),
             ],
             ConsumableID.TalentStone => Poly("50,3 86,24 88,72 50,97 12,72 14,24", 6)
-                .Solid(Teal, Line(7, "M42,26 V76 M42,28 64,42 42,54 64,74").Flat(Paper)),
+                .Solid(Teal, (Line(6, "50,78 V50") + Path("M50,56 Q48,30 26,32 Q26,56 50,56Z").Mirror()).Flat(Paper)),
             ConsumableID.EndlessStone =>
             [
                 Motifs.Crystal(Violet).At(24, 66, 0.6f, -28).Mirror(),
