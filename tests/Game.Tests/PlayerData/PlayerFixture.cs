@@ -87,9 +87,8 @@ sealed class PlayerFixture : IDisposable
         Scenes.Create("Init");
         var root = new RectNode("Canvas");
         root.AddComponent<Kernel>();
-        var global = Global.Instance = root.AddComponent<Global>();
-        global.DataBase = global.AddComponent<DataBase>();
-        global.DataBase.Init(App.DeviceId);
+        Global.Instance = root.AddComponent<Global>();
+        Global.Instance.InitData();
         RedDotHandle.RegisterAllNode();
         RedDotHandle.OnEnterLobby();
         Host.Step(2);

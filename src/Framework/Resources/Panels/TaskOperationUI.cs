@@ -4,6 +4,8 @@ namespace Ironvale.Framework;
 public sealed class TaskOperationUI<T>
 {
     Action<T> completeCallback;
+    Action failCallback;
+    bool hasFailed;
     T obj;
 
     public bool IsDone { get; private set; }
@@ -19,6 +21,25 @@ public sealed class TaskOperationUI<T>
                 completeCallback += value;
         }
         remove => completeCallback -= value;
+    }
+
+    /// <summary>The panel could not be opened, and <see cref="Completed"/> will never be raised.</summary>
+    public event Action Failed
+    {
+        add
+        {
+            if (hasFailed)
+                value?.Invoke();
+            else
+                failCallback += value;
+        }
+        remove => failCallback -= value;
+    }
+
+    internal void Fail()
+    {
+        hasFailed = true;
+        failCallback?.Invoke();
     }
 
     public void InvokeCompletionEvent(T obj)

@@ -56,6 +56,7 @@ public static partial class UIManager
         {
             // Or the player could never touch anything again.
             UIMask?.Invoke(false);
+            handle.Fail();
             throw;
         }
     }

@@ -95,6 +95,9 @@ public sealed class AutoArchiveHelper
 
     public void ClearCloudArchive(Action<int, string> action) => SaveToCloud("", force: true, action);
 
+    /// <summary>Forgets the uploads that still wait, without telling their callers.</summary>
+    public void DropWaitingUploads() => _saveTasks.Clear();
+
     public void SetUploadPause(bool pause) => isPauseTask = pause;
 
     /// <summary>Sends at once, even past an upload in flight: there may be no further frame to pump the queue.</summary>

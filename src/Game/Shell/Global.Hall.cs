@@ -1,0 +1,156 @@
+using System.IO;
+
+namespace Ironvale.Game;
+
+// Building the hall: after start-up, after a fight, and after a cloud copy was taken over.
+public sealed partial class Global
+{
+    const string MainScene = SceneManager.MainSceneName;
+    const string HallMusic = "主界面背景音乐";
+
+    /// <summary>Numbers the entries into the hall. One that a later one has overtaken opens nothing more.</summary>
+    int hallEntry;
+
+    /// <summary>A message from a time when there was no banner to show it on.</summary>
+    string waitingBanner;
+
+    /// <summary>The full entry, with the red dots and the layers that last through fights.</summary>
+    public void InitEnterGame()
+    {
+        ReportStep("enterGame");
+        RedDotHandle.RegisterAllNode();
+        InitUI(true);
+    }
+
+    public void InitUI(bool isFrist) => BuildHall(++hallEntry, isFrist).Forget();
+
+    async Job BuildHall(int entry, bool isFrist)
+    {
+        Log.Info("InitUI");
+        await RreloadUIObj(MainScene);
+        await leavingScreen;
+        if (entry != hallEntry)
+            return;
+        var screen = UIManager.GetActiveUI<SceneLoadingRef>(UIType.SceneLoading);
+        await (screen == null ? WaitPreloadCompleted() : WaitLoadingUICompleted(screen.logic));
+        if (entry == hallEntry)
+            await LoadUI(entry, isFrist);
+    }
+
+    async Job WaitLoadingUICompleted(SceneLoadingLogic screen)
+    {
+        Log.Info("WaitLoadingUICompleted");
+        var closed = new JobSource();
+        screen.SetCloseBack(() => closed.SetResult());
+        await WaitPreloadCompleted();
+        screen.Complete();
+        await closed.Job;
+    }
+
+    async Job LoadUI(int entry, bool isFrist)
+    {
+        Log.Info("LoadUI");
+        ReportStep("startGame");
+        AudioController.Instance.PlayBGM(HallMusic);
+        RedDotHandle.EnableTick = true;
+        if (isFrist)
+        {
+            await OpenLastingLayers(entry);
+            if (entry != hallEntry)
+                return;
+            if (NoviceGHandle.TriggerNovicG(TriggerPlaneType.启动游戏))
+            {
+                // The guide goes straight into a fight, which would close a dialog. That follows in the hall.
+                if (DataBase.DamagedFiles.Count > 0)
+                    ShowBanner("存档损坏");
+                return;
+            }
+        }
+        await OpenBars(entry);
+        if (entry == hallEntry)
+            await TellOfDamagedFiles();
+    }
+
+    async Job OpenLastingLayers(int entry)
+    {
+        await OpenFor<UIMaskRef>(entry, UIType.UIMask, _ => UIManager.UIMask = ToolControler.UIMask);
+        await Job.WhenAll(
+            OpenFor<BannerTipsRef>(entry, UIType.BannerTips, StartBanners),
+            OpenFor<FlyAnimPlaneRef>(entry, UIType.FlyAnimPlane, view => ToolControler.flyAnimRoot = view),
+            OpenFor<NoviceGuidanceUIRef>(entry, UIType.NoviceGuidanceRoot, StartGuide)
+        );
+
+        void StartBanners(BannerTipsRef view)
+        {
+            view.logic.SetData();
+            if (waitingBanner != null)
+                ShowBanner(waitingBanner);
+        }
+
+        static void StartGuide(NoviceGuidanceUIRef view)
+        {
+            view.logic.InitNovicGuidaUI();
+            NoviceGHandle.noviceGuidanceUIRef = view;
+        }
+    }
+
+    async Job OpenBars(int entry)
+    {
+        await OpenFor<TopMenuRef>(entry, UIType.TopMenu, StartTop);
+        await OpenFor<BottomMenuRef>(entry, UIType.BottomMenu, StartBottom);
+
+        static void StartTop(TopMenuRef view)
+        {
+            view.logic.OpenPlane(true);
+            view.logic.SetData(true, null);
+            ToolControler.topPlaneRef = view;
+        }
+
+        static void StartBottom(BottomMenuRef view)
+        {
+            view.logic.OpenPlane(true);
+            view.logic.SetData(true, TurnAnimType.Click_Type);
+            if (ToolControler.topPlaneRef != null)
+                ToolControler.topPlaneRef.Node.SetAsLastSibling();
+        }
+    }
+
+    async Job OpenFor<T>(int entry, UIType type, Action<T> ready)
+        where T : UIBehaviour
+    {
+        var view = entry == hallEntry ? await OpenPanel<T>(type) : null;
+        if (view == null)
+            return;
+        if (entry == hallEntry)
+            ready(view);
+        else
+            view.Dispose();
+    }
+
+    async Job TellOfDamagedFiles()
+    {
+        if (DataBase.DamagedFiles.Count == 0)
+            return;
+        string names = string.Join(", ", DataBase.DamagedFiles.Select(Path.GetFileName));
+        DataBase.DamagedFiles.Clear();
+        // Above the guide, which would otherwise keep the pointer from its buttons.
+        var dialog = await OpenPanel<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel, UILayer.Popup);
+        if (dialog == null)
+            return;
+        dialog.logic.OpenPlane(true);
+        dialog.logic.SetData(
+            LocalizedTextManager.Translation("存档损坏"),
+            LocalizedTextManager.Translation("存档损坏说明", names),
+            null,
+            null
+        );
+    }
+
+    void ShowBanner(string key)
+    {
+        bool canShow = UIManager.GetActiveUI<BannerTipsRef>(UIType.BannerTips) != null;
+        waitingBanner = canShow ? null : key;
+        if (canShow)
+            ToolControler.BannerTip(LocalizedTextManager.Translation(key));
+    }
+}
