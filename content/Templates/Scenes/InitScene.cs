@@ -14,6 +14,7 @@ static class InitScene
         var camera = new Node("UICamera") { Tag = "MainCamera" }.AddComponent<Camera>();
         camera.Background = Theme.Night;
         var canvas = Canvas.Create("Canvas", camera).With(Layers.Select(name => new RectNode(name).Stretch()));
+        canvas.Node.AddComponent<Init>();
         return new Node("Init").With(camera, new Node("Light").AddComponent<Light>(), canvas);
     }
 

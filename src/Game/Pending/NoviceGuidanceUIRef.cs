@@ -11,5 +11,7 @@ public class NoviceGuidanceUILogic : WorkBehaviour
 
     public void CloseNovicGuidaUI() { }
 
+    public void InitNovicGuidaUI() { }
+
     public void OpenSkipClick(Action action) { }
 }

@@ -48,7 +48,9 @@ public sealed partial class Global
         }
         else if (levelMode != LevelMode.Challenge)
         {
-            BackpackHandle.RemoveItemByType(Amount(ConsumableID.Physical, Tables.GetLevelByid(levelId).energy[0]));
+            BackpackHandle.RemoveItemByType(
+                Amount(ConsumableID.PhysicalStrength, Tables.GetLevelByid(levelId).energy[0])
+            );
             eventId = "Line_Enter";
         }
         MaterialGiftHandle.isIntoFight = true;

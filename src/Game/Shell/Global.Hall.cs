@@ -76,7 +76,7 @@ public sealed partial class Global
         await OpenFor<UIMaskRef>(entry, UIType.UIMask, _ => UIManager.UIMask = ToolControler.UIMask);
         await Job.WhenAll(
             OpenFor<BannerTipsRef>(entry, UIType.BannerTips, StartBanners),
-            OpenFor<FlyAnimPlaneRef>(entry, UIType.FlyAnimPlane, view => ToolControler.flyAnimRoot = view),
+            OpenFor<FlyAnimControlRef>(entry, UIType.FlyAnimPlane, view => ToolControler.flyAnimRoot = view),
             OpenFor<NoviceGuidanceUIRef>(entry, UIType.NoviceGuidanceRoot, StartGuide)
         );
 

@@ -93,7 +93,7 @@ public sealed partial class Global
 
     public void ShowLeaderBoard_EndlessMode()
     {
-        SdkFuc.Instance.ShowLeaderBoard(Leaderboards.Endless, (int)CaddisMobileBase.TimeSpan.AllTime);
+        SdkFuc.Instance.ShowLeaderBoard(Leaderboards.Endless, (int)CaddisMobileBase.TimeSpan.TIME_SPAN_ALL_TIME);
         Log.Info("等待打开无尽模式排行榜...");
     }
 

@@ -78,9 +78,12 @@ public sealed partial class Global : UIBehaviour
 
     static void InitGraphics()
     {
-        bool isFast = App.Device is { ProcessorMegahertz: >= SlowestGoodProcessor, MemoryMegabytes: >= LeastGoodMemory };
+        bool isFast =
+            App.Device is { ProcessorMegahertz: >= SlowestGoodProcessor, MemoryMegabytes: >= LeastGoodMemory };
         var suited = isFast ? GraphicsLevel.Middle : GraphicsLevel.Low;
-        SettingHandle.SetGraphics(SettingHandle.HasKey(SettingHandle.GraphicsKey) ? SettingHandle.GetGraphics() : suited);
+        SettingHandle.SetGraphics(
+            SettingHandle.HasKey(SettingHandle.GraphicsKey) ? SettingHandle.GetGraphics() : suited
+        );
     }
 
     static void ReportStep(string step) => SdkFuc.Instance.LogEvent("Loading", "step", step);

@@ -31,7 +31,11 @@ public sealed partial class Global
 
     public Job RreloadLevelObj(LevelDefine levelDef) =>
         WalkLevel(
-            MonstersOf([.. levelDef.normalMonsterList, .. levelDef.awrdMonsterList], [.. levelDef.elitePool, .. levelDef.bossPool], levelDef.specialId),
+            MonstersOf(
+                [.. levelDef.normalMonsterList, .. levelDef.awrdMonsterList],
+                [.. levelDef.elitePool, .. levelDef.bossPool],
+                levelDef.specialId
+            ),
             levelDef.placements,
             levelDef.environmentGroup,
             entries: []
@@ -39,7 +43,11 @@ public sealed partial class Global
 
     public Job RreloadChallengeLevelObj(ChallengeLevelDefine levelDef) =>
         WalkLevel(
-            MonstersOf([.. levelDef.normalMonsterList, .. levelDef.awrdMonsterList], [.. levelDef.elitePool, .. levelDef.bossPool], levelDef.specialId),
+            MonstersOf(
+                [.. levelDef.normalMonsterList, .. levelDef.awrdMonsterList],
+                [.. levelDef.elitePool, .. levelDef.bossPool],
+                levelDef.specialId
+            ),
             levelDef.placements,
             levelDef.environmentGroup,
             levelDef.entry
@@ -47,7 +55,11 @@ public sealed partial class Global
 
     public Job RreloadEndlessLevelObj(InfiniteDefine levelDef) =>
         WalkLevel(
-            MonstersOf([.. levelDef.normalMonsterList, .. levelDef.awrdMonsterList], [.. levelDef.elitePool, .. levelDef.bossPool], levelDef.specialId),
+            MonstersOf(
+                [.. levelDef.normalMonsterList, .. levelDef.awrdMonsterList],
+                [.. levelDef.elitePool, .. levelDef.bossPool],
+                levelDef.specialId
+            ),
             levelDef.placements,
             levelDef.environmentGroup,
             levelDef.entry

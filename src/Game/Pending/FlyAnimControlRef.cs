@@ -1,0 +1,5 @@
+namespace Ironvale.Game;
+
+public class FlyAnimControlRef : UIBaseRef<FlyAnimControlLogic>;
+
+public class FlyAnimControlLogic : UIBaseLogic<FlyAnimControlRef> { }
