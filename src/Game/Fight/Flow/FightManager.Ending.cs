@@ -80,7 +80,7 @@ public abstract partial class FightManager
         PushMonstersAway();
         Hero.ResetHp();
         Hero.ProxyBehaviour.SwitchState(EntityState.Idle);
-        Hero.ProxyBuff.Add(Consts.ReviveNoInjuryBuffId, Hero);
+        Hero.ProxyBuff.AddBuff(Consts.ReviveNoInjuryBuffId, Hero);
         Continue();
     }
 
