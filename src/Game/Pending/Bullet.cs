@@ -8,6 +8,11 @@ public class BulletInitialData
     public Actor Owner,
         TrackingTarget;
     public BulletDefine BulletDefine;
+    public List<Actor> IgnoreActors;
+    public float ExplosionRange,
+        ExplosionDamage,
+        Rebound,
+        PCT_ReboundDamage;
     public OrderedDictionary<EntryType, List<EntryAttribute>> Entries = [];
     public float Damage,
         Range,
@@ -26,6 +31,8 @@ public class Bullet : Actor
     public void Launch() { }
 
     public BulletInitialData InitialData;
+    public float CurTransfixion,
+        CurRebound;
     public bool IsRebound,
         IsTransfixion;
     public float PCT_ReboundDamage,

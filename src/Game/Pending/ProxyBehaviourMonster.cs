@@ -3,9 +3,13 @@ namespace Ironvale.Game;
 public class AIBehaviour : WorkBehaviour
 {
     public bool isHit;
+
+    public void Interrupt() { }
 }
 
 public class AIBehaviourBorn : AIBehaviour;
+
+public class AIBehaviourMove : AIBehaviour;
 
 public class ProxyBehaviourMonster(MonsterEntity entity) : WorkBehaviour
 {

@@ -74,7 +74,10 @@ public sealed partial class BuffEffect : WorkBehaviour
                 ChangeWeaponAttribute(Tally(Effect.TgrParams3 * (isOverlying ? 1 : Stacks)));
                 break;
             case ApplyEffectType.RoleArrtModification:
-                ChangeMultiplier((AttributeType)Effect.TgrParams1, Tally(Effect.TgrParams2 * (isOverlying ? 1 : Stacks)));
+                ChangeMultiplier(
+                    (AttributeType)Effect.TgrParams1,
+                    Tally(Effect.TgrParams2 * (isOverlying ? 1 : Stacks))
+                );
                 break;
             case ApplyEffectType.ShootBulletsAround:
                 ShootAround();

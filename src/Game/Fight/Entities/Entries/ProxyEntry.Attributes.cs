@@ -34,8 +34,12 @@ public partial class ProxyEntry
             // csharpier-ignore
             switch (type)
             {
-                case entry11: MaterialForLife(entry, materials); break;
-                case entry64: MaterialForAttr(entry, materials); break;
+                case entry11:
+                    MaterialForLife(entry, materials);
+                    break;
+                case entry64:
+                    MaterialForAttr(entry, materials);
+                    break;
             }
     }
 
@@ -45,9 +49,15 @@ public partial class ProxyEntry
             // csharpier-ignore
             switch (type)
             {
-                case entry33: list.ForEach(HPAttrModifyAttr); break;
-                case entry76 when changeOfMaximum < 0: BeInjuredAddAttr(list); break;
-                case entry79 or entry80: list.ForEach(HPChangeAddAttr); break;
+                case entry33:
+                    list.ForEach(HPAttrModifyAttr);
+                    break;
+                case entry76 when changeOfMaximum < 0:
+                    BeInjuredAddAttr(list);
+                    break;
+                case entry79 or entry80:
+                    list.ForEach(HPChangeAddAttr);
+                    break;
             }
     }
 

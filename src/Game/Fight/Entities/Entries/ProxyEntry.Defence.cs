@@ -14,8 +14,12 @@ public partial class ProxyEntry
             // csharpier-ignore
             switch (type)
             {
-                case entry26 when damage.To is Entity hurt: GainForTheWave(list, hurt); break;
-                case entry56 when damage.To is RoleEntity hero: Retaliate(list, hero); break;
+                case entry26 when damage.To is Entity hurt:
+                    GainForTheWave(list, hurt);
+                    break;
+                case entry56 when damage.To is RoleEntity hero:
+                    Retaliate(list, hero);
+                    break;
             }
     }
 
@@ -42,7 +46,13 @@ public partial class ProxyEntry
             ScaledDamage(hero, first.params2, first.params3, first.params4)
             + Share(hero, first.params5, first.params6)
             + Share(hero, first.params7, first.params8);
-        Explode(hero, hero.GetAttribute(AttributeType.ExplodeRange), (int)damage, look.explodeParticle, look.explodeSound);
+        Explode(
+            hero,
+            hero.GetAttribute(AttributeType.ExplodeRange),
+            (int)damage,
+            look.explodeParticle,
+            look.explodeSound
+        );
     }
 
     /// <summary>Radius, targets, damage, a factor and its attribute.</summary>

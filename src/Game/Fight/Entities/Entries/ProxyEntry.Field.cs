@@ -19,9 +19,15 @@ public partial class ProxyEntry
             // csharpier-ignore
             switch (type)
             {
-                case entry17: StandAddAttr(isStand); break;
-                case entry70: StandAddBuff(list, isStand); break;
-                case entry71: MoveAddAttr(!isStand); break;
+                case entry17:
+                    StandAddAttr(isStand);
+                    break;
+                case entry70:
+                    StandAddBuff(list, isStand);
+                    break;
+                case entry71:
+                    MoveAddAttr(!isStand);
+                    break;
             }
     }
 

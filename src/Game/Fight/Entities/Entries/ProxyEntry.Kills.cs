@@ -18,9 +18,15 @@ public partial class ProxyEntry
             // csharpier-ignore
             switch (type)
             {
-                case entry6: RandomDamage(list); break;
-                case entry19: RandomExplosion(list, enemy.Position); break;
-                case entry29: FireBullets(list, enemy); break;
+                case entry6:
+                    RandomDamage(list);
+                    break;
+                case entry19:
+                    RandomExplosion(list, enemy.Position);
+                    break;
+                case entry29:
+                    FireBullets(list, enemy);
+                    break;
             }
     }
 

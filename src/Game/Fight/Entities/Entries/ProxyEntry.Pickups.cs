@@ -30,8 +30,12 @@ public partial class ProxyEntry
             // csharpier-ignore
             switch (type)
             {
-                case entry65: MaxHPAddAttr(list); break;
-                case entry72: RandomExplosion(list, Hero.Position); break;
+                case entry65:
+                    MaxHPAddAttr(list);
+                    break;
+                case entry72:
+                    RandomExplosion(list, Hero.Position);
+                    break;
             }
     }
 

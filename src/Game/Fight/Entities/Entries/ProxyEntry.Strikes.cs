@@ -39,7 +39,8 @@ public partial class ProxyEntry
         if (!list.Roll())
             return;
         var damage = list.FirstSet(entry =>
-            Maths.FloorToInt(Attr((AttributeType)entry.params5) * entry.params4) + (int)(entry.params3 + BaseDamage(Hero))
+            Maths.FloorToInt(Attr((AttributeType)entry.params5) * entry.params4)
+            + (int)(entry.params3 + BaseDamage(Hero))
         );
         StrikeAtRandom(WholeArena, list.FirstSet(entry => (int)entry.params2), damage);
     }

@@ -18,13 +18,27 @@ public partial class ProxyEntry
             // csharpier-ignore
             switch (type)
             {
-                case entry8 when list.Count > 0: InitHp(list); break;
-                case entry13 or entry18 or entry20 or entry30: AddBuffs(list); break;
-                case entry14: ObtainingMaterials(list); break;
-                case entry15: ResistDamage(list); break;
-                case entry28 when list.Count > 0: InitPercentageHp(list); break;
-                case entry75: UpdateBuffResistDamage(list, isAdd: true); break;
-                case entry98: AddAttackSpeedBuff(list); break;
+                case entry8 when list.Count > 0:
+                    InitHp(list);
+                    break;
+                case entry13 or entry18 or entry20 or entry30:
+                    AddBuffs(list);
+                    break;
+                case entry14:
+                    ObtainingMaterials(list);
+                    break;
+                case entry15:
+                    ResistDamage(list);
+                    break;
+                case entry28 when list.Count > 0:
+                    InitPercentageHp(list);
+                    break;
+                case entry75:
+                    UpdateBuffResistDamage(list, isAdd: true);
+                    break;
+                case entry98:
+                    AddAttackSpeedBuff(list);
+                    break;
             }
         Entries.Remove(entry8);
         RenewStanceBonuses();
@@ -36,11 +50,21 @@ public partial class ProxyEntry
             // csharpier-ignore
             switch (type)
             {
-                case entry13 or entry18 or entry20 or entry30: RemoveBuffs(list); break;
-                case entry15: ResetResistDamage(); break;
-                case entry34: EndWaveAddArrt(list); break;
-                case entry62: MonsterAddMaterial(list); break;
-                case entry75: UpdateBuffResistDamage(list, isAdd: false); break;
+                case entry13 or entry18 or entry20 or entry30:
+                    RemoveBuffs(list);
+                    break;
+                case entry15:
+                    ResetResistDamage();
+                    break;
+                case entry34:
+                    EndWaveAddArrt(list);
+                    break;
+                case entry62:
+                    MonsterAddMaterial(list);
+                    break;
+                case entry75:
+                    UpdateBuffResistDamage(list, isAdd: false);
+                    break;
             }
     }
 
@@ -50,8 +74,12 @@ public partial class ProxyEntry
             // csharpier-ignore
             switch (type)
             {
-                case entry31: UpWeapon(list); break;
-                case entry69 when list.Count > 0: Hero.ProxyWeapon.RemoveAllWeapon(); break;
+                case entry31:
+                    UpWeapon(list);
+                    break;
+                case entry69 when list.Count > 0:
+                    Hero.ProxyWeapon.RemoveAllWeapon();
+                    break;
             }
     }
 
@@ -109,7 +137,9 @@ public partial class ProxyEntry
     {
         foreach (var entry in list)
         {
-            var reward = MathF.Floor(MathF.Floor(Fight.UnitManager.CurrWaveEndMonsterNum / entry.params1) * entry.params2);
+            var reward = MathF.Floor(
+                MathF.Floor(Fight.UnitManager.CurrWaveEndMonsterNum / entry.params1) * entry.params2
+            );
             if (reward <= 0)
                 continue;
             Gain(AttributeType.Material, reward);

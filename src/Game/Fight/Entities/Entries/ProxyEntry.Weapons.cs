@@ -31,9 +31,15 @@ public partial class ProxyEntry
             // csharpier-ignore
             switch (type)
             {
-                case entry32 or entry63 when isFirstOrLastOfKind: list.ForEach(entry => WeaponAddAttr(entry, sign)); break;
-                case entry59: list.ForEach(entry => WeaponNumAddAttr(entry, weapons)); break;
-                case entry96: WeaponTypeAddRoleAttr(list, isInit: false); break;
+                case entry32 or entry63 when isFirstOrLastOfKind:
+                    list.ForEach(entry => WeaponAddAttr(entry, sign));
+                    break;
+                case entry59:
+                    list.ForEach(entry => WeaponNumAddAttr(entry, weapons));
+                    break;
+                case entry96:
+                    WeaponTypeAddRoleAttr(list, isInit: false);
+                    break;
             }
     }
 

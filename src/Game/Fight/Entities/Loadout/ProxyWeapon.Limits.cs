@@ -53,7 +53,8 @@ public sealed partial class ProxyWeapon
     public bool VerifyWeaponCanBeEquipped(int id) => Find(id) is { } weapon && VerifyWeaponCanBeEquipped(weapon);
 
     /// <inheritdoc cref="VerifyWeaponCanBeEquipped(int)"/>
-    public bool VerifyWeaponCanBeEquipped(WeaponDefine weapon) => LimitFor(weapon) != 0 && WeaponLevelRestrictions(weapon);
+    public bool VerifyWeaponCanBeEquipped(WeaponDefine weapon) =>
+        LimitFor(weapon) != 0 && WeaponLevelRestrictions(weapon);
 
     public bool CanSynthesis(int myId, out WeaponUI other) => FindTwin(myId, except: null, out other);
 

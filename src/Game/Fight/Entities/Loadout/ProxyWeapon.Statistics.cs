@@ -40,8 +40,7 @@ public sealed partial class ProxyWeapon
                 Transfixion => RaisedIfAble(row.breakthrough, 0, kind),
                 PCT_TransfixionDamage => RaisedIfAble(row.breakthrough, 1, kind),
                 ExplodeDamage => Of(AttributeType.Damage) * (1 + Of(PCT_ExplosionDamage)),
-                ExplodeRange => Tables.GetWeaponResByid(row.resId).explodeRange
-                    * (1 + Of(PCT_ExplosionRange)),
+                ExplodeRange => Tables.GetWeaponResByid(row.resId).explodeRange * (1 + Of(PCT_ExplosionRange)),
                 _ => RaisedIfListed(kind),
             };
 
