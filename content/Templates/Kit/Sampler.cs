@@ -2,7 +2,7 @@ using static Ironvale.Content.Kit;
 
 namespace Ironvale.Content;
 
-/// <summary>Two screens that the game never opens: all of the kit side by side, to judge a change of theme by.</summary>
+/// <summary>Screens that the game never opens: all of the kit side by side, to judge a change of theme by.</summary>
 static class Sampler
 {
     [Template]
@@ -73,6 +73,22 @@ static class Sampler
                     ]
             )
             .Named(nameof(SamplerDialog));
+
+    [Template]
+    static Node SamplerOverlay() =>
+        Overlay<UIBaseRef>(
+                UIType.GetRewardPanel,
+                view =>
+                    [
+                        Ribbon("样例分节"),
+                        ScrollAcross(Row(Many(9, i => Prize((Quality)(i % 6))))).High(220),
+                        Row(Many(3, i => Plate((Tone)i, Prize(Quality.Blue), Caption("样例武器", Style.Strong)))),
+                        Field(12).Wide(700),
+                        Caption("样例说明", Style.Note).Lines(2),
+                    ],
+                Closing.ByEither
+            )
+            .Named(nameof(SamplerOverlay));
 
     static Image Offer(Tone tone, Quality quality) =>
         Card(
