@@ -40,6 +40,21 @@ public struct Keyframe
 
     public static implicit operator Keyframe((double Time, bool On) key) => Of(key.Time, key.On ? 1 : 0, 0, Ease.Step);
 
+    /// <summary>The value of a curve at a time. It holds its first and last values beyond its keys.</summary>
+    public static Vector4 Sample(Keyframe[] keys, float time)
+    {
+        if (time < keys[0].Time)
+            return keys[0].Value;
+        for (int i = 1; i < keys.Length; i++)
+        {
+            if (time >= keys[i].Time)
+                continue;
+            var (from, to) = (keys[i - 1], keys[i]);
+            return from.Value + (to.Value - from.Value) * to.Ease.At((time - from.Time) / (to.Time - from.Time));
+        }
+        return keys[^1].Value;
+    }
+
     static Keyframe Of(double time, double x, double y, Ease ease) =>
         new()
         {

@@ -30,17 +30,5 @@ public sealed class Track
     /// <summary>The pictures that the keys of a sprite track count through.</summary>
     public Sprite[] Sprites;
 
-    internal Vector4 At(float time)
-    {
-        if (time < Keys[0].Time)
-            return Keys[0].Value;
-        for (int i = 1; i < Keys.Length; i++)
-        {
-            if (time >= Keys[i].Time)
-                continue;
-            var (from, to) = (Keys[i - 1], Keys[i]);
-            return from.Value + (to.Value - from.Value) * to.Ease.At((time - from.Time) / (to.Time - from.Time));
-        }
-        return Keys[^1].Value;
-    }
+    internal Vector4 At(float time) => Keyframe.Sample(Keys, time);
 }

@@ -144,7 +144,8 @@ public static class RichText
         return read && float.IsFinite(length) && length >= 0;
     }
 
-    static bool TryReadColor(ReadOnlySpan<char> text, out Color color) =>
+    /// <summary>Reads a colour as a tag gives it: "#RRGGBB", "#RRGGBBAA" or a name.</summary>
+    public static bool TryReadColor(ReadOnlySpan<char> text, out Color color) =>
         text.StartsWith('#')
             ? Color.TryHex(text, out color)
             : namedColors.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out color);

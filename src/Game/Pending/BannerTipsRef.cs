@@ -1,8 +1,0 @@
-namespace Ironvale.Game;
-
-public class BannerTipsRef : UIBaseRef<BannerTipsLogic>;
-
-public class BannerTipsLogic : UIBaseLogic<BannerTipsRef>
-{
-    public void SetData() { }
-}

@@ -1,0 +1,57 @@
+namespace Ironvale.Game;
+
+/// <summary>A question with two answers. Closing it gives neither.</summary>
+public sealed class GeneralConfirmationPanelRef : UIBaseRef<GeneralConfirmationPanelLogic>
+{
+    public UIButton closeButton;
+    public UIButton cancelButton;
+    public Text cancelText;
+    public UIButton confirmButton;
+    public Text confirmText;
+    public Text titleText;
+    public Text describeText;
+}
+
+public sealed class GeneralConfirmationPanelLogic : UIBaseLogic<GeneralConfirmationPanelRef>
+{
+    Action _cancelCallback;
+    Action _confirmCallback;
+
+    public override void Start()
+    {
+        base.Start();
+        viewRef.closeButton.AddOnClickListener(CloseOnClick);
+        viewRef.cancelButton.AddOnClickListener(CancelOnClick);
+        viewRef.confirmButton.AddOnClickListener(ConfirmOnClick);
+    }
+
+    public void SetData(string title, string describe, Action cancelCallback, Action confirmCallback)
+    {
+        (viewRef.titleText.Value, viewRef.describeText.Value) = (title, describe);
+        (_cancelCallback, _confirmCallback) = (cancelCallback, confirmCallback);
+        viewRef.cancelText.Value = LocalizedTextManager.Translation("取消");
+        viewRef.confirmText.Value = LocalizedTextManager.Translation("确认");
+    }
+
+    public void CancelOnClick() => Answer(_cancelCallback);
+
+    public void ConfirmOnClick() => Answer(_confirmCallback);
+
+    // An answer may itself have closed the panel, and the view may be asking the next question by now.
+    public override void OnClose()
+    {
+        if (!isDisposed)
+            viewRef.Dispose();
+    }
+
+    void Answer(Action callback)
+    {
+        if (isDisposed)
+            return;
+        callback?.Invoke();
+        CloseOnClick();
+    }
+}
+
+[KernelIEnumerator]
+sealed class GeneralConfirmationPanelLogicStart() : StartSystem<GeneralConfirmationPanelLogic>(x => x.Start());

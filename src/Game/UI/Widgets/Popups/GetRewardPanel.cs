@@ -1,0 +1,135 @@
+using System.Collections;
+
+namespace Ironvale.Game;
+
+/// <summary>The rewards just received. They pop in one by one, and fly to where they belong when the panel closes.</summary>
+public sealed class GetRewardPanelRef : UIBaseRef<GetRewardPanelLogic>
+{
+    public Animator animator;
+    public Text titleText;
+    public Text descriptionText;
+
+    /// <summary>The cell that is copied for each reward; its name is the name of their pool.</summary>
+    public BackPackItemRef bpItem;
+    public Image scrollView;
+
+    /// <summary>Holds the cells.</summary>
+    public RectNode con;
+
+    /// <summary>Covers the screen, and closes the panel.</summary>
+    public UIButton button;
+    public CanvasGroup baseRootCanvasGroup;
+
+    public override void OnCreate()
+    {
+        baseRootCanvasGroup.Alpha = 0;
+        base.OnCreate();
+        logic.GroupAlphaAddValue = 0.04f;
+    }
+}
+
+public sealed class GetRewardPanelLogic : UIBaseLogic<GetRewardPanelRef>
+{
+    public const string OpenState = "GetRewardPanel_Open";
+
+    /// <summary>A longer list scrolls, and so keeps taps from the button behind it.</summary>
+    public const int CellsWithoutScrolling = 40;
+
+    /// <summary>The weight that marks a reward as the bonus of a first purchase.</summary>
+    public const int FirstChargeWeight = -100;
+
+    public List<BPItem> list;
+
+    Action call;
+
+    public override void Start()
+    {
+        base.Start();
+        viewRef.button.AddOnClickListener(OnClick);
+    }
+
+    /// <param name="call">Runs when the player closes the panel.</param>
+    /// <param name="title">Empty for the usual one.</param>
+    public void SetData(List<BPItem> list, Action call = null, string title = "")
+    {
+        (this.list, this.call) = (list, call);
+        RoleUnclick(list);
+        ReturnCells();
+        CreatItem(list);
+        viewRef.titleText.Value = string.IsNullOrEmpty(title) ? LocalizedTextManager.GetText("获得奖励") : title;
+        viewRef.button.Node.SetActive(false);
+        viewRef.descriptionText.Value = "";
+        viewRef.StartRoutine(Reveal());
+    }
+
+    public void OnClick()
+    {
+        viewRef.StopAllRoutines();
+        call?.Invoke();
+        CloseOnClick();
+    }
+
+    public override void OnClose()
+    {
+        // The callback may itself have closed the panel, and the view may be showing the next rewards by now.
+        if (isDisposed)
+            return;
+        foreach (var cell in viewRef.con.GetComponentsInChildren<BackPackItemRef>())
+            if (cell.logic.itemData is { } reward)
+                ToolControler.FlyAnim(reward, cell.Node.Position, cell.iconI.Sprite);
+        ReturnCells();
+        viewRef.Dispose();
+    }
+
+    /// <summary>Presents the heroes among the rewards.</summary>
+    static void RoleUnclick(List<BPItem> list)
+    {
+        List<int> heroes = [.. list.Where(reward => reward.type == BackPackType.Role).Select(reward => reward.id)];
+        if (heroes.Count > 0)
+            Panels.Open<RoleUnlockPopRef>(UIType.RoleUnlockPop, view => view.logic.SetData(heroes, null));
+    }
+
+    void ReturnCells()
+    {
+        viewRef.StopAllRoutines();
+        foreach (var cell in viewRef.con.Children.ToArray())
+        {
+            cell.KillTweens();
+            // Its pool goes with a change of scene, or with the panel whose cell it copies.
+            if (!ObjectPool.TryPush(cell))
+                ObjectManagement.DestroyImmediate(cell);
+        }
+    }
+
+    void CreatItem(List<BPItem> list)
+    {
+        var template = viewRef.bpItem.Node;
+        if (!ObjectPool.AlreadyOwnedPool(template.Name))
+            ObjectPool.CreatePool(template, 0, ObjectPool.Unlimited, crossScene: false);
+        viewRef.scrollView.RaycastTarget = list.Count > CellsWithoutScrolling;
+        foreach (var reward in list)
+        {
+            var cell = ObjectPool.Pop(template.Name, viewRef.con).GetComponent<BackPackItemRef>();
+            cell.logic.SetData(reward);
+            if (reward is { type: BackPackType.Item, weight: FirstChargeWeight })
+                cell.logic.UpTipText(LocalizedTextManager.Translation("首冲奖励"));
+            cell.Node.LocalScale = Vector2.Zero;
+        }
+    }
+
+    IEnumerator Reveal()
+    {
+        viewRef.animator.Play(OpenState);
+        yield return Wait.Seconds(0.5f);
+        for (int i = 0; i < viewRef.con.ChildCount; i++)
+        {
+            viewRef.con.GetChild(i).TweenScale(1, 0.25f).Eased(Ease.OutElastic);
+            yield return Wait.Seconds(0.15f);
+        }
+        viewRef.button.Node.SetActive(true);
+        viewRef.descriptionText.Value = LocalizedTextManager.GetText("点击空白处关闭");
+    }
+}
+
+[KernelIEnumerator]
+sealed class GetRewardPanelLogicStart() : StartSystem<GetRewardPanelLogic>(x => x.Start());
