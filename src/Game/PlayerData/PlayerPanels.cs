@@ -14,12 +14,7 @@ static class PlayerPanels
         ShowGiftPack = OpenGiftPackPanel;
     }
 
-    static void OpenRewardPanel(List<BPItem> rewards) =>
-        UIManager.Open<GetRewardPanelRef>(UIType.GetRewardPanel).Completed += view =>
-        {
-            view.logic.OpenPlane(true);
-            view.logic.SetData(rewards, null, "");
-        };
+    static void OpenRewardPanel(List<BPItem> rewards) => ToolControler.ShowRewards(rewards);
 
     static void OpenGiftPackPanel(ShopType type)
     {

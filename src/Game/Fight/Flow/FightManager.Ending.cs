@@ -1,5 +1,4 @@
 using static Ironvale.Game.FightContext;
-using Panels = Ironvale.Framework.UIManager;
 
 namespace Ironvale.Game;
 
@@ -105,7 +104,7 @@ public abstract partial class FightManager
         );
 
     protected void OpenSettlement(bool isVictory) =>
-        Panels.Open<SettlementPlaneRef>(UIType.SettlementPlane).Completed += view =>
+        Framework.UIManager.Open<SettlementPlaneRef>(UIType.SettlementPlane).Completed += view =>
         {
             if (isDisposed)
             {
@@ -129,8 +128,8 @@ public abstract partial class FightManager
         // A boss's close-up runs on behind these two, which have nothing left to ask once it is over.
         if (isVictory)
         {
-            Panels.CloseAll(UIType.PausePanel);
-            Panels.CloseAll(UIType.ResurrectionPanel);
+            Framework.UIManager.CloseAll(UIType.PausePanel);
+            Framework.UIManager.CloseAll(UIType.ResurrectionPanel);
         }
         FightEnd(isVictory);
     }

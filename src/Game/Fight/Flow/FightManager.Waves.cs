@@ -1,5 +1,3 @@
-using Panels = Ironvale.Framework.UIManager;
-
 namespace Ironvale.Game;
 
 // The cycle: a wave, the sweep of the floor, boxes, level-ups, the shop, and the next wave.
@@ -121,7 +119,7 @@ public abstract partial class FightManager
     void OpenStep<TView, TLogic>(UIType type, Action<TLogic> fill)
         where TView : UIBaseRef<TLogic>
         where TLogic : UIBaseLogic, new() =>
-        Panels.Open<TView>(type).Completed += view =>
+        Framework.UIManager.Open<TView>(type).Completed += view =>
         {
             if (IsOver)
             {
@@ -139,6 +137,6 @@ public abstract partial class FightManager
         Timer.Cancel(stepTimer);
         CameraManager.CancelCloseUp();
         foreach (var type in BetweenWavesPanels)
-            Panels.CloseAll(type);
+            Framework.UIManager.CloseAll(type);
     }
 }

@@ -50,7 +50,12 @@ public sealed class PriceTextLogic : UIItemBaseLogic<PriceTextRef>
     }
 
     /// <summary>Shows and gives the first price, or the second when there is one and the first cannot be paid.</summary>
-    public BPItem SetData(List<BPItem> priceList, bool isTipRed = true, bool isConversion = true, bool showHasNum = false)
+    public BPItem SetData(
+        List<BPItem> priceList,
+        bool isTipRed = true,
+        bool isConversion = true,
+        bool showHasNum = false
+    )
     {
         var price = priceList switch
         {

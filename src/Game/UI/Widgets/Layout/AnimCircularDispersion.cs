@@ -25,7 +25,9 @@ public sealed class AnimCircularDispersion : NodeComponent
         foreach (var image in moveObjList.Where(image => image != null))
         {
             var home = image.Node.LocalPosition;
-            animDic.Add(new(image, home) { targetPosition = home + Hop(), afterTime = Rng.Range(-LongestFirstWait, 0) });
+            animDic.Add(
+                new(image, home) { targetPosition = home + Hop(), afterTime = Rng.Range(-LongestFirstWait, 0) }
+            );
         }
     }
 

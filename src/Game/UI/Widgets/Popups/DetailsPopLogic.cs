@@ -56,6 +56,7 @@ public abstract class DetailsPopLogic<TView>(float screenMargin, float arrowOffs
             return;
         float slide = size.X / 2 - ArrowMargin;
         arrow.LocalRotation = side < 0 ? 180 : 0;
-        arrow.LocalPosition = middle + new Vector2(Maths.Clamp(point.X - middle.X, -slide, slide), side * (arrowOffset - size.Y / 2));
+        arrow.LocalPosition =
+            middle + new Vector2(Maths.Clamp(point.X - middle.X, -slide, slide), side * (arrowOffset - size.Y / 2));
     }
 }

@@ -9,7 +9,8 @@ public sealed class RewardListDetailsPopRef : UIBaseRef<RewardListDetailsPopLogi
     public List<RewardItemRef> rewardList = [];
 }
 
-public sealed class RewardListDetailsPopLogic() : DetailsPopLogic<RewardListDetailsPopRef>(screenMargin: 0, arrowOffset: 9)
+public sealed class RewardListDetailsPopLogic()
+    : DetailsPopLogic<RewardListDetailsPopRef>(screenMargin: 0, arrowOffset: 9)
 {
     bool isOpen;
 

@@ -60,8 +60,11 @@ public static partial class ToolControler
         ComputingAngle(point1.X, point1.Y, point2.X, point2.Y, isHu);
 
     /// <summary>The heading between two points in space, seen from above.</summary>
-    public static float ComputingAngleZ(System.Numerics.Vector3 point1, System.Numerics.Vector3 point2, bool isHu = false) =>
-        ComputingAngle(point1.X, point1.Z, point2.X, point2.Z, isHu);
+    public static float ComputingAngleZ(
+        System.Numerics.Vector3 point1,
+        System.Numerics.Vector3 point2,
+        bool isHu = false
+    ) => ComputingAngle(point1.X, point1.Z, point2.X, point2.Z, isHu);
 
     public static float Angle180To360(float angle) => angle is >= 0 and <= 180 ? angle : angle + 360;
 

@@ -4,7 +4,14 @@ namespace Ironvale.Game;
 public static partial class ToolControler
 {
     /// <summary>Rolls a counter to a new number, and pulses a node. Gives the roll; null when there is no text.</summary>
-    public static Tween CoinAaim(Node scaleObj, Text text, int lastNumber, int nowNumber, string endStr = "", string startStr = "")
+    public static Tween CoinAaim(
+        Node scaleObj,
+        Text text,
+        int lastNumber,
+        int nowNumber,
+        string endStr = "",
+        string startStr = ""
+    )
     {
         if (scaleObj != null)
             scaleObj.TweenScale(1.2f, 0.1f).OnComplete(() => scaleObj.TweenScale(1, 0.1f));
@@ -12,8 +19,13 @@ public static partial class ToolControler
     }
 
     /// <summary>A slower roll, without the pulse.</summary>
-    public static Tween CoinAaim(Text text, long lastNumber, long nowNumber, string endStr = "", string startStr = "") =>
-        Roll(text, lastNumber, nowNumber, 1.2f, endStr, startStr);
+    public static Tween CoinAaim(
+        Text text,
+        long lastNumber,
+        long nowNumber,
+        string endStr = "",
+        string startStr = ""
+    ) => Roll(text, lastNumber, nowNumber, 1.2f, endStr, startStr);
 
     /// <summary>Destroys the children of a name, or all of them, at the end of the frame.</summary>
     public static void DestroyChild(Node parentObj, string childName = "", string excludeName = "")
@@ -38,7 +50,10 @@ public static partial class ToolControler
     {
         if (text == null)
             return null;
-        return Tween.Value(0, 1, seconds, share => Show((long)double.Lerp(from, to, share))).For(text).OnComplete(() => Show(to));
+        return Tween
+            .Value(0, 1, seconds, share => Show((long)double.Lerp(from, to, share)))
+            .For(text)
+            .OnComplete(() => Show(to));
 
         void Show(long number)
         {

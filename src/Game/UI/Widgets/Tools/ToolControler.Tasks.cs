@@ -8,7 +8,10 @@ public static partial class ToolControler
     /// <summary>A task's "go" button. <paramref name="successBack"/> runs first, unless there is nowhere to go.</summary>
     public static void TaskOnQClick(TaskConditionType type, Action successBack = null)
     {
-        if (type is 挂机奖励领取次数 or 快速领取挂机奖励次数 && !PlayerHandle.IsFunctionUnlocked(FunctionUnlockedType.Idle))
+        if (
+            type is 挂机奖励领取次数 or 快速领取挂机奖励次数
+            && !PlayerHandle.IsFunctionUnlocked(FunctionUnlockedType.Idle)
+        )
         {
             BannerTip(LocalizedTextManager.Translation("此功能未解锁"));
             return;

@@ -32,7 +32,12 @@ public static partial class ToolControler
         Colored(Verdict(configValue, nowValue, isF) ?? UnchangedColor, str);
 
     /// <summary>A value in the units the player reads, coloured against another. The "%" belongs to the attribute's name.</summary>
-    public static string FormatEntryValueText(AttributeType type, float value, float originValue, bool isShowAdd = false)
+    public static string FormatEntryValueText(
+        AttributeType type,
+        float value,
+        float originValue,
+        bool isShowAdd = false
+    )
     {
         float factor = type switch
         {

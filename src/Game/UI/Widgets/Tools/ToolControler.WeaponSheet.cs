@@ -11,7 +11,11 @@ public static partial class ToolControler
     /// With <paramref name="nowWeapon"/>, as its owner wields it; with <paramref name="roleDef"/> alone, as the table
     /// has it; with neither, as the fight's hero would wield it.
     /// </summary>
-    public static string FormatWeaponAttributText(WeaponDefine config, Weapon nowWeapon = null, RoleDefine roleDef = null)
+    public static string FormatWeaponAttributText(
+        WeaponDefine config,
+        Weapon nowWeapon = null,
+        RoleDefine roleDef = null
+    )
     {
         var now = nowWeapon == null && roleDef != null ? config : AsWielded(config, nowWeapon);
         return string.Join('\n', StatLines(config, now).Concat(BonusLines(config.addPlayerAttribute, config.entries)));
