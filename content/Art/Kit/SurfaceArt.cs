@@ -20,7 +20,7 @@ sealed class SurfaceArt : Artist
             yield return Button(Toned.Button.SpriteName(tone), paint);
             yield return Slice(
                 Toned.Plate.SpriteName(tone),
-                Plate(paint.Mix(Slate, 0.22f), paint.Shade.Mix(Slate, 0.45f))
+                Plate(paint.Mix(Slate, 0.14f), paint.Mix(paint.Shade, 0.8f).Mix(Slate, 0.2f))
             );
             yield return Slice(Toned.Ribbon.SpriteName(tone), Ribbon(paint), 360, 170, (150, 0, 150, 0));
             yield return Slice(Toned.Chip.SpriteName(tone), Chip(paint), 80, 64, (30, 30, 30, 30));
@@ -91,7 +91,7 @@ sealed class SurfaceArt : Artist
         ];
 
     static Drawing Track =>
-        Box(Edge, Edge, 98, 62, 31).Inked("#141020", Box(Edge, Edge + 8, 98, 62, 31).Flat("#282244"));
+        Box(Edge, Edge, 98, 62, 31).Inked("#141020", Box(Edge, Edge + 8, 98, 62, 31).Flat("#2E284E"));
 
     static Drawing Fill(Paint paint) =>
         Box(0, 0, 96, 62, 31)
