@@ -1,6 +1,6 @@
 namespace Ironvale.Game;
 
-/// <summary>Tells what it is that a weapon, a bullet or a skill has touched.</summary>
+/// <summary>What weapons, bullets and skills all do with the things they touch.</summary>
 static class Contacts
 {
     /// <summary>The unit whose body this is, or null when it is none or cannot be hit just now.</summary>
@@ -10,5 +10,11 @@ static class Contacts
             : null;
 
     public static bool IsFoughtBy(this Entity entity, ETeamType team) =>
-        Global.Instance.FightManager.UnitManager.GetTargetTeams(team).Contains(entity.GetTeam());
+        entity.GetTeam() == FightUnitManager.EnemyOf(team);
+
+    public static void ShowEffects(this Entity entity, List<ParticleParam> effects)
+    {
+        foreach (var effect in effects)
+            FightContext.ShowEffect(effect, entity.Position, entity.ActorUI.Node.Rotation);
+    }
 }

@@ -31,7 +31,7 @@ public partial class Bullet
 
     public virtual void HitEnemy(Entity enemy)
     {
-        enemy.ShowHit(Row.hitParticle);
+        enemy.ShowEffects(Row.hitParticle);
         MakeDamage(enemy);
         if (isValid && !TrySpecialEffect())
             Destroy(BulletEnd.Hit);
@@ -42,7 +42,7 @@ public partial class Bullet
         if (InitialData.IsAddHp)
             Damage.Treat(this, target);
         else
-            Damage.Get(this, target, false).Dispatch();
+            Damage.Get(this, target).Dispatch();
         ProxyEntry.OnHitTriggerEntry(this, target);
     }
 
@@ -71,7 +71,7 @@ public partial class Bullet
     {
         IsRebound = true;
         CurRebound--;
-        var enemies = Global.Instance.FightManager.UnitManager.FindUnitByTeam(InitialData.Team, Position, 99999);
+        var enemies = Nearby.EnemiesOf(InitialData.Team, Position, Nearby.Anywhere);
         if (enemies.Count > 0)
             ActorUI.Node.Rotation = (enemies.Random().Node.Position - Position).Heading();
         else

@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 /// <summary>Why a bullet ends.</summary>
@@ -72,10 +74,9 @@ public partial class Bullet : Actor
 
     public virtual bool IsBoundary()
     {
-        var fight = Global.Instance.FightManager;
-        if (fight == null || fight.MapManager == null)
+        if (Fight == null || Fight.MapManager == null)
             return true;
-        var (half, at) = (fight.MapManager.boundaryFight.Size / 2, Vector2.Abs(Position));
+        var (half, at) = (Fight.MapManager.boundaryFight.Size / 2, Vector2.Abs(Position));
         return at.X >= half.X || at.Y >= half.Y;
     }
 

@@ -7,8 +7,8 @@ public class BulletUI : ActorUI, ITriggerHandler
 
     public void Initial(BulletInitialData data)
     {
-        Node.Layer = data.Team == ETeamType.Monster ? FightLayers.MonsterAttack : FightLayers.HeroBullet;
-        if (EnsureActor<Bullet>(data.ClassName))
+        base.Actor = this.HostLogic(Actor, data.ClassName);
+        if (Actor != null)
             Actor.Initial(this, data);
     }
 

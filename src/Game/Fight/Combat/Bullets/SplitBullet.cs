@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 [KernelIEnumerator]
@@ -25,11 +27,10 @@ public sealed class SplitBullet : Bullet
 
     void Split()
     {
-        var fight = Global.Instance.FightManager;
-        if (fight == null || InitialData.skillData is not [>= 1 and var id, >= 1 and var count, var factor, var span, ..])
+        if (Fight == null || InitialData.skillData is not [>= 1 and var id, >= 1 and var count, var factor, var span, ..])
             return;
-        var child = ConfigHandle.Config.GetBulletByid((int)id);
+        var child = Tables.GetBulletByid((int)id);
         foreach (var angle in Fan.Draw((int)count, span, (int)id))
-            fight.SpawnBullet(child.prefab, InitialData.ForChild(child, factor), Position, angle);
+            Fight.SpawnBullet(child.prefab, InitialData.ForChild(child, factor), Position, angle);
     }
 }

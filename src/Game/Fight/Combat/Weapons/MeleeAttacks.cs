@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 /// <summary>Lunges out and back, and hurts whatever its edge touches between the given frames of its clip.</summary>
@@ -30,9 +32,9 @@ public abstract class MeleeAttack : WeaponAttack
         var enemy = collider.ValidEntity();
         if (enemy == null)
             return;
-        Damage.Get(Weapon, enemy, false).Dispatch();
+        Damage.Get(Weapon, enemy).Dispatch();
         ProxyEntry.OnHitTriggerEntry(Weapon, enemy);
-        enemy.ShowHit(Res.hitParticle);
+        enemy.ShowEffects(Res.hitParticle);
     }
 
     protected void Schedule(List<int> edgeOn, List<int> edgeOff, int lunge, int back)
@@ -48,7 +50,7 @@ public abstract class MeleeAttack : WeaponAttack
 
     void Lunge()
     {
-        PlayAttackSound();
+        PlaySound(Res.attackSound);
         if (LungePoint is { } point)
             MoveTo(point);
     }

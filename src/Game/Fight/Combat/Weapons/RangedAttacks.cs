@@ -1,3 +1,5 @@
+using static Ironvale.Game.FightContext;
+
 namespace Ironvale.Game;
 
 /// <summary>Fires the weapon's bullets from its muzzle, at the target.</summary>
@@ -10,16 +12,15 @@ public class WeaponAttack_Bullet(Weapon weapon) : WeaponAttack(weapon, "Attack")
     public override void OnAttack()
     {
         base.OnAttack();
-        PlayAttackSound();
-        var (fight, row, muzzle) = (Global.Instance.FightManager, Weapon.InitialData.WeaponDefine, Weapon.Muzzle);
-        if (Res.attackParticle.Name != "")
-            fight.SpawnParticle(Res.attackParticle.Name, muzzle, muzzle.Position, muzzle.Rotation, Res.attackParticle.Time, 1);
+        PlaySound(Res.attackSound);
+        var (row, muzzle) = (Weapon.InitialData.WeaponDefine, Weapon.Muzzle);
+        ShowEffect(Res.attackParticle, muzzle.Position, muzzle.Rotation, parent: muzzle);
 
         for (var i = 0; i < row.bulletNum; i++)
         {
             var spread = Rng.Range(-row.bulletOffsetAngle, row.bulletOffsetAngle);
-            var bullet = ConfigHandle.Config.GetBulletByid(Res.bulletId);
-            fight.SpawnBullet(bullet.prefab, LaunchData(bullet), muzzle.Position, Heading + spread);
+            var bullet = Tables.GetBulletByid(Res.bulletId);
+            Fight.SpawnBullet(bullet.prefab, LaunchData(bullet), muzzle.Position, Heading + spread);
         }
     }
 

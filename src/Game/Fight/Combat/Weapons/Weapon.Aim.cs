@@ -25,7 +25,7 @@ public partial class Weapon
     /// <summary>Picks a target afresh, then aims and attacks as far as it can.</summary>
     public void Detection()
     {
-        Target = Global.Instance.FightManager.UnitManager.FindLatestUnitByTeam(
+        Target = FightContext.Fight.UnitManager.FindLatestUnitByTeam(
             GetTeam(),
             Position,
             InitialData.WeaponDefine.observeRange

@@ -19,10 +19,4 @@ public abstract class WeaponAttack : WorkBehaviour
     public virtual void OnAttack() => Weapon.ProxyAnimation.SwitchAnimation(AnimationName);
 
     public virtual void OnAttackEnd() => Weapon.OnAttackEnd();
-
-    protected void PlayAttackSound()
-    {
-        if (Res.attackSound != "")
-            AudioController.Instance.PlaySound(Res.attackSound);
-    }
 }

@@ -10,7 +10,8 @@ public sealed class WeaponUI : ActorUI
 
     public void Initial(WeaponInitialData data)
     {
-        if (EnsureActor<Weapon>(data.ClassName))
+        base.Actor = this.HostLogic(Actor, data.ClassName);
+        if (Actor != null)
             Actor.Initial(this, data);
     }
 }

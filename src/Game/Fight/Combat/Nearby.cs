@@ -1,0 +1,38 @@
+using static Ironvale.Game.FightContext;
+
+namespace Ironvale.Game;
+
+/// <summary>The searches that a whole crowd makes every frame, without a list or a repeated search for each.</summary>
+static class Nearby
+{
+    public const float Anywhere = 99999;
+
+    const int AnyKind = int.MinValue;
+
+    static readonly List<EntityUI> found = [];
+    static readonly Dictionary<int, (long Frame, MonsterEntity Leader)> leaders = [];
+
+    /// <summary>The next search writes over the list, so no game code may run while it is walked.</summary>
+    public static List<EntityUI> EnemiesOf(ETeamType team, Vector2 position, float range) =>
+        Fight.UnitManager.FindUnitByTeam(team, position, range, null, found);
+
+    /// <summary>The monster that is nearest to the hero in this frame; with an id, the nearest of that kind.</summary>
+    public static MonsterEntity Leader(Entity hero, int? monsterId)
+    {
+        var (frame, leader) = leaders.GetValueOrDefault(monsterId ?? AnyKind);
+        if (frame == Clock.FrameCount && leader != null && leader.IsValid())
+            return leader;
+
+        var view = Fight.UnitManager.FindNearestMonster(hero.Position, monsterId);
+        leader = view != null ? view.Actor : null;
+        leaders[monsterId ?? AnyKind] = (Clock.FrameCount, leader);
+        return leader;
+    }
+
+    [OnReset]
+    static void ResetStatics()
+    {
+        found.Clear();
+        leaders.Clear();
+    }
+}
