@@ -27,7 +27,10 @@ public sealed class SplitBullet : Bullet
 
     void Split()
     {
-        if (Fight == null || InitialData.skillData is not [>= 1 and var id, >= 1 and var count, var factor, var span, ..])
+        if (
+            Fight == null
+            || InitialData.skillData is not [>= 1 and var id, >= 1 and var count, var factor, var span, ..]
+        )
             return;
         var child = Tables.GetBulletByid((int)id);
         foreach (var angle in Fan.Draw((int)count, span, (int)id))

@@ -6,7 +6,8 @@ sealed class ProxyAnimationWeaponUpdate() : UpdateSystem<ProxyAnimationWeapon>(x
 /// <summary>Plays a weapon's clips.</summary>
 public sealed class ProxyAnimationWeapon(Weapon weapon) : ProxyAnimation
 {
-    public override string AnimationNamePrefix => weapon.InitialData.WeaponResDefine.AnimNamePrefix + base.AnimationNamePrefix;
+    public override string AnimationNamePrefix =>
+        weapon.InitialData.WeaponResDefine.AnimNamePrefix + base.AnimationNamePrefix;
 
     public override void Initial() => SetAnimator(weapon.ActorUI.Node.GetComponentInChildren<Animator>(true));
 

@@ -27,6 +27,13 @@ public partial class Entity
             Filp(scale with { X = -scale.X });
     }
 
+    /// <summary>A point straight above or below leaves it facing as it is.</summary>
+    public void TurnTowards(Vector2 point)
+    {
+        if (point.X != Position.X)
+            Face(isRight: point.X > Position.X);
+    }
+
     public void SetSpriteRenderersColor(Color color) => Tint(SpriteRenderers, color);
 
     public void SetMaskColor(Color color) => Tint(MaskRenderers, color);

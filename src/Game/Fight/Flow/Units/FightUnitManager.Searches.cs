@@ -62,7 +62,8 @@ public abstract partial class FightUnitManager
             GridOf(ETeamType.Monster)
                 .FindNearest(new UnitQuery(point, float.PositiveInfinity, MonstersOnly: true, MonsterId: monsterId));
 
-    static ETeamType EnemyOf(ETeamType team) =>
+    /// <summary>The one team that a team fights.</summary>
+    public static ETeamType EnemyOf(ETeamType team) =>
         team switch
         {
             ETeamType.Role or ETeamType.RolePlacement => ETeamType.Monster,
