@@ -84,7 +84,7 @@ public partial class Weapon : Actor
     /// <summary>It, or a bullet of its, has hit.</summary>
     public override void CausedDamage(Damage damage)
     {
-        Hero.ProxyAttribute.HpSteal.probability = Statistic(AttributeType.PCT_HpSteal);
+        Hero.ProxyAttribute.HpSteal.SetProbability(Statistic(AttributeType.PCT_HpSteal));
         Hero.CausedDamage(damage);
         if (damage.IsCrit)
             ProxyEntry.OnCritTriggerEntry(this, damage);
