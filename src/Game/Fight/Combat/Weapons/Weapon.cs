@@ -81,6 +81,10 @@ public partial class Weapon : Actor
         ProxyWeapon.UpdateWeaponBond(row, false);
     }
 
+    public virtual void OnStartWave() { }
+
+    public virtual void OnEndWave() { }
+
     /// <summary>It, or a bullet of its, has hit.</summary>
     public override void CausedDamage(Damage damage)
     {
