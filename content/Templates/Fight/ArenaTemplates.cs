@@ -19,7 +19,7 @@ static class ArenaTemplates
     static Node Fight()
     {
         var scene = new Node("Fight");
-        var camera = Child(scene, "Camera").AddComponent<Camera>();
+        var camera = scene.Joint("Camera").AddComponent<Camera>();
         camera.PixelsPerUnit = 96;
         return scene;
     }
@@ -44,7 +44,7 @@ static class ArenaTemplates
     static Node Decoration(Scenery arena, int layout)
     {
         var group = new Node($"{arena.Name}_Scenery{layout}");
-        group.AddComponent<EnvironmentGroup>().GroundColor = Color.Hex(arena.GroundColor.ToString());
+        group.AddComponent<EnvironmentGroup>().GroundColor = arena.GroundColor.ToColor();
 
         var beyond = Picture(group, $"{arena.Name}_Beyond", BeyondOrder);
         (beyond.Mode, beyond.Size) = (SpriteMode.Tiled, new Vector2(BeyondSize));
@@ -56,17 +56,6 @@ static class ArenaTemplates
         return group;
     }
 
-    static SpriteRenderer Picture(Node parent, string sprite, int order)
-    {
-        var renderer = Child(parent, sprite).AddComponent<SpriteRenderer>();
-        (renderer.Sprite, renderer.SortingOrder) = (Sprites.Get(sprite), order);
-        return renderer;
-    }
-
-    static Node Child(Node parent, string name)
-    {
-        var child = new Node(name);
-        child.SetParent(parent, false);
-        return child;
-    }
+    static SpriteRenderer Picture(Node parent, string sprite, int order) =>
+        parent.Picture(sprite, sprite, order).GetComponent<SpriteRenderer>();
 }
