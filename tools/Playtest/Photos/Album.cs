@@ -7,20 +7,20 @@ namespace Ironvale.Playtest;
 
 /// <summary>Marks a static method that sets a screen up in a <see cref="Studio"/>, to be photographed as it leaves it.</summary>
 [AttributeUsage(AttributeTargets.Method)]
-public sealed class PhotoAttribute : System.Attribute;
+public sealed class PhotoAttribute(PreparedSave save = PreparedSave.Late) : System.Attribute
+{
+    public PreparedSave Save => save;
+}
 
-/// <summary>Photographs screens in the real window: one picture each, with the three languages side by side.</summary>
+/// <summary>Photographs screens in the real window: one picture each, with its languages side by side.</summary>
 public static class Album
 {
-    /// <summary>The window's height on a display of 1080 lines.</summary>
-    const int WindowHeight = 972;
-
-    static readonly SystemLanguage[] Languages =
-    [
-        SystemLanguage.English,
-        SystemLanguage.ChineseSimplified,
-        SystemLanguage.ChineseTraditional,
-    ];
+    public static readonly OrderedDictionary<string, SystemLanguage> Languages = new()
+    {
+        ["en"] = SystemLanguage.English,
+        ["zh"] = SystemLanguage.ChineseSimplified,
+        ["zh-hant"] = SystemLanguage.ChineseTraditional,
+    };
 
     public static IEnumerable<MethodInfo> Subjects =>
         typeof(Album)
@@ -29,7 +29,7 @@ public static class Album
             .Where(method => method.IsDefined(typeof(PhotoAttribute)));
 
     /// <summary>Takes the photos whose names match. False when none did, or when a screen had a fault.</summary>
-    public static bool Take(string namePattern, string folder, TextWriter report)
+    public static bool Take(string namePattern, string folder, IEnumerable<SystemLanguage> languages, TextWriter report)
     {
         var subjects = Subjects.Where(method => Regex.IsMatch(method.Name, namePattern)).ToList();
         if (subjects.Count == 0)
@@ -38,13 +38,13 @@ public static class Album
             return false;
         }
 
-        using var window = new DesktopWindow(WindowHeight);
+        using var window = new DesktopWindow(GameDriver.WindowHeight);
         bool isSound = true;
         foreach (var subject in subjects)
         {
             HashSet<string> faults = [];
             string path = Path.Combine(folder, subject.Name + ".png");
-            SideBySide([.. Languages.Select(language => Shoot(subject, language, window, faults))]).Save(path);
+            SideBySide([.. languages.Select(language => Shoot(subject, language, window, faults))]).Save(path);
             report.WriteLine(string.Join("\n  ", faults.Prepend(path)));
             isSound &= faults.Count == 0;
         }
@@ -53,7 +53,7 @@ public static class Album
 
     static Picture Shoot(MethodInfo subject, SystemLanguage language, DesktopWindow window, HashSet<string> faults)
     {
-        using var studio = new Studio(language);
+        using var studio = new Studio(language, subject.GetCustomAttribute<PhotoAttribute>().Save);
         try
         {
             subject.CreateDelegate<Action<Studio>>()(studio);

@@ -1,33 +1,12 @@
-using Ironvale.Desktop;
-
 namespace Ironvale.Playtest;
 
-/// <summary>A freshly started game in one language, on a save of its own, for a photo to be set up in.</summary>
-public sealed class Studio : IDisposable
+/// <summary>
+/// The game in one language, for a photo to be set up in. An error does not stop the set-up: it is listed
+/// with the picture.
+/// </summary>
+public sealed class Studio(SystemLanguage language, PreparedSave save)
+    : GameDriver(new() { Language = language, Save = save })
 {
-    public Studio(SystemLanguage language)
-    {
-        Host = new HeadlessHost(
-            GameSetup.Create() with
-            {
-                FirstScene = "Init",
-                Seed = 7,
-                Device = new() { Language = language },
-            }
-        );
-        Host.Step(2);
-        if (Kernel.kernel == null)
-        {
-            Scenes.Active.Roots.First(root => root.Name == "Canvas").AddComponent<Kernel>();
-            ConfigHandle.LoadConfigFromLocal();
-            Finish(AssetsManager.Init());
-        }
-        Host.RunUntil(() => ConfigHandle.Config != null);
-        Host.Run(1);
-    }
-
-    public HeadlessHost Host { get; }
-
     /// <summary>The seconds that pass between the set-up and the picture.</summary>
     public float Exposure { get; set; } = 1;
 
@@ -62,25 +41,10 @@ public sealed class Studio : IDisposable
         return copy;
     }
 
-    /// <summary>Waits for the touch mask to drop, and clicks the middle of a widget.</summary>
-    public void Click(NodeComponent widget)
-    {
-        Host.Run(0.5f);
-        Host.Click(widget.RectNode.ScreenCenter());
-    }
+    /// <summary>The errors logged so far, and what is wrong with the screen.</summary>
+    public IEnumerable<string> Faults() => TakeErrors().Concat(ScreenFaults());
 
-    /// <summary>The errors logged so far, and the texts on screen that do not fit their boxes.</summary>
-    public IEnumerable<string> Faults()
-    {
-        var canvas = Kernel.kernel.Node;
-        var overflowing =
-            from text in canvas.GetComponentsInChildren<Text>()
-            where text.Value != "" && text.Overflows && !text.Node.IsWithin(canvas.Find(Canvas.HiddenName))
-            select $"\"{text.PlainText}\" does not fit {text.Node.Path}";
-        return Host.Errors.Select(error => error.ToString()).Concat(overflowing);
-    }
-
-    public void Dispose() => Host.Dispose();
+    protected override void FailOnErrors() { }
 
     void Finish(Job job)
     {

@@ -1,0 +1,18 @@
+namespace Ironvale.Playtest;
+
+/// <summary>How a <see cref="GameDriver"/> starts the game.</summary>
+public sealed record Launch
+{
+    public PreparedSave Save { get; init; } = PreparedSave.Unlocked;
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+    public int Seed { get; init; } = 7;
+
+    /// <summary>Opens the real window, which screenshots need. Only one can be open at a time.</summary>
+    public bool InWindow { get; init; }
+
+    /// <summary>Sits through the logo, as a player must.</summary>
+    public bool FromLogo { get; init; }
+
+    /// <summary>Changes the save further, through the handles, before the run that is played.</summary>
+    public Action Prepare { get; init; }
+}

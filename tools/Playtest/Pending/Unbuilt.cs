@@ -1,0 +1,22 @@
+using System.Text.RegularExpressions;
+
+namespace Ironvale.Playtest;
+
+/// <summary>Lets the game be driven while some of its screens have no template yet.</summary>
+static class Unbuilt
+{
+    static readonly string[] Cells = ["RoleItem", "RewardItem", "EqItem", "FlyAnimItem", "FlyAnimItemItem", "BloodItem", "掉血单元"];
+
+    public static bool IsMissing(string error) =>
+        Regex.Match(error, "无法找到拥有(.+?)的Bundle包").Groups[1].Value is var name
+        && (Enum.GetNames<UIType>().Contains(name) || Cells.Contains(name));
+
+    public static bool HasNoTables(HeadlessHost host)
+    {
+        host.RunUntil(() => ConfigHandle.Config != null);
+        if (ConfigHandle.Config.Consts.Count > 0)
+            return false;
+        host.Errors.Clear();
+        return true;
+    }
+}
