@@ -4,7 +4,11 @@ return args switch
 {
     ["shots", var folder] => Shots(folder, "", Album.Languages.Values),
     ["shots", var folder, var pattern] => Shots(folder, pattern, Album.Languages.Values),
-    ["shots", var folder, var pattern, var code] when Album.Languages.TryGetValue(code, out var language) => Shots(folder, pattern, [language]),
+    ["shots", var folder, var pattern, var code] when Album.Languages.TryGetValue(code, out var language) => Shots(
+        folder,
+        pattern,
+        [language]
+    ),
     _ => Usage(),
 };
 

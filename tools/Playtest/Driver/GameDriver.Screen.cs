@@ -45,7 +45,9 @@ public partial class GameDriver
             else if (text.Overflows)
                 yield return $"\"{text.PlainText}\" does not fit {text.Node.Path}";
         }
-        foreach (var image in All<Image>().Where(image => image.Sprite != null && image.Sprite.Name == UIReadImage.errPath))
+        foreach (
+            var image in All<Image>().Where(image => image.Sprite != null && image.Sprite.Name == UIReadImage.errPath)
+        )
             yield return $"{image.Node.Path} shows the stand-in picture";
     }
 }

@@ -100,7 +100,12 @@ public partial class GameDriver : IDisposable
     }
 
     /// <summary>Starts a fight without going through the hall's screens, and waits until its first wave runs.</summary>
-    public FightManager StartFight(LevelMode mode = LevelMode.MainLine, int levelId = 1, int roleId = 0, int weaponId = 0)
+    public FightManager StartFight(
+        LevelMode mode = LevelMode.MainLine,
+        int levelId = 1,
+        int roleId = 0,
+        int weaponId = 0
+    )
     {
         var role = roleId == 0 ? ConfigHandle.Config.Role[0] : ConfigHandle.Config.GetRoleByid(roleId);
         List<int> weapons = weaponId == 0 ? [.. role.defaultWeapon.Take(1)] : [weaponId];
