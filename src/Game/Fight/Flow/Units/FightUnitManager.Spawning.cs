@@ -118,6 +118,7 @@ public abstract partial class FightUnitManager
             }
         );
         AddUnit(view);
+        ((PlacementEntity)view.Actor).NotifyUpdateTreeNum(true);
         return view;
     }
 }
