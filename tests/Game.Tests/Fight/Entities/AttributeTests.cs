@@ -2,13 +2,20 @@ using static Ironvale.Framework.AttributeType;
 
 namespace Ironvale.Game.Tests;
 
-public class AttributeTests : UnitTest
+public class AttributeTests : ArenaTest
 {
     [Fact]
     public void Values_follow_from_additions_and_return_when_they_are_taken_back()
     {
         // The hero has 100 HP, speed 5 and a picking range of 2.
-        (AttributeType Changed, float Lasting, float PerWave, float Modification, AttributeType Read, float Value)[] cases =
+        (
+            AttributeType Changed,
+            float Lasting,
+            float PerWave,
+            float Modification,
+            AttributeType Read,
+            float Value
+        )[] cases =
         [
             (MeleeDamage, 10.7f, 0, 0, MeleeDamage, 10),
             (Armor, -2.5f, 0, 0, Armor, -3),
@@ -106,7 +113,13 @@ public class AttributeTests : UnitTest
     [InlineData(2, 1f, 1f, 14, 4)]
     [InlineData(2, 1.5f, 2f, 21, 8)]
     [InlineData(1, 0.05f, 0f, 1, 0)]
-    public void Monsters_grow_with_the_wave_and_the_level(int wave, float hpRatio, float damageRatio, float hp, float damage)
+    public void Monsters_grow_with_the_wave_and_the_level(
+        int wave,
+        float hpRatio,
+        float damageRatio,
+        float hp,
+        float damage
+    )
     {
         var row = arena.Rows.Dummy;
         (row.hp, row.hpWave, row.damage, row.damageWave) = (10, 3, 3, 0.5f);
@@ -125,7 +138,13 @@ public class AttributeTests : UnitTest
         UseLevels(10, 10);
         arena.Start();
         arena.Raise(PCT_GainExperience, 0.5f);
-        (float Gain, float Lv, float Exp, float Hp)[] steps = [(6, 0, 9, 100), (20, 1, 29, 102), (2, 2, 22, 104), (2, 2, 25, 104)];
+        (float Gain, float Lv, float Exp, float Hp)[] steps =
+        [
+            (6, 0, 9, 100),
+            (20, 1, 29, 102),
+            (2, 2, 22, 104),
+            (2, 2, 25, 104),
+        ];
 
         foreach (var step in steps)
         {
@@ -141,8 +160,17 @@ public class AttributeTests : UnitTest
         UseLevels(10, 10);
         arena.Add(
             new EntryDefine { id = 99001, attribute = [Effect(EntryType.entry21)] },
-            new EvolutionDefine { id = 99001, attribute = new() { Type = Hp, Value = 7 } },
-            new EvolutionDefine { id = 99002, attribute = new() { Type = Exp, Value = 10 } });
+            new EvolutionDefine
+            {
+                id = 99001,
+                attribute = new() { Type = Hp, Value = 7 },
+            },
+            new EvolutionDefine
+            {
+                id = 99002,
+                attribute = new() { Type = Exp, Value = 10 },
+            }
+        );
         PlayerContext.Records.CurrEvolutionInfo.buyList.AddRange(99001, 99002);
         arena.Rows.Hero.entries = [99001];
 

@@ -2,7 +2,7 @@ using static Ironvale.Framework.AttributeType;
 
 namespace Ironvale.Game.Tests;
 
-public class DamageTests : UnitTest
+public class DamageTests : ArenaTest
 {
     /// <summary>Notes the hits that it is told of.</summary>
     sealed class Attacker : Actor
@@ -12,7 +12,8 @@ public class DamageTests : UnitTest
         public override void CausedDamage(Damage damage) => Reports++;
     }
 
-    static Damage Hit(Actor from, Actor to, float value, bool isTrue = false) => Damage.Get(from, to, value, false, 1, false, isTrue, false);
+    static Damage Hit(Actor from, Actor to, float value, bool isTrue = false) =>
+        Damage.Get(from, to, value, false, 1, false, isTrue, false);
 
     [Fact]
     public void A_hit_is_sized_by_crit_then_armour_then_the_minimum()
@@ -102,7 +103,12 @@ public class DamageTests : UnitTest
     [InlineData(2, false, false, 100)]
     [InlineData(10, true, false, 90)]
     [InlineData(10, true, true, 95)]
-    public void A_heal_stops_at_the_maximum_and_at_a_shield_unless_it_insists(int wound, bool isShielded, bool insists, float hp)
+    public void A_heal_stops_at_the_maximum_and_at_a_shield_unless_it_insists(
+        int wound,
+        bool isShielded,
+        bool insists,
+        float hp
+    )
     {
         arena.Start().Hurt(Hero, wound);
         Hero.ShieldOtherChannelTreatDamage = isShielded;

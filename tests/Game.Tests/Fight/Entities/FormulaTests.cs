@@ -15,7 +15,10 @@ public class FormulaTests
     {
         var kinds = Enum.GetValues<AttributeType>();
         Assert.Equal(kinds.Where(kind => kind.ToString().StartsWith("PCT_")), kinds.Where(FormulaTool.IsPercent));
-        Assert.Equal([8, 11, 13, 16, 31, 32], kinds.Where(FormulaTool.IsPercentCount).Except(kinds.Where(FormulaTool.IsPercent)).Select(kind => (int)kind));
+        Assert.Equal(
+            [8, 11, 13, 16, 31, 32],
+            kinds.Where(FormulaTool.IsPercentCount).Except(kinds.Where(FormulaTool.IsPercent)).Select(kind => (int)kind)
+        );
     }
 
     [Theory]
@@ -33,7 +36,10 @@ public class FormulaTests
     [InlineData(2f, -1f, 2f, 9f, false)] // runs along it
     public void Segments_meet_only_where_they_cross(float ax, float ay, float bx, float by, bool crosses)
     {
-        Assert.Equal(crosses, ArrowTips.TryGetIntersectPoint(new(ax, ay), new(bx, by), new(2, 0), new(2, 4), out var point));
+        Assert.Equal(
+            crosses,
+            ArrowTips.TryGetIntersectPoint(new(ax, ay), new(bx, by), new(2, 0), new(2, 4), out var point)
+        );
         Assert.Equal(crosses ? new(2, 2) : Vector2.Zero, point);
     }
 
@@ -42,7 +48,10 @@ public class FormulaTests
     {
         using var host = new HeadlessHost();
         var model = new Node("Model");
-        var parts = model.AddComponent<ReferenceCollector>().Add("Root", new Node("First", model)).Add("Root", new Node("Second", model));
+        var parts = model
+            .AddComponent<ReferenceCollector>()
+            .Add("Root", new Node("First", model))
+            .Add("Root", new Node("Second", model));
         Assert.Same(model.Find("First"), parts.Get<Node>("Root"));
 
         var copy = Node.Instantiate(parts);

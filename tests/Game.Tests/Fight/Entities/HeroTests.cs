@@ -2,7 +2,7 @@ using static Ironvale.Framework.AttributeType;
 
 namespace Ironvale.Game.Tests;
 
-public class HeroTests : UnitTest
+public class HeroTests : ArenaTest
 {
     static readonly Vector2 Thumb = new(620, 800);
 
@@ -13,7 +13,8 @@ public class HeroTests : UnitTest
         return Drops[^1].DropItem;
     }
 
-    void Heals(ItemType type, float hp) => arena.Tables.GetItemBytype(type).attributes = [new() { Type = Hp, Value = hp }];
+    void Heals(ItemType type, float hp) =>
+        arena.Tables.GetItemBytype(type).attributes = [new() { Type = Hp, Value = hp }];
 
     /// <summary>How far a second of pushing the stick that way takes the hero.</summary>
     Vector2 Walk(Vector2 direction)

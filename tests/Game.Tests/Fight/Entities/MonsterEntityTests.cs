@@ -1,6 +1,6 @@
 namespace Ironvale.Game.Tests;
 
-public class MonsterEntityTests : UnitTest
+public class MonsterEntityTests : ArenaTest
 {
     [Theory]
     [InlineData(0, 2f, 7f)]
@@ -28,10 +28,22 @@ public class MonsterEntityTests : UnitTest
     [InlineData(MonsterType.Normal, 1f, 1f, ItemType.RandomBox, 1)]
     [InlineData(MonsterType.Elite, 0f, 0f, ItemType.RandomBoxElite, 1)]
     [InlineData(MonsterType.Boss, 1f, 0f, ItemType.RandomBoxBoss, 1)]
-    public void A_kill_is_counted_by_rank_and_drops_its_loot(MonsterType rank, float foodRate, float boxRate, ItemType? prize, int boxes)
+    public void A_kill_is_counted_by_rank_and_drops_its_loot(
+        MonsterType rank,
+        float foodRate,
+        float boxRate,
+        ItemType? prize,
+        int boxes
+    )
     {
         var row = arena.Rows.Dummy;
-        (row.monsterType, row.coinsDropped, row.coinsDropRate, row.foodDropRate, row.boxDropRate) = (rank, 2, 1, foodRate, boxRate);
+        (row.monsterType, row.coinsDropped, row.coinsDropRate, row.foodDropRate, row.boxDropRate) = (
+            rank,
+            2,
+            1,
+            foodRate,
+            boxRate
+        );
 
         arena.Kill(arena.Start().SpawnDummy(8, 0));
 
@@ -79,8 +91,13 @@ public class MonsterEntityTests : UnitTest
         Assert.True(arrow == null);
 
         IEnumerable<RectNode> ShownArrows() =>
-            UIManager.GetActiveUI<DemoFightPanelRef>(UIType.DemoFightPanel).Node.Subtree().OfType<RectNode>()
-                .Where(node => node.ActiveInHierarchy && node.Name.StartsWith("arrowTips", StringComparison.OrdinalIgnoreCase));
+            UIManager
+                .GetActiveUI<DemoFightPanelRef>(UIType.DemoFightPanel)
+                .Node.Subtree()
+                .OfType<RectNode>()
+                .Where(node =>
+                    node.ActiveInHierarchy && node.Name.StartsWith("arrowTips", StringComparison.OrdinalIgnoreCase)
+                );
     }
 
     [Fact]
@@ -110,7 +127,9 @@ public class MonsterEntityTests : UnitTest
         (int Logic, int Nodes) Census() =>
             (
                 Kernel.kernel.Behaviours.Count(logic => logic is not (DropItem or UIBaseLogic or UIItemBaseLogic)),
-                new[] { arena.Fight.MonsterNode, arena.Fight.PropNode, arena.Fight.EffectNode }.Sum(node => node.ChildCount)
+                new[] { arena.Fight.MonsterNode, arena.Fight.PropNode, arena.Fight.EffectNode }.Sum(node =>
+                    node.ChildCount
+                )
             );
     }
 }

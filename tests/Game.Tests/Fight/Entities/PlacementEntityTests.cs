@@ -2,7 +2,7 @@ using static Ironvale.Framework.AttributeType;
 
 namespace Ironvale.Game.Tests;
 
-public class PlacementEntityTests : UnitTest
+public class PlacementEntityTests : ArenaTest
 {
     /// <summary>The game's row of a kind, dealing 10 once a second within 5 units.</summary>
     PlacementDefine Row(PlacementType kind)
@@ -86,7 +86,10 @@ public class PlacementEntityTests : UnitTest
 
         arena.WaitFor(() => arena.Fight.BulletNode.ChildCount > 0);
 
-        Assert.Equal([0, 2, 4, 6], arena.Fight.BulletNode.Children.Select(bullet => (int)(Maths.Repeat(bullet.Rotation, 360) / 45)));
+        Assert.Equal(
+            [0, 2, 4, 6],
+            arena.Fight.BulletNode.Children.Select(bullet => (int)(Maths.Repeat(bullet.Rotation, 360) / 45))
+        );
     }
 
     [Fact]

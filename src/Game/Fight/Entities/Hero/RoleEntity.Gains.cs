@@ -28,14 +28,17 @@ public sealed partial class RoleEntity
     ];
 
     /// <summary>A gain in the units that the player knows, followed by the kind's icon.</summary>
-    public static string GainText(AttributeType type, float gain) =>
-        type switch
+    public static string GainText(AttributeType type, float gain)
+    {
+        string amount = type switch
         {
-            _ when FormulaTool.IsPercent(type) => $"{gain * 100:F0}%<sprite name={type}>",
-            AttributeType.Range => $"{gain * 100:G7}<sprite name={type}>",
-            Repel => $"{gain * 10:G7}<sprite name={type}>",
-            _ => $"{gain:G7}<sprite name={type}>",
+            _ when FormulaTool.IsPercent(type) => Numbers.Fixed(gain * 100, 0) + "%",
+            AttributeType.Range => Numbers.Text(gain * 100),
+            Repel => Numbers.Text(gain * 10),
+            _ => Numbers.Text(gain),
         };
+        return $"{amount}<sprite name={type}>";
+    }
 
     void AttributeVary()
     {

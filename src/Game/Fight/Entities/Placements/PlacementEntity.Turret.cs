@@ -99,13 +99,13 @@ public sealed partial class PlacementEntity
     void BulletTurretCheck()
     {
         if (Aim())
-            ProxyBehaviour.OnAttack();
+            ProxyBehaviour.SwitchAttack();
     }
 
     void AddHPTurretCheck()
     {
         if (PlayerCharacter.IsValid() && Vector2.Distance(PlayerCharacter.Position, Position) <= Row.attackRange)
-            ProxyBehaviour.OnAttack();
+            ProxyBehaviour.SwitchAttack();
     }
 
     void BulletTurretOnAttack()

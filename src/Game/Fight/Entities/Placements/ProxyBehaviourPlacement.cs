@@ -30,7 +30,7 @@ public sealed class ProxyBehaviourPlacement(PlacementEntity entity) : WorkBehavi
             OnAnimationEnd,
             null
         );
-        Play(Born);
+        SwitchBorn();
     }
 
     public void InitialAttack()
@@ -39,9 +39,13 @@ public sealed class ProxyBehaviourPlacement(PlacementEntity entity) : WorkBehavi
         Entity.ProxyAnimation.RegisterAnimationEvent(shot, null, OnAnimationEnd, AttackAnimEvent);
     }
 
-    public void OnAttack() => Play(Attack);
+    public void SwitchAttack() => Play(Attack);
 
-    public void OnDead() => Play(Dead);
+    public void SwitchDead() => Play(Dead);
+
+    void SwitchBorn() => Play(Born);
+
+    void SwitchIdle() => Entity.ProxyAnimation.Idle();
 
     void Play(string state)
     {
@@ -55,7 +59,7 @@ public sealed class ProxyBehaviourPlacement(PlacementEntity entity) : WorkBehavi
         if (frameEvent.Name == Dead)
             Entity.Destroy();
         else
-            Entity.ProxyAnimation.Idle();
+            SwitchIdle();
     }
 
     void AttackAnimEvent(AnimationFrameEvent frameEvent, AnimationFrameData data) => Entity.OnAttack();
