@@ -11,4 +11,7 @@ public sealed class RowsAttribute([CallerFilePath] string file = "", [CallerLine
 {
     public string File => file;
     public int Line => line;
+
+    /// <summary>Whether it reads the rows of other series, and so must run after them.</summary>
+    public bool IsLate { get; set; }
 }

@@ -24,7 +24,7 @@ public sealed class TableSources
         sources.ReadFolder("Tables", sources.ReadTable);
         // A series may build on written rows, so it runs only once those are whole.
         ContentException.ThrowIfAny(sources.problems);
-        foreach (MethodInfo method in series)
+        foreach (MethodInfo method in series.OrderBy(method => method.GetCustomAttribute<RowsAttribute>().IsLate))
             sources.RunSeries(method);
         ContentException.ThrowIfAny(sources.problems);
         return sources.tables;

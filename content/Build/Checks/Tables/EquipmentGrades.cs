@@ -5,6 +5,9 @@ sealed class EquipmentGrades : CampaignCheck
 {
     const int MostTraits = 6;
 
+    /// <summary>Lower ids are wildcards, which join a compose by slot and quality alone.</summary>
+    const int FirstRealId = 1000;
+
     protected override void Run()
     {
         Require(
@@ -37,7 +40,11 @@ sealed class EquipmentGrades : CampaignCheck
         {
             Require(piece.EqPosition <= EqPosition.Shoes, piece, "EqPosition must be a real slot.");
             Require(piece.Entry.Count <= MostTraits, piece, $"There is room for {MostTraits} traits.");
-            Require(icons.Add(piece.Icon), piece, "Pieces are grouped for composing by Icon, so each needs its own.");
+            Require(
+                piece.id < FirstRealId || icons.Add(piece.Icon),
+                piece,
+                "Pieces are grouped for composing by Icon, so each needs its own."
+            );
             Require(
                 Config.GetBPPropsByPropsId(piece.id) == null,
                 piece,

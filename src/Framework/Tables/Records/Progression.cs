@@ -130,7 +130,7 @@ public sealed class GuideDefine
     public string DES = "";
     public List<BPItem> Reward = [];
 
-    [IdOf<EquipmentDefine>]
+    /// <summary>The prologue's starting weapons, or the weapon or item that a shop step offers for free.</summary>
     public List<int> eq = [];
 
     [IdOf<RoleDefine>(Optional = true)]
