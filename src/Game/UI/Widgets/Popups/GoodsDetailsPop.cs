@@ -13,8 +13,10 @@ public sealed class GoodsDetailsPopRef : UIBaseRef<GoodsDetailsPopLogic>
     public SizeFitter contentSizeFitter;
 }
 
-public sealed class GoodsDetailsPopLogic() : DetailsPopLogic<GoodsDetailsPopRef>(screenMargin: 0, arrowOffset: 7)
+public sealed class GoodsDetailsPopLogic() : DetailsPopLogic<GoodsDetailsPopRef>(screenMargin: 0, ArrowOffset)
 {
+    public const float ArrowOffset = 7;
+
     public BPPropsDefine data;
 
     bool isOpen;

@@ -10,8 +10,10 @@ public sealed class RewardListDetailsPopRef : UIBaseRef<RewardListDetailsPopLogi
 }
 
 public sealed class RewardListDetailsPopLogic()
-    : DetailsPopLogic<RewardListDetailsPopRef>(screenMargin: 0, arrowOffset: 9)
+    : DetailsPopLogic<RewardListDetailsPopRef>(screenMargin: 0, ArrowOffset)
 {
+    public const float ArrowOffset = 9;
+
     bool isOpen;
 
     public void SetData(List<BPItem> items, Vector2 pos, float deviation)

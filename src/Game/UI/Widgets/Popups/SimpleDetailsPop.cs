@@ -12,8 +12,10 @@ public sealed class SimpleDetailsPopRef : UIBaseRef<SimpleDetailsPopLogic>
     public SizeFitter contentSizeFitter;
 }
 
-public sealed class SimpleDetailsPopLogic() : DetailsPopLogic<SimpleDetailsPopRef>(screenMargin: 40, arrowOffset: -20)
+public sealed class SimpleDetailsPopLogic() : DetailsPopLogic<SimpleDetailsPopRef>(screenMargin: 40, ArrowOffset)
 {
+    public const float ArrowOffset = -20;
+
     public void SetData(string des, Vector2 pos, float deviation, float maxW)
     {
         UpStr(des, maxW);

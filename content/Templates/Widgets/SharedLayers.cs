@@ -1,0 +1,67 @@
+using static Ironvale.Content.Kit;
+
+namespace Ironvale.Content;
+
+/// <summary>The layers of toasts and of flying icons. They are always open, so nothing on them catches a touch.</summary>
+static class SharedLayers
+{
+    [Template]
+    static Node BannerTips() => Layer<BannerTipsRef>(UIType.BannerTips, view => [view.tipItem = Toast().Hidden()]);
+
+    [Template]
+    static Node FlyAnimPlane() =>
+        Layer<FlyAnimControlRef>(
+            UIType.FlyAnimPlane,
+            view => [view.bpAnim = Backpack(view.bpText = Label(Style.Small)), view.parent_root = Box().Named("Flights")]
+        );
+
+    [Template]
+    static IEnumerable<Node> Flights() =>
+        [
+            new RectNode(FlyAnimItemRef.GroupPool).AddComponent<FlyAnimItemRef>().Node,
+            Icon(Mark.Star, 120).Named(FlyAnimItemRef.IconPool).Node,
+        ];
+
+    // It steps up before the next toast appears, so that the two do not cover each other.
+    static RectNode Toast()
+    {
+        const float life = BannerTipsLogic.LifeSeconds;
+        var plate = Bubble(Label(Style.Inked).Flowing()).Named("Plate").Padded(Theme.Margin, 28, Theme.Margin, 40);
+        plate.Node.AddComponent<CanvasGroup>();
+        var toast = Box(plate).Named("Toast").Sized(1000, 0).At(0, 420);
+        var motion = Clip.Once("Show", life)
+            .Scale("Plate", (0, 0.7), (0.18, 1, Ease.OutBack))
+            .Move("Plate", (0.65, 0, 0), (0.85, 0, 210, Ease.OutQuad), (life, 0, 230))
+            .Alpha("Plate", (0, 0), (0.1, 1), (life - 0.25, 1), (life, 0));
+        toast.Animate(motion).UnscaledTime = true;
+        return toast;
+    }
+
+    // The icons aim at the animator's own node, which stays put while the picture slides.
+    static Animator Backpack(Text caption)
+    {
+        const string bag = "Bag";
+        var picture = Picture(Toned.Button.SpriteName(Tone.Dark), 200, 200)
+            .Named(bag)
+            .With(Icon("Hall_Backpack", 150).At(0, 14), caption.Wide(240).Bottom(-18))
+            .Hidden();
+        var animator = Box(picture)
+            .Named("Backpack")
+            .Sized(200)
+            .Right(Theme.Margin)
+            .Bottom(Theme.BottomBarHeight + 260)
+            .Animate(
+                Clip.Rest(),
+                Clip.Once(FlyAnimControlLogic.OpenState, 0.3)
+                    .Active(bag, (0, true))
+                    .Move(bag, (0, 280, 0), (0.3, 0, 0, Ease.OutBack)),
+                Clip.Once(FlyAnimControlLogic.CloseState, 0.55)
+                    .Active(bag, (0, true))
+                    .Scale(bag, (0, 1), (0.12, 1.15), (0.3, 1))
+                    .Move(bag, (0.3, 0, 0), (0.55, 280, 0, Ease.InQuad))
+                    .Then("Rest")
+            );
+        animator.UnscaledTime = true;
+        return animator;
+    }
+}
