@@ -12,7 +12,8 @@ static class SharedLayers
     static Node FlyAnimPlane() =>
         Layer<FlyAnimControlRef>(
             UIType.FlyAnimPlane,
-            view => [view.bpAnim = Backpack(view.bpText = Label(Style.Small)), view.parent_root = Box().Named("Flights")]
+            view =>
+                [view.bpAnim = Backpack(view.bpText = Label(Style.Small)), view.parent_root = Box().Named("Flights")]
         );
 
     [Template]

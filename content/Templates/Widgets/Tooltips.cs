@@ -13,10 +13,12 @@ static class Tooltips
             UIType.GoodsDetails,
             view =>
                 [
-                    view.contentSizeFitter = (view.follow = TextBubble(
-                        view.nameText = Label(Style.Heading).Tinted(Theme.Gold).AlignLeft().Flowing(),
-                        view.des1Text = Words()
-                    )).GetComponent<SizeFitter>(),
+                    view.contentSizeFitter = (
+                        view.follow = TextBubble(
+                            view.nameText = Label(Style.Heading).Tinted(Theme.Gold).AlignLeft().Flowing(),
+                            view.des1Text = Words()
+                        )
+                    ).GetComponent<SizeFitter>(),
                     view.jiantou = Arrow(GoodsDetailsPopLogic.ArrowOffset),
                 ]
         );
@@ -27,7 +29,9 @@ static class Tooltips
             UIType.SimpleDetailsPop,
             view =>
                 [
-                    view.contentSizeFitter = (view.follow = TextBubble(view.desText = Words())).GetComponent<SizeFitter>(),
+                    view.contentSizeFitter = (
+                        view.follow = TextBubble(view.desText = Words())
+                    ).GetComponent<SizeFitter>(),
                     view.jiantou = Arrow(SimpleDetailsPopLogic.ArrowOffset),
                 ]
         );
@@ -38,7 +42,9 @@ static class Tooltips
             UIType.RewardListDetailsPop,
             view =>
                 [
-                    view.follow = Bubble(Row(view.rewardList = Many(MostRewards, _ => Cells.RewardItem(170))).Spaced(16).Hug())
+                    view.follow = Bubble(
+                            Row(view.rewardList = Many(MostRewards, _ => Cells.RewardItem(170))).Spaced(16).Hug()
+                        )
                         .Padded(36, 36, 36, 46)
                         .Hug()
                         .Blocking()
@@ -64,6 +70,5 @@ static class Tooltips
     static Text Words() => Label(Style.Inked).Aligned(Alignment.UpperLeft).Flowing();
 
     /// <summary>Logic puts the node at its own offset from the bubble's edge; the tail hangs from the edge itself.</summary>
-    static RectNode Arrow(float offset) =>
-        Box(Icon(Mark.BubbleTail, 72).At(0, -offset - 18)).Named("Arrow").Sized(0);
+    static RectNode Arrow(float offset) => Box(Icon(Mark.BubbleTail, 72).At(0, -offset - 18)).Named("Arrow").Sized(0);
 }

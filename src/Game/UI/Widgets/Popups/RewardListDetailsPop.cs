@@ -9,8 +9,7 @@ public sealed class RewardListDetailsPopRef : UIBaseRef<RewardListDetailsPopLogi
     public List<RewardItemRef> rewardList = [];
 }
 
-public sealed class RewardListDetailsPopLogic()
-    : DetailsPopLogic<RewardListDetailsPopRef>(screenMargin: 0, ArrowOffset)
+public sealed class RewardListDetailsPopLogic() : DetailsPopLogic<RewardListDetailsPopRef>(screenMargin: 0, ArrowOffset)
 {
     public const float ArrowOffset = 9;
 
