@@ -1,0 +1,22 @@
+namespace Ironvale.Content;
+
+/// <summary>The items that set up a turret: each shows its own turret, rising from an open crate.</summary>
+public sealed class TurretKitArt : ItemArtist
+{
+    [Sprites]
+    static IEnumerable<SpriteSource> Kits() =>
+        [
+            Kit("Sentry", PlacementArt.TurretBullet),
+            Kit("Mending", PlacementArt.TurretHeal),
+            Kit("Flame", PlacementArt.TurretBurn),
+            Kit("Mortar", PlacementArt.TurretBomb),
+            Kit("Prism", PlacementArt.TurretLaser),
+            Kit("Storm", PlacementArt.TurretFlash),
+        ];
+
+    static SpriteSource Kit(string name, Drawing turret) =>
+        Item(name + "Kit",
+            turret.Unlit.Fit(88).Move(0, -6),
+            Box(12, 76, 76, 22, 3).Matte(Wood, Marks(Leather, "M10,87 H90", 2.5f)),
+            Box(10, 74, 11, 26, 3).Matte(Iron).Mirror());
+}
