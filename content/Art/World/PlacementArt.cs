@@ -59,20 +59,20 @@ public sealed class PlacementArt : Artist
             Circle(52, 38, 8).Inked(Sky, Circle(50, 36, 3).Flat(White)),
         ];
 
-    static Drawing Mender =>
+    public static Drawing Mender =>
         [
             Circle(50, 36, 24).Matte(Moss, Motifs.PlusShape.Flat(White).At(50, 35, 0.36f)),
             Path("M22,48 Q50,62 78,48 Q74,66 50,66 Q26,66 22,48Z").Matte(Paper),
         ];
 
-    static Drawing Mortar =>
+    public static Drawing Mortar =>
         All(
                 Path("M32,20 H68 L71,52 C71,76 29,76 29,52Z").Solid(Steel, Box(20, 36, 60, 6).Flat(Gold)),
                 Oval(50, 20, 22, 9).Inked(Iron, Oval(50, 20, 16, 5.4f).Flat(Ink))
             )
             .Turn(26, 50, 58);
 
-    static Drawing Brazier =>
+    public static Drawing Brazier =>
         [
             Motifs.Flame(Ember, Gold).At(50, 27, 0.52f),
             Path("M22,44 H78 Q74,67 50,67 Q26,67 22,44Z")
@@ -80,14 +80,14 @@ public sealed class PlacementArt : Artist
             Box(18, 41, 64, 7, 3).Matte(Brass),
         ];
 
-    static Drawing Prism =>
+    public static Drawing Prism =>
         [
             Line(5, "24,36 Q24,62 50,62 Q76,62 76,36").Matte(Gold),
             Poly("50,4 67,30 50,56 33,30", 1)
                 .Inked(Ice, Poly("50,0 70,30 50,60 54,30").Flat(Teal), Poly("50,0 30,30 44,30").Flat(White)),
         ];
 
-    static Drawing Coil =>
+    public static Drawing Coil =>
         [
             Repeat(3, i => Box(28 + i * 4, 61 - i * 10, 44 - i * 8, 7, 3.5f).Matte(Ember)),
             Circle(50, 24, 15).Solid(Ice),
