@@ -37,7 +37,9 @@ sealed class BulletTemplates : Pigments
         [
             new Node("HitCut").Flash("FxStreak", White, 0.2f, 0.34f, 0.2f),
             new Node("HitSpark").Flash("FxGlow", Sky, 1.2f, 1.8f, 0.2f).Scatter("FxBolt", White, 3, 0.3f, 1, 0.28f),
-            new Node("HitSoul").Flash("FxRing", Teal, 0.5f, 1.3f, 0.25f).Scatter("FxDot", Teal.Light, 4, 0.2f, 1, 0.38f),
+            new Node("HitSoul")
+                .Flash("FxRing", Teal, 0.5f, 1.3f, 0.25f)
+                .Scatter("FxDot", Teal.Light, 4, 0.2f, 1, 0.38f),
             new Node("BlastSplash")
                 .Flash("FxDot", Moss.Light.Alpha(0.7f), 1.4f, 2, 0.3f)
                 .Flash("FxRing", Moss.Light, 1.2f, 2.1f, 0.35f)

@@ -53,7 +53,14 @@ sealed class SkillItemTemplates : Pigments
                 .Active("Spike", (0, true))
                 .Active("Dust", (0, true))
                 .Active("Body", (0, true), (seconds - 0.2, false))
-                .Scale("Spike", (0, 0.7, 0), (0.08, 0.9, 1.3, Ease.OutQuad), (0.2, 1), (seconds - 0.2, 1), (seconds, 0.7, 0))
+                .Scale(
+                    "Spike",
+                    (0, 0.7, 0),
+                    (0.08, 0.9, 1.3, Ease.OutQuad),
+                    (0.2, 1),
+                    (seconds - 0.2, 1),
+                    (seconds, 0.7, 0)
+                )
         );
         return part.Parent;
     }
@@ -91,7 +98,10 @@ sealed class SkillItemTemplates : Pigments
                 .Then("RaySkill_Idel"),
             Clip.Once("RaySkill_Idel", 0.5)
                 .Active("Beam", (0, true))
-                .Scale("Beam", [.. Enumerable.Range(0, 11).Select(Keyframe (i) => (i * 0.05, i % 2 == 0 ? 0.9 : 1.1, 1))])
+                .Scale(
+                    "Beam",
+                    [.. Enumerable.Range(0, 11).Select(Keyframe (i) => (i * 0.05, i % 2 == 0 ? 0.9 : 1.1, 1))]
+                )
                 .Then("RaySkill_Dead"),
             Clip.Once("RaySkill_Dead", 0.2)
                 .Active("Beam", (0, true))
