@@ -1,4 +1,5 @@
 using Ironvale.Desktop;
+using Ironvale.Playtest;
 
 namespace Ironvale.Game.Tests;
 
@@ -10,7 +11,7 @@ sealed partial class FightFixture : IDisposable
 {
     public FightFixture(int seed = 1)
     {
-        Host = new(GameSetup.Create() with { FirstScene = "Init", Seed = seed, Log = Logged.Add });
+        Host = new(GameSetup.Create() with { FirstScene = "Init", Seed = seed, Log = Record });
         EnterHall();
         Rows = new PlainRows(Tables);
         Add(Rows.All);
@@ -20,7 +21,6 @@ sealed partial class FightFixture : IDisposable
     public PlainRows Rows { get; }
     public List<LogEntry> Logged { get; } = [];
 
-    /// <summary>The errors logged since the hall was reached.</summary>
     public List<LogEntry> Errors => Host.Errors;
 
     public Config Tables => ConfigHandle.Config;
@@ -106,14 +106,16 @@ sealed partial class FightFixture : IDisposable
 
     static void CloseAllPanels() => UIBaseLogic.allWindowList.FirstOrDefault(panel => panel != null)?.CloseAllPlane();
 
+    void Record(LogEntry line)
+    {
+        Logged.Add(line);
+        Host?.Errors.RemoveAll(error => Unbuilt.IsMissing(error.Message));
+    }
+
     void EnterHall()
     {
         NoviceGHandle.IsOpenNG = false;
-        int earlier = Errors.Count;
         WaitForHall();
-
-        // The hall has tests of its own.
-        Errors.RemoveRange(earlier, Errors.Count - earlier);
     }
 
     void WaitForHall()

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Ironvale.Playtest;
 
 /// <summary>Lets the game be driven while some of its screens have no template yet.</summary>
-static class Unbuilt
+public static class Unbuilt
 {
     static readonly string[] Cells =
     [
