@@ -53,8 +53,9 @@ static class SharedDialogs
             }
         );
 
-    static Animator Banner(Text title) =>
-        Box(Box(Glow(900).Faded(0.55f), Rays(1100).Faded(0.7f)).Named("Light"), Ribbon(Tone.Primary, title))
+    static Animator Banner(Text title)
+    {
+        var animator = Box(Box(Glow(900).Faded(0.55f), Rays(1100).Faded(0.7f)).Named("Light"), Ribbon(Tone.Primary, title))
             .Named("Banner")
             .High(170)
             .Animate(
@@ -63,6 +64,9 @@ static class SharedDialogs
                     .Scale("Ribbon", (0, 0.2, 0.7), (0.35, 1, 1, Ease.OutBack))
                     .Scale("Light", (0, 0), (0.5, 1, Ease.OutQuad))
             );
+        animator.UnscaledTime = true;
+        return animator;
+    }
 
     /// <summary>As high as its rows, up to the number of cells from which it scrolls.</summary>
     static Image RewardList(GetRewardPanelRef view)

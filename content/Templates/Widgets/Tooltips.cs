@@ -70,5 +70,5 @@ static class Tooltips
     static Text Words() => Label(Style.Inked).Aligned(Alignment.UpperLeft).Flowing();
 
     /// <summary>Logic puts the node at its own offset from the bubble's edge; the tail hangs from the edge itself.</summary>
-    static RectNode Arrow(float offset) => Box(Icon(Mark.BubbleTail, 72).At(0, -offset - 18)).Named("Arrow").Sized(0);
+    static RectNode Arrow(float offset) => Box(Icon(Mark.BubbleTail, 72).At(0, -offset - 10)).Named("Arrow").Sized(0);
 }

@@ -1,7 +1,7 @@
 namespace Ironvale.Game;
 
 /// <summary>What every handle works with: the live records, the design tables and the wall clock.</summary>
-static class PlayerContext
+public static class PlayerContext
 {
     /// <summary>The live records. A cloud take-over or a weekly reset replaces them, so never keep one.</summary>
     public static LocalData Records => Global.Instance.DataBase.LocalData;

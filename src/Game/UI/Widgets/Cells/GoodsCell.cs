@@ -3,7 +3,7 @@ using static Ironvale.Game.PlayerContext;
 namespace Ironvale.Game;
 
 /// <summary>The pictures that every cell of goods has, and how a reward is drawn into them.</summary>
-readonly record struct GoodsCell(WorkBehaviour Owner, Image Frame, Image Icon, Image SlotBadge, Image SlotIcon)
+public readonly record struct GoodsCell(WorkBehaviour Owner, Image Frame, Image Icon, Image SlotBadge, Image SlotIcon)
 {
     const int RoundBadge = 3;
 

@@ -117,14 +117,15 @@ public sealed class GetRewardPanelLogic : UIBaseLogic<GetRewardPanelRef>
         }
     }
 
+    // On real time: there is no way to close the panel before the end, and a pack can be bought in a paused fight.
     IEnumerator Reveal()
     {
         viewRef.animator.Play(OpenState);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.RealSeconds(0.5f);
         for (int i = 0; i < viewRef.con.ChildCount; i++)
         {
-            viewRef.con.GetChild(i).TweenScale(1, 0.25f).Eased(Ease.OutElastic);
-            yield return Wait.Seconds(0.15f);
+            viewRef.con.GetChild(i).TweenScale(1, 0.25f).Eased(Ease.OutElastic).Unscaled();
+            yield return Wait.RealSeconds(0.15f);
         }
         viewRef.button.Node.SetActive(true);
         viewRef.descriptionText.Value = LocalizedTextManager.GetText("点击空白处关闭");
