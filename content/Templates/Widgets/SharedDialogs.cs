@@ -55,7 +55,10 @@ static class SharedDialogs
 
     static Animator Banner(Text title)
     {
-        var animator = Box(Box(Glow(900).Faded(0.55f), Rays(1100).Faded(0.7f)).Named("Light"), Ribbon(Tone.Primary, title))
+        var animator = Box(
+                Box(Glow(900).Faded(0.55f), Rays(1100).Faded(0.7f)).Named("Light"),
+                Ribbon(Tone.Primary, title)
+            )
             .Named("Banner")
             .High(170)
             .Animate(

@@ -9,16 +9,36 @@ static class WidgetPhotos
         [
             Amount(ConsumableID.Gold, 25000),
             Amount(ConsumableID.Diamond, 120),
-            new() { type = BackPackType.Equipment, id = Tables.Equipment[^1].id, num = 1 },
-            new() { id = (int)ConsumableID.PremiumKey, num = 1, weight = GetRewardPanelLogic.FirstChargeWeight },
-            new() { type = BackPackType.Drop, id = Tables.PropsPool[0].id, num = 3 },
+            new()
+            {
+                type = BackPackType.Equipment,
+                id = Tables.Equipment[^1].id,
+                num = 1,
+            },
+            new()
+            {
+                id = (int)ConsumableID.PremiumKey,
+                num = 1,
+                weight = GetRewardPanelLogic.FirstChargeWeight,
+            },
+            new()
+            {
+                type = BackPackType.Drop,
+                id = Tables.PropsPool[0].id,
+                num = 3,
+            },
             new() { type = BackPackType.DropGold, num = 2 },
             Amount(ConsumableID.RingDrawing, 10),
         ];
 
     [Photo]
     static void Confirmation(Studio studio) =>
-        ToolControler.Confirm(Say("存档损坏"), LocalizedTextManager.Translation("存档损坏说明", "bp.dat.bad"), null, null);
+        ToolControler.Confirm(
+            Say("存档损坏"),
+            LocalizedTextManager.Translation("存档损坏说明", "bp.dat.bad"),
+            null,
+            null
+        );
 
     [Photo]
     static void RewardsFew(Studio studio)
@@ -37,7 +57,12 @@ static class WidgetPhotos
     [Photo]
     static void Tooltips(Studio studio)
     {
-        var hero = new BPItem { type = BackPackType.Role, id = Tables.Role[^1].id, num = 1 };
+        var hero = new BPItem
+        {
+            type = BackPackType.Role,
+            id = Tables.Role[^1].id,
+            num = 1,
+        };
         studio.Open<RewardListDetailsPopRef>(
             UIType.RewardListDetailsPop,
             view => view.logic.SetData([hero, .. Rewards.Take(4)], At(1120, 900), 120)

@@ -18,7 +18,14 @@ public sealed class CellTests : IDisposable
         cell.logic.SetData(new BPItem { type = BackPackType.Role, id = Tables.Role[0].id });
         Assert.Equal(1, cell.iconI.Node.ChildCount);
 
-        cell.logic.SetData(new BackPackInfo { type = BackPackType.Equipment, id = piece.id, quality = Quality.Pink });
+        cell.logic.SetData(
+            new BackPackInfo
+            {
+                type = BackPackType.Equipment,
+                id = piece.id,
+                quality = Quality.Pink,
+            }
+        );
         game.Step(10);
         Assert.Equal((0, true), (cell.iconI.Node.ChildCount, cell.eqPosBg.Node.ActiveSelf));
         Assert.Equal(UIReadImage.QualitySpriteName(Quality.Pink), cell.bgI.Sprite.Name);

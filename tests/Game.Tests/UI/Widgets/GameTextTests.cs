@@ -11,8 +11,12 @@ public class GameTextTests
     [InlineData(PCT_EnemySpeed, -0.05f, 0, "<color=green>-5</color>")]
     [InlineData(AttributeType.Range, 0.5f, 0.5f, "+50")]
     [InlineData(Repel, -1, 0, "<color=red>-10</color>")]
-    public void A_value_is_scaled_and_coloured_by_its_kind(AttributeType kind, float value, float origin, string shown) =>
-        Assert.Equal(shown, ToolControler.FormatEntryValueText(kind, value, origin, isShowAdd: true));
+    public void A_value_is_scaled_and_coloured_by_its_kind(
+        AttributeType kind,
+        float value,
+        float origin,
+        string shown
+    ) => Assert.Equal(shown, ToolControler.FormatEntryValueText(kind, value, origin, isShowAdd: true));
 
     [Fact]
     public void The_sheet_in_the_hall_shows_the_table_values()
@@ -91,7 +95,14 @@ public class GameTextTests
         foreach (var type in Enum.GetValues<TaskConditionType>())
             Assert.Contains(
                 type == TaskConditionType.通关指定关卡 ? LocalizedTextManager.Translation(level.name) : "37",
-                ToolControler.FormatDescription(new() { type = type, schedule = 37, params1 = level.id })
+                ToolControler.FormatDescription(
+                    new()
+                    {
+                        type = type,
+                        schedule = 37,
+                        params1 = level.id,
+                    }
+                )
             );
         Assert.Empty(ui.Host.Errors);
     }

@@ -25,11 +25,15 @@ public sealed class LayoutComponentTests : IDisposable
     [InlineData(CalculationType.Min, 105)]
     public void A_rectangle_follows_a_list(CalculationType type, float width)
     {
-        var follower = ui.Add<RectClip>().Node.AddComponent<UIFllowListWH>(list =>
-        {
-            (list.followObj, list.changeWObj) = (Widget(1), [Widget(900, isShown: false), Widget(100), Widget(140)]);
-            (list.WcalculationType, list.WItemSpacing, list.WSpacing) = (type, 10, 5);
-        });
+        var follower = ui.Add<RectClip>()
+            .Node.AddComponent<UIFllowListWH>(list =>
+            {
+                (list.followObj, list.changeWObj) = (
+                    Widget(1),
+                    [Widget(900, isShown: false), Widget(100), Widget(140)]
+                );
+                (list.WcalculationType, list.WItemSpacing, list.WSpacing) = (type, 10, 5);
+            });
         Assert.Equal(width, follower.followObj.Size.X);
     }
 

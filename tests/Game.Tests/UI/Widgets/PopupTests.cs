@@ -55,7 +55,10 @@ public sealed class PopupTests : IDisposable
             view => view.logic.SetData([Stones(1), Stones(25000)], OnScreen(600, 900), 120)
         );
         var list = game.View<RewardListDetailsPopRef>();
-        Assert.Equal(["", "25K"], list.Node.GetComponentsInChildren<RewardItemRef>().Select(cell => cell.numberText.Value));
+        Assert.Equal(
+            ["", "25K"],
+            list.Node.GetComponentsInChildren<RewardItemRef>().Select(cell => cell.numberText.Value)
+        );
 
         game.Settle();
         game.Click(list.rewardList[1]);
@@ -71,7 +74,10 @@ public sealed class PopupTests : IDisposable
     public void A_question_runs_only_the_answer_given()
     {
         string answers = "";
-        foreach (var button in (Func<GeneralConfirmationPanelRef, EngineObject>[])[v => v.confirmButton, v => v.closeButton, v => v.cancelButton])
+        foreach (
+            var button in (Func<GeneralConfirmationPanelRef, EngineObject>[])
+                [v => v.confirmButton, v => v.closeButton, v => v.cancelButton]
+        )
         {
             ToolControler.Confirm("Title", "Sure?", () => answers += "no", () => answers += "yes ");
             game.Click(button);
@@ -169,7 +175,10 @@ public sealed class PopupTests : IDisposable
     {
         List<TaskConditionType> closed = [];
         Records.CurrPlayerInfo.FunctionUnlockedList.Remove(FunctionUnlockedType.Idle);
-        foreach (var type in (TaskConditionType[])[TaskConditionType.通关指定关卡, TaskConditionType.挂机奖励领取次数, TaskConditionType.怪物击杀数])
+        foreach (
+            var type in (TaskConditionType[])
+                [TaskConditionType.通关指定关卡, TaskConditionType.挂机奖励领取次数, TaskConditionType.怪物击杀数]
+        )
             ToolControler.TaskOnQClick(type, () => closed.Add(type));
 
         Assert.Equal([TaskConditionType.怪物击杀数], closed);
