@@ -160,7 +160,11 @@ public sealed class AttackSkillTests : CombatTest
     [InlineData(Rays, "SkillRays")]
     public void An_item_warns_for_a_second_then_hurts_though_its_caster_is_gone(int like, string template)
     {
-        var monster = Caster(3, 3, Skill(like, row => (row.number, row.distance) = (1, like == Ray ? [] : [0.1f, 0.2f])));
+        var monster = Caster(
+            3,
+            3,
+            Skill(like, row => (row.number, row.distance) = (1, like == Ray ? [] : [0.1f, 0.2f]))
+        );
         arena.WaitFor(() => Out(template).Count > 0);
         monster.Suicide();
         arena.Run(0.95f);
@@ -176,7 +180,14 @@ public sealed class AttackSkillTests : CombatTest
     public void Spikes_ring_the_hero_a_whole_number_of_degrees_apart_and_the_cooldown_waits_for_them()
     {
         arena.MoveHero(new(1, -2));
-        Caster(3, 0, Skill(Spikes, row => (row.number, row.distance, row.cd, row.storageTime, row.flashTime) = (7, [2], 1, false, [])));
+        Caster(
+            3,
+            0,
+            Skill(
+                Spikes,
+                row => (row.number, row.distance, row.cd, row.storageTime, row.flashTime) = (7, [2], 1, false, [])
+            )
+        );
         arena.Step(2);
         var item = Assert.Single(Out("SkillSpikes"));
         Assert.Equal(Hero.Position, item.Position);

@@ -46,7 +46,12 @@ public sealed class BulletTests : CombatTest
         var bullet = Fire(
             "LineBullet",
             data =>
-                (data.Rebound, data.PCT_ReboundDamage, data.Transfixion, data.PCT_TransfixionDamage) = (1, 0.5f, 1, 0.25f)
+                (data.Rebound, data.PCT_ReboundDamage, data.Transfixion, data.PCT_TransfixionDamage) = (
+                    1,
+                    0.5f,
+                    1,
+                    0.25f
+                )
         );
         arena.WaitFor(first.IsDead);
         third = arena.Spawn(PlainRows.Id, second.Position + bullet.ActorUI.Node.Up * 4, waitForBirth: false);
@@ -92,7 +97,10 @@ public sealed class BulletTests : CombatTest
         arena.WaitFor(() => !parent.IsValid(), seconds: 1.5f);
 
         Assert.Equal([0, 1, 2], Bullets.Select(child => (int)child.ActorUI.Node.Rotation / 15).Order());
-        Assert.All(Bullets, child => Assert.Equal((Spore, 10), (child.InitialData.BulletDefine.id, child.InitialData.Damage)));
+        Assert.All(
+            Bullets,
+            child => Assert.Equal((Spore, 10), (child.InitialData.BulletDefine.id, child.InitialData.Damage))
+        );
     }
 
     [Fact]

@@ -79,7 +79,10 @@ public sealed class MonsterMindTests : CombatTest
         kin.Reset(new(5, 0), 0);
         var follower = arena.Spawn(kind.id, new(5, 8));
         arena.Run(0.5f);
-        AssertNear((new Vector2(goalX, goalY) - new Vector2(5, 8)).Normalized(), (follower.Position - new Vector2(5, 8)).Normalized());
+        AssertNear(
+            (new Vector2(goalX, goalY) - new Vector2(5, 8)).Normalized(),
+            (follower.Position - new Vector2(5, 8)).Normalized()
+        );
     }
 
     [Fact]
@@ -169,7 +172,10 @@ public sealed class MonsterMindTests : CombatTest
     [Fact]
     public void A_monster_walks_on_through_a_flash_and_stands_for_the_attack()
     {
-        var kind = Mover(MoveType.AlwaysRun, skills: Skill(Volley, row => (row.range, row.flashTime) = (20, [0.5f, 0.5f])));
+        var kind = Mover(
+            MoveType.AlwaysRun,
+            skills: Skill(Volley, row => (row.range, row.flashTime) = (20, [0.5f, 0.5f]))
+        );
         var monster = arena.Spawn(kind.id, new(10, 0));
         arena.Run(0.5f);
         Assert.True(monster.ProxyStatus.Have(EStatus.HitTwinkle));
@@ -183,7 +189,15 @@ public sealed class MonsterMindTests : CombatTest
     MonsterDefine Mover(MoveType type, float value = 0, float margin = 0, int ordinary = Harmless, params int[] skills)
     {
         var kind = Kind(ordinary, skills);
-        kind.behaviorMoveData = [new() { Type = type, Value = value, Value1 = margin }];
+        kind.behaviorMoveData =
+        [
+            new()
+            {
+                Type = type,
+                Value = value,
+                Value1 = margin,
+            },
+        ];
         return kind;
     }
 
