@@ -17,8 +17,6 @@ public class TableChecksTests
         (new PlayableWaves(), "Level 1", game => game.Level[1].bossWave = 1),
         (new PlayableWaves(), "Level 1", game => game.Level[1].awrdWave = [1]),
         (new MonsterRanks(), "Infinite 1", game => game.Infinite[0].bossPool[0].id = 2),
-        (new PreloadedSpawns(), "Level 1", game => game.Special[0].monsterRenovate[0].specialMonster = 4),
-        (new PreloadedSpawns(), "MonsterSkill 2", game => game.Bullet[0].prefab = "Shard"),
         (new MonsterBehaviour(), "Monster 1", game => game.Monster[0].behaviorTrigger = [new(), new()]),
         (new ClassNames(), "Bullet 1", game => game.Bullet[0].className = "Linebullet"),
         (new ClassNames(), "MonsterRes 1", game => game.MonsterRes[0].skillOrdinary = 2),

@@ -1,7 +1,7 @@
 namespace Ironvale.Game;
 
 // The stand-in for the dialogs that a phone's SDK would put up.
-public sealed partial class SdkEditor
+public partial class SdkEditor
 {
     const float FontSize = 200;
     const float SuccessBottom = 0.6f;

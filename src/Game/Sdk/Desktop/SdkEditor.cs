@@ -7,7 +7,7 @@ namespace Ironvale.Game;
 /// The facade on a desktop: the login, ads and purchases simply succeed, the cloud is a file in the data folder, and
 /// nothing leaves the machine. Ads and uploads are answered inside the call, the rest a frame later.
 /// </summary>
-public sealed partial class SdkEditor : SdkBase
+public partial class SdkEditor : SdkBase
 {
     const string NotLoggedIn = "没有登录";
 

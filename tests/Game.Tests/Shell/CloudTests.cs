@@ -1,0 +1,185 @@
+using Ironvale.Playtest;
+
+namespace Ironvale.Game.Tests;
+
+public sealed class CloudTests : IDisposable
+{
+    const string CloudName = "From the cloud";
+    const ulong Longer = 5000;
+
+    readonly GameDriver game = new();
+
+    public enum Moment
+    {
+        BeforeTheRecords,
+        WhileTheHallLoads,
+        InTheHall,
+        WhileTheArenaLoads,
+        WhileTheBarRunsOut,
+        InAFight,
+    }
+
+    public static TheoryData<Moment> Moments => [.. Enum.GetValues<Moment>()];
+
+    bool HasCloudRecords => PlayerHandle.GetPlayerName() == CloudName;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory, MemberData(nameof(Moments))]
+    public void Taking_the_copy_ends_in_one_hall_with_its_records_whenever_it_comes(Moment moment)
+    {
+        var sdk = Deliver(Copy(Longer), moment);
+        BackpackHandle.AddItem(BackPackType.Item, (int)ConsumableID.Diamond, 1);
+
+        game.View<CloudArchivingRef>().logic.ConfirmOnClick();
+        game.WaitForStartUp();
+        game.Run(3);
+
+        Assert.True(HasCloudRecords);
+        AssertInTheHall();
+        Assert.All(sdk.Uploads, upload => Assert.Contains(CloudName, upload));
+        game.Restart(crash: true);
+        Assert.True(HasCloudRecords);
+        game.StartFight();
+    }
+
+    [Theory, MemberData(nameof(Moments))]
+    public void The_question_waits_and_closing_it_lets_the_game_go_on_as_it_was(Moment moment)
+    {
+        var sdk = Deliver(Copy(Longer), moment);
+        Global.Instance.UploadArchiveToCloud(true);
+        game.Run(4);
+        Assert.False(Global.Instance.IsFinghting());
+        Assert.Empty(sdk.Uploads);
+        var question = game.View<CloudArchivingRef>();
+        Assert.True(Pointer.Raycast(Screen.Size / 2).IsWithin(question.Node));
+
+        question.logic.CloseOnClick();
+        game.WaitForStartUp();
+
+        Assert.False(HasCloudRecords);
+        Assert.NotEmpty(sdk.Uploads);
+        if (moment < Moment.WhileTheArenaLoads)
+            AssertInTheHall();
+        else
+            game.WaitFor(() => Global.Instance.IsFinghting() && !Time.paused);
+    }
+
+    [Fact]
+    public void A_fight_that_the_player_had_paused_stays_paused()
+    {
+        var sdk = ScriptedSdk.StartIn(game);
+        game.StartFight().Pause();
+
+        sdk.AnswerDownload(Copy(Longer));
+        game.View<CloudArchivingRef>().logic.CancelOnClick();
+
+        Assert.True(Time.paused);
+        Assert.False(Global.Instance.IsFinghting());
+    }
+
+    [Theory]
+    [InlineData(false, 1, true, true)]
+    [InlineData(false, 1, false, false)]
+    [InlineData(false, 0, true, false)]
+    [InlineData(true, 1, false, false)]
+    [InlineData(true, 0, false, true)]
+    public void A_copy_is_offered_by_its_play_time(bool requested, uint extraSeconds, bool pastPrologue, bool offered)
+    {
+        var sdk = ScriptedSdk.StartIn(game);
+        string copy = Copy(0, pastPrologue, extraSeconds);
+        if (requested)
+            Global.Instance.LoadArchiveToCloud();
+
+        sdk.AnswerDownload(copy);
+        game.Settle();
+
+        Assert.Equal(offered, game.IsOpen<CloudArchivingRef>());
+        Assert.Equal(77, Global.Instance.firstUpCloudTime);
+    }
+
+    [Theory]
+    [InlineData(Moment.BeforeTheRecords, "{\"CurrPlayerInfo\":")]
+    [InlineData(Moment.InTheHall, "{}")]
+    [InlineData(Moment.InAFight, "<html>")]
+    public void A_garbled_copy_changes_nothing_and_is_reported(Moment moment, string text)
+    {
+        Deliver(text, moment);
+
+        game.WaitFor(() => game.Texts.Contains(LocalizedTextManager.Translation("加载云存档失败")));
+
+        Assert.True(ChapterHandle.IsFirstChapterWon);
+        Assert.Equal(moment == Moment.InAFight, Global.Instance.IsFinghting());
+    }
+
+    [Fact]
+    public void Without_an_answer_the_game_plays_and_never_writes_over_the_copy_it_has_not_seen()
+    {
+        var sdk = ScriptedSdk.StartIn(game);
+
+        game.StartFight();
+        game.Run(1);
+
+        Assert.Empty(sdk.Uploads);
+    }
+
+    [Fact]
+    public void The_desktops_own_cloud_brings_a_lost_save_back()
+    {
+        game.Records.CurrPlayerInfo.UserName = CloudName;
+        game.Run(10);
+        Global.Instance.UploadArchiveToCloud(true);
+        game.Step(2);
+
+        game.Relaunch(whileClosed: () => System.IO.Directory.Delete(System.IO.Path.Combine(App.DataFolder, DataFile.Folder), true));
+        game.View<CloudArchivingRef>();
+        game.Run(5);
+        game.View<CloudArchivingRef>().logic.ConfirmOnClick();
+        game.WaitForStartUp();
+
+        Assert.True(HasCloudRecords);
+        AssertInTheHall();
+    }
+
+    string Copy(ulong playTime, bool pastPrologue = true, uint extraSeconds = 0)
+    {
+        var copy = CloudDocument.Read(Global.Instance.DataBase.GetSaveJson());
+        copy.CurrMarkPlayerInfo.totalPlayingTime += playTime + extraSeconds;
+        (copy.CurrPlayerInfo.UserName, copy.CurrPlayerInfo.upCloudTime) = (CloudName, 77);
+        copy.CurrChapterInfo.Find(LevelMode.MainLine, ConfigHandle.Config.GetConsts().ChapterPrologueID).isComplete = pastPrologue;
+        return CloudDocument.Write(copy);
+    }
+
+    ScriptedSdk Deliver(string copy, Moment moment)
+    {
+        var sdk = new ScriptedSdk { InstantCopy = moment == Moment.BeforeTheRecords ? copy : null }.InstallIn(game);
+        game.WaitForRecords();
+        if (moment >= Moment.InTheHall)
+            game.WaitForStartUp();
+        if (moment >= Moment.WhileTheArenaLoads)
+        {
+            // With the question's template at hand, the answer can come at the very start of the loading.
+            UIManager.Open(UIType.CloudArchiving).Completed += view => view.Dispose();
+            game.Settle();
+            Global.Instance.StartFight(1, LevelMode.MainLine, ConfigHandle.Config.Role[0].id, [], isLog: false);
+            game.View<SceneLoadingRef>();
+        }
+        if (moment == Moment.WhileTheBarRunsOut)
+            game.WaitFor(() => game.View<SceneLoadingRef>().slider.Value > 0.85f);
+        if (moment == Moment.InAFight)
+            game.WaitFor(Global.Instance.IsFinghting);
+        if (moment != Moment.BeforeTheRecords)
+            sdk.AnswerDownload(copy);
+        return sdk;
+    }
+
+    void AssertInTheHall()
+    {
+        Assert.True(game.Fight == null && !Time.paused && RedDotHandle.EnableTick && !game.IsBusy);
+        Assert.Equal(SceneManager.MainSceneName, Scenes.Active.Name);
+        Assert.Empty(Global.Instance.LoadedResources);
+        Assert.Single(game.All<UIMaskRef>());
+        Assert.Single(game.All<BannerTipsRef>());
+        Assert.False(game.IsOpen<CloudArchivingRef>());
+    }
+}

@@ -1,0 +1,94 @@
+using System.IO;
+using Ironvale.Playtest;
+
+namespace Ironvale.Game.Tests;
+
+public class StartUpTests
+{
+    const int RecordCount = 17;
+
+    static string SaveFolder => Path.Combine(App.DataFolder, DataFile.Folder);
+
+    [Fact]
+    public void The_game_goes_from_the_logo_to_the_halls_layers_and_the_next_start_reads_what_quitting_wrote()
+    {
+        using var game = new GameDriver(new() { FromLogo = true });
+
+        Assert.True(game.IsOpen<UIMaskRef>() && game.IsOpen<BannerTipsRef>() && game.IsOpen<FlyAnimControlRef>());
+        Assert.False(game.IsOpen<BundleLoadUIRef>());
+        Assert.Equal(
+            ["loadLocalData", "gameDataInit", "graphicsSet", "enterGame", "startGame"],
+            game.Logged.Where(line => line.Contains("-->Loading-->")).Select(line => line.Split('"')[3])
+        );
+
+        game.Records.CurrPlayerInfo.UserName = "Unsaved";
+        game.Restart(whileClosed: () => Assert.Equal(RecordCount, Directory.GetFiles(SaveFolder).Length));
+        Assert.Equal("Unsaved", PlayerHandle.GetPlayerName());
+    }
+
+    [Fact]
+    public void Losing_the_focus_and_coming_back_from_a_pause_save_everything()
+    {
+        using var game = new GameDriver();
+
+        Assert.True(Saves(() => App.SetFocus(false)));
+        Assert.False(Saves(() => App.SetFocus(true)));
+        Assert.False(Saves(() => App.SetPaused(true)));
+        Assert.True(Saves(() => App.SetPaused(false)));
+
+        bool Saves(Action happen)
+        {
+            FileHelper.WaitForQueuedWrites();
+            Directory.GetFiles(SaveFolder).ToList().ForEach(File.Delete);
+            happen();
+            return Directory.GetFiles(SaveFolder).Length == RecordCount;
+        }
+    }
+
+    [Fact]
+    public void A_save_file_cut_short_is_kept_and_told_of_and_costs_no_other_record()
+    {
+        using var game = new GameDriver(new() { Save = PreparedSave.Late });
+        string path = game.Records.CurrSignInInfo.SavePath;
+        var before = Others();
+        byte[] stump = null;
+
+        game.Restart(whileClosed: () => File.WriteAllBytes(path, stump = File.ReadAllBytes(path)[..^20]));
+
+        Assert.Equal(0, SignInHandle.Info.Day);
+        Assert.Equal(before, Others());
+        Assert.Equal(stump, File.ReadAllBytes(path + ".damaged"));
+        Assert.Contains(Path.GetFileName(path) + ".damaged", game.View<GeneralConfirmationPanelRef>().describeText.Value);
+        game.Click<GeneralConfirmationPanelRef>(dialog => dialog.confirmButton);
+
+        game.Restart();
+        Assert.False(game.IsOpen<GeneralConfirmationPanelRef>());
+
+        // The play time moves on with every start.
+        List<string> Others() =>
+            [.. game.Records.AllRecords().Where(record => record is not (SignInInfo or MarkPlayer)).Select(PlayerFixture.Dump)];
+    }
+
+    [Theory]
+    [InlineData(2200, 8000, null, GraphicsLevel.Low)]
+    [InlineData(2201, 2000, null, GraphicsLevel.Low)]
+    [InlineData(2201, 2001, null, GraphicsLevel.Middle)]
+    [InlineData(1000, 1000, GraphicsLevel.Height, GraphicsLevel.Height)]
+    public void The_graphics_suit_the_device_until_the_player_chooses(int megahertz, int memory, GraphicsLevel? chosen, GraphicsLevel expected)
+    {
+        using var host = new HeadlessHost(
+            Desktop.GameSetup.Create() with
+            {
+                FirstScene = SceneManager.MainSceneName,
+                Device = new() { ProcessorMegahertz = megahertz, MemoryMegabytes = memory },
+            }
+        );
+        if (chosen is { } level)
+            Preferences.SetInt(SettingHandle.GraphicsKey, (int)level);
+
+        host.RunUntil(() => Global.Instance != null);
+        FileHelper.WaitForQueuedWrites();
+
+        Assert.Equal(expected, SettingHandle.GetGraphics());
+    }
+}
