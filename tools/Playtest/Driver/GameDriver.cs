@@ -34,8 +34,6 @@ public partial class GameDriver : IDisposable
                     Log = line => Logged.Add(line.Message),
                 }
             );
-            if (Unbuilt.HasNoTables(Host))
-                return;
             if (launch.Save != PreparedSave.Fresh || launch.Prepare != null)
             {
                 WaitForRecords();

@@ -19,13 +19,4 @@ public static class Unbuilt
     public static bool IsMissing(string error) =>
         Regex.Match(error, "无法找到拥有(.+?)的Bundle包").Groups[1].Value is var name
         && (Enum.GetNames<UIType>().Contains(name) || Cells.Contains(name));
-
-    public static bool HasNoTables(HeadlessHost host)
-    {
-        host.RunUntil(() => ConfigHandle.Config != null);
-        if (ConfigHandle.Config.Consts.Count > 0)
-            return false;
-        host.Errors.Clear();
-        return true;
-    }
 }
