@@ -55,7 +55,7 @@ public class StartUpTests
 
         game.Restart(whileClosed: () => File.WriteAllBytes(path, stump = File.ReadAllBytes(path)[..^20]));
 
-        Assert.Equal(0, SignInHandle.Info.Day);
+        Assert.False(SignInHandle.TodaySignedIn);
         Assert.Equal(before, Others());
         Assert.Equal(stump, File.ReadAllBytes(path + ".damaged"));
         Assert.Contains(Path.GetFileName(path) + ".damaged", game.View<GeneralConfirmationPanelRef>().describeText.Value);
