@@ -138,11 +138,9 @@ public sealed partial class Global
         if (dialog == null)
             return;
         dialog.logic.OpenPlane(true);
-        dialog.logic.SetData(
+        dialog.logic.SetNotice(
             LocalizedTextManager.Translation("存档损坏"),
-            LocalizedTextManager.Translation("存档损坏说明", names),
-            null,
-            null
+            LocalizedTextManager.Translation("存档损坏说明", names)
         );
     }
 

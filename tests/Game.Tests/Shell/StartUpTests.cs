@@ -53,7 +53,7 @@ public class StartUpTests
         var before = Others();
         byte[] stump = null;
 
-        game.Restart(whileClosed: () => File.WriteAllBytes(path, stump = File.ReadAllBytes(path)[..^20]));
+        game.Restart(whileClosed: () => File.WriteAllBytes(path, stump = File.ReadAllBytes(path)[..200]));
 
         Assert.False(SignInHandle.TodaySignedIn);
         Assert.Equal(before, Others());

@@ -31,6 +31,14 @@ public sealed class GeneralConfirmationPanelLogic : UIBaseLogic<GeneralConfirmat
         (_cancelCallback, _confirmCallback) = (cancelCallback, confirmCallback);
         viewRef.cancelText.Value = LocalizedTextManager.Translation("取消");
         viewRef.confirmText.Value = LocalizedTextManager.Translation("确认");
+        viewRef.cancelButton.Node.SetActive(true);
+    }
+
+    /// <summary>Tells the player something that leaves no choice.</summary>
+    public void SetNotice(string title, string describe)
+    {
+        SetData(title, describe, null, null);
+        viewRef.cancelButton.Node.SetActive(false);
     }
 
     public void CancelOnClick() => Answer(_cancelCallback);
