@@ -114,8 +114,8 @@ public sealed class FightLoadingTests : IDisposable
         Tables.GetRoleResByid(hero.resId).explodeParticle.Name = Marker();
         Tables.GetLevelByid(1).specialId.Add(Id);
         Tables.MonsterSkill[0].nextbulletData = [Id + 0.9f];
-        var row = Tables.Equipment[0];
-        row.Entry = [.. row.Entry.Select(_ => Id)];
+        var row = Tables.Equipment[^1];
+        row.Entry = [Id];
         PlayerHandle.SetResidentEQ(row.EqPosition, PlayerFixture.GrantPiece(row.id, Quality.Colorful).uuid);
         Tables
             .Add(

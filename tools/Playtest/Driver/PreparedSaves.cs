@@ -18,6 +18,7 @@ static class PreparedSaves
     const int EarlyChapters = 2;
     const int WornLevels = 8;
 
+    static int Qualities => Enum.GetValues<Quality>().Length;
     static Config Tables => ConfigHandle.Config;
     static LocalData Records => Global.Instance.DataBase.LocalData;
 
@@ -57,9 +58,11 @@ static class PreparedSaves
         foreach (var item in Tables.BPProps.Where(item => Enum.IsDefined((ConsumableID)item.PropsId)))
             BackpackHandle.AddItem(BackPackType.Item, item.PropsId, LateAmount((ConsumableID)item.PropsId));
 
-        foreach (var (index, row) in Tables.Equipment.Index())
+        // Rows without traits are moulds, which only serve in a compose.
+        var gear = Tables.Equipment.FindAll(row => row.Entry.Count > 0);
+        foreach (var (index, row) in gear.Index())
         {
-            var quality = (Quality)Math.Max((int)row.InitQuality, index % Enum.GetValues<Quality>().Length);
+            var quality = (Quality)Math.Max((int)row.InitQuality, (index + index / Qualities) % Qualities);
             var piece = Grant(row, quality);
             if (quality < Quality.Purple || PlayerHandle.IsUseEquipType(row.EqPosition))
                 continue;
@@ -68,7 +71,7 @@ static class PreparedSaves
                 PlayerHandle.EQUp(piece.uuid);
         }
         // Enough of one kind to compose.
-        foreach (var row in Enumerable.Repeat(Tables.Equipment[0], 4))
+        foreach (var row in Enumerable.Repeat(gear[0], 4))
             Grant(row, row.InitQuality);
 
         static BackPackInfo Grant(EquipmentDefine row, Quality quality) =>
