@@ -20,7 +20,12 @@ static class LoadingScreen
                 [
                     Backdrop(),
                     Box(Rays(1200, Tone.Primary), Picture("Logo", 1000, 702)).At(0, 480),
-                    Row(Runners.Select(Runner)).Named("Chase").Spaced(0).Aligned(Alignment.LowerCenter).High(260).Bottom(800),
+                    Row(Runners.Select(Runner))
+                        .Named("Chase")
+                        .Spaced(0)
+                        .Aligned(Alignment.LowerCenter)
+                        .High(260)
+                        .Bottom(800),
                     view.slider = Bar(Tone.Gold, Caption("加载中", Style.Strong), 84).Wide(1000).Bottom(720),
                     Plate(Caption("加载提示").Lines(2)).Wide(1000).Bottom(400),
                 ];
@@ -33,7 +38,9 @@ static class LoadingScreen
         float side = name == Hero ? 260 : 180;
         var runner = Box(Icon(name + "_Icon", side)).Named(name).Sized(name == Hero ? side + 120 : side, side);
         double hop = 0.42 + 0.05 * place;
-        runner.Animate(Clip.Loop("Hop", hop).Move("Icon", (0, 0, 0), (hop / 2, 0, 44, Ease.OutQuad), (hop, 0, 0, Ease.InQuad)));
+        runner.Animate(
+            Clip.Loop("Hop", hop).Move("Icon", (0, 0, 0), (hop / 2, 0, 44, Ease.OutQuad), (hop, 0, 0, Ease.InQuad))
+        );
         return runner;
     }
 }

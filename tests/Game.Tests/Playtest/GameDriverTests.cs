@@ -62,7 +62,9 @@ public sealed class GameDriverTests : IDisposable
     [InlineData("Far too many words for so small a box", "does not fit")]
     public void A_faulty_text_is_found(string value, string fault)
     {
-        new RectNode("Label", Front) { SizeDelta = new(100, 60) }.AddComponent<Text>().Value = value;
+        new RectNode("Label", Front) { SizeDelta = new(100, 60) }
+            .AddComponent<Text>()
+            .Value = value;
         game.Step();
 
         Assert.Contains(game.ScreenFaults(), found => found.Contains(fault));

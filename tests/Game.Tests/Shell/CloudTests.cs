@@ -131,7 +131,9 @@ public sealed class CloudTests : IDisposable
         Global.Instance.UploadArchiveToCloud(true);
         game.Step(2);
 
-        game.Relaunch(whileClosed: () => System.IO.Directory.Delete(System.IO.Path.Combine(App.DataFolder, DataFile.Folder), true));
+        game.Relaunch(whileClosed: () =>
+            System.IO.Directory.Delete(System.IO.Path.Combine(App.DataFolder, DataFile.Folder), true)
+        );
         game.View<CloudArchivingRef>();
         game.Run(5);
         game.View<CloudArchivingRef>().logic.ConfirmOnClick();
@@ -146,7 +148,8 @@ public sealed class CloudTests : IDisposable
         var copy = CloudDocument.Read(Global.Instance.DataBase.GetSaveJson());
         copy.CurrMarkPlayerInfo.totalPlayingTime += playTime + extraSeconds;
         (copy.CurrPlayerInfo.UserName, copy.CurrPlayerInfo.upCloudTime) = (CloudName, 77);
-        copy.CurrChapterInfo.Find(LevelMode.MainLine, ConfigHandle.Config.GetConsts().ChapterPrologueID).isComplete = pastPrologue;
+        copy.CurrChapterInfo.Find(LevelMode.MainLine, ConfigHandle.Config.GetConsts().ChapterPrologueID).isComplete =
+            pastPrologue;
         return CloudDocument.Write(copy);
     }
 

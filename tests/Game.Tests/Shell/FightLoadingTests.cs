@@ -154,6 +154,11 @@ public sealed class FightLoadingTests : IDisposable
         }
 
         BuffDefine Buff(int id, BuffApplyEffect effect) =>
-            new() { id = id, specialEffects = new() { Name = Marker() }, buffApplyEffect = effect };
+            new()
+            {
+                id = id,
+                specialEffects = new() { Name = Marker() },
+                buffApplyEffect = effect,
+            };
     }
 }

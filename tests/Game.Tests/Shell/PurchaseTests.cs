@@ -83,5 +83,14 @@ public sealed class PurchaseTests : IDisposable
     }
 
     void Buy(int costId, int amount) =>
-        Global.Instance.ShopBuyItem(goods, new() { id = costId, type = BackPackType.Item, num = amount }, () => granted++);
+        Global.Instance.ShopBuyItem(
+            goods,
+            new()
+            {
+                id = costId,
+                type = BackPackType.Item,
+                num = amount,
+            },
+            () => granted++
+        );
 }

@@ -58,7 +58,10 @@ public class StartUpTests
         Assert.False(SignInHandle.TodaySignedIn);
         Assert.Equal(before, Others());
         Assert.Equal(stump, File.ReadAllBytes(path + ".damaged"));
-        Assert.Contains(Path.GetFileName(path) + ".damaged", game.View<GeneralConfirmationPanelRef>().describeText.Value);
+        Assert.Contains(
+            Path.GetFileName(path) + ".damaged",
+            game.View<GeneralConfirmationPanelRef>().describeText.Value
+        );
         game.Click<GeneralConfirmationPanelRef>(dialog => dialog.confirmButton);
 
         game.Restart();
@@ -66,7 +69,12 @@ public class StartUpTests
 
         // The play time moves on with every start.
         List<string> Others() =>
-            [.. game.Records.AllRecords().Where(record => record is not (SignInInfo or MarkPlayer)).Select(PlayerFixture.Dump)];
+            [
+                .. game
+                    .Records.AllRecords()
+                    .Where(record => record is not (SignInInfo or MarkPlayer))
+                    .Select(PlayerFixture.Dump),
+            ];
     }
 
     [Theory]
@@ -74,7 +82,12 @@ public class StartUpTests
     [InlineData(2201, 2000, null, GraphicsLevel.Low)]
     [InlineData(2201, 2001, null, GraphicsLevel.Middle)]
     [InlineData(1000, 1000, GraphicsLevel.Height, GraphicsLevel.Height)]
-    public void The_graphics_suit_the_device_until_the_player_chooses(int megahertz, int memory, GraphicsLevel? chosen, GraphicsLevel expected)
+    public void The_graphics_suit_the_device_until_the_player_chooses(
+        int megahertz,
+        int memory,
+        GraphicsLevel? chosen,
+        GraphicsLevel expected
+    )
     {
         using var host = new HeadlessHost(
             Desktop.GameSetup.Create() with
