@@ -14,7 +14,7 @@ static class FightPanelStandIns
                 var stick = new RectNode("Joystick").With(
                     new RectNode("Background").Sized(360, 360).With(new RectNode("Center").Sized(140, 140))
                 );
-                return [view.joystick = stick.AddComponent<Joystick>(), view.dGold = new RectNode("Bank")];
+                return [view.Joystick = stick.AddComponent<Joystick>(), view.dGold = new RectNode("Bank")];
             }
         );
 

@@ -34,7 +34,7 @@ public abstract class FightUIManager(FightManager fightManager) : WorkBehaviour
                 return;
             FightPanel = view;
             view.logic.OpenPlane(true);
-            Joystick = view.joystick;
+            Joystick = view.Joystick;
             initComplete?.Invoke();
         };
     }

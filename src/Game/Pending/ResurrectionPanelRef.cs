@@ -1,8 +1,0 @@
-namespace Ironvale.Game;
-
-public class ResurrectionPanelRef : UIBaseRef<ResurrectionPanelLogic>;
-
-public class ResurrectionPanelLogic : UIBaseLogic<ResurrectionPanelRef>
-{
-    public void SetData(Action<bool> call) { }
-}

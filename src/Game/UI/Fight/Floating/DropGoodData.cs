@@ -1,0 +1,24 @@
+namespace Ironvale.Game;
+
+/// <summary>One floating number.</summary>
+public struct DropGoodData
+{
+    public HurtType hurttype;
+    public long hurt_number;
+
+    /// <summary>Where it happened, in the arena.</summary>
+    public Vector2 hurtPos;
+
+    /// <summary>In pixels; keeps the numbers of one spot from covering each other.</summary>
+    public Vector2 randomPos;
+
+    /// <summary>Null for the panel of numbers itself.</summary>
+    public RectNode parent;
+    public Node obj;
+
+    /// <summary>The text of <see cref="HurtType.AddStr"/>.</summary>
+    public string addStr;
+
+    /// <summary>The panel's time at which it goes.</summary>
+    internal double expiry;
+}

@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+
+namespace Ironvale.Game;
+
+/// <summary>The layer of numbers that float up from hits, heals and pick-ups.</summary>
+public sealed class GamingDropBloodRef : UIBaseRef<GamingDropBloodLogic>;
+
+/// <summary>
+/// A crowded wave shows hundreds of numbers a second, so one costs no timer and, mostly, no new text. All live equally
+/// long, which keeps the list in the order in which they go.
+/// </summary>
+public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
+{
+    public const string PoolName = "掉血单元";
+    public const float LifeSeconds = 1;
+
+    const int MostKeptTexts = 4096;
+
+    public readonly List<DropGoodData> drop_blood_list = [];
+
+    readonly Dictionary<(HurtType, long), string> texts = [];
+
+    /// <summary>Seconds of fight time, which stands still in a pause.</summary>
+    double now;
+
+    public static float GetScale(HurtType type) => type is HurtType.CritHurt or HurtType.GetMaterial ? 1.2f : 1;
+
+    public static string GetText(HurtType type, long number, string addStr) =>
+        type switch
+        {
+            HurtType.Hurt => $"<color=white>{number}</color>",
+            HurtType.CritHurt => $"<color=yellow>{number}</color>",
+            HurtType.AddHP => $"<color=green>+{number}</color>",
+            HurtType.GetMaterial => $"<color=green>X{number}</color>",
+            HurtType.Miss => $"<color=white>{LocalizedTextManager.Translation("闪")}</color>",
+            HurtType.AddStr => $"<color=white>{addStr}</color>",
+            _ => $"{number}",
+        };
+
+    /// <summary>Starts with an empty screen.</summary>
+    public void SetData() => DestroyDropBloodItem(drop_blood_list.Count);
+
+    public void DropBloodInterface(DropGoodData data)
+    {
+        if (data.parent == null)
+            data.parent = viewRef.RectNode;
+        data.obj = ObjectPool.Pop(PoolName, data.parent);
+        data.obj.Name = data.parent.Name;
+        data.obj.LocalScale = new(GetScale(data.hurttype));
+        data.obj.GetComponentInChildren<Text>().Value = TextOf(data);
+        data.randomPos = new(Rng.Range(-40f, 40f), Rng.Range(0f, 60f));
+        data.expiry = now + LifeSeconds;
+        Place(data);
+        drop_blood_list.Add(data);
+    }
+
+    /// <summary>Keeps the numbers over their spots while the camera moves.</summary>
+    public void Update()
+    {
+        now += Time.deltaTime;
+        int expired = 0;
+        foreach (ref var number in CollectionsMarshal.AsSpan(drop_blood_list))
+            if (number.expiry <= now)
+                expired++;
+            else if (number.obj != null)
+                Place(number);
+        DestroyDropBloodItem(expired);
+    }
+
+    public override void OnClose() => viewRef.Dispose();
+
+    public override void OnDispose()
+    {
+        DestroyDropBloodItem(drop_blood_list.Count);
+        base.OnDispose();
+    }
+
+    static void Place(in DropGoodData number) =>
+        number.obj.LocalPosition =
+            ToolControler.World2UI(number.hurtPos, number.parent, SceneManager.UICamera, SceneManager.BaseCamera)
+            + number.randomPos;
+
+    /// <summary>Gives so many of the oldest numbers back to their pool.</summary>
+    void DestroyDropBloodItem(int count)
+    {
+        for (int i = 0; i < count; i++)
+            if (drop_blood_list[i].obj != null)
+                ObjectPool.TryPush(drop_blood_list[i].obj);
+        drop_blood_list.RemoveRange(0, count);
+    }
+
+    string TextOf(in DropGoodData data)
+    {
+        if (data.hurttype == HurtType.AddStr)
+            return GetText(data.hurttype, data.hurt_number, data.addStr);
+        if (texts.Count >= MostKeptTexts)
+            texts.Clear();
+        ref var text = ref CollectionsMarshal.GetValueRefOrAddDefault(texts, (data.hurttype, data.hurt_number), out _);
+        return text ??= GetText(data.hurttype, data.hurt_number, null);
+    }
+}
+
+[KernelIEnumerator]
+sealed class GamingDropBloodLogicUpdate() : UpdateSystem<GamingDropBloodLogic>(x => x.Update());
