@@ -11,15 +11,44 @@ static class InformationTemplates
 
     static readonly AttributeType[] MainAttributes =
     [
-        Hp, HpRegenerate, PCT_HpSteal, PCT_Damage, MeleeDamage, RemoteDamage, ElementDamage, PCT_AttackSpeed,
-        PCT_Crit, Engineering, AttributeType.Range, Armor, PCT_Dodge, PCT_Speed, Lucky, Harvest,
+        Hp,
+        HpRegenerate,
+        PCT_HpSteal,
+        PCT_Damage,
+        MeleeDamage,
+        RemoteDamage,
+        ElementDamage,
+        PCT_AttackSpeed,
+        PCT_Crit,
+        Engineering,
+        AttributeType.Range,
+        Armor,
+        PCT_Dodge,
+        PCT_Speed,
+        Lucky,
+        Harvest,
     ];
 
     static readonly AttributeType[] OtherAttributes =
     [
-        ConsumabilityTreatment, PCT_MaterialTreatment, PCT_GainExperience, PCT_PickingRange, PCT_ItemPrice,
-        PCT_ExplosionDamage, PCT_ExplosionRange, Rebound, PCT_ReboundDamage, Transfixion, PCT_TransfixionDamage,
-        PCT_CombustionSpeed, Repel, PCT_ChanceObtainDoubleMaterial, BoxInsideMaterial, FreeRefresh, Treant, PCT_Enemy,
+        ConsumabilityTreatment,
+        PCT_MaterialTreatment,
+        PCT_GainExperience,
+        PCT_PickingRange,
+        PCT_ItemPrice,
+        PCT_ExplosionDamage,
+        PCT_ExplosionRange,
+        Rebound,
+        PCT_ReboundDamage,
+        Transfixion,
+        PCT_TransfixionDamage,
+        PCT_CombustionSpeed,
+        Repel,
+        PCT_ChanceObtainDoubleMaterial,
+        BoxInsideMaterial,
+        FreeRefresh,
+        Treant,
+        PCT_Enemy,
         PCT_EnemySpeed,
     ];
 
