@@ -86,7 +86,7 @@ sealed class PlainRows
     /// <summary>100 HP, speed 5, and no weapons, items or traits.</summary>
     public RoleDefine Hero { get; }
 
-    /// <summary>1000 HP. It has no skills, drops nothing, is never knocked back and appears without a mark.</summary>
+    /// <summary>800 HP (its row says 1000). It has no skills, drops nothing, is never knocked back and appears without a mark.</summary>
     public MonsterDefine Dummy { get; }
 
     public MonsterResDefine DummyLook { get; }

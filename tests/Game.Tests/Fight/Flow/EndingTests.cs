@@ -1,0 +1,171 @@
+using static Ironvale.Game.Tests.FightFixture;
+
+namespace Ironvale.Game.Tests;
+
+public sealed class EndingTests : IDisposable
+{
+    readonly FightFixture arena = new();
+
+    public enum Ending
+    {
+        Victory,
+        Death,
+        GivingUp,
+    }
+
+    public void Dispose() => arena.Dispose();
+
+    [Theory]
+    [InlineData(LevelMode.MainLine, Ending.Victory, 3)]
+    [InlineData(LevelMode.MainLine, Ending.Death, 2)]
+    [InlineData(LevelMode.MainLine, Ending.GivingUp, 2)]
+    [InlineData(LevelMode.Challenge, Ending.Victory, 3)]
+    [InlineData(LevelMode.Challenge, Ending.Death, 2)]
+    [InlineData(LevelMode.Challenge, Ending.GivingUp, 2)]
+    [InlineData(LevelMode.Endless, Ending.Death, 3)]
+    [InlineData(LevelMode.Endless, Ending.GivingUp, 3)]
+    public void A_fight_that_ends_in_its_third_wave_is_recorded_and_settled(LevelMode mode, Ending ending, int record)
+    {
+        arena.Consts.ResurrectionConsumption = [];
+        arena.Start(mode).NextWave();
+        arena.NextWave();
+        Assert.Equal(mode != LevelMode.Endless, LevelSaveHandle.IsDisconnectionLevel());
+
+        if (ending == Ending.Victory)
+            arena.RunOutTheClock();
+        else if (ending == Ending.Death)
+            arena.Kill(arena.Hero);
+        else
+            arena.Fight.EndGame();
+        AssertOneSettlement();
+
+        var chapter = mode == LevelMode.Endless ? null : ChapterHandle.GetChapterData(mode, PlainRows.Id);
+        Assert.Equal(record, chapter?.levelRecord ?? EndlessModeHandle.GetHighestHistoryWave());
+        Assert.Equal(ending == Ending.Victory, ChapterHandle.IsCompleteChapter(mode, PlainRows.Id));
+        Assert.False(LevelSaveHandle.IsDisconnectionLevel());
+        arena.Leave();
+        Assert.Empty(arena.Errors);
+    }
+
+    [Fact]
+    public void Giving_up_in_the_close_up_of_a_boss_settles_once()
+    {
+        var chapter = arena.Rows.Chapter;
+        (chapter.waveConfig, chapter.bossWave, chapter.bossPool) = (
+            PlainRows.Waves(1),
+            1,
+            [new() { id = PlainRows.BossId, num = 1 }]
+        );
+        arena.Start().Run(1);
+        arena.Kill(arena.Monsters[0]);
+        arena.Run(1);
+
+        arena.Fight.EndGame();
+        AssertOneSettlement();
+        arena.Fight.EndGame();
+        AssertOneSettlement();
+        Assert.False(ChapterHandle.IsCompleteChapter(LevelMode.MainLine, PlainRows.Id));
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.3f)]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void Giving_up_between_waves_opens_nothing_over_the_settlement(float seconds)
+    {
+        arena.Start().Fight.DropManager.DropMaterial(new(8, -8));
+        arena.RunOutTheClock();
+        arena.Run(seconds);
+
+        arena.Fight.EndGame();
+        arena.Fight.FightStart();
+        AssertOneSettlement();
+        Assert.Equal(0, arena.Data.CurWave);
+    }
+
+    [Fact]
+    public void An_endless_score_is_submitted_only_when_it_is_the_best()
+    {
+        foreach (int waves in new[] { 2, 1, 2 })
+        {
+            arena.Start(LevelMode.Endless);
+            while (arena.Data.WaveNumber < waves)
+                arena.NextWave();
+            arena.Fight.EndGame();
+            AssertOneSettlement();
+            arena.Leave();
+        }
+        Assert.Single(arena.Logged, line => line.Message.Contains("上传排行榜分数"));
+        Assert.Equal(2, EndlessModeHandle.GetHighestHistoryWave());
+    }
+
+    [Fact]
+    public void Leaving_with_a_boss_alive_wins_nothing()
+    {
+        var chapter = arena.Rows.Chapter;
+        (chapter.waveConfig, chapter.bossWave, chapter.bossPool) = (
+            PlainRows.Waves(1),
+            1,
+            [new() { id = PlainRows.BossId, num = 1 }]
+        );
+        arena.Start().Run(1);
+
+        Global.Instance.QuitToMainUI();
+        Assert.False(Time.paused);
+        arena.Run(5);
+        Assert.False(
+            IsOpen(UIType.SettlementPlane) || ChapterHandle.IsCompleteChapter(LevelMode.MainLine, PlainRows.Id)
+        );
+        Assert.Empty(arena.Errors);
+    }
+
+    [Fact]
+    public void A_free_revival_is_used_before_the_panel_offers_one_and_declining_is_a_defeat()
+    {
+        (arena.Rows.Dummy.repel, arena.Consts.ReviveRepelRang, arena.Consts.ReviveRepelDistance) = (0, 3, 2);
+        arena.Start().Data.CurrFreeResurrectionTimes = 1;
+        MonsterEntity[] monsters =
+        [
+            arena.SpawnDummy(2, 0),
+            arena.SpawnDummy(0, 6),
+            arena.Spawn(PlainRows.EliteId, new(-2, 0)),
+        ];
+
+        arena.Kill(arena.Hero);
+        arena.Kill(arena.Hero);
+        arena.Run(1);
+        Assert.Equal(
+            (100, 1, 0),
+            (arena.Hero.ProxyAttribute.Hp.Surplus, arena.Fight.RoleReviveNumber, arena.Data.CurrFreeResurrectionTimes)
+        );
+        Assert.InRange(monsters[0].Position.X, 3.5f, 4.5f);
+        Assert.Equal([new(0, 6), new(-2, 0)], monsters[1..].Select(monster => monster.Position));
+
+        arena.WaitFor(() => !arena.Hero.IsNoInjury);
+        arena.Kill(arena.Hero);
+        arena.WaitFor(() => IsOpen(UIType.ResurrectionPanel));
+        Assert.True(Time.paused);
+        arena.Fight.ReviveRole(false);
+        AssertOneSettlement();
+    }
+
+    [Fact]
+    public void Nobody_dies_for_good_before_the_prologue_is_won()
+    {
+        arena.Start();
+        NoviceGHandle.IsOpenNG = true;
+        arena.Kill(arena.Hero);
+
+        Assert.True(arena.Hero.IsValid() && arena.Data.IsFighting);
+        Assert.Equal((1, 0), (arena.Fight.RoleReviveNumber, arena.Data.UseResurrectionCoin));
+    }
+
+    void AssertOneSettlement()
+    {
+        arena.Run(5);
+        Assert.Equal(1, OpenPages(UIType.SettlementPlane));
+        Assert.False(arena.IsBetweenWavesPanelOpen);
+        Assert.Empty(arena.Errors);
+    }
+}

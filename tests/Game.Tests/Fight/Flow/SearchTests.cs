@@ -1,0 +1,57 @@
+namespace Ironvale.Game.Tests;
+
+public sealed class SearchTests
+{
+    [Fact]
+    public void Searches_agree_with_a_walk_through_the_list_while_units_move_grow_come_and_go()
+    {
+        using var arena = new FightFixture();
+        arena.Start().SpawnDummy(1, 1);
+        arena.Place(arena.Consts.PlacementTree, new(2, 2));
+        for (int i = 0; i < 150; i++)
+            arena.Spawn(PlainRows.Id + i % 2, Somewhere(), waitForBirth: false);
+        arena.Run(1);
+        var all = arena.Units.GetUnitsByTeam(ETeamType.Monster);
+        float[] ranges = [0, 0.4f, 1, 2.5f, 7, 99999];
+        int found = 0;
+
+        for (int round = 0; round < 3000; round++)
+        {
+            Disturb(all[Rng.Range(1, all.Count)], round);
+            var centre = round % 3 == 0 ? all[Rng.Range(0, all.Count)].Node.Position : Somewhere();
+            float range = ranges[Rng.Range(0, ranges.Length)];
+            List<Actor> ignored = round % 2 == 0 ? null : [.. all.Take(20).Select(unit => unit.Actor)];
+            var valid = all.FindAll(unit => unit.Actor.IsValid());
+            var reached = valid.FindAll(unit =>
+                unit.Actor.CollisionChecking(centre, range) && ignored?.Contains(unit.Actor) != true
+            );
+            var elites = valid.Where(unit => unit.Actor is MonsterEntity { Rank: MonsterType.Elite });
+            float Distance(EntityUI unit) => Vector2.Distance(unit.Node.Position, centre);
+
+            Assert.Equal(reached, arena.Units.FindUnitByTeam(ETeamType.Role, centre, range, ignored));
+            Assert.Same(
+                reached.MinBy(Distance)?.Actor,
+                arena.Units.FindLatestUnitByTeam(ETeamType.Role, centre, range, ignored)
+            );
+            Assert.Same(elites.MinBy(Distance), arena.Units.FindNearestMonster(centre, PlainRows.EliteId));
+            found += reached.Count > 1 && range < 2 ? 1 : 0;
+        }
+        Assert.True(found > 100);
+        Assert.Same(arena.Hero, arena.Units.FindLatestUnitByTeam(ETeamType.Monster, new(9, 9), 99999));
+
+        void Disturb(EntityUI unit, int round)
+        {
+            unit.Node.Position = round % 50 == 0 ? Somewhere() * 10 : Somewhere();
+            if (round % 70 == 0)
+                unit.Node.LocalScale = new Vector2(Rng.Range(0.5f, 5));
+            if (round % 90 != 0)
+                return;
+            unit.Actor.Suicide();
+            arena.Spawn(PlainRows.Id, Somewhere(), waitForBirth: false);
+            arena.Step(10);
+        }
+    }
+
+    /// <summary>On a coarse lattice, so that many distances are equal and many points lie on a cell's edge.</summary>
+    static Vector2 Somewhere() => new Vector2(Rng.Range(-14, 15), Rng.Range(-14, 15)) * 0.75f;
+}
