@@ -114,9 +114,6 @@ public sealed class FightLoadingTests : IDisposable
         Tables.GetRoleResByid(hero.resId).explodeParticle.Name = Marker();
         Tables.GetLevelByid(1).specialId.Add(Id);
         Tables.MonsterSkill[0].nextbulletData = [Id + 0.9f];
-        var row = Tables.Equipment[^1];
-        row.Entry = [Id];
-        PlayerHandle.SetResidentEQ(row.EqPosition, PlayerFixture.GrantPiece(row.id, Quality.Colorful).uuid);
         Tables
             .Add(
                 new SpecialDefine { id = Id, monsterRenovate = [new() { specialMonster = Id }] },
@@ -141,6 +138,9 @@ public sealed class FightLoadingTests : IDisposable
                 Buff(Id + 3, new())
             )
             .BuildIndexes();
+        var row = Tables.Equipment[^1];
+        row.Entry = [Id];
+        PlayerHandle.SetResidentEQ(row.EqPosition, PlayerFixture.GrantPiece(row.id, Quality.Colorful).uuid);
 
         Shell.StartFight(1, LevelMode.MainLine, hero.id, [], isLog: false);
         game.WaitFor(Shell.IsPreloadCompleted);

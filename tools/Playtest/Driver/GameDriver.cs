@@ -127,6 +127,8 @@ public partial class GameDriver : IDisposable
         FileHelper.WaitForQueuedWrites();
         whileClosed?.Invoke();
         Logged.Clear();
+        heldKeys.Clear();
+        lastClicks.Clear();
         Host.Restart(quitFirst: false);
     }
 
