@@ -25,7 +25,7 @@ sealed class BulletTemplates : Pigments
             Flame("MuzzleFlash", 0.55f).Scatter("FxStreak", Gold, 3, 0.07f, 0.9f, 0.16f, Forward),
             Flame("MuzzleBlast", 0.95f)
                 .Scatter("FxStreak", Gold, 6, 0.09f, 1.5f, 0.22f, Forward)
-                .Scatter("FxPuff", Silver.Alpha(0.8f), 4, 0.5f, 0.9f, 0.38f, Forward),
+                .Scatter("FxPuff", Silver.Alpha(0.8f), 4, 0.5f, 0.9f, 0.38f, Smoke),
             new Node("MuzzleWhiff").Scatter("FxStreak", Paper, 4, 0.08f, 0.8f, 0.18f, Forward),
             Magic("MuzzleEmber", Gold),
             Magic("MuzzleStorm", Ice),
@@ -41,9 +41,9 @@ sealed class BulletTemplates : Pigments
                 .Flash("FxRing", Teal, 0.5f, 1.3f, 0.25f)
                 .Scatter("FxDot", Teal.Light, 4, 0.2f, 1, 0.38f),
             new Node("BlastSplash")
-                .Flash("FxDot", Moss.Light.Alpha(0.7f), 1.4f, 2, 0.3f)
-                .Flash("FxRing", Moss.Light, 1.2f, 2.1f, 0.35f)
-                .Scatter("FxDrop", Moss.Light, 10, 0.24f, 1.2f, 0.55f, e => e.Gravity = new(0, -3)),
+                .Flash("FxDot", Teal.Light.Alpha(0.8f), 1.4f, 2, 0.3f)
+                .Flash("FxRing", White, 1.2f, 2.1f, 0.35f)
+                .Scatter("FxDrop", Teal.Light, 10, 0.26f, 1.5f, 0.55f, e => e.Gravity = new(0, -3)),
         ];
 
     static Node Bullet(BulletDefine row)
@@ -92,6 +92,9 @@ sealed class BulletTemplates : Pigments
 
     static Node Magic(string name, Paint colour) =>
         new Node(name).Flash("FxRing", colour, 0.3f, 1, 0.2f).Scatter("FxSpark", colour, 4, 0.32f, 0.7f, 0.28f);
+
+    static void Smoke(ParticleEmitter emitter) =>
+        (emitter.Direction, emitter.SortingOrder) = ((-40f, 40f), FightOrder.HeroShot - 1);
 
     static void Forward(ParticleEmitter emitter) => (emitter.Direction, emitter.AlignToVelocity) = ((-30f, 30f), true);
 }

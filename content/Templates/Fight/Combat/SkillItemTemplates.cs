@@ -89,7 +89,7 @@ sealed class SkillItemTemplates : Pigments
         var mark = part.Joint("Mark").Dormant();
         Strip(mark, "Lane", "WarnRay", FightOrder.Telegraph, 1.2f * width);
         Strip(mark, "Fill", "WarnRay", FightOrder.Telegraph + 1, 1.2f * width);
-        Strip(part, "Beam", "SkillRay", FightOrder.EnemyShot - 1, 1.2f * width).Dormant();
+        Strip(part, "Beam", "SkillRay", FightOrder.Hero - 1, 1.2f * width).Dormant();
         part.Animate(
             Clip.Once("RaySkill_Born", Warning)
                 .Active("Mark", (0, true))

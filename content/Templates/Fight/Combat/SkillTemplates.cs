@@ -4,7 +4,7 @@ namespace Ironvale.Content;
 sealed class SkillTemplates : Pigments
 {
     [Template]
-    static Node[] Dashes() => [Chevrons("WarnDash", from: 1, to: 5, size: 0.7f), Chevrons("WarnCharge", 2, 8, 1.3f)];
+    static Node[] Dashes() => [Chevrons("WarnDash", from: 1, to: 5, size: 0.95f), Chevrons("WarnCharge", 2, 8, 1.3f)];
 
     [Template]
     static Node[] Paths() =>

@@ -88,7 +88,8 @@ sealed class WeaponTemplates : Pigments
         }
         if (row.attackType.Contains(WeaponAttackType.Thorn))
         {
-            root.Picture(WeaponClips.Streak, "FxThrust", FightOrder.Weapon - 1, unseen, scale: 1.2f);
+            var streak = root.Picture(WeaponClips.Streak, "FxThrust", FightOrder.Weapon - 1, unseen);
+            (streak.LocalScale, streak.LocalPosition) = (new(2, 0.9f + 0.5f * reach), new(0, -0.3f * reach));
             yield return WeaponClips.Thrust(row, reach);
         }
     }

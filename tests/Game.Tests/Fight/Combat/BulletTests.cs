@@ -40,8 +40,7 @@ public sealed class BulletTests : CombatTest
     [Fact]
     public void A_bullet_rebounds_before_it_pierces()
     {
-        var (first, second, third) = (arena.SpawnDummy(5, 0), arena.SpawnDummy(4.4f, 4), arena.SpawnDummy(-9, -9));
-        third.Suicide();
+        var (first, second) = (arena.SpawnDummy(5, 0), arena.SpawnDummy(4.4f, 4));
         arena.Hurt(first, (int)first.ProxyAttribute.Hp.Value - 1);
         var bullet = Fire(
             "LineBullet",
@@ -54,7 +53,7 @@ public sealed class BulletTests : CombatTest
                 )
         );
         arena.WaitFor(first.IsDead);
-        third = arena.Spawn(PlainRows.Id, second.Position + bullet.ActorUI.Node.Up * 4, waitForBirth: false);
+        var third = arena.Spawn(PlainRows.Id, second.Position + bullet.ActorUI.Node.Up * 4, waitForBirth: false);
         arena.Run(1);
 
         Assert.Equal((10, 5), (Lost(second), Lost(third)));

@@ -144,7 +144,11 @@ public sealed class MonsterMindTests : CombatTest
     [Fact]
     public void Nothing_is_decided_in_a_pause_though_cooldowns_run()
     {
-        Caster(4, 0, Skill(Summon, row => Instant(row, cd: 5, isReady: false)));
+        Caster(
+            4,
+            0,
+            Skill(Summon, row => (row.storageTime, row.flashTime, row.cd, row.InitCD) = (false, [], 5, false))
+        );
         Time.Pause();
         arena.Run(30);
         Assert.Equal((1, 0), (arena.Monsters.Count, arena.Units.AllCha.Count));
@@ -183,8 +187,28 @@ public sealed class MonsterMindTests : CombatTest
         AssertNear(new(6, 0), monster.Position, within: 0.2f);
     }
 
-    static void Instant(MonsterSkillDefine row, float cd, bool isReady) =>
-        (row.storageTime, row.flashTime, row.cd, row.InitCD) = (false, [], cd, isReady);
+    [Fact]
+    public void Every_monster_of_the_game_gets_to_use_and_finish_each_skill_that_it_can_choose()
+    {
+        arena.Raise(AttributeType.Hp, 1_000_000);
+        Hero.TreatDamage(1_000_000);
+        foreach (var kind in arena.Tables.Monster.Where(kind => kind.resId != PlainRows.Id).ToList())
+        {
+            var monster = arena.Spawn(kind.id, new(3, 0), waitForBirth: false);
+            var chosen = monster.ProxySkill.skillActive.Where(skill => skill.Row.skillType != SkillType.ReleaseSkill);
+            var atBirth = chosen.ToDictionary(skill => skill, skill => skill.LastEndedTime);
+            foreach (var skill in chosen.OrderBy(skill => skill.Row.behaviorLimit))
+            {
+                monster.ProxyBehaviour.behaviourStage = Math.Max(skill.Row.behaviorLimit - 1, 0);
+                for (var end = Clock.RealTime + 30; skill.LastEndedTime == atBirth[skill]; arena.Step())
+                {
+                    Assert.True(Clock.RealTime < end, $"Skill {skill.Row.id} was never used.");
+                    monster.ProxyBehaviour.CurrentBehaviour.isHit = true;
+                }
+            }
+            arena.Units.MonsterSuicideAndClear();
+        }
+    }
 
     MonsterDefine Mover(MoveType type, float value = 0, float margin = 0, int ordinary = Harmless, params int[] skills)
     {
