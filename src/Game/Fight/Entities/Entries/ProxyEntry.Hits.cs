@@ -94,13 +94,10 @@ public partial class ProxyEntry
             var particle = shot.BulletDefine.explodeParticle;
             Explode(from, shot.ExplosionRange, (int)shot.ExplosionDamage, particle, shot.ExplosionSound);
         }
-        else if (from is Weapon { InitialData: var data } weapon)
+        else if (from is Weapon { InitialData.WeaponResDefine: var look } weapon)
         {
-            var (range, damage) = (Statistic(AttributeType.ExplodeRange), Statistic(AttributeType.ExplodeDamage));
-            Explode(from, range, (int)damage, data.WeaponResDefine.explodeParticle, data.WeaponResDefine.explodeSound);
-
-            float Statistic(AttributeType kind) =>
-                ProxyWeapon.GetWeaponAttributeValue(data.WeaponDefine, kind, weapon.ProxyWeapon.Entity, weapon);
+            var damage = (int)weapon.Statistic(AttributeType.ExplodeDamage);
+            Explode(from, weapon.Statistic(AttributeType.ExplodeRange), damage, look.explodeParticle, look.explodeSound);
         }
     }
 

@@ -12,7 +12,8 @@ static class Volley
             ClassName = bullet.className,
             BulletDefine = bullet,
             Team = shooter.GetTeam(),
-            Owner = shooter,
+            // A bullet is spent before its fragments land, so they answer to whoever fired it.
+            Owner = shooter is Bullet ? shooter.GetOwner() : shooter,
             IgnoreActors = [spared],
             Damage = damage,
         };
