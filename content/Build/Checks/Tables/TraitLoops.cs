@@ -7,7 +7,7 @@ sealed class TraitLoops : Check
     {
         foreach (var (row, effect) in Content.Records<EntryAttribute>())
         {
-            if (effect.type is EntryType.entry11 or EntryType.entry25 or EntryType.entry59 or EntryType.entry64)
+            if (CountsInSteps(effect.type))
                 Require(effect.params1 > 0, row, $"{effect.type} counts in steps of params1, which must be above 0.");
             Require(!ChangesWhatItWatches(effect), row, $"{effect.type} changes the attribute that it watches.");
         }
@@ -18,6 +18,16 @@ sealed class TraitLoops : Check
         Config.ChallengeLevel.ForEach(level => OnHero(level, level.entry));
         Config.Infinite.ForEach(level => OnHero(level, level.entry));
     }
+
+    static bool CountsInSteps(EntryType type) =>
+        type
+            is EntryType.entry11
+                or EntryType.entry24
+                or EntryType.entry25
+                or EntryType.entry59
+                or EntryType.entry62
+                or EntryType.entry64
+                or EntryType.entry99;
 
     static bool ChangesWhatItWatches(EntryAttribute effect) =>
         effect.type switch

@@ -4,7 +4,7 @@ namespace Ironvale.Game;
 static class HeroEntries
 {
     public static IReadOnlyList<EntryAttribute> EntriesOf(this RoleEntity hero, EntryType type) =>
-        hero.ProxyEntry.GetEntriesAttr(type) ?? (IReadOnlyList<EntryAttribute>)[];
+        hero.ProxyEntry.Held(type);
 
     /// <summary>The sum of their first parameters, added up in single precision.</summary>
     public static float SumOfEntries(this RoleEntity hero, EntryType type) =>

@@ -97,7 +97,13 @@ public partial class ProxyEntry
         else if (from is Weapon { InitialData.WeaponResDefine: var look } weapon)
         {
             var damage = (int)weapon.Statistic(AttributeType.ExplodeDamage);
-            Explode(from, weapon.Statistic(AttributeType.ExplodeRange), damage, look.explodeParticle, look.explodeSound);
+            Explode(
+                from,
+                weapon.Statistic(AttributeType.ExplodeRange),
+                damage,
+                look.explodeParticle,
+                look.explodeSound
+            );
         }
     }
 

@@ -79,7 +79,9 @@ public class CombatEntryTests : TraitTest
         Attack(NewWeapon(PistolLook, Trait(type, parameters)), target);
         arena.Step(3);
 
-        var fragments = Bullets.Select(bullet => (bullet.InitialData.Damage, bullet.CurRebound, bullet.GetInstigator()));
+        var fragments = Bullets.Select(bullet =>
+            (bullet.InitialData.Damage, bullet.CurRebound, bullet.GetInstigator())
+        );
         Assert.Equal(Enumerable.Repeat((13f, rebounds, (Actor)Hero), 3), fragments);
         Assert.Equal(14, Wounds(target));
     }

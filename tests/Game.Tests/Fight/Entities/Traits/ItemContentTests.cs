@@ -53,6 +53,9 @@ public class ItemContentTests : ArenaTest
 
         Assert.InRange(arena.Data.killNumber, 50, 60);
         var turrets = arena.Placements.Select(device => device.InitialData.PlacementDefine.PlacementType);
-        Assert.Equal(6, turrets.Where(type => type is not (PlacementType.Tree or PlacementType.Mine)).Distinct().Count());
+        Assert.Equal(
+            6,
+            turrets.Where(type => type is not (PlacementType.Tree or PlacementType.Mine)).Distinct().Count()
+        );
     }
 }

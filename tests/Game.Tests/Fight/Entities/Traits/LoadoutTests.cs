@@ -109,7 +109,12 @@ public class LoadoutTests : TraitTest
     {
         static List<AttributeData> Armour(float value) => [new() { Type = Armor, Value = value }];
         arena.Add(
-            new WeaponBondDefine { type = WeaponType.Blade, two = Armour(2), three = Armour(5) },
+            new WeaponBondDefine
+            {
+                type = WeaponType.Blade,
+                two = Armour(2),
+                three = Armour(5),
+            },
             new WeaponBondDefine { type = WeaponType.Tool, one = Armour(100) }
         );
         var (blade, both) = (NewWeapon(), NewWeapon());

@@ -29,14 +29,21 @@ public abstract class TraitTest : ArenaTest
 
     protected float Stat(AttributeType kind) => MathF.Round(Hero.GetAttribute(kind), 4);
 
-    protected float[] AllStats() => [.. Enumerable.Range(0, (int)AttributeType.Max).Select(n => Stat((AttributeType)n))];
+    protected float[] AllStats() =>
+        [.. Enumerable.Range(0, (int)AttributeType.Max).Select(n => Stat((AttributeType)n))];
 
     /// <summary>The id of a new trait with one effect. Attributes and weapon types may stand among its parameters.</summary>
     protected int Trait(EntryType type, params object[] parameters)
     {
         var p = Numbers(parameters);
         var effect = Effect(type, p[0], p[1], p[2]);
-        (effect.params4, effect.params5, effect.params6, effect.params7, effect.params8) = (p[3], p[4], p[5], p[6], p[7]);
+        (effect.params4, effect.params5, effect.params6, effect.params7, effect.params8) = (
+            p[3],
+            p[4],
+            p[5],
+            p[6],
+            p[7]
+        );
         arena.Add(new EntryDefine { id = ++lastId, attribute = [effect] });
         arena.Await(Global.Instance.RreloadEntryObj(lastId));
         return lastId;
