@@ -40,7 +40,7 @@ static class ArenaPhotos
         studio.WaitFor(() => fight.UnitManager.GetFirstMonsterTarget(MonsterType.Boss)?.Actor.IsValid() == true);
         studio.Run(2);
         var boss = fight.UnitManager.GetFirstMonsterTarget(MonsterType.Boss).Actor;
-        Damage.Get(fight.Hero, boss, int.MaxValue / 2, isRealInjury: true).Dispatch();
+        Damage.Get(fight.Hero, boss, (int)boss.ProxyAttribute.Hp.Surplus, isRealInjury: true).Dispatch();
         studio.Exposure = 1.5f;
     }
 

@@ -47,24 +47,28 @@ public sealed class EndingTests : IDisposable
         Assert.Empty(arena.Errors);
     }
 
-    [Fact]
-    public void Giving_up_in_the_close_up_of_a_boss_settles_once()
+    [Theory]
+    [InlineData(true, 50)]
+    [InlineData(false, 100)]
+    public void Pausing_in_the_close_up_of_a_boss_pays_once_whether_or_not_the_player_gives_up(bool givesUp, int gold)
     {
-        var chapter = arena.Rows.Chapter;
-        (chapter.waveConfig, chapter.bossWave, chapter.bossPool) = (
-            PlainRows.Waves(1),
-            1,
-            [new() { id = PlainRows.BossId, num = 1 }]
-        );
-        arena.Start().Run(1);
+        int before = BackpackHandle.GetItemCount(ConsumableID.Gold);
+        StartLastWaveWithBoss();
+        arena.Data.killNumber = 100;
         arena.Kill(arena.Monsters[0]);
+        arena.Host.Click(arena.Fight.UIManager.FightPanel.puaseButton.RectNode.ScreenCenter());
         arena.Run(1);
 
-        arena.Fight.EndGame();
+        var pause = UIManager.GetActiveUI<PausePanelRef>(UIType.PausePanel);
+        Assert.NotNull(pause);
+        if (givesUp)
+            arena.Host.Click(pause.qButton.RectNode.ScreenCenter());
         AssertOneSettlement();
         arena.Fight.EndGame();
         AssertOneSettlement();
-        Assert.False(ChapterHandle.IsCompleteChapter(LevelMode.MainLine, PlainRows.Id));
+        Assert.Equal(gold, BackpackHandle.GetItemCount(ConsumableID.Gold) - before);
+        Assert.Equal(!givesUp, ChapterHandle.IsCompleteChapter(LevelMode.MainLine, PlainRows.Id));
+        Assert.False(IsOpen(UIType.PausePanel));
     }
 
     [Theory]
@@ -103,13 +107,7 @@ public sealed class EndingTests : IDisposable
     [Fact]
     public void Leaving_with_a_boss_alive_wins_nothing()
     {
-        var chapter = arena.Rows.Chapter;
-        (chapter.waveConfig, chapter.bossWave, chapter.bossPool) = (
-            PlainRows.Waves(1),
-            1,
-            [new() { id = PlainRows.BossId, num = 1 }]
-        );
-        arena.Start().Run(1);
+        StartLastWaveWithBoss();
 
         Global.Instance.QuitToMainUI();
         Assert.False(Time.paused);
@@ -146,7 +144,7 @@ public sealed class EndingTests : IDisposable
         arena.Kill(arena.Hero);
         arena.WaitFor(() => IsOpen(UIType.ResurrectionPanel));
         Assert.True(Time.paused);
-        arena.Fight.ReviveRole(false);
+        arena.WaitFor(() => arena.Fight.IsOver);
         AssertOneSettlement();
     }
 
@@ -159,6 +157,17 @@ public sealed class EndingTests : IDisposable
 
         Assert.True(arena.Hero.IsValid() && arena.Data.IsFighting);
         Assert.Equal((1, 0), (arena.Fight.RoleReviveNumber, arena.Data.UseResurrectionCoin));
+    }
+
+    void StartLastWaveWithBoss()
+    {
+        var chapter = arena.Rows.Chapter;
+        (chapter.waveConfig, chapter.bossWave, chapter.bossPool) = (
+            PlainRows.Waves(1),
+            1,
+            [new() { id = PlainRows.BossId, num = 1 }]
+        );
+        arena.Start().Run(1);
     }
 
     void AssertOneSettlement()
