@@ -5,7 +5,7 @@ static class BuildPhotos
 {
     const int EmberStaff = 1160;
     const int Icicle = 1038;
-    const int Rubble = 5;
+    const int Slime = 1;
 
     [Photo(PreparedSave.Unlocked)]
     static void BuildOfBurnsAndSlows(Studio studio)
@@ -17,7 +17,7 @@ static class BuildPhotos
         studio.Run(1);
         for (var i = 0; i < 3; i++)
             fight
-                .UnitManager.SpawnMonster(Rubble, Maths.Direction(120 * i) * 5, 0, true)
+                .UnitManager.SpawnMonster(Slime, Maths.Direction(120 * i) * 5, 0, true)
                 .Actor.ProxyAttribute.Hp.Add(500);
         studio.Exposure = 1.5f;
     }
