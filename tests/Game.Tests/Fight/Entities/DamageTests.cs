@@ -15,6 +15,18 @@ public class DamageTests : ArenaTest
     static Damage Hit(Actor from, Actor to, float value, bool isTrue = false) =>
         Damage.Get(from, to, value, false, 1, false, isTrue, false);
 
+    /// <summary>Only an elite holds the wave, and the unit's death will blow it up on the spot.</summary>
+    MonsterEntity LastEliteInBlastOf(Entity unit)
+    {
+        var elite = arena.Spawn(PlainRows.EliteId, unit.Position + new Vector2(0.5f, 0));
+        arena.Data.SetEliteMonsterBattle(true);
+        arena.Units.EliteMonsterNum = 1;
+        arena.RunOutTheClock();
+        arena.Consts.FightingExplodeParticle.Time = 0;
+        Grant(EntryType.entry19, 1, 100_000);
+        return elite;
+    }
+
     [Fact]
     public void A_hit_is_sized_by_crit_then_armour_then_the_minimum()
     {
@@ -154,11 +166,7 @@ public class DamageTests : ArenaTest
     {
         (arena.Rows.Dummy.coinsDropped, arena.Rows.Dummy.coinsDropRate) = (3, 1);
         var bomb = arena.Start().SpawnDummy(6, 0);
-        var elite = arena.Spawn(PlainRows.EliteId, new(6.5f, 0));
-        arena.Data.SetEliteMonsterBattle(true);
-        arena.Units.EliteMonsterNum = 1;
-        arena.RunOutTheClock();
-        Grant(EntryType.entry19, 1, 100_000);
+        var elite = LastEliteInBlastOf(bomb);
 
         arena.Kill(bomb);
 
@@ -173,12 +181,8 @@ public class DamageTests : ArenaTest
     {
         arena.Start();
         Grant(EntryType.entry99, 1, 5, (int)Armor);
-        Grant(EntryType.entry19, 1, 100_000);
         var tree = arena.Place(arena.Consts.PlacementTree, new(6, 0));
-        arena.Spawn(PlainRows.EliteId, new(6.5f, 0));
-        arena.Data.SetEliteMonsterBattle(true);
-        arena.Units.EliteMonsterNum = 1;
-        arena.RunOutTheClock();
+        LastEliteInBlastOf(tree);
 
         arena.Kill(tree);
 

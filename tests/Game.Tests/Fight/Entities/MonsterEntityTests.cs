@@ -91,13 +91,8 @@ public class MonsterEntityTests : ArenaTest
         Assert.True(arrow == null);
 
         IEnumerable<RectNode> ShownArrows() =>
-            UIManager
-                .GetActiveUI<DemoFightPanelRef>(UIType.DemoFightPanel)
-                .Node.Subtree()
-                .OfType<RectNode>()
-                .Where(node =>
-                    node.ActiveInHierarchy && node.Name.StartsWith("arrowTips", StringComparison.OrdinalIgnoreCase)
-                );
+            UIManager.GetActiveUI<DemoFightPanelRef>(UIType.DemoFightPanel).arrowTips2.Parent.Children.OfType<RectNode>()
+                .Where(node => node.ActiveInHierarchy && node.Find("BG") != null);
     }
 
     [Fact]
@@ -105,7 +100,10 @@ public class MonsterEntityTests : ArenaTest
     {
         var row = arena.Rows.Dummy;
         (row.hp, row.repel, row.coinsDropped, row.coinsDropRate) = (10, 0, 1, 1);
-        arena.Start().SpawnDummy(1, 0).Suicide();
+
+        // The services that a kill uses start with the first one.
+        var first = arena.Start().SpawnDummy(1, 0);
+        arena.Kill(first);
         arena.Raise(AttributeType.PickingRange, 20);
         arena.Run(3);
         var before = Census();
@@ -123,13 +121,11 @@ public class MonsterEntityTests : ArenaTest
         Assert.Equal(2000, arena.Data.killNumber);
         Assert.Equal(before, Census());
 
-        // Drops keep their logic while they are pooled, and so do the HUD's numbers.
-        (int Logic, int Nodes) Census() =>
-            (
-                Kernel.kernel.Behaviours.Count(logic => logic is not (DropItem or UIBaseLogic or UIItemBaseLogic)),
-                new[] { arena.Fight.MonsterNode, arena.Fight.PropNode, arena.Fight.EffectNode }.Sum(node =>
-                    node.ChildCount
-                )
-            );
+        // Drops and the HUD's numbers keep theirs while they are pooled.
+        string[] Census() =>
+            [
+                .. Kernel.kernel.Behaviours.Where(logic => logic is not (DropItem or UIBaseLogic or UIItemBaseLogic)).Select(logic => logic.GetType().Name).Order(),
+                .. new[] { arena.Fight.MonsterNode, arena.Fight.PropNode, arena.Fight.EffectNode }.SelectMany(node => node.Children).Select(node => node.Name),
+            ];
     }
 }
