@@ -117,7 +117,7 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void The_kills_of_a_frame_share_one_save()
+    public void Kills_share_one_save_a_second()
     {
         int SavedKills()
         {
@@ -132,5 +132,11 @@ public sealed class ProgressTests : IDisposable
 
         game.Host.Step();
         Assert.Equal(50, SavedKills());
+
+        TaskHandle.SetTaskSchedule(TaskConditionType.怪物击杀数, 1);
+        game.Host.Run(0.5f);
+        Assert.Equal(50, SavedKills());
+        game.Host.Run(0.6f);
+        Assert.Equal(51, SavedKills());
     }
 }

@@ -14,6 +14,7 @@ public static class TaskHandle
     static Dictionary<TaskType, List<TaskDefine>> allTask;
     static ILookup<TaskConditionType, TaskDefine> byCondition;
     static bool isSavePending;
+    static double nextSaveTime;
 
     static TaskInfo Info => Records.CurrTaskInfo;
 
@@ -23,6 +24,7 @@ public static class TaskHandle
         allTask = null;
         byCondition = null;
         isSavePending = false;
+        nextSaveTime = 0;
     }
 
     public static void Save(bool isMainThreadSave = false) => Info.Save(isMainThreadSave);
@@ -184,16 +186,23 @@ public static class TaskHandle
         return progress;
     }
 
-    // A blast can kill dozens of monsters at once: their reports share one save.
+    // A crowded fight reports kills in every frame: they share one save a second.
     static void SaveSoon()
     {
         if (isSavePending)
             return;
         isSavePending = true;
-        App.Post(() =>
+        App.Post(SaveWhenDue);
+    }
+
+    static void SaveWhenDue()
+    {
+        if (Clock.RealTime < nextSaveTime)
         {
-            isSavePending = false;
-            Save();
-        });
+            App.Post(SaveWhenDue);
+            return;
+        }
+        (isSavePending, nextSaveTime) = (false, Clock.RealTime + 1);
+        Save();
     }
 }

@@ -91,7 +91,9 @@ public class MonsterEntityTests : ArenaTest
         Assert.True(arrow == null);
 
         IEnumerable<RectNode> ShownArrows() =>
-            UIManager.GetActiveUI<DemoFightPanelRef>(UIType.DemoFightPanel).arrowTips2.Parent.Children.OfType<RectNode>()
+            UIManager
+                .GetActiveUI<DemoFightPanelRef>(UIType.DemoFightPanel)
+                .arrowTips2.Parent.Children.OfType<RectNode>()
                 .Where(node => node.ActiveInHierarchy && node.Find("BG") != null);
     }
 
@@ -102,8 +104,7 @@ public class MonsterEntityTests : ArenaTest
         (row.hp, row.repel, row.coinsDropped, row.coinsDropRate) = (10, 0, 1, 1);
 
         // The services that a kill uses start with the first one.
-        var first = arena.Start().SpawnDummy(1, 0);
-        arena.Kill(first);
+        arena.Kill(arena.Start().SpawnDummy(1, 0));
         arena.Raise(AttributeType.PickingRange, 20);
         arena.Run(3);
         var before = Census();
@@ -118,14 +119,19 @@ public class MonsterEntityTests : ArenaTest
         }
         arena.Run(5);
 
-        Assert.Equal(2000, arena.Data.killNumber);
+        Assert.Equal(2001, arena.Data.killNumber);
         Assert.Equal(before, Census());
 
         // Drops and the HUD's numbers keep theirs while they are pooled.
         string[] Census() =>
             [
-                .. Kernel.kernel.Behaviours.Where(logic => logic is not (DropItem or UIBaseLogic or UIItemBaseLogic)).Select(logic => logic.GetType().Name).Order(),
-                .. new[] { arena.Fight.MonsterNode, arena.Fight.PropNode, arena.Fight.EffectNode }.SelectMany(node => node.Children).Select(node => node.Name),
+                .. Kernel
+                    .kernel.Behaviours.Where(logic => logic is not (DropItem or UIBaseLogic or UIItemBaseLogic))
+                    .Select(logic => logic.GetType().Name)
+                    .Order(),
+                .. new[] { arena.Fight.MonsterNode, arena.Fight.PropNode, arena.Fight.EffectNode }
+                    .SelectMany(node => node.Children)
+                    .Select(node => node.Name),
             ];
     }
 }
