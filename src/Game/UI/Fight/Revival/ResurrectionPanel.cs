@@ -163,7 +163,7 @@ public sealed class ResurrectionPanelLogic : UIBaseLogic<ResurrectionPanelRef>
     void OnAdEnded(int code)
     {
         isLookAd = false;
-        if (code != (int)ECallCode.Suc || isCom || isDisposed)
+        if (code != CallCodes.Success || isCom || isDisposed)
             return;
         StoreHandle.SetAdResurrectionNum(-1);
         Resurrection(isAdResurrection: true);
