@@ -79,8 +79,8 @@ sealed class HudArt : Artist
             """
             <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128">
               <radialGradient id="edge" r="0.62">
-                <stop offset="0.2" stop-color="#FF1030" stop-opacity="0.12"/>
-                <stop offset="0.9" stop-color="#FF1030"/>
+                <stop offset="0.4" stop-color="#FF0018" stop-opacity="0"/>
+                <stop offset="0.8" stop-color="#FF0018"/>
               </radialGradient>
               <rect width="128" height="128" fill="url(#edge)"/>
             </svg>

@@ -54,7 +54,10 @@ static class FightPhotos
     [Photo]
     static void Revival(Studio studio)
     {
-        Hurt(studio.StartFight().Hero, 100_000);
+        var fight = studio.StartFight();
+        fight.DataManager.CurrFreeResurrectionTimes = 0;
+        fight.Hero.SetResistDamageTimes(0, isClear: true);
+        Hurt(fight.Hero, 100_000);
         studio.View<ResurrectionPanelRef>();
         studio.Exposure = 3;
     }
@@ -113,6 +116,7 @@ static class FightPhotos
     static FightManager Crowd(Studio studio, LevelMode mode, int levelId)
     {
         var fight = studio.StartFight(mode, levelId);
+        studio.Settle();
         Arm(studio, Sword + 12, 1130, 1140);
         var stats = fight.Hero.ProxyAttribute;
         stats.Hp.Add(60);

@@ -29,7 +29,9 @@ static class HudTemplate
                     Vitals(view).Wide(SideWidth).Left(Theme.Margin).Top(Theme.Margin),
                     WaveClock(view).Wide(320).Top(Theme.Margin - 8),
                     Gains(view).Wide(SideWidth).Right(Theme.Margin).Top(190),
+                    // No mode shows both of these.
                     Blocks(view).Sized(420, PipSize).Top(270),
+                    Kills(view).Wide(460).Top(290),
                     Column(view.bossHpList.Select(bar => bar.obj)).Named("Bosses").Wide(960).Top(410),
                 ];
                 return
@@ -50,9 +52,7 @@ static class HudTemplate
                 view.expS = Bar(Tone.Good, view.levelT = Label(Style.Small), 60),
                 Column(
                         Counter("Hud_Ingot", view.goldT = Label(Style.Strong)),
-                        view.dGold = Counter("Hud_Bank", view.dGoldT = Label(Style.Strong)).RectNode,
-                        Counter("Hud_Elite", view.eNumT = Label(Style.Strong)).Hidden(),
-                        Counter("Hud_Boss", view.bNumT = Label(Style.Strong)).Hidden()
+                        view.dGold = Counter("Hud_Bank", view.dGoldT = Label(Style.Strong)).RectNode
                     )
                     .Padded(14, 6, 0, 0)
                     .Spaced(18)
@@ -62,6 +62,14 @@ static class HudTemplate
             .Spaced(12);
 
     static Image Counter(string icon, Text amount) => Pill(Icon(icon), amount).Wide(240);
+
+    static RectNode Kills(DemoFightPanelRef view) =>
+        Row(
+                Counter("Hud_Elite", view.eNumT = Label(Style.Strong)).Wide(190).Hidden(),
+                Counter("Hud_Boss", view.bNumT = Label(Style.Strong)).Wide(190).Hidden()
+            )
+            .Named("Kills")
+            .Spaced(Theme.Margin);
 
     static RectNode WaveClock(DemoFightPanelRef view) =>
         Column(view.waveT = Label(Style.Heading), view.timeT = Label(Style.Huge)).Named("Wave").Spaced(-34);

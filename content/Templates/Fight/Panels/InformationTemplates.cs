@@ -61,7 +61,8 @@ static class InformationTemplates
             {
                 (view.c1, view.c2) = (Theme.Paper, Theme.Mist);
                 view.mainAttributesList = MainAttributes.ToDictionary(type => type, _ => Line(Icon(84)).Node);
-                view.attributesList = OtherAttributes.ToDictionary(type => type, _ => Line(null).Node);
+                // At this height the last row in sight is cut, which shows that the list goes on.
+                view.attributesList = OtherAttributes.ToDictionary(type => type, _ => Line(null).High(124).Node);
                 view.levelButton = Line(
                     Icon(UIReadImage.AttributeIconPrefix + Lv, 84),
                     Caption("Lv描述", Style.Accent),
@@ -98,8 +99,7 @@ static class InformationTemplates
                             ),
                             view.infoT = Paragraph(1).Flowing()
                         )
-                        .Wide(880)
-                        .Blocking(),
+                        .Wide(880),
                     Caption("点击空白处关闭", Style.Note),
                 ],
             Closing.ByBackground,
@@ -133,6 +133,7 @@ static class InformationTemplates
                 view.typeT = Label(Style.Accent)
             ),
             view.infoT = Paragraph(1).Flowing(),
+            Spacer(4),
             view.synthesisButton = Button("合成武器", Tone.Primary)
                 .Spread()
                 .With(view.jiantou = Icon(Mark.Upgrade, 96).Right(24).Top(14).Pulsing().Node),

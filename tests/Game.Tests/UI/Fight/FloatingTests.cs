@@ -1,0 +1,85 @@
+namespace Ironvale.Game.Tests;
+
+public sealed class FloatingTests
+{
+    [Fact]
+    public void A_bar_shows_from_the_second_hit_and_hides_three_seconds_after_the_last_once_full()
+    {
+        using var arena = new FightFixture().Start();
+        var elite = arena.Spawn(PlainRows.EliteId, new(4, 0));
+        bool IsShown() => elite.bloodItemRef.bloodRoot.LocalScale == Vector2.One;
+
+        arena.Hurt(elite, 200);
+        arena.Step();
+        Assert.False(IsShown());
+        arena.Hurt(elite, 200);
+        arena.Run(4);
+        Assert.True(IsShown());
+        Assert.Equal(0.5f, elite.bloodItemRef.bloodPro.Node.LocalScale.X);
+
+        arena.Hurt(elite, 1);
+        elite.ProxyAttribute.Hp.ModifySurplus(1000);
+        arena.Run(2.9f);
+        Assert.True(IsShown());
+        arena.Run(0.2f);
+        Assert.False(IsShown());
+    }
+
+    [Fact]
+    public void A_bar_that_ran_empty_is_full_for_its_next_unit()
+    {
+        using var arena = new FightFixture().Start();
+        var first = arena.Spawn(PlainRows.EliteId, new(4, 0));
+        var bar = first.bloodItemRef;
+        arena.Kill(first);
+        arena.WaitFor(() => !bar.Node.ActiveInHierarchy);
+
+        var next = Enumerable
+            .Range(0, 200)
+            .Select(_ => arena.Spawn(PlainRows.EliteId, new(4, 0), waitForBirth: false))
+            .First(elite => elite.bloodItemRef == bar);
+        Assert.Equal(1, bar.bloodPro.Node.LocalScale.X);
+        next.ProxyAttribute.Hp.ModifySurplus(-600);
+        Assert.Equal(0.25f, bar.bloodPro.Node.LocalScale.X);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-0.6f, 0.6f)]
+    [InlineData(-1.5f, -0.75f, 0f, 0.75f, 1.5f)]
+    [InlineData(-1.5f, -0.9f, -0.3f, 0.3f, 0.9f, 1.5f)]
+    public void Block_pips_are_centred_over_the_bar(params float[] places)
+    {
+        using var arena = new FightFixture().Start();
+        arena.Hero.SetResistDamageTimes(places.Length);
+        var pips = arena.Hero.bloodItemRef.gedangRoot.Children.Where(pip => pip.ActiveSelf);
+        Assert.Equal(places, pips.Select(pip => pip.LocalPosition.X), (a, b) => MathF.Abs(a - b) < 0.001f);
+    }
+
+    [Fact]
+    public void A_number_stays_over_its_spot_for_one_second_of_fight_time()
+    {
+        using var arena = new FightFixture().Start();
+        var numbers = arena.Fight.UIManager.DropBloodPanel.logic.drop_blood_list;
+        var spot = new Vector2(1, 2);
+        FightContext.ShowNumber(HurtType.CritHurt, 47, spot);
+        arena.MoveHero(new(3, 0));
+        arena.Run(0.5f);
+        FightContext.ShowNumber(HurtType.AddHP, 2, spot);
+
+        Time.Pause();
+        arena.Run(2);
+        Assert.Equal(
+            [("<color=yellow>47</color>", 1.2f), ("<color=green>+2</color>", 1)],
+            numbers.Select(number => (number.obj.GetComponentInChildren<Text>().Value, number.obj.LocalScale.X))
+        );
+        var expected = SceneManager.BaseCamera.WorldToScreen(spot) + numbers[0].randomPos;
+        Assert.True(Vector2.Distance(expected, ((RectNode)numbers[0].obj).ScreenCenter()) < 1);
+
+        Time.Continue();
+        var oldest = numbers[0].obj;
+        arena.Run(0.6f);
+        Assert.Equal(2, Assert.Single(numbers).hurt_number);
+        Assert.False(oldest.ActiveInHierarchy);
+    }
+}
