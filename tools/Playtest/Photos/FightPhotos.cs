@@ -125,7 +125,11 @@ static class FightPhotos
         stats.Exp.Add(30);
         stats.Exp.Add(20);
         fight.DataManager.TempMaterialPackage.SetValue(12);
-        foreach (var box in ConfigHandle.Config.Item.Where(item => item.type is ItemType.RandomBox or ItemType.RandomBoxElite))
+        foreach (
+            var box in ConfigHandle.Config.Item.Where(item =>
+                item.type is ItemType.RandomBox or ItemType.RandomBoxElite
+            )
+        )
             fight.AddRandomBox(box);
         for (int i = 0; i < 40; i++)
             Spawn(studio, 1 + i % 4, Maths.Direction(i * 137.5f) * (3 + i * 0.17f));

@@ -61,6 +61,7 @@ public sealed class FloatingTests
     {
         using var arena = new FightFixture().Start();
         var numbers = arena.Fight.UIManager.DropBloodPanel.logic.drop_blood_list;
+        arena.WaitFor(() => numbers.Count == 0);
         var spot = new Vector2(1, 2);
         FightContext.ShowNumber(HurtType.CritHurt, 47, spot);
         arena.MoveHero(new(3, 0));

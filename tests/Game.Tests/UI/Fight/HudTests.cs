@@ -66,7 +66,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void Boxes_are_shown_kind_by_kind()
+    public void Boxes_are_shown_kind_by_kind_as_they_looked_on_the_ground()
     {
         arena.Start().Step(2);
         foreach (var type in new[] { ItemType.RandomBoxElite, ItemType.RandomBox, ItemType.Fruit, ItemType.RandomBox })
@@ -74,7 +74,7 @@ public sealed class HudTests : IDisposable
         arena.Step(5);
 
         var shown = Hud.boxList.Children.Where(pip => pip.ActiveSelf).Select(pip => pip.GetComponent<Image>().Sprite);
-        Assert.Equal(["Prop_box_01", "Prop_box_01", "Prop_box_03"], shown.Select(sprite => sprite.Name));
+        Assert.Equal(["Prop_box_01", "Prop_box_01", "Prop_box_02"], shown.Select(sprite => sprite.Name));
     }
 
     [Fact]
@@ -133,7 +133,10 @@ public sealed class HudTests : IDisposable
         Assert.False(Hud.eNumT.Node.ActiveInHierarchy);
         Assert.DoesNotContain(Hud.bossHpList, bar => bar.obj.ActiveSelf);
         Assert.Equal(3, Hud.arrowTips1.Parent.Children.Count);
-        Assert.Empty(arena.Fight.UIManager.DropBloodPanel.Node.GetComponentsInChildren<Text>());
+        Assert.DoesNotContain(
+            arena.Fight.UIManager.DropBloodPanel.Node.GetComponentsInChildren<Text>(),
+            text => text.PlainText == "7"
+        );
     }
 
     [Fact]

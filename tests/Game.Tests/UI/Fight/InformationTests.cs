@@ -36,9 +36,10 @@ public sealed class InformationTests
         Assert.Equal(ToolControler.FormatBondText(row.type[0], 2), panel.bondTList[0].Value);
         Assert.Equal(row.type.Count, panel.typePanel.ShownChildren());
 
+        float expected = arena.Hero.GetAttribute(AttributeType.Material) + ToolControler.GetSellPrice(row.price);
         arena.Press(panel.saleButton);
         Assert.Equal([Sword + 1], Carried(arena));
-        Assert.Equal(ToolControler.GetSellPrice(row.price), arena.Hero.GetAttribute(AttributeType.Material));
+        Assert.Equal(expected, arena.Hero.GetAttribute(AttributeType.Material));
         Assert.False(OpenFirstWeapon(arena).saleButton.Node.ActiveSelf);
     }
 

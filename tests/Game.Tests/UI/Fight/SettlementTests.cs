@@ -15,7 +15,23 @@ public sealed class SettlementTests : IDisposable
     {
         var chapter = arena.Rows.Chapter;
         (chapter.gold, chapter.FirstReward) = (3, []);
-        chapter.eliteDrop = [new() { id = (int)ConsumableID.Gold, num = 100, weight = 1 }];
+        var purse = new BPItem
+        {
+            id = (int)ConsumableID.Gold,
+            num = 100,
+            weight = 1,
+        };
+        arena.Add(new PropsPoolDefine { id = PlainRows.Id, reward = [purse] });
+        chapter.eliteDrop =
+        [
+            new()
+            {
+                id = PlainRows.Id,
+                type = BackPackType.Drop,
+                num = 1,
+                weight = 1,
+            },
+        ];
         int before = Gold;
         var panel = Settle(LevelMode.MainLine, isVictory, kills: 7, elites: 3);
         Assert.EndsWith(":0", panel.nomNode.numT.Value);
@@ -24,7 +40,7 @@ public sealed class SettlementTests : IDisposable
         arena.Run(2);
         Assert.EndsWith(":7", panel.nomNode.numT.Value);
         Assert.Equal(($"x{gold}", $"x{eliteDrops}"), (panel.nomNode.awardNumT.Value, panel.eliteNode.awardNumT.Value));
-        Assert.Equal(100, chapter.eliteDrop[0].num);
+        Assert.Equal(100, purse.num);
 
         arena.Restart(crash: true);
         Assert.Equal(before + gold + 100 * eliteDrops, Gold);
@@ -44,7 +60,7 @@ public sealed class SettlementTests : IDisposable
         Assert.Empty(arena.Errors);
 
         arena.Run(2);
-        arena.Press(rewards.button);
+        arena.Host.Click(new(Screen.Width / 2, 200));
         arena.WaitFor(() => arena.Fight == null);
         Assert.Equal((before + 10, false), (Gold, Time.paused));
         Assert.False(FightFixture.IsOpen(UIType.SettlementPlane) || FightFixture.IsOpen(UIType.DemoFightPanel));

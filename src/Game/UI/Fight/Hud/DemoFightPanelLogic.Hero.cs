@@ -10,8 +10,8 @@ public sealed partial class DemoFightPanelLogic
     static readonly (ItemType Type, string Sprite)[] BoxPictures =
     [
         (ItemType.RandomBox, "Prop_box_01"),
-        (ItemType.RandomBoxBoss, "Prop_box_02"),
-        (ItemType.RandomBoxElite, "Prop_box_03"),
+        (ItemType.RandomBoxBoss, "Prop_box_03"),
+        (ItemType.RandomBoxElite, "Prop_box_02"),
     ];
 
     readonly List<Node> geDangList = [];
