@@ -86,7 +86,7 @@ public abstract partial class FightManager
         Hero.ProxyEntry.OnEnterTheStoreTriggerEntry();
         if (DataManager.levelUpNum <= 0)
         {
-            OpenStep<FightStorePanelRef, FightStorePanelLogic>(UIType.FightStorePanel, panel => panel.SetData());
+            OpenShop();
             return;
         }
         DataManager.levelUpNum--;
@@ -95,6 +95,8 @@ public abstract partial class FightManager
             panel => panel.SetData(Maths.FloorToInt(Hero.GetAttribute(AttributeType.Lv)) - DataManager.levelUpNum)
         );
     }
+
+    public void OpenShop() => OpenStep<FightStorePanelRef, FightStorePanelLogic>(UIType.FightStorePanel, panel => panel.SetData());
 
     void ClearArena()
     {

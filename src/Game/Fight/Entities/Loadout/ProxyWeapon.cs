@@ -13,7 +13,7 @@ public sealed partial class ProxyWeapon(RoleEntity entity) : WorkBehaviour
     public readonly List<WeaponUI> Weapons = [];
 
     /// <summary>The latest add. Each may have to wait for its pools, and the next waits for it.</summary>
-    Job lastAdd = Job.Completed;
+    public Job LastAdd { get; private set; } = Job.Completed;
 
     /// <summary>How often the loadout was emptied, which also calls off the adds that were on their way.</summary>
     int clearings;
@@ -36,8 +36,8 @@ public sealed partial class ProxyWeapon(RoleEntity entity) : WorkBehaviour
     /// <summary>Adds a weapon; with every slot taken, merges it into an equal one. False when neither can be done.</summary>
     public async Job<bool> AddWeapon(int weaponId, bool isFightingBuy)
     {
-        var (earlier, turn, clearingsAtStart) = (lastAdd, new JobSource(), clearings);
-        lastAdd = turn.Job;
+        var (earlier, turn, clearingsAtStart) = (LastAdd, new JobSource(), clearings);
+        LastAdd = turn.Job;
         try
         {
             await earlier;

@@ -1,3 +1,0 @@
-namespace Ironvale.Game;
-
-public class SotreRefreshItem;
