@@ -19,6 +19,7 @@ public class FightInitData
 
     public virtual LevelMode Mode => LevelMode.MainLine;
     public virtual int LevelId => 0;
+    public bool IsPrologue => Mode == LevelMode.MainLine && LevelId == FightContext.Consts.ChapterPrologueID;
     public virtual int Width => 4;
     public virtual int Height => 4;
     public virtual float MonsterDamageAddRatio => 1;

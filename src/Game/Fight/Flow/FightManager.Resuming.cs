@@ -5,9 +5,7 @@ namespace Ironvale.Game;
 // The record written at each wave's start, from which an interrupted fight goes on.
 public abstract partial class FightManager
 {
-    bool CanBeResumed =>
-        InitData.Mode != LevelMode.Endless
-        && !(InitData.Mode == LevelMode.MainLine && InitData.LevelId == Consts.ChapterPrologueID);
+    bool CanBeResumed => InitData.Mode != LevelMode.Endless && !InitData.IsPrologue;
 
     /// <summary>Restores a stored fight, waits for the pools, and starts the first wave.</summary>
     public async Job LoadLevelSave()

@@ -96,7 +96,8 @@ public abstract partial class FightManager
         );
     }
 
-    public void OpenShop() => OpenStep<FightStorePanelRef, FightStorePanelLogic>(UIType.FightStorePanel, panel => panel.SetData());
+    public void OpenShop() =>
+        OpenStep<FightStorePanelRef, FightStorePanelLogic>(UIType.FightStorePanel, panel => panel.SetData());
 
     void ClearArena()
     {

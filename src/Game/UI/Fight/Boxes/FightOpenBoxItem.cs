@@ -47,7 +47,12 @@ public sealed class FightOpenBoxItemLogic : UIItemBaseLogic<FightOpenBoxItemRef>
     {
         viewRef.StopSliding();
         var (card, group) = (viewRef.animRoot, viewRef.animRoot.GetComponent<CanvasGroup>());
-        Tween.Sequence().Append(card.TweenLocalX(-1000, 0.2f)).Call(redraw).Append(card.TweenLocalX(0, 0.25f)).For(viewRef);
+        Tween
+            .Sequence()
+            .Append(card.TweenLocalX(-1000, 0.2f))
+            .Call(redraw)
+            .Append(card.TweenLocalX(0, 0.25f))
+            .For(viewRef);
         Tween.Sequence().Append(group.TweenAlpha(0.4f, 0.2f)).Append(group.TweenAlpha(1, 0.2f)).For(viewRef);
     }
 

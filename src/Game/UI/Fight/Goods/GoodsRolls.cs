@@ -18,7 +18,9 @@ public static class GoodsRolls
             int luck = Maths.FloorToInt(Hero.GetAttribute(AttributeType.Lucky));
             foreach (var (row, quality) in Qualities.Index())
                 chances[quality] =
-                    quality == Quality.White ? 1 : ToolControler.CalculateChance(Consts.UpgradesChance[row], wave, luck);
+                    quality == Quality.White
+                        ? 1
+                        : ToolControler.CalculateChance(Consts.UpgradesChance[row], wave, luck);
         }
 
         public void SetCertain(Quality certain)
@@ -41,7 +43,10 @@ public static class GoodsRolls
     {
         /// <summary>Refills the pool with those of the items that a shop may sell.</summary>
         public void Stock(IEnumerable<ItemDefine> items) =>
-            pool.Regroup(items.Where(item => item.itemAttribution == ItemAttribution.FightStoreItem), item => item.itemTags);
+            pool.Regroup(
+                items.Where(item => item.itemAttribution == ItemAttribution.FightStoreItem),
+                item => item.itemTags
+            );
 
         /// <summary>An item that the hero may still take, now and then one that suits the hero; null if there is none.</summary>
         public ItemDefine DrawItem(Quality quality, Func<ItemDefine, bool> isExcluded = null)
@@ -50,7 +55,9 @@ public static class GoodsRolls
             return favourite ?? PickEligible(pool.Values.SelectMany(items => items).Distinct());
 
             ItemDefine PickEligible(IEnumerable<ItemDefine> items) =>
-                Pick(items.Where(item => item.quality == quality && !IsAtLimit(item) && isExcluded?.Invoke(item) != true));
+                Pick(
+                    items.Where(item => item.quality == quality && !IsAtLimit(item) && isExcluded?.Invoke(item) != true)
+                );
         }
     }
 

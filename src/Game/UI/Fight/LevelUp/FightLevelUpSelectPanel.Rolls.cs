@@ -13,7 +13,10 @@ public sealed partial class FightLevelUpSelectPanelLogic
     bool IsMilestone => level % 5 == 0;
 
     public void InitAllItem() =>
-        allItemDic.Regroup(Tables.Item.Where(item => item.itemAttribution == ItemAttribution.LevelUpAward), item => [item.quality]);
+        allItemDic.Regroup(
+            Tables.Item.Where(item => item.itemAttribution == ItemAttribution.LevelUpAward),
+            item => [item.quality]
+        );
 
     public void InitProbability()
     {

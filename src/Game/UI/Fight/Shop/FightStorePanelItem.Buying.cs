@@ -7,7 +7,9 @@ namespace Ironvale.Game;
 public sealed partial class FightStorePanelItemLogic
 {
     static FightStorePanelLogic Shop =>
-        UIManager.GetActiveUI<FightStorePanelRef>(UIType.FightStorePanel) is var view && view != null ? view.logic : null;
+        UIManager.GetActiveUI<FightStorePanelRef>(UIType.FightStorePanel) is var view && view != null
+            ? view.logic
+            : null;
 
     public void OnClick()
     {

@@ -11,6 +11,8 @@ public sealed partial class FightStorePanelLogic
     /// <summary>How many different shop items the hero carries.</summary>
     public int itemNumber;
 
+    string cellPool;
+
     public void UpWeapon()
     {
         var weapons = Hero.ProxyWeapon.Weapons;
@@ -27,10 +29,10 @@ public sealed partial class FightStorePanelLogic
 
     public void UpItem()
     {
-        string pool = viewRef.itemItem.Name;
-        if (!ObjectPool.AlreadyOwnedPool(pool))
-            ObjectPool.CreatePool(pool, viewRef.itemItem, 0, ObjectPool.Unlimited, false);
-        ReturnItemCells();
+        cellPool = viewRef.itemItem.Name;
+        if (!ObjectPool.AlreadyOwnedPool(cellPool))
+            ObjectPool.CreatePool(cellPool, viewRef.itemItem, 0, ObjectPool.Unlimited, false);
+        ObjectPool.Push(viewRef.itemCon.Children.Skip(FixedChildren));
 
         itemNumber = 0;
         foreach (var held in Hero.ProxyKnapsack.Items.Values.Select(item => item.InitialData))
@@ -38,7 +40,7 @@ public sealed partial class FightStorePanelLogic
             if (held.ItemDefine.itemAttribution != ItemAttribution.FightStoreItem)
                 continue;
             itemNumber++;
-            var cell = ObjectPool.Pop(pool, viewRef.itemCon).GetComponent<BackPackItemRef>().logic;
+            var cell = ObjectPool.Pop(cellPool, viewRef.itemCon).GetComponent<BackPackItemRef>().logic;
             cell.SetData(held, () => cell.OpenFightItemInfoPanel(held));
         }
         UpItemNuber();
@@ -64,11 +66,11 @@ public sealed partial class FightStorePanelLogic
         icon.TweenScale(1, 0.6f).Eased(Ease.OutElastic);
     }
 
-    // A cell that the pool does not know is left over from a fight that ended with the shop open.
-    void ReturnItemCells()
+    // The model of the pool's cells is a part of the view, so the pool must not outlast the visit.
+    public override void OnDispose()
     {
-        foreach (var cell in viewRef.itemCon.Children.Skip(FixedChildren).ToList())
-            if (!ObjectPool.TryPush(cell))
-                ObjectManagement.DestroyImmediate(cell);
+        if (cellPool != null && ObjectPool.AlreadyOwnedPool(cellPool))
+            ObjectPool.RemovePool(cellPool);
+        base.OnDispose();
     }
 }

@@ -21,17 +21,27 @@ public sealed partial class FightStorePanelLogic
     static LevelDefine Chapter => (Fight.InitData as NormalFightInitData)?.LevelDefine;
 
     public List<WeaponDefine> ChapterSellWeapons() =>
-        [.. Chapter?.levelWeapon.Select(id => Tables._WeaponByid.GetValueOrDefault(id)).OfType<WeaponDefine>() ?? Tables.Weapon];
+        [
+            .. Chapter?.levelWeapon.Select(id => Tables._WeaponByid.GetValueOrDefault(id)).OfType<WeaponDefine>()
+                ?? Tables.Weapon,
+        ];
 
     public List<ItemDefine> ChapterSellItems() =>
-        [.. Chapter?.levelProps.Select(id => Tables._ItemByid.GetValueOrDefault(id)).OfType<ItemDefine>() ?? Tables.Item];
+        [
+            .. Chapter?.levelProps.Select(id => Tables._ItemByid.GetValueOrDefault(id)).OfType<ItemDefine>()
+                ?? Tables.Item,
+        ];
 
     public void InitAllItem()
     {
-        var banned = Data.HasEntry(EntryType.entry100, out var bans) ? bans.ConvertAll(ban => (WeaponType)(int)ban.params1) : [];
+        var banned = Data.HasEntry(EntryType.entry100, out var bans)
+            ? bans.ConvertAll(ban => (WeaponType)(int)ban.params1)
+            : [];
         allWeaponDic.Regroup(
             ChapterSellWeapons()
-                .Where(weapon => Hero.ProxyWeapon.VerifyWeaponCanBeEquipped(weapon) && !weapon.type.Exists(banned.Contains)),
+                .Where(weapon =>
+                    Hero.ProxyWeapon.VerifyWeaponCanBeEquipped(weapon) && !weapon.type.Exists(banned.Contains)
+                ),
             weapon => weapon.type
         );
         allItemDic.Stock(ChapterSellItems());

@@ -137,10 +137,6 @@ public sealed partial class FightStorePanelLogic : UIBaseLogic<FightStorePanelRe
     public override void OnClose()
     {
         RestoreMusic();
-        ReturnItemCells();
-
-        // The view is kept for the next visit, and the model of the pool's cells is a part of it.
-        ObjectPool.RemovePool(viewRef.itemItem.Name);
         viewRef.Dispose();
     }
 

@@ -22,6 +22,9 @@ public sealed class CustomScrollRect : ScrollView
     public ScrollView parent_scrollrect;
     public SlidingType slidingType;
 
+    /// <summary>For a view of whole pages, which the wheel would leave between two.</summary>
+    public bool ignoresWheel;
+
     public Action<PointerEvent> onBeginDrag;
     public Action<PointerEvent> onEndDrag;
 
@@ -67,7 +70,7 @@ public sealed class CustomScrollRect : ScrollView
         bool isSideways = MathF.Abs(pointer.Wheel.X) > MathF.Abs(pointer.Wheel.Y);
         if (parent_scrollrect != null && isSideways != Horizontal)
             parent_scrollrect.OnScroll(pointer);
-        else
+        else if (!ignoresWheel)
             base.OnScroll(pointer);
     }
 
