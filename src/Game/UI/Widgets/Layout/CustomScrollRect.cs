@@ -28,6 +28,9 @@ public sealed class CustomScrollRect : ScrollView
     public Action<PointerEvent> onBeginDrag;
     public Action<PointerEvent> onEndDrag;
 
+    /// <summary>When set, takes the wheel in place of the view.</summary>
+    public Action<PointerEvent> onScroll;
+
     Direction m_BeginDragDirection;
 
     Direction m_Direction => Horizontal ? Direction.Horizontal : Direction.Vertical;
@@ -68,7 +71,9 @@ public sealed class CustomScrollRect : ScrollView
     public override void OnScroll(PointerEvent pointer)
     {
         bool isSideways = MathF.Abs(pointer.Wheel.X) > MathF.Abs(pointer.Wheel.Y);
-        if (parent_scrollrect != null && isSideways != Horizontal)
+        if (onScroll != null)
+            onScroll(pointer);
+        else if (parent_scrollrect != null && isSideways != Horizontal)
             parent_scrollrect.OnScroll(pointer);
         else if (!ignoresWheel)
             base.OnScroll(pointer);
