@@ -1,13 +1,8 @@
 namespace Ironvale.Game;
 
-public class GoldGiftPackRef : UIBehaviour
-{
-    public GoldGiftPackLogic logic;
-}
+public class GoldGiftPackRef : UIBaseRef<GoldGiftPackLogic>;
 
-public class GoldGiftPackLogic : WorkBehaviour
+public class GoldGiftPackLogic : UIBaseLogic<GoldGiftPackRef>
 {
-    public void OpenPlane(bool isTimeScale) { }
-
     public void SetData(ShopType type) { }
 }

@@ -52,7 +52,8 @@ public sealed partial class BottomMenuLogic : UIBaseLogic<BottomMenuRef>
     public override void OnDispose()
     {
         EndAnim();
-        CloseAllPlane(nowMenuType);
+        foreach (var (_, page, _) in Tabs)
+            UIManager.CloseAll(page);
         base.OnDispose();
     }
 

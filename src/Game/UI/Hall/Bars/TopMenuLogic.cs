@@ -7,7 +7,12 @@ public sealed class TopMenuLogic : UIBaseLogic<TopMenuRef>
 {
     const float ExperienceSeconds = 0.25f;
 
-    static readonly int[] UsualCurrencies = [(int)ConsumableID.PhysicalStrength, (int)ConsumableID.Diamond, (int)ConsumableID.Gold];
+    static readonly int[] UsualCurrencies =
+    [
+        (int)ConsumableID.PhysicalStrength,
+        (int)ConsumableID.Diamond,
+        (int)ConsumableID.Gold,
+    ];
 
     public readonly List<UICurrencyItem> nowCurrencyList = [];
 
@@ -79,7 +84,13 @@ public sealed class TopMenuLogic : UIBaseLogic<TopMenuRef>
             if (fly_id_list.Contains(slot.currencyID))
                 have = Math.Min(have, slot.lastNumber + changeNumber);
             slot.tweenerAnim = ToolControler
-                .CoinAaim(isStamina ? slot.currencyButton.Node : null, slot.currencyNumber, slot.lastNumber, have, suffix)
+                .CoinAaim(
+                    isStamina ? slot.currencyButton.Node : null,
+                    slot.currencyNumber,
+                    slot.lastNumber,
+                    have,
+                    suffix
+                )
                 .OnComplete(() => CatchUp(slot));
         }
         else

@@ -133,7 +133,11 @@ public sealed class LevelChoiceLogic : UIBaseLogic<LevelChoiceRef>
 
     LevelChoiceItemRef CreateCell(LevelDefine chapter)
     {
-        var node = ObjectManagement.Instantiate(viewRef.levelChoiceItemRef.Node, Carousel.Content, worldPositionStays: false);
+        var node = ObjectManagement.Instantiate(
+            viewRef.levelChoiceItemRef.Node,
+            Carousel.Content,
+            worldPositionStays: false
+        );
         node.SetActive(true);
         var cell = node.GetComponent<LevelChoiceItemRef>();
         cell.logic.SetData(chapter, viewRef);

@@ -123,9 +123,17 @@ public sealed class WeaponChoiceLogic : UIBaseLogic<WeaponChoiceRef>
 
     Node CreateCell(int id)
     {
-        var cell = ObjectManagement.Instantiate(viewRef.weaponItem.Node, viewRef.scrollRect.Content, worldPositionStays: false);
+        var cell = ObjectManagement.Instantiate(
+            viewRef.weaponItem.Node,
+            viewRef.scrollRect.Content,
+            worldPositionStays: false
+        );
         cell.SetActive(true);
-        ShowPicture(Tables.GetWeaponByid(id), cell.GetComponent<Image>(), cell.GetChild(IconChild).GetComponent<Image>());
+        ShowPicture(
+            Tables.GetWeaponByid(id),
+            cell.GetComponent<Image>(),
+            cell.GetChild(IconChild).GetComponent<Image>()
+        );
         cell.GetComponent<UIButton>().AddOnClickListener(() => Choose(id));
         return cell;
     }

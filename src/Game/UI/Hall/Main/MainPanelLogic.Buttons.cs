@@ -46,8 +46,16 @@ public sealed partial class MainPanelLogic
         Link<LevelRewardRef>(viewRef.chapterBoxButton, UIType.LevelReward, view => view.logic.SetData());
         Link<EndlessModeLevelRef>(viewRef.endlessModeButton, UIType.EndlessModeLevel, view => view.logic.SetData(true));
         Link<GashaponPlaneRef>(viewRef.gashaponButton, UIType.GashaponPlane, view => view.logic.SetData(true));
-        Link<FirstChargeRewardRef>(viewRef.noviceGiftPackButton, UIType.FirstChargeReward, view => view.logic.SetData());
-        Link<NoviceGiftPackPayRef>(viewRef.payNoviceGiftPackButton, UIType.NoviceGiftPackPay, view => view.logic.SetData(null));
+        Link<FirstChargeRewardRef>(
+            viewRef.noviceGiftPackButton,
+            UIType.FirstChargeReward,
+            view => view.logic.SetData()
+        );
+        Link<NoviceGiftPackPayRef>(
+            viewRef.payNoviceGiftPackButton,
+            UIType.NoviceGiftPackPay,
+            view => view.logic.SetData(null)
+        );
 
         LinkPack(viewRef.goldGiftPackButton, ShopType.GoldBag);
         LinkPack(viewRef.physicalGiftPackButton, ShopType.PhysicalBag);
@@ -73,8 +81,14 @@ public sealed partial class MainPanelLogic
         Show(viewRef.gashaponButton, Has(FunctionUnlockedType.Egg));
         Show(viewRef.seventaskButton, Has(FunctionUnlockedType.SevenTask));
         Show(viewRef.removeADButton, !PlayerHandle.GetRemoveAds());
-        Show(viewRef.noviceGiftPackButton, Has(FunctionUnlockedType.NoviceGiftPack) && !PlayerHandle.IsReceiveFirstChargeReward());
-        Show(viewRef.payNoviceGiftPackButton, Has(FunctionUnlockedType.NoviceGiftPackPay) && !PlayerHandle.IsBuyNoviceGiftPack());
+        Show(
+            viewRef.noviceGiftPackButton,
+            Has(FunctionUnlockedType.NoviceGiftPack) && !PlayerHandle.IsReceiveFirstChargeReward()
+        );
+        Show(
+            viewRef.payNoviceGiftPackButton,
+            Has(FunctionUnlockedType.NoviceGiftPackPay) && !PlayerHandle.IsBuyNoviceGiftPack()
+        );
         Show(viewRef.goldGiftPackButton, IsOnOffer(ShopType.GoldBag));
         Show(viewRef.physicalGiftPackButton, IsOnOffer(ShopType.PhysicalBag));
         Show(viewRef.diamondGiftPackButton, IsOnOffer(ShopType.DiamondBag));
@@ -90,7 +104,10 @@ public sealed partial class MainPanelLogic
     public void FightOnClick()
     {
         if (RemovePhysicalStrength())
-            Panels.Open<RoleChoiceRef>(UIType.RoleChoice, view => view.logic.SetData(levelDefine.id, LevelMode.MainLine));
+            Panels.Open<RoleChoiceRef>(
+                UIType.RoleChoice,
+                view => view.logic.SetData(levelDefine.id, LevelMode.MainLine)
+            );
     }
 
     /// <summary>True when the chapter's stamina can be paid. It is not taken until the fight starts.</summary>

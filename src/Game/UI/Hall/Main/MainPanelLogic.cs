@@ -61,7 +61,12 @@ public sealed partial class MainPanelLogic : UIBaseLogic<MainPanelRef>
         UIManager.Open<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel, UILayer.Popup).Completed += view =>
         {
             view.logic.OpenPlane(true);
-            view.logic.SetData(Translation("继续游戏"), Translation("继续游戏说明"), () => GiveUp(fight), () => Resume(fight));
+            view.logic.SetData(
+                Translation("继续游戏"),
+                Translation("继续游戏说明"),
+                () => GiveUp(fight),
+                () => Resume(fight)
+            );
             // Left unanswered, the save would be restored into whichever fight came next.
             view.logic.RequireAnswer(
                 Translation(fight.levelMode == LevelMode.MainLine ? "立即结算" : "取消战斗"),
@@ -75,7 +80,7 @@ public sealed partial class MainPanelLogic : UIBaseLogic<MainPanelRef>
     {
         if (PlayerHandle.GetLastLoginTime() >= Now)
             return;
-        TaskHandle.SetTaskSchedule(TaskConditionType., 1);
+        TaskHandle.SetTaskSchedule(TaskConditionType.登录次数, 1);
         PlayerHandle.SetLastLoginTime(Time.GetTimestampTomorrow());
     }
 

@@ -32,6 +32,14 @@ public sealed class GeneralConfirmationPanelLogic : UIBaseLogic<GeneralConfirmat
         viewRef.cancelText.Value = LocalizedTextManager.Translation("取消");
         viewRef.confirmText.Value = LocalizedTextManager.Translation("确认");
         viewRef.cancelButton.Node.SetActive(true);
+        viewRef.closeButton.Node.SetActive(true);
+    }
+
+    /// <summary>Gives the two buttons words of their own, and leaves no other way out.</summary>
+    public void RequireAnswer(string cancelWords, string confirmWords)
+    {
+        (viewRef.cancelText.Value, viewRef.confirmText.Value) = (cancelWords, confirmWords);
+        viewRef.closeButton.Node.SetActive(false);
     }
 
     /// <summary>Tells the player something that leaves no choice.</summary>

@@ -20,9 +20,9 @@ public static partial class ToolControler
         {
             // The task list stands over the hall's own page, so closing it is all the way there is.
             怪物击杀数 or 主线关卡通关次数 or 主线挑战次数 => () => { },
-            每日挑战次数 => () => JumpToTab(MainBottomButton.Challenge),
-            装备升级次数 => () => JumpToTab(MainBottomButton.Role),
-            充值次数 or 广告次数 or 开任意宝箱次数 => () => JumpToTab(MainBottomButton.Shop),
+            每日挑战次数 => () => BottomMenuLogic.JumpTo(MainBottomButton.Challenge),
+            装备升级次数 => () => BottomMenuLogic.JumpTo(MainBottomButton.Role),
+            充值次数 or 广告次数 or 开任意宝箱次数 => () => BottomMenuLogic.JumpTo(MainBottomButton.Shop),
             体力补充次数 => OpenStaminaShop,
             挂机奖励领取次数 => () => OpenIdleRewards(isQuick: false),
             快速领取挂机奖励次数 => () => OpenIdleRewards(isQuick: true),
@@ -32,13 +32,6 @@ public static partial class ToolControler
             return;
         successBack?.Invoke();
         go();
-    }
-
-    static void JumpToTab(MainBottomButton tab)
-    {
-        var bar = UIManager.GetActiveUI<BottomMenuRef>(UIType.BottomMenu);
-        if (bar != null)
-            bar.logic.MenuSwitching(UIMenuType.Main_Menu, tab, false, TurnAnimType.QuickJump_type, -100);
     }
 
     static void OpenStaminaShop() =>
