@@ -3,8 +3,6 @@ namespace Ironvale.Content;
 /// <summary>Each hero as it fights, and as it stands in the hall.</summary>
 sealed class HeroTemplates : Pigments
 {
-    const float SeatRadius = 0.85f;
-
     /// <summary>The side of a hall figure at scale 1, in pixels.</summary>
     const float HallSize = 160;
 
@@ -71,8 +69,11 @@ sealed class HeroTemplates : Pigments
     static Node SeatGroup(Node hero, float[] angles)
     {
         var group = hero.Joint($"武器插槽组{angles.Length}");
+
+        // The ring widens as it fills, so that the hero still shows among six weapons.
+        float radius = 0.75f + 0.085f * angles.Length;
         foreach (var (index, angle) in angles.Index())
-            group.Joint($"Slot{index + 1}").LocalPosition = Vector2.UnitX.Rotated(angle) * SeatRadius;
+            group.Joint($"Slot{index + 1}").LocalPosition = Vector2.UnitX.Rotated(angle) * radius;
         return group;
     }
 

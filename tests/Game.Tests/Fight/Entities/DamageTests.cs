@@ -110,6 +110,21 @@ public class DamageTests : ArenaTest
         }
     }
 
+    [Fact]
+    public void Blocks_gained_in_play_get_their_pips_and_the_first_one_used_shows_the_bar()
+    {
+        arena.Start().Run(5);
+        var bar = Hero.bloodItemRef;
+        Hero.SetResistDamageTimes(3);
+        arena.Step();
+        Assert.Equal(3, bar.gedangRoot.Children.Count(pip => pip.ActiveSelf));
+        Assert.Equal(Vector2.Zero, bar.bloodRoot.LocalScale);
+
+        arena.Hurt(Hero, 1);
+        arena.Step();
+        Assert.NotEqual(Vector2.Zero, bar.bloodRoot.LocalScale);
+    }
+
     [Theory]
     [InlineData(10, false, false, 95)]
     [InlineData(2, false, false, 100)]

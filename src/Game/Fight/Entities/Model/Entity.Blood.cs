@@ -48,8 +48,7 @@ public partial class Entity
             return;
         if (isInit)
             BloodBar.InitGeDang(ResistDamageTimes);
-        else
-            BloodBar.UpGeDang(ResistDamageTimes);
+        BloodBar.UpGeDang(ResistDamageTimes);
         if (bloodType == BloodType.heroBlood)
             Fight.UIManager.UpGeDang(isInit, ResistDamageTimes);
     }
