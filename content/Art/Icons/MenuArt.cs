@@ -34,11 +34,18 @@ public sealed class MenuArt : IconArtist
             Globe.Icon("Hall_Language"),
             Cycle(Moss).Icon("Hall_Recycle"),
             Clock(Gold).Icon("Hall_Clock"),
+            NoAdverts.Icon("Hall_NoAdverts"),
         ];
 
     public static Drawing Anvil =>
         Path("M2,26 H92 V42 Q66,46 66,58 Q66,68 82,72 V84 H24 V72 Q40,68 40,58 Q40,50 30,48 Q10,44 2,26Z")
             .Matte(Iron, Box(0, 20, 100, 13).Flat(Silver));
+
+    static Drawing NoAdverts =>
+        [
+            Box(18, 26, 64, 48, 11).Matte(Paper, Poly("41,36 66,50 41,64", 4).Flat(Sky)),
+            (Circle(50, 50, 50) - Circle(50, 50, 40) + Line(10, "M20,20 L80,80")).Matte(Blood),
+        ];
 
     public static Drawing MineCart =>
         [

@@ -30,11 +30,12 @@ public static partial class Kit
         Button(tone, Icon(mark, side * 0.58f)).Named(mark.ToString()).Sized(side).Padded(0, 0, 0, 14);
 
     /// <summary>A picture on a dark plate with its name across the lower edge: a way into another screen.</summary>
-    public static UIButton Shortcut(string sprite, Text name) =>
+    public static UIButton Shortcut(string sprite, Text name) => ShortcutFace(sprite, name).Clickable();
+
+    public static Image ShortcutFace(string sprite, Text name) =>
         Picture(Toned.Button.SpriteName(Tone.Dark), 170, 170)
             .Named("Shortcut")
-            .With(Icon(sprite, 124).At(0, 14), name.Wide(220).Bottom(-18))
-            .Clickable();
+            .With(Icon(sprite, 124).At(0, 14), name.Wide(220).Bottom(-18));
 
     public static UIButton Shortcut(string sprite, string key) => Shortcut(sprite, Caption(key, Style.Small));
 

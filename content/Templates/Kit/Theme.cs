@@ -28,6 +28,9 @@ public sealed record Style(float Size, Color Color, float Outline = 0)
 {
     /// <summary>A countdown, a victory.</summary>
     public static readonly Style Huge = new(132, Theme.Paper, 11);
+
+    /// <summary>The few words that a whole screen is about.</summary>
+    public static readonly Style Banner = new(92, Theme.Paper, 9);
     public static readonly Style Title = new(72, Theme.Paper, 8);
     public static readonly Style Heading = new(54, Theme.Paper, 6);
     public static readonly Style Action = new(56, Theme.Paper, 7);
