@@ -22,7 +22,10 @@ static class Bars
             {
                 view.isCantClase = false;
                 view.uiCurrencyList = Many(3, _ => Counter());
-                view.uiCurrencyList[0].currencyButton.With(view.physicalCutDown = Label(Style.Small).Bottom(-26));
+                view.uiCurrencyList[0]
+                    .currencyButton.With(
+                        view.physicalCutDown = Label(Style.Small).Tinted(Theme.Moss).Left(60).Bottom(-14)
+                    );
                 var counters = Row(view.uiCurrencyList.Select(counter => counter.currencyButton)).Spaced(12).Hug();
                 return
                 [
@@ -47,7 +50,11 @@ static class Bars
                 [
                     view.moveRoot = Box(TabIcons.Select(_ => Box().Named("Page"))).Named("Pages"),
                     Surface(Face.Footer).High(Theme.BottomBarHeight).Bottom().Blocking(),
-                    view.buttonRoot = Row(view.menuButtonList).Named("Tabs").Spaced(0).High(Theme.BottomBarHeight).Bottom(),
+                    view.buttonRoot = Row(view.menuButtonList)
+                        .Named("Tabs")
+                        .Spaced(0)
+                        .High(Theme.BottomBarHeight)
+                        .Bottom(),
                 ];
             }
         );
@@ -69,7 +76,7 @@ static class Bars
     static UICurrencyItem Counter()
     {
         var counter = new UICurrencyItem { currencyIcon = Icon(92), currencyNumber = Label(Style.Strong) };
-        var pill = Pill(counter.currencyIcon, counter.currencyNumber).Wide(CounterWidth - 18).Right();
+        var pill = Pill(counter.currencyIcon, counter.currencyNumber).Wide(CounterWidth - 18).Right().Top(18);
         pill.With(Icon(Mark.Plus, 40).Tinted(Theme.Moss).Left(38).Bottom(-14));
         counter.currencyButton = Box(pill).Named("Counter").Sized(CounterWidth, 128).Clickable();
         return counter;
@@ -84,14 +91,21 @@ static class Bars
             {
                 tab.button = tab.Clickable();
                 tab.button.isPlayScaleAnim = false;
-                tab.bgBright = Picture(Toned.Plate.SpriteName(Tone.Plain), ChosenTabWidth, 0).Grow().Top(-36).Bottom(Sunk).Hidden().Node;
+                tab.bgBright = Picture(Toned.Plate.SpriteName(Tone.Plain), ChosenTabWidth, 0)
+                    .Grow()
+                    .Top(-36)
+                    .Bottom(Sunk)
+                    .Hidden()
+                    .Node;
                 return
                 [
                     Box(
                             tab.bgBright,
-                            Box(tab.icon = Icon(icon, 140), tab.unLockRoot = Icon(Mark.Lock).Hidden().Node).Sized(140).At(0, 42),
+                            Box(tab.icon = Icon(icon, 144), tab.unLockRoot = Icon(Mark.Lock).Hidden().Node)
+                                .Sized(140)
+                                .At(0, 36),
                             (tab.titleText = Label(Style.Strong)).Bottom(16),
-                            (tab.RedDot = RedDot()).Top(6).Right(10)
+                            (tab.RedDot = RedDot()).Top(-4).Right(4)
                         )
                         .Named("Face")
                         .Sized(TabWidth, Theme.BottomBarHeight),

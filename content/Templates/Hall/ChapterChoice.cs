@@ -20,9 +20,10 @@ static class ChapterChoice
                         (view.levelNameText = Label(Style.Banner)).Top(300),
                         Plate(view.levelDescriptionText = Label().Lines(3)).Wide(1000).Bottom(470)
                     )
-                    .Named("Info")
-                    .Node;
-                view.lockedTip = Row(Icon(Mark.Lock), Caption("通关上一章解锁", Style.Strong).Hug()).Bottom(220).Hidden().Node;
+                    .Named("Info");
+                view.lockedTip = Row(Icon(Mark.Lock), Caption("通关上一章解锁", Style.Strong).Hug())
+                    .Bottom(220)
+                    .Hidden();
                 return
                 [
                     Box(
@@ -41,8 +42,17 @@ static class ChapterChoice
     static CustomScrollRect Carousel()
     {
         // Room at both ends, for the first and the last island to reach the middle.
-        var row = Row().Spaced(0).Padded((Screen.Width - CellWidth) / 2, 0, (Screen.Width - CellWidth) / 2, 300).Hug().Grow().Left();
-        var carousel = Box(row).Named("Carousel").Fill(-Theme.Margin, 0, -Theme.Margin, 0).Blocking().AddComponent<CustomScrollRect>();
+        var row = Row()
+            .Spaced(0)
+            .Padded((Screen.Width - CellWidth) / 2, 0, (Screen.Width - CellWidth) / 2, 300)
+            .Hug()
+            .Grow()
+            .Left();
+        var carousel = Box(row)
+            .Named("Carousel")
+            .Fill(-Theme.Margin, 0, -Theme.Margin, 0)
+            .Blocking()
+            .AddComponent<CustomScrollRect>();
         (carousel.Content, carousel.Horizontal, carousel.Vertical) = (row, true, false);
         return carousel;
     }

@@ -26,7 +26,11 @@ static class FightChoices
                 [
                     Row(
                             Box(view.roleBg).Sized(320),
-                            Column(view.roleNameText = Label(Style.Title).AlignLeft(), view.roleTypeText = Label(Style.Accent).AlignLeft()).Spaced(4)
+                            Column(
+                                    view.roleNameText = Label(Style.Title).AlignLeft(),
+                                    view.roleTypeText = Label(Style.Accent).AlignLeft()
+                                )
+                                .Spaced(4)
                         )
                         .Spaced(Theme.Margin),
                     Well(view.roleDesText = Paragraph(6)).Padded(),
@@ -47,13 +51,18 @@ static class FightChoices
                 view.weaponItem = ItemFrame(CellSide).With(ItemIcon(), Chosen()).Hidden().Clickable();
                 var weapons = Grid(4, CellSide, CellSide).Padded(MarkRoom).Spaced(20);
                 weapons.GetComponent<GridLayout>().AlignLastRow = true;
-                view.tiliT = Label(Style.Action).Wide(100).AlignLeft().With(Icon("Prop_PhysicalStrength", 72).Left(-72));
+                view.tiliT = Label(Style.Action)
+                    .Wide(100)
+                    .AlignLeft()
+                    .With(Icon("Prop_PhysicalStrength", 72).Left(-72));
                 return
                 [
                     Hero(view),
                     Weapon(view),
                     Well(view.scrollRect = Scroll(weapons).High(CellSide + 2 * MarkRoom), view.weaponItem).Padded(12),
-                    view.sureButton = Button(Tone.Primary, view.sureText = Label(Style.Action).Hug(), view.tiliT).Spaced(96).Wide(560),
+                    view.sureButton = Button(Tone.Primary, view.sureText = Label(Style.Action).Hug(), view.tiliT)
+                        .Spaced(96)
+                        .Wide(560),
                 ];
             }
         );
@@ -73,7 +82,11 @@ static class FightChoices
                     Caption("武器满级说明", Style.Note).Flowing(),
                     Row(
                             view.cancelButton = Button(Tone.Plain, view.cancelText = Label(Style.Action)),
-                            view.confirmButton = Button(Tone.Primary, Icon(Mark.Ad), view.confirmText = Label(Style.Action))
+                            view.confirmButton = Button(
+                                Tone.Primary,
+                                Icon(Mark.Ad),
+                                view.confirmText = Label(Style.Action)
+                            )
                         )
                         .Spaced(Theme.Margin),
                 ];
@@ -90,7 +103,11 @@ static class FightChoices
                     )
                     .Spaced(4)
                     .Wide(200),
-                Column(view.roleNameText = Label(Style.Heading).AlignLeft(), view.roleDesText = Paragraph(5, Style.Detail)).Spaced(8)
+                Column(
+                        view.roleNameText = Label(Style.Heading).AlignLeft(),
+                        view.roleDesText = Paragraph(5, Style.Detail)
+                    )
+                    .Spaced(8)
             )
             .Spaced(Theme.Inset)
             .Aligned(Alignment.UpperLeft);
@@ -100,7 +117,11 @@ static class FightChoices
             CardHead(
                 Tone.Plain,
                 view.weaponBg = ItemFrame().With(view.weaponIcon = ItemIcon()),
-                Column(view.weapoNameText = Label(Style.Heading).AlignLeft(), view.weapoTypeText = Label(Style.Accent).AlignLeft()).Spaced(4)
+                Column(
+                        view.weapoNameText = Label(Style.Heading).AlignLeft(),
+                        view.weapoTypeText = Label(Style.Accent).AlignLeft()
+                    )
+                    .Spaced(4)
             ),
             Row(view.weapoDesText = Paragraph(12, Style.Detail), view.weapoTrammelsText = Paragraph(12, Style.Detail))
         );

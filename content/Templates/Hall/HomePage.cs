@@ -5,7 +5,7 @@ namespace Ironvale.Content;
 /// <summary>The chapter's island in the dusk, between a column of offers and a column of things to do.</summary>
 static class HomePage
 {
-    const float IslandSide = 880;
+    const float IslandSide = 840;
     const float ColumnTop = 210;
     const float ShortcutSide = 170;
 
@@ -19,18 +19,28 @@ static class HomePage
                 return
                 [
                     Box(
-                        Island(view).At(0, 60),
+                        Island(view).At(0, 50),
                         Column(view.chapterNameText = Label(Style.Title), view.chapterStateT = Label(Style.Accent))
                             .Spaced(4)
                             .Wide(760)
-                            .Top(410),
+                            .Top(390),
                         Pass(view).Top(12),
-                        (view.setButton = Button(Tone.Dark, Icon("Hall_Settings", 88))).Sized(130).Padded(0, 0, 0, 14).Top(24).Right(20),
+                        (view.setButton = Button(Tone.Dark, Icon("Hall_Settings", 88)))
+                            .Sized(130)
+                            .Padded(0, 0, 0, 14)
+                            .Top(24)
+                            .Right(20),
                         (view.leftList = Offers(view)).Left().Top(ColumnTop),
                         Chores(view).Right().Top(ColumnTop),
-                        ChapterBox(view).Bottom(390),
-                        Entry("Hall_Idle", out view.hangUpButton, out view.hangUpText).With(view.HangUpRedDot = RedDot()).Left().Bottom(116),
-                        Entry("Hall_Endless", out view.endlessModeButton, out view.endlessModeText).With(view.EndlessModeRedDot = RedDot()).Right().Bottom(116),
+                        ChapterBox(view).Bottom(370),
+                        Entry("Hall_Idle", out view.hangUpButton, out view.hangUpText)
+                            .With(view.HangUpRedDot = RedDot())
+                            .Left()
+                            .Bottom(116),
+                        Entry("Hall_Endless", out view.endlessModeButton, out view.endlessModeText)
+                            .With(view.EndlessModeRedDot = RedDot())
+                            .Right()
+                            .Bottom(116),
                         Fight(view).Bottom(84)
                     ),
                 ];
@@ -41,10 +51,15 @@ static class HomePage
     static RectNode Island(MainPanelRef view)
     {
         view.chapterButton = Icon("Chapter_1", IslandSide).Named("Chapter").Clickable();
-        var island = Box(Glow(1200, Tone.Primary).Faded(0.3f), Box(view.chapterButton).Named("Float"), Chip("切换章节", Tone.Dark).Top(-10))
+        var island = Box(
+                Glow(1200, Tone.Primary).Faded(0.3f),
+                Box(view.chapterButton).Named("Float"),
+                Caption("切换章节", Style.Small).Bottom(-50)
+            )
             .Named("Island")
             .Sized(IslandSide);
-        var drift = Clip.Loop("Drift", 5).Move("Float", (0, 0, 0), (2.5, 0, 20, Ease.InOutSine), (5, 0, 0, Ease.InOutSine));
+        var drift = Clip.Loop("Drift", 5)
+            .Move("Float", (0, 0, 0), (2.5, 0, 20, Ease.InOutSine), (5, 0, 0, Ease.InOutSine));
         island.Animate(drift);
         return island;
     }
@@ -70,20 +85,28 @@ static class HomePage
 
     static RectNode Offers(MainPanelRef view) =>
         Side(
-            Entry("Hall_Fund", out view.growthfundButton, out view.growthfundText).With(view.GrowthfundRedDot = RedDot()),
-            Entry("Hall_FirstPurchase", out view.noviceGiftPackButton, out view.noviceGiftPackText).With(view.NoviceGiftPackRedDot = RedDot()),
-            Entry("Hall_Starter", out view.payNoviceGiftPackButton, out view.payNoviceGiftPackText).With(view.payNoviceGiftPackRedDot = RedDot()),
+            Entry("Hall_Fund", out view.growthfundButton, out view.growthfundText)
+                .With(view.GrowthfundRedDot = RedDot()),
+            Entry("Hall_FirstPurchase", out view.noviceGiftPackButton, out view.noviceGiftPackText)
+                .With(view.NoviceGiftPackRedDot = RedDot()),
+            Entry("Hall_Starter", out view.payNoviceGiftPackButton, out view.payNoviceGiftPackText)
+                .With(view.payNoviceGiftPackRedDot = RedDot()),
             Entry("Pile_Gold2", out view.goldGiftPackButton, out view.goldGiftPackText),
             Entry("Prop_PhysicalStrength", out view.physicalGiftPackButton, out view.physicalGiftPackText),
             Entry("Pile_Diamond2", out view.diamondGiftPackButton, out view.diamondGiftPackText),
-            Entry("Prop_ResurrectionCoins", out view.resurrectionCoinGiftPackButton, out view.resurrectionCoinGiftPackText),
+            Entry(
+                "Prop_ResurrectionCoins",
+                out view.resurrectionCoinGiftPackButton,
+                out view.resurrectionCoinGiftPackText
+            ),
             Entry("Hall_NoAdverts", out view.removeADButton, out view.removeADText)
         );
 
     static RectNode Chores(MainPanelRef view) =>
         Side(
             Entry("Hall_Tasks", out view.taskButton, out view.taskText).With(view.TaskRedDot = RedDot()),
-            Entry("Hall_SevenDays", out view.seventaskButton, out view.seventaskText).With(view.SevenTaskRedDot = RedDot()),
+            Entry("Hall_SevenDays", out view.seventaskButton, out view.seventaskText)
+                .With(view.SevenTaskRedDot = RedDot()),
             Entry("Hall_SignIn", out view.signInButton, out view.signInText),
             Entry("Hall_Backpack", out view.backpackButton, out view.backpackText),
             view.gashaponButton = Box(Capsules(view)).Named("Capsules").Sized(ShortcutSide).Clickable()

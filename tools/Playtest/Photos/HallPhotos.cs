@@ -5,8 +5,7 @@ namespace Ironvale.Playtest;
 static class HallPhotos
 {
     [Photo(PreparedSave.Unlocked)]
-    static void Home(Studio studio) =>
-        BackpackHandle.RemoveItemByType(Amount(ConsumableID.PhysicalStrength, 5));
+    static void Home(Studio studio) => BackpackHandle.RemoveItemByType(Amount(ConsumableID.PhysicalStrength, 5));
 
     /// <summary>As a new player finds it, with every function locked.</summary>
     [Photo(PreparedSave.Unlocked)]
