@@ -5,20 +5,25 @@ namespace Ironvale.Game;
 // Purchases, ads and the leaderboard: the SDK's calls with the game's bookkeeping around them.
 public sealed partial class Global
 {
-    const int MoneyCost = -1;
-    const int AdCost = -2;
+    public const int MoneyCost = -1;
+    public const int AdCost = -2;
+
+    /// <summary>The goods whose ad or payment has not been answered yet. Asking for them again would charge twice.</summary>
+    readonly HashSet<int> awaitedGoods = [];
 
     /// <summary>Takes the price, be it an ad, money or an item. The callback grants the goods.</summary>
     public void ShopBuyItem(ShopDefine shopDef, BPItem cost, Action successCallback)
     {
         if (shopDef == null || cost == null)
             Log.Error("购买传入的数据有误！");
+        else if (cost.id is not (AdCost or MoneyCost))
+            PayWithItem(shopDef, cost, successCallback);
+        else if (!awaitedGoods.Add(shopDef.id))
+            return;
         else if (cost.id == AdCost)
             PayWithAd(shopDef, successCallback);
-        else if (cost.id == MoneyCost)
-            PayWithMoney(shopDef, cost.num, successCallback);
         else
-            PayWithItem(shopDef, cost, successCallback);
+            PayWithMoney(shopDef, cost.num, successCallback);
     }
 
     public void BuyProduct(VnOrderInfo orderInfo, Action<int, VnPayInfo> action)
@@ -123,6 +128,7 @@ public sealed partial class Global
             AdPlacements.ShopGoods,
             code =>
             {
+                awaitedGoods.Remove(goods.id);
                 if (code != CallCodes.Success)
                     return;
                 StoreHandle.SetUseFreeNum(goods.id);
@@ -142,6 +148,7 @@ public sealed partial class Global
             },
             (code, _) =>
             {
+                awaitedGoods.Remove(goods.id);
                 if (code == CallCodes.Success)
                     grant?.Invoke();
             }
