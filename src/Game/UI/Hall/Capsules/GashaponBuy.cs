@@ -17,7 +17,10 @@ public sealed class GashaponBuyRef : UIBaseRef<GashaponBuyLogic>
 
 public sealed class GashaponBuyLogic : UIBaseLogic<GashaponBuyRef>
 {
-    BPItem pay1Cost, pay1Reward, pay2Cost, pay2Reward;
+    BPItem pay1Cost,
+        pay1Reward,
+        pay2Cost,
+        pay2Reward;
 
     public override void Start()
     {
@@ -47,7 +50,13 @@ public sealed class GashaponBuyLogic : UIBaseLogic<GashaponBuyRef>
         BackpackHandle.AddItemByItem(coins, isfly: true);
         var machine = UIManager.GetActiveUI<GashaponPlaneRef>(UIType.GashaponPlane);
         if (machine != null)
-            ToolControler.flyAnimRoot.logic.FlyAnim(coins, null, button.Node.Position, machine.CoinIcon.Node.Position, Land);
+            ToolControler.flyAnimRoot.logic.FlyAnim(
+                coins,
+                null,
+                button.Node.Position,
+                machine.CoinIcon.Node.Position,
+                Land
+            );
         CloseOnClick();
 
         // A redraw would break off a hold that began meanwhile; the draw redraws by itself.

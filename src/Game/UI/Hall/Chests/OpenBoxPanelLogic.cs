@@ -46,7 +46,17 @@ public sealed class OpenBoxPanelLogic : UIBaseLogic<OpenBoxPanelRef>
         view.buyT.Value = Translation(num == 1 ? "再买一次" : "再买十次");
         view.numT.Value = $"{Translation("今日剩余次数:")}:{StoreHandle.GetAllBuyNum()}/{Consts.SBoxOpeningTimes}";
         UIReadImage.ReadUISprite(this, view.boxIconI, dropConfig.icon);
-        foreach (var part in new[] { view.guangI.Node, view.oneObj, view.moreObj, view.tsObj, view.buyButton.Node, view.closeButton.Node })
+        foreach (
+            var part in new[]
+            {
+                view.guangI.Node,
+                view.oneObj,
+                view.moreObj,
+                view.tsObj,
+                view.buyButton.Node,
+                view.closeButton.Node,
+            }
+        )
             part.SetActive(false);
         view.boxAnim.Play(OpenState);
     }
@@ -110,12 +120,20 @@ public sealed class OpenBoxPanelLogic : UIBaseLogic<OpenBoxPanelRef>
     static void Fill(BackPackItemRef cell, BackPackInfo piece)
     {
         if (piece.type == BackPackType.Role)
-            cell.logic.SetData(new BPItem { id = piece.id, type = piece.type, num = piece.num });
+            cell.logic.SetData(
+                new BPItem
+                {
+                    id = piece.id,
+                    type = piece.type,
+                    num = piece.num,
+                }
+            );
         else
             cell.logic.SetData(piece, piece.type == BackPackType.Equipment ? Inspect : null);
 
         // The cell's own details would show the piece in its row's quality, not in the one that was rolled.
-        void Inspect() => Panels.Open<EqDetailRef>(UIType.EqDetail, view => view.logic.SetData(true, piece, null, true));
+        void Inspect() =>
+            Panels.Open<EqDetailRef>(UIType.EqDetail, view => view.logic.SetData(true, piece, null, true));
     }
 
     void ShowOne(BackPackInfo piece)

@@ -31,7 +31,14 @@ public sealed class StoreEqHelpItemLogic : UIItemBaseLogic<StoreEqHelpItemRef>
         {
             var cell = ObjectPool.Pop("EqItem", viewRef.root);
             cell.LocalScale = new(PieceScale);
-            var sample = new BackPackInfo { id = entry.id, type = entry.type, quality = (Quality)quality, uuid = -1, level = -1 };
+            var sample = new BackPackInfo
+            {
+                id = entry.id,
+                type = entry.type,
+                quality = (Quality)quality,
+                uuid = -1,
+                level = -1,
+            };
             cell.GetComponent<EqItemRef>().logic.SetDataEq(UIType.StoreEqHelpPlane, sample, false, null, false);
             eqItemRefs.Add(cell);
         }

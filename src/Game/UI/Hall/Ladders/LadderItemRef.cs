@@ -15,7 +15,9 @@ public abstract class LadderItemRef<TLogic> : UIItemBaseRef<TLogic>, IInfiniteSc
 
     /// <summary>Dims a level that lies ahead.</summary>
     public Image maskI;
-    public AwardItem freeItem, vipItem, vipItem2;
+    public AwardItem freeItem,
+        vipItem,
+        vipItem2;
 
     /// <summary>The row's stretch of the line that joins the levels.</summary>
     public Slider slider;

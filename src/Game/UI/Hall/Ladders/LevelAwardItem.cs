@@ -44,7 +44,11 @@ public sealed class LevelAwardItemLogic : UIItemBaseLogic<LevelAwardItemRef>, IL
     }
 
     static void AskToBuy(FundTrack track) =>
-        ToolControler.BannerTip(LocalizedTextManager.Translation(track == FundTrack.Vip ? "需要购买vip才能领取奖励" : "需要购买svip才能领取奖励"));
+        ToolControler.BannerTip(
+            LocalizedTextManager.Translation(
+                track == FundTrack.Vip ? "需要购买vip才能领取奖励" : "需要购买svip才能领取奖励"
+            )
+        );
 
     void Claim(FundTrack track, BPItem reward)
     {

@@ -47,8 +47,20 @@ public sealed class LevelAwardPanelLogic : UIBaseLogic<LevelAwardPanelRef>
 
     public void UpPass(bool isMove, int jumpNum)
     {
-        Offer(FundTrack.Vip, Consts.GrowPriceV, viewRef.vipBuyButton, viewRef.priceT, "成长基金vip 常量/商店购买数据有误！");
-        Offer(FundTrack.Svip, Consts.GrowPriceSV, viewRef.vip2BuyButton, viewRef.price2T, "成长基金svip 常量/商店购买数据有误！");
+        Offer(
+            FundTrack.Vip,
+            Consts.GrowPriceV,
+            viewRef.vipBuyButton,
+            viewRef.priceT,
+            "成长基金vip 常量/商店购买数据有误！"
+        );
+        Offer(
+            FundTrack.Svip,
+            Consts.GrowPriceSV,
+            viewRef.vip2BuyButton,
+            viewRef.price2T,
+            "成长基金svip 常量/商店购买数据有误！"
+        );
         viewRef.infiniteScrollRectUI.Refresh();
         if (isMove && jumpNum < 0)
             viewRef.infiniteScrollRectUI.MoveTo(jumpNum + Tables.AccountLv.TakeWhile(IsFullyClaimed).Count());

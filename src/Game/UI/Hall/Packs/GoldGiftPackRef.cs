@@ -4,27 +4,36 @@ namespace Ironvale.Game;
 public sealed class GoldGiftPackRef : UIBaseRef<GoldGiftPackLogic>
 {
     public Node goldGiftObj;
-    public Text giftNameText, discountTipsText;
-    public PriceTextRef goldText, buyConsumeText;
+    public Text giftNameText,
+        discountTipsText;
+    public PriceTextRef goldText,
+        buyConsumeText;
     public UIButton buyGoldGiftBut;
 
     public Node physicalGiftObj;
-    public Text physicalGiftNameText, physicalDiscountTipsText;
-    public PriceTextRef physicalText, physicalBuyConsumeText;
+    public Text physicalGiftNameText,
+        physicalDiscountTipsText;
+    public PriceTextRef physicalText,
+        physicalBuyConsumeText;
     public UIButton buyPhysicalGiftBut;
 
     public Node diamondGiftObj;
-    public Text diamondGiftNameText, diamondDiscountTipsText;
-    public PriceTextRef diamondText, diamondBuyConsumeText;
+    public Text diamondGiftNameText,
+        diamondDiscountTipsText;
+    public PriceTextRef diamondText,
+        diamondBuyConsumeText;
     public UIButton buyDiamondGiftBut;
 
     public Node resurrectionCoinGiftObj;
-    public Text resurrectionCoinGiftNameText, resurrectionCoinDiscountTipsText;
-    public PriceTextRef resurrectionCoinText, resurrectionCoinBuyConsumeText;
+    public Text resurrectionCoinGiftNameText,
+        resurrectionCoinDiscountTipsText;
+    public PriceTextRef resurrectionCoinText,
+        resurrectionCoinBuyConsumeText;
     public UIButton buyResurrectionCoinGiftBut;
 
     public Node removeADObj;
-    public Text removeADNameText, removeADEffectDescText;
+    public Text removeADNameText,
+        removeADEffectDescText;
     public PriceTextRef removeADBuyConsumeText;
     public UIButton buyRemoveADBut;
 
@@ -37,10 +46,45 @@ public sealed class GoldGiftPackRef : UIBaseRef<GoldGiftPackLogic>
     public Section SectionOf(ShopType type) =>
         type switch
         {
-            ShopType.GoldBag => new(goldGiftObj, giftNameText, discountTipsText, goldText, buyConsumeText, buyGoldGiftBut),
-            ShopType.PhysicalBag => new(physicalGiftObj, physicalGiftNameText, physicalDiscountTipsText, physicalText, physicalBuyConsumeText, buyPhysicalGiftBut),
-            ShopType.DiamondBag => new(diamondGiftObj, diamondGiftNameText, diamondDiscountTipsText, diamondText, diamondBuyConsumeText, buyDiamondGiftBut),
-            ShopType.ReBag => new(resurrectionCoinGiftObj, resurrectionCoinGiftNameText, resurrectionCoinDiscountTipsText, resurrectionCoinText, resurrectionCoinBuyConsumeText, buyResurrectionCoinGiftBut),
-            _ => new(removeADObj, removeADNameText, removeADEffectDescText, null, removeADBuyConsumeText, buyRemoveADBut),
+            ShopType.GoldBag => new(
+                goldGiftObj,
+                giftNameText,
+                discountTipsText,
+                goldText,
+                buyConsumeText,
+                buyGoldGiftBut
+            ),
+            ShopType.PhysicalBag => new(
+                physicalGiftObj,
+                physicalGiftNameText,
+                physicalDiscountTipsText,
+                physicalText,
+                physicalBuyConsumeText,
+                buyPhysicalGiftBut
+            ),
+            ShopType.DiamondBag => new(
+                diamondGiftObj,
+                diamondGiftNameText,
+                diamondDiscountTipsText,
+                diamondText,
+                diamondBuyConsumeText,
+                buyDiamondGiftBut
+            ),
+            ShopType.ReBag => new(
+                resurrectionCoinGiftObj,
+                resurrectionCoinGiftNameText,
+                resurrectionCoinDiscountTipsText,
+                resurrectionCoinText,
+                resurrectionCoinBuyConsumeText,
+                buyResurrectionCoinGiftBut
+            ),
+            _ => new(
+                removeADObj,
+                removeADNameText,
+                removeADEffectDescText,
+                null,
+                removeADBuyConsumeText,
+                buyRemoveADBut
+            ),
         };
 }

@@ -20,7 +20,8 @@ public sealed class PhysicalBuyRef : UIBaseRef<PhysicalBuyLogic>
 public sealed class PhysicalBuyLogic : UIBaseLogic<PhysicalBuyRef>
 {
     /// <summary>The purchases left today.</summary>
-    public int surPayNumber, surAdNumber;
+    public int surPayNumber,
+        surAdNumber;
 
     bool isAdPlaying;
 
@@ -47,7 +48,8 @@ public sealed class PhysicalBuyLogic : UIBaseLogic<PhysicalBuyRef>
 
     public override void OnClose() => viewRef.Dispose();
 
-    static string TimesLeft(int times) => Translation("今日剩余次数", times > 0 ? $"{times}" : $"<color=red>{times}</color>");
+    static string TimesLeft(int times) =>
+        Translation("今日剩余次数", times > 0 ? $"{times}" : $"<color=red>{times}</color>");
 
     // An ad may end after the pop-up was closed.
     static void Deliver(bool isFree)

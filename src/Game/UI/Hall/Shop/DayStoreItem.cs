@@ -24,7 +24,8 @@ public sealed class DayStoreItemRef : UIItemBaseRef<DayStoreItemLogic>
 
 public sealed class DayStoreItemLogic : UIItemBaseLogic<DayStoreItemRef>
 {
-    const int FreePlate = 3, PricedPlate = 4;
+    const int FreePlate = 3,
+        PricedPlate = 4;
 
     public StoreItem data;
 
@@ -47,7 +48,14 @@ public sealed class DayStoreItemLogic : UIItemBaseLogic<DayStoreItemRef>
 
         view.zkI.Node.SetActive(row.sale > 0);
         view.zkT.Value = Translation("..折", Numbers.Text(row.sale));
-        view.zkI.Sprite = view.spriteList[row.sale switch { < 3 => 2, < 6 => 1, _ => 0 }];
+        view.zkI.Sprite = view.spriteList[
+            row.sale switch
+            {
+                < 3 => 2,
+                < 6 => 1,
+                _ => 0,
+            }
+        ];
     }
 
     void Buy()

@@ -8,7 +8,8 @@ public sealed partial class StorePanelLogic
 {
     /// <summary>A chest or its ad is on its way, and further clicks on the chests are ignored.</summary>
     bool _isClickOn;
-    long _box1TimerId, _box2TimerId;
+    long _box1TimerId,
+        _box2TimerId;
 
     public void UpSBox()
     {
@@ -105,7 +106,8 @@ public sealed partial class StorePanelLogic
         timerId = Timer.Add(secondsLeft, TimerType.UnscaledRealtime, 1, Tick, () => Switch(true));
 
         void Tick(double seconds) =>
-            card.Countdown.Value = Translation("宝箱刷新倒计时") + ToolControler.SecondToTimeStr((long)Math.Round(seconds), 2);
+            card.Countdown.Value =
+                Translation("宝箱刷新倒计时") + ToolControler.SecondToTimeStr((long)Math.Round(seconds), 2);
 
         void Switch(bool isFree)
         {
