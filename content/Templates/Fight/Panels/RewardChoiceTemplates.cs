@@ -50,7 +50,7 @@ static class RewardChoiceTemplates
                 view.isCantClase = false;
                 return
                 [
-                    Box(Rays(900), Icon("Prop_box_01", 400).At(0, 0).Pulsing()).High(420),
+                    Box(Rays(900), view.boxI = Icon(400).At(0, 0).Pulsing()).High(420),
                     Ribbon(Tone.Gold, view.titleText = Label(Style.Title)),
                     view.tipText = Label(Style.Heading),
                     view.itemRef = Find(),

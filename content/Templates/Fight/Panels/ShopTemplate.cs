@@ -86,13 +86,14 @@ static class ShopTemplate
             card =>
             {
                 var head = Head(card, 156, Style.Strong, card.typeT = Label(Style.Small));
+                card.emblem = Icon(260).Faded(0.14f).Right().Bottom();
                 card.bgI.With(
                     card.weaponFrame = Surface(Face.Outline).Tinted(Theme.Gold).Fill(-4).Node,
                     card.weaponLock = Icon(Mark.Lock, 60).Right(-14).Bottom(-12).Hidden().Node
                 );
                 return
                 [
-                    Card(head, card.infoT = Paragraph(8, Style.Detail).Grow(), OfferButtons(card)).Fill(),
+                    Card(head, Box(card.emblem, card.infoT = Paragraph(7).Fill()), OfferButtons(card)).Fill(),
                     card.suoKuang = Surface(Face.Outline).Tinted(Theme.Gold).Fill(-4).Hidden().Node,
                     card.tuijian = Chip("推荐", Tone.Primary).Top(-20).Right(12).Hidden().Node,
                 ];
@@ -141,9 +142,9 @@ static class ShopTemplate
                     )
                     .Tinted(Theme.Steel)
                     .Spaced(Theme.Inset),
-                view.roleDesText = Paragraph(6).Grow()
+                view.roleDesText = Paragraph(5).Grow()
             )
-            .High(700)
+            .High(636)
             .RectNode;
 
     static RectNode Items(FightStorePanelRef view)

@@ -9,6 +9,7 @@ public sealed class FightOpenBoxRef : UIBaseRef<FightOpenBoxLogic>
     /// <summary>The wave.</summary>
     public Text tipText;
     public Text titleText;
+    public Image boxI;
     public FightOpenBoxItemRef itemRef;
     public UIButton attButton;
     public Text attText;
@@ -70,6 +71,7 @@ public sealed class FightOpenBoxLogic : UIBaseLogic<FightOpenBoxRef>
     public void UpItem()
     {
         viewRef.itemRef.logic.SetData(propDefine, GetItem, BackItem);
+        UIReadImage.ReadUISprite(this, viewRef.boxI, itemDefine.icon);
         isOnShow = true;
     }
 

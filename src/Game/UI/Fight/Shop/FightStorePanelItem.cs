@@ -8,6 +8,9 @@ public sealed class FightStorePanelItemRef : GoodsCardRef<FightStorePanelItemLog
 {
     public Text typeT;
 
+    /// <summary>An item's picture again, large and faint, in the room that its few lines leave.</summary>
+    public Image emblem;
+
     /// <summary>Buys the offer.</summary>
     public UIButton button;
     public Text priceT;
@@ -71,6 +74,7 @@ public sealed partial class FightStorePanelItemLogic : UIItemBaseLogic<FightStor
             SetWeaponData(data.weapon);
         UpGold();
         viewRef.weaponFrame.SetActive(_isWeapon);
+        viewRef.emblem.Node.SetActive(!_isWeapon);
         ShowLock();
     }
 
@@ -87,6 +91,7 @@ public sealed partial class FightStorePanelItemLogic : UIItemBaseLogic<FightStor
     {
         SynthesisTips(false);
         viewRef.Show(item.quality, item.icon, item.name, GoodsTexts.Effects(item));
+        UIReadImage.ReadUISprite(this, viewRef.emblem, item.icon);
         viewRef.typeT.Value = item.only switch
         {
             0 => Translation("道具"),
