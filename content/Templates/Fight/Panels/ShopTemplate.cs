@@ -93,7 +93,7 @@ static class ShopTemplate
                 );
                 return
                 [
-                    Card(head, Box(card.emblem, card.infoT = Paragraph(7).Fill()), OfferButtons(card)).Fill(),
+                    Card(head, Box(card.emblem, card.infoT = Paragraph(8, Style.Detail).Fill()), OfferButtons(card)).Fill(),
                     card.suoKuang = Surface(Face.Outline).Tinted(Theme.Gold).Fill(-4).Hidden().Node,
                     card.tuijian = Chip("推荐", Tone.Primary).Top(-20).Right(12).Hidden().Node,
                 ];
@@ -133,7 +133,7 @@ static class ShopTemplate
         view.roleInfoRoot = Card(
                 CardHead(
                         Tone.Plain,
-                        view.roleBg = ItemFrame(220),
+                        view.roleBg = ItemFrame(190),
                         Column(
                                 view.roleNameText = Label(Style.Title).AlignLeft(),
                                 view.roleTypeText = Label(Style.Accent).AlignLeft()
@@ -144,7 +144,7 @@ static class ShopTemplate
                     .Spaced(Theme.Inset),
                 view.roleDesText = Paragraph(5).Grow()
             )
-            .High(636)
+            .High(590)
             .RectNode;
 
     static RectNode Items(FightStorePanelRef view)

@@ -102,7 +102,7 @@ public partial class ScrollView : IBeginDragHandler, IDragHandler, IEndDragHandl
         }
 
         speed *= MathF.Pow(SpeedLeftAfterASecond, seconds);
-        if (MathF.Abs(speed) < RestSpeed)
+        if (!Inertia || MathF.Abs(speed) < RestSpeed)
             return 0;
         position += speed * seconds;
         var allowed = Elastic ? position : WithinLimits(axis, position);
