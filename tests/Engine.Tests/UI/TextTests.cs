@@ -9,6 +9,7 @@ public class TextTests : UIFixture
     [InlineData("<size=50%>铁谷", "铁谷", 50)]
     [InlineData("铁</color></size>", "铁", 50)]
     [InlineData("<sprite name=\"coin\">铁", "铁", 107.5f)]
+    [InlineData("<sprite\u00A0name=coin>铁", "铁", 107.5f)]
     [InlineData("铁\r\n铁谷  ", "铁\n铁谷  ", 100)]
     [InlineData("<铁>", "<铁>", 110)]
     [InlineData(null, "", 0)]

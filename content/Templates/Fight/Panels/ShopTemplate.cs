@@ -93,7 +93,8 @@ static class ShopTemplate
                 );
                 return
                 [
-                    Card(head, Box(card.emblem, card.infoT = Paragraph(8, Style.Detail).Fill()), OfferButtons(card)).Fill(),
+                    Card(head, Box(card.emblem, card.infoT = Paragraph(8, Style.Detail).Fill()), OfferButtons(card))
+                        .Fill(),
                     card.suoKuang = Surface(Face.Outline).Tinted(Theme.Gold).Fill(-4).Hidden().Node,
                     card.tuijian = Chip("推荐", Tone.Primary).Top(-20).Right(12).Hidden().Node,
                 ];

@@ -123,7 +123,8 @@ public static class RichText
                 case "/line-height":
                     lineHeight = 1;
                     return true;
-                case "sprite" or "sprite name" when !value.IsEmpty:
+                // A translation may have made every space a no-break one, those in its tags too.
+                case "sprite" or "sprite name" or "sprite\u00A0name" when !value.IsEmpty:
                     Add(SpriteCodePoint, value.ToString());
                     return true;
                 // The one face is bold already.

@@ -43,7 +43,8 @@ sealed class BetweenWavesFixture : GameDriver
         return shop;
     }
 
-    public SotreRefreshItem WeaponOffer(int id, int price) => new() { weapon = Tables.GetWeaponByid(id), price = price };
+    public SotreRefreshItem WeaponOffer(int id, int price) =>
+        new() { weapon = Tables.GetWeaponByid(id), price = price };
 
     public SotreRefreshItem ItemOffer(int id, int price) => new() { item = Tables.GetItemByid(id), price = price };
 

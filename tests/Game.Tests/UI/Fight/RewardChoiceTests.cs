@@ -64,7 +64,14 @@ public sealed class RewardChoiceTests
     {
         using var game = new BetweenWavesFixture();
         var panel = OpenLevel(game, 1);
-        (int, Quality)[] cases = [(1, Quality.White), (5, Quality.Blue), (10, Quality.Purple), (20, Quality.Purple), (25, Quality.Red)];
+        (int, Quality)[] cases =
+        [
+            (1, Quality.White),
+            (5, Quality.Blue),
+            (10, Quality.Purple),
+            (20, Quality.Purple),
+            (25, Quality.Red),
+        ];
         foreach (var (level, quality) in cases)
         {
             panel.logic.SetData(level);
@@ -105,7 +112,8 @@ public sealed class RewardChoiceTests
         Assert.Equal(-panel.adButton.Node.LocalPosition.X, panel.button.Node.LocalPosition.X);
     }
 
-    static List<ItemDefine> Offers(FightLevelUpSelectPanelRef panel) => panel.itemList.ConvertAll(cell => cell.logic.config);
+    static List<ItemDefine> Offers(FightLevelUpSelectPanelRef panel) =>
+        panel.itemList.ConvertAll(cell => cell.logic.config);
 
     static FightLevelUpSelectPanelRef OpenLevel(BetweenWavesFixture game, int level, int pending = 1)
     {

@@ -38,7 +38,9 @@ public sealed class ShopRollTests
     public void Banned_types_and_items_at_their_limit_are_not_offered()
     {
         using var arena = new FightFixture().Start(LevelMode.Challenge, PlainRows.Id, PlainRows.Id);
-        var goods = arena.Tables.Item.FindAll(row => row is { itemAttribution: ItemAttribution.FightStoreItem, quality: Quality.White });
+        var goods = arena.Tables.Item.FindAll(row =>
+            row is { itemAttribution: ItemAttribution.FightStoreItem, quality: Quality.White }
+        );
         var (unique, limited) = (goods[^1], goods[^2]);
         (unique.only, limited.only) = (1, 2);
         arena.GiveItem(unique.id);

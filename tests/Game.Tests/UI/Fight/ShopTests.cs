@@ -62,7 +62,16 @@ public sealed class ShopTests
         typeof(ProxyWeapon).GetProperty(nameof(ProxyWeapon.LastAdd)).SetValue(game.Hero.ProxyWeapon, loading.Job);
 
         var offer = shop.itemList[0];
-        foreach (var button in new[] { offer.button, offer.button, shop.itemList[1].button, shop.refButton, shop.startButton })
+        foreach (
+            var button in new[]
+            {
+                offer.button,
+                offer.button,
+                shop.itemList[1].button,
+                shop.refButton,
+                shop.startButton,
+            }
+        )
         {
             game.Tap(button.RectNode.ScreenCenter());
             game.Run(0.5f);
