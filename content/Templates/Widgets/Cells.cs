@@ -65,7 +65,7 @@ public static class Cells
     static IEnumerable<Node> Pooled() => [RewardItem().Node, BackPackItem().Node, PriceText().Node];
 
     /// <summary>The round sign in a corner that says where a piece of equipment is worn.</summary>
-    static Image SlotBadge(Image glyph)
+    public static Image SlotBadge(Image glyph)
     {
         var badge = Icon(UIReadImage.QualitySpriteName(Quality.White, 3)).Named("SlotBadge").Fill();
         (badge.RectNode.AnchorMin, badge.RectNode.AnchorMax) = (new(-0.04f, 0.68f), new(0.32f, 1.04f));

@@ -22,14 +22,15 @@ public static partial class PlayerHandle
     }
 
     /// <summary>The ids of a piece's unlocked entries: one for each quality, the last at the highest.</summary>
-    public static List<int> GetEQUnlockEntry(long uuid)
-    {
-        if (Piece(uuid) is not { } piece)
-            return [];
-        var entries = RowOf(piece).Entry;
-        int firstQuality = Math.Max(0, QualityCount - entries.Count);
-        return [.. entries.Take((int)piece.quality - firstQuality + 1)];
-    }
+    public static List<int> GetEQUnlockEntry(long uuid) =>
+        Piece(uuid) is { } piece ? GetEQUnlockEntry(RowOf(piece), piece.quality) : [];
+
+    public static List<int> GetEQUnlockEntry(EquipmentDefine row, Quality quality) =>
+        [.. row.Entry.Take(quality - FirstEntryQuality(row) + 1)];
+
+    /// <summary>The quality that unlocks the first of a row's entries.</summary>
+    public static Quality FirstEntryQuality(EquipmentDefine row) =>
+        (Quality)Math.Max(0, QualityCount - row.Entry.Count);
 
     /// <summary>The flat bonus that these entries give to an attribute.</summary>
     public static float GetEqAttributeEntry(List<int> entryIds, AttributeType type)

@@ -121,7 +121,7 @@ public static partial class PlayerHandle
         piece.quality < Quality.Colorful || piece.composeNumber < EQComposeNumber(Quality.Colorful);
 
     /// <summary>A wildcard is never composed itself; it stands in for a piece of its quality and slot.</summary>
-    static bool IsWildcard(BackPackInfo piece) => piece.id < FirstRealEquipmentId;
+    public static bool IsWildcard(BackPackInfo piece) => piece.id < FirstRealEquipmentId;
 
     static bool Fits(BackPackInfo wildcard, List<BackPackInfo> group) =>
         group[0].composeNumber == 0 && group[0].quality == wildcard.quality && SlotOf(group[0]) == SlotOf(wildcard);

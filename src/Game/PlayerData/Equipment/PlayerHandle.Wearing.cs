@@ -77,11 +77,12 @@ public static partial class PlayerHandle
                 SetResidentEQ(slot, 0);
     }
 
-    static BackPackInfo Piece(long uuid) => BackpackHandle.GetItemInfoByUUID(BackPackType.Equipment, uuid);
+    /// <summary>The piece in the backpack with a unique id, or null.</summary>
+    public static BackPackInfo Piece(long uuid) => BackpackHandle.GetItemInfoByUUID(BackPackType.Equipment, uuid);
 
     static EquipmentDefine RowOf(BackPackInfo piece) => Tables.GetEquipmentByid(piece.id);
 
-    static EqPosition SlotOf(BackPackInfo piece) => RowOf(piece).EqPosition;
+    public static EqPosition SlotOf(BackPackInfo piece) => RowOf(piece).EqPosition;
 
     /// <summary>How far a piece has come: its quality and the compose steps within it.</summary>
     static int GradeOf(BackPackInfo piece) => (int)piece.quality + piece.composeNumber;

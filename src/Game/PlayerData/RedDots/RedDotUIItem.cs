@@ -33,6 +33,14 @@ public sealed class RedDotUIItem : NodeComponent
             RedDotHandle.UnBindNodeEvent(key, UpUI);
     }
 
+    /// <summary>Unbinds and hides the badge.</summary>
+    public void Clear()
+    {
+        UnBindNodeEvent();
+        key = "";
+        DisPlay(false);
+    }
+
     public void UpUI(RedDotNode node)
     {
         if (this == null)

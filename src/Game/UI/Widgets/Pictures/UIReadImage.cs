@@ -153,6 +153,15 @@ public static class UIReadImage
             animator.Enabled = isAnim;
     }
 
+    /// <summary>The same in place of whoever stands there; the hero's own model stays.</summary>
+    public static void ReplaceUIRolePrefab(Node parent, int roleID, float scale, bool isAnim)
+    {
+        if (parent.ChildCount == 1 && parent.GetChild(0).Name == roleID.ToString())
+            return;
+        ToolControler.DestroyChildImmediate(parent);
+        ReadUIRolePrefab(parent, roleID, scale, isAnim);
+    }
+
     static async Job Show(Image image, Job<Sprite> load)
     {
         var sprite = await load;

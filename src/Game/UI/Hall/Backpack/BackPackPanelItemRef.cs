@@ -1,0 +1,16 @@
+namespace Ironvale.Game;
+
+/// <summary>An item cell in a long list, which the list's panel fills.</summary>
+public sealed class BackPackPanelItemRef : UIItemBaseRef, IInfiniteScrollHandle
+{
+    public const string TemplateName = "背包界面Item";
+
+    public BackPackItemRef item;
+
+    /// <summary>Fills the cell with the entry at an index.</summary>
+    public Action<BackPackPanelItemRef, int> call;
+
+    public void Visible(int index) => call?.Invoke(this, index);
+
+    public void Invisible(int index) { }
+}

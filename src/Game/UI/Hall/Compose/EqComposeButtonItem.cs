@@ -1,0 +1,27 @@
+namespace Ironvale.Game;
+
+/// <summary>A slot of the compose screen. Its button lies over its cell.</summary>
+public sealed class EqComposeButtonItemRef : UIItemBaseRef<EqComposeButtonItemLogic>
+{
+    public UIButton clickButton;
+    public EqItemRef itemRef;
+}
+
+public sealed class EqComposeButtonItemLogic : UIItemBaseLogic<EqComposeButtonItemRef>
+{
+    /// <summary>Null while the slot is empty.</summary>
+    public BackPackInfo saveData { get; private set; }
+
+    /// <summary>The compose needs this slot, and it is still empty.</summary>
+    public bool IsWaiting => viewRef.Node.ActiveSelf && saveData == null;
+
+    public void SetData(BackPackInfo saveData)
+    {
+        this.saveData = saveData;
+        viewRef.itemRef.Node.SetActive(saveData != null);
+        if (saveData != null)
+            viewRef.itemRef.logic.SetDataEq(UIType.EqCompose, saveData, isShowLevel: true);
+    }
+
+    public void ClearItem() => SetData(null);
+}

@@ -1,0 +1,180 @@
+using static Ironvale.Game.LocalizedTextManager;
+using static Ironvale.Game.PlayerContext;
+
+namespace Ironvale.Game;
+
+/// <summary>The role panel. This file: its two sides and their list.</summary>
+public sealed partial class RolePlaneLogic : UIBaseLogic<RolePlaneRef>
+{
+    const float ModelScale = 2.6f;
+    const int ByQuality = 0;
+
+    public RolePlaneType planeType;
+
+    /// <summary>The selected hero.</summary>
+    public RoleDefine roleData;
+    public List<RoleDefine> showRoleList = [];
+
+    /// <summary>The pieces that could be put on.</summary>
+    public List<BackPackInfo> showEqList = [];
+
+    bool ShowsHeroes => planeType == RolePlaneType.LookRole;
+
+    static List<BackPackInfo> Pieces => BackpackHandle.GetItemsByType(BackPackType.Equipment);
+
+    public override void Start()
+    {
+        base.Start();
+        viewRef.eqAttributeButton.AddOnClickListener(LookEqDetail);
+        viewRef.turnButton.AddOnClickListener(TurnOnClick);
+        viewRef.composeButton.AddOnClickListener(ComposeOnClick);
+        viewRef.roleUnlockButLeft.AddOnClickListener(RoleUnlockButLeftOnClick);
+        viewRef.roleUnlockButRight.AddOnClickListener(RoleUnlockButRightOnClick);
+    }
+
+    /// <param name="isTurn">The player has just turned to this side.</param>
+    public void SetData(bool isInit, RolePlaneType planeType, bool isTurn)
+    {
+        this.planeType = planeType;
+        RoleSort();
+        if (isInit)
+        {
+            roleData = showRoleList[0];
+            viewRef.ComposeRedDot.BindNodeEvent(RD_Equip_Synthesis.StaticGetKey());
+        }
+        UpRole();
+        UpEq();
+        UpList(keepsPlace: !isInit && !isTurn).Forget();
+        UpdateUnlock();
+        if (isInit || isTurn)
+            viewRef.animator.Play(planeType.ToString());
+    }
+
+    public override void OnRefresh(string parameter)
+    {
+        SetData(false, planeType, false);
+        base.OnRefresh(parameter);
+    }
+
+    public void RoleClick(RoleDefine role)
+    {
+        if (role.id == roleData.id)
+            return;
+        roleData = role;
+        UpRole();
+        UpdateUnlock();
+    }
+
+    public override void OnClose()
+    {
+        RedDotHandle.OnViewNewEquipList(Pieces.ConvertAll(piece => piece.uuid));
+        viewRef.Dispose();
+    }
+
+    public override void OnDispose()
+    {
+        viewRef.scrollRect.OnChildCreate -= HostEqCell;
+        viewRef.ComposeRedDot.UnBindNodeEvent();
+        base.OnDispose();
+    }
+
+    /// <summary>The player's own heroes first, then the others from the nearest to the dearest.</summary>
+    void RoleSort() =>
+        showRoleList =
+        [
+            .. Tables.Role.OrderBy(role =>
+                PlayerHandle.IsUnLockRole(role)
+                    ? 0
+                    : role.lockType[0] switch
+                    {
+                        LockType.BattlePass => 2,
+                        LockType.Draw => 3,
+                        LockType.Pay => 4,
+                        _ => 1,
+                    }
+            ),
+        ];
+
+    void UpRole()
+    {
+        viewRef.roleNameText.Value = Translation(roleData.name);
+        UIReadImage.ReplaceUIRolePrefab(viewRef.roleIcon, roleData.id, ModelScale, isAnim: true);
+        viewRef.explainRoot.SetActive(ShowsHeroes);
+        viewRef.explainText.Value = HeroText(roleData);
+    }
+
+    void UpEq()
+    {
+        viewRef.eqRoot.SetActive(!ShowsHeroes);
+        if (ShowsHeroes)
+            return;
+        foreach (var (row, type) in viewRef.attributeList.Children.Zip(RolePlaneRef.Totals))
+        {
+            UIReadImage.ReadAttributesIcon(this, row.Find(RolePlaneRef.TotalIconName).GetComponent<Image>(), type);
+            row.Find(RolePlaneRef.TotalValueName).GetComponent<Text>().Value = Numbers.Text(
+                PlayerHandle.GetEQAttributeByType(type)
+            );
+        }
+        foreach (var (index, slot) in viewRef.eqList.Children.Index())
+        {
+            long worn = PlayerHandle.GetResidentEQID((EqPosition)index);
+            var cell = slot.Find(EqItemRef.CellName).GetComponent<EqItemRef>();
+            cell.Node.SetActive(worn != 0);
+            if (worn != 0)
+                cell.logic.SetDataEq(UIType.RolePanel, worn, isShowLevel: true, null, isShowRedDot: true);
+        }
+    }
+
+    async Job UpList(bool keepsPlace)
+    {
+        var list = viewRef.scrollRect;
+        var scroll = list.scrollRect;
+        float place = keepsPlace ? scroll.Content.AnchoredPosition.Y : 0;
+        viewRef.tipText.Value = Translation(ShowsHeroes ? "我的英雄" : "我的装备");
+        viewRef.turnText.Value = Translation(ShowsHeroes ? "装备" : "英雄");
+        viewRef.composeText.Value = Translation("合成");
+        viewRef.composeButton.Node.SetActive(!ShowsHeroes);
+        // The two sides leave the list different heights, and it is about to measure its own.
+        Layout.Rebuild(viewRef.Node);
+        scroll.StopMovement();
+
+        list.OnChildCreate -= HostEqCell;
+        if (ShowsHeroes)
+            await list.Init(showRoleList.Count, viewRef.roleitemRef.Node);
+        else
+        {
+            showEqList = PlayerHandle
+                .SortEQ(Pieces, ByQuality)
+                .FindAll(piece => !PlayerHandle.IsWildcard(piece) && !PlayerHandle.ISResidentEQ(piece.uuid));
+            list.OnChildCreate += HostEqCell;
+            await list.Init(showEqList.Count, viewRef.eqitemRef.Node);
+        }
+        if (isDisposed)
+            return;
+        if (keepsPlace)
+        {
+            float last = MathF.Max(0, scroll.Content.Rect.Height - scroll.Viewport.Rect.Height);
+            scroll.Content.AnchoredPosition = scroll.Content.AnchoredPosition with { Y = MathF.Min(place, last) };
+        }
+        NoviceGHandle.TriggerNovicG(TriggerPlaneType.角色界面);
+    }
+
+    // Until the list is laid out anew at the end of the frame, it still makes the other side's cells.
+    void HostEqCell(Node cell)
+    {
+        if (cell.TryGetComponent(out EqItemRef item))
+            item.logic.uIType = UIType.RolePanel;
+    }
+
+    void TurnOnClick() => SetData(false, ShowsHeroes ? RolePlaneType.LookEq : RolePlaneType.LookRole, true);
+
+    static void ComposeOnClick() => Panels.Open<EqComposeRef>(UIType.EqCompose, view => view.logic.SetData(true));
+
+    void LookEqDetail() => ToolControler.TipPop(HeroText(roleData), viewRef.roleNameText.Node.Position);
+
+    /// <summary>A hero's traits, a line each, without the empty line that would push a centred block upwards.</summary>
+    internal static string HeroText(RoleDefine role) => ToolControler.FormatRoleAttributText(role).TrimEnd('\n');
+}
+
+[KernelIEnumerator]
+sealed class RolePlaneLogicStart() : StartSystem<RolePlaneLogic>(x => x.Start());

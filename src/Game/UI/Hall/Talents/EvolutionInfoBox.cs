@@ -1,0 +1,72 @@
+using static Ironvale.Game.LocalizedTextManager;
+
+namespace Ironvale.Game;
+
+/// <summary>The box beside a tapped talent: what it gives, and the button that buys it.</summary>
+public sealed class EvolutionInfoRef : UIItemBaseRef<EvolutionInfoLogic>
+{
+    public Text titleT;
+    public Text descriptionT;
+    public UIButton buyButton;
+    public PriceTextRef priceT;
+
+    /// <summary>The arrows on its top and its bottom edge.</summary>
+    public Node topJ;
+    public Node downJ;
+}
+
+public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
+{
+    /// <summary>From the talent's middle to the box.</summary>
+    const float Distance = 135;
+
+    /// <summary>Over a talent that is this many pixels above the screen's middle, the box would not fit.</summary>
+    const float HighestBeneath = 400;
+
+    const string HalfLine = "<line-height=50%>\n<line-height=100%>";
+
+    public EvolutionDefine config;
+
+    /// <summary>The rung that the box was opened from.</summary>
+    int _chooseIndex;
+
+    bool IsForSale => EvolutionHandle.IsLockd(config.id) && !EvolutionHandle.IsBuy(config.id);
+
+    public void SetData(EvolutionDefine config, int index, Vector2 position)
+    {
+        (this.config, _chooseIndex) = (config, index);
+        viewRef.Node.SetActive(true);
+        viewRef.titleT.Value = Translation(config.name);
+        viewRef.descriptionT.Value =
+            $"{ToolControler.FormatEntryText(config.attribute)}\n{HalfLine}<size=48>{Translation(config.describe)}</size>";
+        viewRef.buyButton.AddOnClickListener(OnClick);
+        viewRef.buyButton.Node.SetActive(IsForSale);
+        viewRef.priceT.logic.SetData(config.price);
+
+        bool hangs = position.Y * Screen.UIPixelsPerUnit > HighestBeneath;
+        viewRef.topJ.SetActive(hangs);
+        viewRef.downJ.SetActive(!hangs);
+        var box = viewRef.RectNode;
+        box.Pivot = new(0.5f, hangs ? 1 : 0);
+        Layout.Rebuild(box);
+        box.Position = position;
+        box.LocalPosition += new Vector2(0, hangs ? -Distance : Distance);
+    }
+
+    void OnClick()
+    {
+        if (!IsForSale)
+            return;
+        if (BackpackHandle.IsEnoughReturnItem(config.price) is { } missing)
+        {
+            ToolControler.PropNotEnoughTip(missing);
+            return;
+        }
+        BackpackHandle.RemoveItemByType(config.price);
+        viewRef.Node.SetActive(false);
+        EvolutionHandle.AddBuy(config.id);
+        SdkFuc.Instance.TrackEvent("Talent_Up", new Dictionary<string, object> { ["talent_id_int"] = config.id });
+        RedDotHandle.UpdateAllNode();
+        UIBaseLogic.NotifyRefresh(UIType.EvolutionPanel, _chooseIndex.ToString());
+    }
+}

@@ -1,0 +1,107 @@
+using static Ironvale.Game.PlayerContext;
+
+namespace Ironvale.Game;
+
+/// <summary>The hall's talent tab: a ladder that the player climbs level by level.</summary>
+public sealed class EvolutionPanelRef : UIBaseRef<EvolutionPanelLogic>
+{
+    /// <summary>It lies in the list's content, and so scrolls with the talent that it points at.</summary>
+    public EvolutionInfoRef infoPanel;
+    public EvolutionPanelItemRef EvolutionItem;
+    public InfiniteScrollRectUIRef infiniteScrollRect;
+
+    /// <summary>Fills its parent, a rail, as talents are bought. Its first child shows when all are.</summary>
+    public Image NormalLineGreen;
+
+    /// <inheritdoc cref="NormalLineGreen"/>
+    public Image AdvancedLineGreen;
+}
+
+public sealed class EvolutionPanelLogic : UIBaseLogic<EvolutionPanelRef>
+{
+    /// <summary>The rungs, from the top down.</summary>
+    public List<EvolutionLocalInfo> EvolutionItems = [];
+
+    public void SetData()
+    {
+        viewRef.infoPanel.Node.SetActive(false);
+        EvolutionItems = EvolutionLocalInfo.Ladder(Tables.Evolution);
+        viewRef.infiniteScrollRect.OnChildCreate += HostCell;
+        viewRef.infiniteScrollRect.Init(EvolutionItems.Count, viewRef.EvolutionItem.Node).Forget();
+        ShowProgress();
+    }
+
+    /// <summary>A talent has been bought.</summary>
+    public override void OnRefresh(string parameter) => ShowProgress();
+
+    public void InfiniteCall(EvolutionPanelItemRef objItem, int index)
+    {
+        objItem.logic.SetData(EvolutionItems[index], viewRef.infoPanel);
+        viewRef.infoPanel.Node.SetAsLastSibling();
+    }
+
+    public override void OnClose() => viewRef.Dispose();
+
+    public override void OnDispose()
+    {
+        viewRef.infiniteScrollRect.OnChildCreate -= HostCell;
+        base.OnDispose();
+    }
+
+    void HostCell(Node cell) => cell.GetComponent<EvolutionPanelItemRef>().call = InfiniteCall;
+
+    void ShowProgress()
+    {
+        viewRef.infiniteScrollRect.MoveTo(MoveIndex());
+        viewRef.infiniteScrollRect.Refresh();
+        UpNormalLine();
+        UpAdvancedLine();
+    }
+
+    /// <summary>The highest rung whose normal talent is bought, or else the lowest.</summary>
+    int MoveIndex() =>
+        EvolutionItems.Find(rung => IsBought(rung.NormalEvolutionDef))?.Index ?? EvolutionItems.Count - 1;
+
+    // The rail runs from the lowest rung to one step above the highest.
+    void UpNormalLine()
+    {
+        int rungs = EvolutionItems.Count;
+        int bought = EvolutionItems.Count(rung => IsBought(rung.NormalEvolutionDef));
+        LayRail(viewRef.NormalLineGreen, -1, rungs - 1);
+        Fill(viewRef.NormalLineGreen, bought < 2 ? 0 : bought == rungs ? 1 : (bought - 1f) / rungs);
+    }
+
+    void UpAdvancedLine()
+    {
+        var line = viewRef.AdvancedLineGreen;
+        var all = EvolutionItems.FindAll(rung => rung.AdvancedEvolutionDef != null);
+        var bought = all.FindAll(rung => IsBought(rung.AdvancedEvolutionDef));
+        line.Node.Parent.SetActive(all.Count > 0);
+        if (all.Count == 0)
+            return;
+        LayRail(line, all[0].Index, all[^1].Index);
+        float climbed = bought.Count == 0 ? 0 : bought[^1].Index - bought[0].Index;
+        Fill(line, climbed < 2 ? 0 : bought[0] == all[0] ? 1 : climbed / (bought[^1].Index - all[0].Index) * 0.99f);
+    }
+
+    /// <summary>Stretches a line's rail between the middles of two rungs.</summary>
+    void LayRail(Image line, int top, int bottom)
+    {
+        var rail = (RectNode)line.Node.Parent;
+        float step = viewRef.EvolutionItem.RectNode.SizeDelta.Y;
+        float depth = viewRef.infiniteScrollRect.margin.top + step * (top + bottom + 1) / 2;
+        rail.SizeDelta = rail.SizeDelta with { Y = step * (bottom - top) };
+        rail.AnchoredPosition = rail.AnchoredPosition with { Y = -depth };
+    }
+
+    static void Fill(Image line, float share)
+    {
+        line.FillAmount = share;
+        line.Node.GetChild(0).SetActive(share == 1);
+    }
+
+    static bool IsBought(EvolutionDefine talent) => EvolutionHandle.IsBuy(talent.id);
+}
+
+[KernelIEnumerator]
+sealed class EvolutionPanelLogicStart() : StartSystem<EvolutionPanelLogic>(x => x.Start());
