@@ -19,7 +19,10 @@ public static class HallCells
                 view.icon.Node.LocalScale = new(side / ModelFrame);
                 view.lockObj = Veil(Icon(Mark.Lock, side * 0.34f).Right(14).Bottom(16)).Hidden().Node;
                 view.selectObj = Chosen().Hidden().Node;
-                return [view.clickButton = ItemFrame().Fill().With(view.icon, view.lockObj, view.selectObj).Clickable()];
+                return
+                [
+                    view.clickButton = ItemFrame().Fill().With(view.icon, view.lockObj, view.selectObj).Clickable(),
+                ];
             }
         );
 

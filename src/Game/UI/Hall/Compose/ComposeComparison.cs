@@ -22,7 +22,10 @@ readonly record struct ComposeComparison(Text Name, Text MaxLevel, Text Attribut
         Write(Name, Translation(row.Name));
         Write(MaxLevel, Change(Translation("等级上限"), MaxLevelOf(now), MaxLevelOf(next)));
         Write(Attribute, Change(Translation($"{after.Type}描述"), before.Value, after.Value));
-        Write(NewEntry, entries is [.., var last] ? $"{Translation("新增词条")}:{ToolControler.EntryText(last)}" : null);
+        Write(
+            NewEntry,
+            entries is [.., var last] ? $"{Translation("新增词条")}:{ToolControler.EntryText(last)}" : null
+        );
     }
 
     /// <summary>Shows one line of text in place of them all.</summary>

@@ -71,7 +71,8 @@ public sealed class EqDetailLogic : UIBaseLogic<EqDetailRef>
         viewRef.desText.Value = Translation(equipmentDefine.Des);
         viewRef.itemRef.logic.SetDataEq(UIType.EqDetail, saveData, isShowLevel: false);
         viewRef.level1Text.Value = Translation("Lv描述");
-        viewRef.level2Text.Value = $"{saveData.level}/{PlayerHandle.EQMaxLevel(saveData.quality, saveData.composeNumber)}";
+        viewRef.level2Text.Value =
+            $"{saveData.level}/{PlayerHandle.EQMaxLevel(saveData.quality, saveData.composeNumber)}";
         UIReadImage.ReadAttributesIcon(this, viewRef.attributeIcon, main.Type);
         viewRef.attributeNameText.Value = Translation($"{main.Type}描述");
         viewRef.attributeText.Value = Numbers.Text(main.Value);
@@ -166,7 +167,8 @@ public sealed class EqDetailLogic : UIBaseLogic<EqDetailRef>
 
     void ResetOnClick() => Panels.Open<EqResetRef>(UIType.EqReset, view => view.logic.SetData(saveData.uuid));
 
-    static (Image, Text) PartsOf(Node row) => (row.GetChild(0).GetComponent<Image>(), row.GetChild(1).GetComponent<Text>());
+    static (Image, Text) PartsOf(Node row) =>
+        (row.GetChild(0).GetComponent<Image>(), row.GetChild(1).GetComponent<Text>());
 }
 
 [KernelIEnumerator]

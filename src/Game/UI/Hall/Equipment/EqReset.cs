@@ -73,7 +73,12 @@ public sealed class EqResetLogic : UIBaseLogic<EqResetRef>
         var rest = viewRef.lasteqItemRef;
         if (rest.Node.ActiveSelf)
         {
-            var piece = new BPItem { id = saveData.id, type = BackPackType.Equipment, num = 1 };
+            var piece = new BPItem
+            {
+                id = saveData.id,
+                type = BackPackType.Equipment,
+                num = 1,
+            };
             ToolControler.FlyAnim(piece, rest.Node.Position, rest.iCon.Sprite);
         }
         foreach (var cell in rewardObjList)

@@ -75,18 +75,20 @@ public sealed partial class RolePlaneLogic
                     Panels.Open<GashaponPlaneRef>(UIType.GashaponPlane, view => view.logic.SetData(true));
                 break;
             default:
-                ToolControler.JumpToTab(MainBottomButton.Hall);
+                BottomMenuLogic.JumpTo(MainBottomButton.Hall);
                 break;
         }
     }
 
-    /// <summary>Turns to the hall's main tab, over which a function's panel opens; false when it cannot.</summary>
+    /// <summary>Turns to the hall's main tab, over which a function's panel opens; false while that is locked.</summary>
     static bool LeaveFor(FunctionUnlockedType function)
     {
-        if (PlayerHandle.IsFunctionUnlocked(function))
-            return ToolControler.JumpToTab(MainBottomButton.Hall);
-        ToolControler.BannerTip(Translation("此功能未解锁"));
-        return false;
+        bool isOpen = PlayerHandle.IsFunctionUnlocked(function);
+        if (isOpen)
+            BottomMenuLogic.JumpTo(MainBottomButton.Hall);
+        else
+            ToolControler.BannerTip(Translation("此功能未解锁"));
+        return isOpen;
     }
 
     void AskToBuy(RoleDefine role)

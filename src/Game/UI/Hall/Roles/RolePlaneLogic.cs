@@ -80,8 +80,7 @@ public sealed partial class RolePlaneLogic : UIBaseLogic<RolePlaneRef>
 
     /// <summary>The player's own heroes first, then the others from the nearest to the dearest.</summary>
     void RoleSort() =>
-        showRoleList =
-        [
+        showRoleList = [
             .. Tables.Role.OrderBy(role =>
                 PlayerHandle.IsUnLockRole(role)
                     ? 0

@@ -26,7 +26,9 @@ public sealed class EvolutionLocalInfo
         {
             var advanced = byLevel[(EvolutionType.Advanced, level)];
             foreach (var (place, normal) in byLevel[(EvolutionType.Normal, level)].Index())
-                rungs.Add(new() { NormalEvolutionDef = normal, AdvancedEvolutionDef = advanced.ElementAtOrDefault(place) });
+                rungs.Add(
+                    new() { NormalEvolutionDef = normal, AdvancedEvolutionDef = advanced.ElementAtOrDefault(place) }
+                );
             rungs[^1].IsShowLv = true;
         }
 

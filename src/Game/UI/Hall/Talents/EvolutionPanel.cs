@@ -68,7 +68,12 @@ public sealed class EvolutionPanelLogic : UIBaseLogic<EvolutionPanelRef>
         int rungs = EvolutionItems.Count;
         int bought = EvolutionItems.Count(rung => IsBought(rung.NormalEvolutionDef));
         LayRail(viewRef.NormalLineGreen, -1, rungs - 1);
-        Fill(viewRef.NormalLineGreen, bought < 2 ? 0 : bought == rungs ? 1 : (bought - 1f) / rungs);
+        Fill(
+            viewRef.NormalLineGreen,
+            bought < 2 ? 0
+                : bought == rungs ? 1
+                : (bought - 1f) / rungs
+        );
     }
 
     void UpAdvancedLine()
@@ -81,7 +86,12 @@ public sealed class EvolutionPanelLogic : UIBaseLogic<EvolutionPanelRef>
             return;
         LayRail(line, all[0].Index, all[^1].Index);
         float climbed = bought.Count == 0 ? 0 : bought[^1].Index - bought[0].Index;
-        Fill(line, climbed < 2 ? 0 : bought[0] == all[0] ? 1 : climbed / (bought[^1].Index - all[0].Index) * 0.99f);
+        Fill(
+            line,
+            climbed < 2 ? 0
+                : bought[0] == all[0] ? 1
+                : climbed / (bought[^1].Index - all[0].Index) * 0.99f
+        );
     }
 
     /// <summary>Stretches a line's rail between the middles of two rungs.</summary>

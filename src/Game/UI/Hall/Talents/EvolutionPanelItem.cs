@@ -92,7 +92,10 @@ public sealed class EvolutionPanelItemLogic : UIItemBaseLogic<EvolutionPanelItem
         badge.BindNodeEvent(RD_Talent_Item.StaticGetKey(talent.id));
     }
 
-    static int PlateOf(EvolutionDefine talent, bool isOpen) => !isOpen ? 0 : IsBought(talent) ? 2 : 1;
+    static int PlateOf(EvolutionDefine talent, bool isOpen) =>
+        !isOpen ? 0
+        : IsBought(talent) ? 2
+        : 1;
 
     static bool IsBought(EvolutionDefine talent) => talent != null && EvolutionHandle.IsBuy(talent.id);
 }
