@@ -1,0 +1,135 @@
+using static Ironvale.Game.PlayerContext;
+
+namespace Ironvale.Playtest;
+
+/// <summary>The hero tab and all that it leads to, the backpack and the talents.</summary>
+static class HeroAndGearPhotos
+{
+    const int TwoWayHero = 106;
+    const float ComposeSeconds = 4;
+
+    [Photo]
+    static void GearFull(Studio studio) => OpenTab<RolePlaneRef>(studio, MainBottomButton.Role);
+
+    [Photo(PreparedSave.Unlocked)]
+    static void GearEmpty(Studio studio) => GearFull(studio);
+
+    [Photo]
+    static void HeroesLocked(Studio studio)
+    {
+        studio.Records.CurrPlayerInfo.roleInfos.RemoveAll(id => id > 103);
+        studio.Click(OpenTab<RolePlaneRef>(studio, MainBottomButton.Role).turnButton);
+        studio.Settle();
+        studio.Click(studio.All<RolePlaneItemRef>().Find(cell => cell.logic.roleDefine?.id == TwoWayHero).clickButton);
+    }
+
+    [Photo]
+    static void HeroReveal(Studio studio)
+    {
+        studio.Open<RoleUnlockPopRef>(UIType.RoleUnlockPop, view => view.logic.SetData([TwoWayHero], null));
+        studio.Exposure = 2;
+    }
+
+    [Photo]
+    static void HeroDetails(Studio studio) =>
+        studio.Open<RoleDetailsRef>(UIType.RoleDetails, view => view.logic.SetData(Tables.Role[^1].id));
+
+    [Photo]
+    static void GearDetail(Studio studio) =>
+        studio.Click(OpenTab<RolePlaneRef>(studio, MainBottomButton.Role).eqList.GetComponentInChildren<EqItemRef>().clickButton);
+
+    [Photo]
+    static void GearMould(Studio studio) =>
+        ToolControler.LookDetail(new() { id = Tables.Equipment[0].id, type = BackPackType.Equipment }, default);
+
+    [Photo]
+    static void GearSalvage(Studio studio)
+    {
+        GearDetail(studio);
+        studio.Click<EqDetailRef>(view => view.resetButton);
+    }
+
+    [Photo(PreparedSave.Unlocked)]
+    static void ComposeEmpty(Studio studio) => studio.Click(OpenCompose(studio).siftButton);
+
+    [Photo]
+    static void ComposeReady(Studio studio)
+    {
+        var view = OpenCompose(studio);
+        while (!view.composeButton.Node.ActiveSelf)
+        {
+            var next = view.logic.tempshowList[view.eqComposeList.Skip(1).Count(slot => slot.logic.saveData != null)];
+            studio.Click(view.scrollRect.Node.GetComponentsInChildren<EqItemRef>().Find(cell => cell.logic.saveData == next).clickButton);
+        }
+    }
+
+    [Photo]
+    static void ComposeRattle(Studio studio)
+    {
+        ComposeReady(studio);
+        studio.Click<EqComposeRef>(view => view.composeButton);
+    }
+
+    [Photo]
+    static void ComposeResult(Studio studio)
+    {
+        ComposeRattle(studio);
+        studio.Exposure = ComposeSeconds;
+    }
+
+    [Photo]
+    static void ComposeAuto(Studio studio)
+    {
+        foreach (var row in Tables.Equipment.Where(row => row.InitQuality == Quality.White).Take(5))
+            BackpackHandle.AddItem(BackPackType.Equipment, row.id, 3);
+        studio.Click(OpenCompose(studio).oneComposeButton);
+        studio.Exposure = ComposeSeconds;
+    }
+
+    [Photo]
+    static void BackpackFull(Studio studio) =>
+        studio.Open<BackPackPanelRef>(UIType.BackPackPanel, view => view.logic.SetData());
+
+    [Photo(PreparedSave.Unlocked)]
+    static void BackpackEmpty(Studio studio)
+    {
+        BackpackFull(studio);
+        studio.Click<BackPackPanelRef>(view => view.buttonDic[2]);
+    }
+
+    [Photo(PreparedSave.Unlocked)]
+    static void TalentsFirst(Studio studio) => TapTalent(studio, Tables.Evolution[0]);
+
+    [Photo]
+    static void TalentsClimbed(Studio studio)
+    {
+        int level = PlayerHandle.GetPlayerLevel();
+        foreach (var talent in Tables.Evolution.Where(talent => talent.level < level - 1))
+            EvolutionHandle.AddBuy(talent.id);
+        TapTalent(studio, Tables.Evolution.Find(talent => talent.level == level + 1));
+    }
+
+    static TView OpenTab<TView>(Studio studio, MainBottomButton tab)
+        where TView : UIBehaviour
+    {
+        BottomMenuLogic.JumpTo(tab);
+        var view = studio.View<TView>();
+        studio.Settle();
+        return view;
+    }
+
+    static EqComposeRef OpenCompose(Studio studio)
+    {
+        studio.Click(OpenTab<RolePlaneRef>(studio, MainBottomButton.Role).composeButton);
+        var view = studio.View<EqComposeRef>();
+        studio.Settle();
+        return view;
+    }
+
+    static void TapTalent(Studio studio, EvolutionDefine talent)
+    {
+        OpenTab<EvolutionPanelRef>(studio, MainBottomButton.Talent);
+        var rungs = studio.All<EvolutionPanelItemRef>();
+        studio.Click(rungs.Find(rung => rung.logic._evolutionLocalInfo?.NormalEvolutionDef == talent).nButton);
+    }
+}
