@@ -53,12 +53,12 @@ static class ComposeTemplates
                         Clip.Once(TitleCloseState, 0.4).Scale("Ribbon", (0, 0.2, 0.7), (0.4, 1, 1, Ease.OutBack))
                     );
                 view.animator2 = Column(
-                        view.oneRoot = Result(view).Named("Single").Node,
+                        view.oneRoot = Result(view).Named("Single"),
                         view.listRoot = Scroll(Results()).Named("List").High(760),
                         view.sureButton = Button(Tone.Primary, view.sureText = Label(Style.Action)).Named("Sure")
                     )
                     .Spaced(Theme.Margin)
-                    .Node.Animate(
+                    .Animate(
                         Clip.Rest(),
                         Clip.Once(OpenState, 0.1).Active("Sure", (0, false)),
                         Clip.Once(SingleState, 0.4).Scale("Single", (0, 0.3), (0.4, 1, Ease.OutBack)),
@@ -72,10 +72,20 @@ static class ComposeTemplates
     static Image Anvil(EqComposeRef view)
     {
         var slots = view.eqComposeList;
-        view.attributeRoot = Column([Section("合成预览"), .. Comparison(Style.Detail)]).Spaced(10).Aligned(Alignment.MiddleCenter);
+        view.attributeRoot = Column([Section("合成预览"), .. Comparison(Style.Detail)])
+            .Spaced(10)
+            .Aligned(Alignment.MiddleCenter);
         return Plate(
             Row(Box(Glow(480).Faded(0.45f).At(0, 0), slots[0]).Sized(320), view.attributeRoot).High(420),
-            Well(Row(Icon("Hall_Compose", 150), slots[1], view.eqComposeBgRoot = Icon(Mark.Plus, 72).Node, slots[2], slots[3]))
+            Well(
+                Row(
+                    Icon("Hall_Compose", 150),
+                    slots[1],
+                    view.eqComposeBgRoot = Icon(Mark.Plus, 72).Node,
+                    slots[2],
+                    slots[3]
+                )
+            )
         );
     }
 
@@ -106,7 +116,10 @@ static class ComposeTemplates
         view.siftList[EqPosition.All] = Button(Tone.Pale, Caption("全", Style.Action));
         foreach (var position in Enum.GetValues<EqPosition>().Where(position => position < EqPosition.All))
             view.siftList[position] = Button(Tone.Pale, Icon(UIReadImage.EqPositionSpriteName(position), 100));
-        view.siftRoot = Plate(view.siftTipText = Label(Style.Heading), Grid(4, 250, Theme.ButtonHeight, view.siftList.Values))
+        view.siftRoot = Plate(
+                view.siftTipText = Label(Style.Heading),
+                Grid(4, 250, Theme.ButtonHeight, view.siftList.Values)
+            )
             .High(EqComposeRef.SiftTravel)
             .At(0, -EqComposeRef.SiftTravel)
             .Blocking()
@@ -118,7 +131,10 @@ static class ComposeTemplates
     {
         EngineObject[] ornaments = [Icon("Hall_Compose", 110), Rule()];
         view.attributeRoot = Plate([.. ornaments, .. Comparison(Style.Body)]).Padded(48).Wide(960).RectNode;
-        return Column(Box(Glow(700).Faded(0.6f).At(0, 0), Rays(900), view.itemRef = EqItem(300)).High(480), view.attributeRoot);
+        return Column(
+            Box(Glow(700).Faded(0.6f).At(0, 0), Rays(900), view.itemRef = EqItem(300)).High(480),
+            view.attributeRoot
+        );
     }
 
     static RectNode Results()

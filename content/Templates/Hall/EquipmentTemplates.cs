@@ -55,13 +55,17 @@ static class EquipmentTemplates
     {
         var flash = Glow(560).Named("Flash").Faded(0).At(0, 0);
         var level = Stat(Icon(Mark.Upgrade, 68), view.level1Text = Label(), view.level2Text = Label(Style.Accent));
-        var main = Stat(view.attributeIcon = Icon(68), view.attributeNameText = Label(), view.attributeText = Label(Style.Accent));
+        var main = Stat(
+            view.attributeIcon = Icon(68),
+            view.attributeNameText = Label(),
+            view.attributeText = Label(Style.Accent)
+        );
         return view.animator = Row(
                 Box(flash, view.itemRef = EqItem(250)).Named("Piece").Sized(250),
                 Column(level.High(108), main.High(108)).Named("Numbers").Spaced(16)
             )
             .Spaced(Theme.Inset)
-            .Node.Animate(
+            .Animate(
                 Clip.Rest(),
                 Clip.Once(EqDetailLogic.LevelUpState, 0.45)
                     .Alpha("Piece/Flash", (0, 1), (0.45, 0))
@@ -82,7 +86,8 @@ static class EquipmentTemplates
                 view.upButton = Button(Tone.Good, view.upText = Label(Style.Action)).With(view.UpRedDot = RedDot()),
                 view.oneUpButton = Button(Tone.Info, view.oneUpText = Label(Style.Action)),
                 view.resetButton = Button(Tone.Plain, Caption("分解", Style.Action)),
-                view.equipButton = Button(Tone.Primary, view.equipText = Label(Style.Action)).With(view.EquipRedDot = RedDot())
+                view.equipButton = Button(Tone.Primary, view.equipText = Label(Style.Action))
+                    .With(view.EquipRedDot = RedDot())
             )
             .Named("Actions");
 }

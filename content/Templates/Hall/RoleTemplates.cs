@@ -18,10 +18,16 @@ static class RoleTemplates
             UIType.RolePanel,
             view =>
             {
-                view.animator = Column(Stage(view), Gear(view), Traits(view), Toolbar(view), Tray(view.scrollRect = LongList()))
+                view.animator = Column(
+                        Stage(view),
+                        Gear(view),
+                        Traits(view),
+                        Toolbar(view),
+                        Tray(view.scrollRect = LongList())
+                    )
                     .Named("Sides")
                     .Grow()
-                    .Node.Animate(
+                    .Animate(
                         Clip.Rest(),
                         Entrance(RolePlaneType.LookEq).Scale("Gear/Slots", (0, 1.12, 1), (0.3, 1, 1, Ease.OutBack)),
                         Entrance(RolePlaneType.LookRole).Scale("Traits", (0, 1, 0.6), (0.3, 1, 1, Ease.OutBack))
@@ -39,13 +45,15 @@ static class RoleTemplates
             {
                 view.animator = Column(
                         Ribbon(Tone.Primary, view.titleText = Label(Style.Title)),
-                        Box(Rays(1100), Figure(RoleUnlockPopLogic.ModelScale, out view.roleIcon)).Named("Stage").High(760),
+                        Box(Rays(1100), Figure(RoleUnlockPopLogic.ModelScale, out view.roleIcon))
+                            .Named("Stage")
+                            .High(760),
                         view.nameText = Label(Style.Title).Tinted(Theme.Gold),
                         Plate(view.descriptionText = Label().Flowing()).Named("Traits").Padded(48).Wide(960),
                         view.closeTipText = Label(Style.Strong).Pulsing()
                     )
                     .Spaced(Theme.Margin)
-                    .Node.Animate(
+                    .Animate(
                         Clip.Rest(),
                         Clip.Once(RoleUnlockPopLogic.OpenState, 0.7)
                             .Scale("Ribbon", (0, 0.2, 0.7), (0.35, 1, 1, Ease.OutBack))
@@ -110,10 +118,16 @@ static class RoleTemplates
     /// <summary>The totals, and the slots, which reach up to flank the hero.</summary>
     static Node Gear(RolePlaneRef view)
     {
-        view.eqList = Box(Many(6, slot => WornSlot((EqPosition)slot))).Named("Slots").High(StageHeight).Top(-StageHeight - Theme.Gap);
+        view.eqList = Box(Many(6, slot => WornSlot((EqPosition)slot)))
+            .Named("Slots")
+            .High(StageHeight)
+            .Top(-StageHeight - Theme.Gap);
         view.attributeList = Grid(3, 362, 112, RolePlaneRef.Totals.Select(Total)).Spaced(14);
         view.eqAttributeButton = IconButton(Mark.Info, Tone.Info).Top(-StageHeight - 16).Right(40);
-        return view.eqRoot = Plate(view.attributeList, view.eqList, view.eqAttributeButton).Named("Gear").Padded(16, 22, 16, 28).Node;
+        return view.eqRoot = Plate(view.attributeList, view.eqList, view.eqAttributeButton)
+            .Named("Gear")
+            .Padded(16, 22, 16, 28)
+            .Node;
     }
 
     static Image WornSlot(EqPosition position)
@@ -145,7 +159,8 @@ static class RoleTemplates
             view.composeButton = Button(Tone.Primary, Icon("Hall_Compose", 84), view.composeText = Label(Style.Action))
                 .Sized(350, 136)
                 .With(view.ComposeRedDot = RedDot()),
-            view.turnButton = Button(Tone.Info, Icon(Mark.Refresh, 72), view.turnText = Label(Style.Action)).Sized(370, 136)
+            view.turnButton = Button(Tone.Info, Icon(Mark.Refresh, 72), view.turnText = Label(Style.Action))
+                .Sized(370, 136)
         );
 
     static Clip Entrance(RolePlaneType side) =>

@@ -19,7 +19,8 @@ static class TalentTemplate
             UIType.EvolutionPanel,
             view =>
             {
-                var list = view.infiniteScrollRect = LongList(gap: 0).Fill(0, -Theme.TopBarHeight, 0, -Theme.BottomBarHeight);
+                var list = view.infiniteScrollRect = LongList(gap: 0)
+                    .Fill(0, -Theme.TopBarHeight, 0, -Theme.BottomBarHeight);
                 list.margin = new(0, 0, Theme.TopBarHeight + RungHeight, Theme.BottomBarHeight + Theme.Margin);
                 list.GetComponent<ScrollView>()
                     .Content.With(

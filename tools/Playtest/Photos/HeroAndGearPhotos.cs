@@ -36,7 +36,9 @@ static class HeroAndGearPhotos
 
     [Photo]
     static void GearDetail(Studio studio) =>
-        studio.Click(OpenTab<RolePlaneRef>(studio, MainBottomButton.Role).eqList.GetComponentInChildren<EqItemRef>().clickButton);
+        studio.Click(
+            OpenTab<RolePlaneRef>(studio, MainBottomButton.Role).eqList.GetComponentInChildren<EqItemRef>().clickButton
+        );
 
     [Photo]
     static void GearMould(Studio studio) =>
@@ -59,7 +61,11 @@ static class HeroAndGearPhotos
         while (!view.composeButton.Node.ActiveSelf)
         {
             var next = view.logic.tempshowList[view.eqComposeList.Skip(1).Count(slot => slot.logic.saveData != null)];
-            studio.Click(view.scrollRect.Node.GetComponentsInChildren<EqItemRef>().Find(cell => cell.logic.saveData == next).clickButton);
+            studio.Click(
+                view.scrollRect.Node.GetComponentsInChildren<EqItemRef>()
+                    .Find(cell => cell.logic.saveData == next)
+                    .clickButton
+            );
         }
     }
 
