@@ -33,7 +33,7 @@ static class FightChoices
                                 .Spaced(4)
                         )
                         .Spaced(Theme.Margin),
-                    Well(view.roleDesText = Paragraph(6)).Padded(),
+                    Well(view.roleDesText = Paragraph(5)).Padded(),
                     Well(view.scrollRect = Scroll(heroes).High(2 * CellSide + 3 * MarkRoom)).Padded(12),
                     view.sureButton = Button(Tone.Primary, view.sureText = Label(Style.Action)).Wide(520),
                 ];
@@ -123,6 +123,6 @@ static class FightChoices
                     )
                     .Spaced(4)
             ),
-            Row(view.weapoDesText = Paragraph(12, Style.Detail), view.weapoTrammelsText = Paragraph(12, Style.Detail))
+            Row(view.weapoDesText = Paragraph(10, Style.Detail), view.weapoTrammelsText = Paragraph(10, Style.Detail))
         );
 }

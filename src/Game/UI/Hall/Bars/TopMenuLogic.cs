@@ -132,7 +132,7 @@ public sealed class TopMenuLogic : UIBaseLogic<TopMenuRef>
         }
         else
         {
-            LocalizedTextManager.TranslationLasting(viewRef.nameText, $"[{PlayerHandle.GetPlayerName()}]");
+            ShowName(PlayerHandle.GetPlayerName());
             viewRef.expProText.Value = $"{level}";
             bar.Value = progress;
         }
@@ -178,6 +178,15 @@ public sealed class TopMenuLogic : UIBaseLogic<TopMenuRef>
     public void RemoveNoUpMonetary(int id) => no_up_monetary_list.Remove(id);
 
     public bool GetNoUpMonetary(int id) => no_up_monetary_list.Contains(id);
+
+    // The name that a new player is given is a key; a save may hold any other.
+    void ShowName(string name)
+    {
+        if (Tables.Languages.Exists(row => row.id == name))
+            LocalizedTextManager.TranslationLasting(viewRef.nameText, $"[{name}]");
+        else
+            viewRef.nameText.Value = name;
+    }
 
     void CatchUp(UICurrencyItem slot)
     {

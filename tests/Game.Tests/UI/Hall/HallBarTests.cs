@@ -1,0 +1,115 @@
+using Ironvale.Playtest;
+using static Ironvale.Game.PlayerContext;
+
+namespace Ironvale.Game.Tests;
+
+public sealed class HallBarTests : IDisposable
+{
+    static readonly UIType[] Pages = [UIType.StorePanel, UIType.RolePanel, UIType.MainPanel, UIType.ChallengeMode, UIType.EvolutionPanel];
+
+    readonly GameDriver game = new();
+
+    TopMenuRef Top => game.View<TopMenuRef>();
+    BottomMenuRef Bottom => game.View<BottomMenuRef>();
+    UICurrencyItem Gold => Top.uiCurrencyList[2];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Each_tab_slides_its_page_in_and_closes_the_one_before()
+    {
+        foreach (int place in new[] { 0, 1, 3, 4, 2 })
+        {
+            game.Click(Bottom.menuButtonList[place].button);
+            game.Settle();
+
+            AssertOnlyPage(Pages[place]);
+            Assert.Equal(Screen.Width, Bottom.menuButtonList.Sum(tab => tab.RectNode.Rect.Width), 0.5);
+        }
+    }
+
+    [Fact]
+    public void A_locked_tab_gives_a_banner_and_keeps_the_page()
+    {
+        Records.CurrPlayerInfo.FunctionUnlockedList.Remove(FunctionUnlockedType.Challenge);
+        game.Restart();
+        var tab = Bottom.menuButtonList[3];
+
+        game.Click(tab.button);
+        game.Settle();
+
+        Assert.True(tab.unLockRoot.ActiveSelf);
+        Assert.Contains(LocalizedTextManager.Translation("此功能未解锁2"), game.Texts);
+        AssertOnlyPage(UIType.MainPanel);
+    }
+
+    [Fact]
+    public void A_jump_in_the_middle_of_a_slide_ends_on_its_own_page()
+    {
+        game.Click(Bottom.menuButtonList[0].button);
+        game.Run(0.15f);
+
+        BottomMenuLogic.JumpTo(MainBottomButton.Hall);
+        game.Settle();
+
+        AssertOnlyPage(UIType.MainPanel);
+    }
+
+    [Fact]
+    public void The_stamina_countdown_is_a_duration_in_any_time_zone_and_goes_when_stamina_is_full()
+    {
+        game.Host.Time.Zone = TimeZoneInfo.CreateCustomTimeZone("Odd", TimeSpan.FromMinutes(345), "Odd", "Odd");
+        BackpackHandle.RemoveItemByType(Amount(ConsumableID.PhysicalStrength, 1));
+        game.Run(2);
+
+        var left = TimeSpan.Parse("00:" + Top.physicalCutDown.Value);
+        Assert.InRange(Consts.PhysicalStrengthResume[0] - left.TotalSeconds, 1, 4);
+        Assert.True(Top.physicalCutDown.Node.ActiveSelf);
+
+        BackpackHandle.AddItemByItem(Amount(ConsumableID.PhysicalStrength, 1));
+        Assert.False(Top.physicalCutDown.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(70)]
+    [InlineData(30, 40)]
+    public void A_counter_waits_for_its_flights_and_then_follows_the_backpack_again(params int[] flights)
+    {
+        int before = BackpackHandle.GetItemCount(ConsumableID.Gold);
+        BackpackHandle.AddItemsByItems([Amount(ConsumableID.Gold, 30), Amount(ConsumableID.Gold, 40)], isfly: true);
+        foreach (int amount in flights)
+            ToolControler.FlyAnim(Amount(ConsumableID.Gold, amount), Vector2.Zero);
+        game.Run(0.3f);
+        Assert.Equal($"{before}", Gold.currencyNumber.Value);
+
+        // Spent while the counter is still counting up.
+        game.Run(0.4f);
+        Assert.InRange(int.Parse(Gold.currencyNumber.Value), before + 1, before + 69);
+        BackpackHandle.RemoveItemByType(Amount(ConsumableID.Gold, 5));
+        game.Run(1);
+
+        Assert.Equal($"{before + 65}", Gold.currencyNumber.Value);
+    }
+
+    [Fact]
+    public void Experience_that_flies_in_raises_the_level_and_refills_the_bar()
+    {
+        var (second, third) = (Tables.AccountLv[1].upgrade, Tables.AccountLv[2].upgrade);
+        var reward = Amount(ConsumableID.UserExp, (second + third) / 2);
+        BackpackHandle.AddItemByItem(reward, isfly: true);
+        Assert.Equal("1", Top.expProText.Value);
+
+        ToolControler.FlyAnim(reward, Vector2.Zero);
+        game.Run(2);
+
+        Assert.Equal("3", Top.expProText.Value);
+        Assert.Equal(0.5, Top.expPro.Value, 0.05);
+    }
+
+    void AssertOnlyPage(UIType expected)
+    {
+        var page = Assert.Single(Pages.SelectMany(UIManager.GetAllActiveUI<UIBaseRef>));
+        Assert.Equal(expected.ToString(), page.uiName);
+        Assert.Equal(Screen.Width / 2f, page.RectNode.ScreenCenter().X, 0.5);
+    }
+}

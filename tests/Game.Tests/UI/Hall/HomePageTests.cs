@@ -1,0 +1,104 @@
+using Ironvale.Playtest;
+using static Ironvale.Game.PlayerContext;
+
+namespace Ironvale.Game.Tests;
+
+public sealed class HomePageTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    MainPanelRef Home => game.View<MainPanelRef>();
+
+    static int Stamina => BackpackHandle.GetItemCount(ConsumableID.PhysicalStrength);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_login_counts_once_a_day()
+    {
+        long first = PlayerHandle.GetLastLoginTime();
+        Assert.Equal(Time.GetTimestampTomorrow(), first);
+
+        UIBaseLogic.NotifyRefresh(UIType.MainPanel);
+        Assert.Equal(first, PlayerHandle.GetLastLoginTime());
+
+        game.Host.Time.Advance(TimeSpan.FromDays(1));
+        UIBaseLogic.NotifyRefresh(UIType.MainPanel);
+        Assert.Equal(first + TimeSpan.SecondsPerDay, PlayerHandle.GetLastLoginTime());
+    }
+
+    [Fact]
+    public void Locked_functions_and_bought_packs_have_no_button()
+    {
+        Assert.True(game.CanClick(Home.taskButton) && game.CanClick(Home.removeADButton));
+
+        Records.CurrPlayerInfo.FunctionUnlockedList.Clear();
+        PlayerHandle.SetRemoveAds(true);
+        UIBaseLogic.NotifyRefresh(UIType.MainPanel);
+        game.Step();
+
+        Assert.False(Home.leftList.ActiveSelf);
+        Assert.Equivalent(
+            new[] { Home.chapterButton, Home.setButton, Home.backpackButton, Home.chapterBoxButton, Home.fightButton }.Select(button => button.InstanceId),
+            Home.Node.GetComponentsInChildren<UIButton>().Select(button => button.InstanceId),
+            strict: true
+        );
+    }
+
+    [Fact]
+    public void Without_the_stamina_no_hero_choice_opens()
+    {
+        BackpackHandle.RemoveItemByType(Amount(ConsumableID.PhysicalStrength, Stamina - 1));
+
+        game.Click(Home.fightButton);
+        game.Settle();
+
+        Assert.False(game.IsOpen<RoleChoiceRef>());
+        Assert.NotNull(MaterialGiftHandle.GetShowGiftData(ShopType.PhysicalBag));
+        Assert.True(Home.physicalGiftPackButton.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_interrupted_fight_must_be_answered_and_resumes_free_at_its_wave()
+    {
+        var prompt = RestartInWaveThree(LevelMode.MainLine, 1);
+        int stamina = Stamina;
+
+        game.Tap(new(60, 400));
+        Assert.False(prompt.closeButton.Node.ActiveSelf);
+        game.Click(prompt.confirmButton);
+        game.WaitFor(Global.Instance.IsFinghting);
+
+        Assert.Equal((3, stamina), (game.Fight.DataManager.WaveNumber, Stamina));
+        Assert.False(game.IsOpen<MainPanelRef>() || game.IsOpen<TopMenuRef>() || game.IsOpen<BottomMenuRef>());
+    }
+
+    [Theory]
+    [InlineData(LevelMode.MainLine, 1, 0.5f)]
+    [InlineData(LevelMode.Challenge, 211, 0)]
+    public void Giving_a_fight_up_clears_it_and_pays_half_in_the_main_line(LevelMode mode, int levelId, float share)
+    {
+        int before = BackpackHandle.GetItemCount(ConsumableID.Gold);
+
+        game.Click(RestartInWaveThree(mode, levelId).cancelButton);
+        game.Settle();
+
+        Assert.False(LevelSaveHandle.IsDisconnectionLevel());
+        Assert.Equal(before + (int)(Tables.GetLevelByid(1).gold * 200 * share), BackpackHandle.GetItemCount(ConsumableID.Gold));
+        Assert.Equal(share > 0, game.IsOpen<GetRewardPanelRef>());
+
+        // The next question gets the same view, and its way out back.
+        ToolControler.Confirm("", "", null, null);
+        Assert.True(game.View<GeneralConfirmationPanelRef>().closeButton.Node.ActiveSelf);
+    }
+
+    GeneralConfirmationPanelRef RestartInWaveThree(LevelMode mode, int levelId)
+    {
+        var hero = Tables.Role[0];
+        LevelSaveHandle.SetLevelDisconnectionData(
+            new() { levelMode = mode, levelID = levelId, wave = 2, roleID = hero.id, weaponList = [hero.defaultWeapon[0]], killNumber = 200 }
+        );
+        game.Restart();
+        return game.View<GeneralConfirmationPanelRef>();
+    }
+}
