@@ -58,7 +58,7 @@ public sealed class HallBarTests : IDisposable
     [Fact]
     public void The_stamina_countdown_is_a_duration_in_any_time_zone_and_goes_when_stamina_is_full()
     {
-        game.Host.Time.Zone = TimeZoneInfo.CreateCustomTimeZone("Odd", TimeSpan.FromMinutes(345), "Odd", "Odd");
+        game.Host.Time.SetZone(TimeZoneInfo.CreateCustomTimeZone("Odd", TimeSpan.FromMinutes(345), "Odd", "Odd"));
         BackpackHandle.RemoveItemByType(Amount(ConsumableID.PhysicalStrength, 1));
         game.Run(2);
 
