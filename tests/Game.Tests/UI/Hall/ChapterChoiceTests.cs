@@ -67,7 +67,10 @@ public sealed class ChapterChoiceTests : IDisposable
     {
         Assert.Equal(chapter, Centred.levelDefine.id);
         Assert.Equal(0, Centred.DistanceFromCenter, 1.0);
-        Assert.Contains(LocalizedTextManager.GetText(Centred.levelDefine.name), choice.levelInfo.GetComponentsInChildren<Text>().Select(text => text.Value));
+        Assert.Contains(
+            LocalizedTextManager.GetText(Centred.levelDefine.name),
+            choice.levelInfo.GetComponentsInChildren<Text>().Select(text => text.Value)
+        );
         Assert.True(choice.levelInfo.ActiveSelf);
     }
 }

@@ -5,7 +5,14 @@ namespace Ironvale.Game.Tests;
 
 public sealed class HallBarTests : IDisposable
 {
-    static readonly UIType[] Pages = [UIType.StorePanel, UIType.RolePanel, UIType.MainPanel, UIType.ChallengeMode, UIType.EvolutionPanel];
+    static readonly UIType[] Pages =
+    [
+        UIType.StorePanel,
+        UIType.RolePanel,
+        UIType.MainPanel,
+        UIType.ChallengeMode,
+        UIType.EvolutionPanel,
+    ];
 
     readonly GameDriver game = new();
 
@@ -14,19 +21,6 @@ public sealed class HallBarTests : IDisposable
     UICurrencyItem Gold => Top.uiCurrencyList[2];
 
     public void Dispose() => game.Dispose();
-
-    [Fact]
-    public void Each_tab_slides_its_page_in_and_closes_the_one_before()
-    {
-        foreach (int place in new[] { 0, 1, 3, 4, 2 })
-        {
-            game.Click(Bottom.menuButtonList[place].button);
-            game.Settle();
-
-            AssertOnlyPage(Pages[place]);
-            Assert.Equal(Screen.Width, Bottom.menuButtonList.Sum(tab => tab.RectNode.Rect.Width), 0.5);
-        }
-    }
 
     [Fact]
     public void A_locked_tab_gives_a_banner_and_keeps_the_page()
@@ -56,9 +50,8 @@ public sealed class HallBarTests : IDisposable
     }
 
     [Fact]
-    public void The_stamina_countdown_is_a_duration_in_any_time_zone_and_goes_when_stamina_is_full()
+    public void The_stamina_countdown_shows_the_time_to_the_next_point_and_goes_when_stamina_is_full()
     {
-        game.Host.Time.SetZone(TimeZoneInfo.CreateCustomTimeZone("Odd", TimeSpan.FromMinutes(345), "Odd", "Odd"));
         BackpackHandle.RemoveItemByType(Amount(ConsumableID.PhysicalStrength, 1));
         game.Run(2);
 

@@ -39,7 +39,14 @@ public sealed class HomePageTests : IDisposable
 
         Assert.False(Home.leftList.ActiveSelf);
         Assert.Equivalent(
-            new[] { Home.chapterButton, Home.setButton, Home.backpackButton, Home.chapterBoxButton, Home.fightButton }.Select(button => button.InstanceId),
+            new[]
+            {
+                Home.chapterButton,
+                Home.setButton,
+                Home.backpackButton,
+                Home.chapterBoxButton,
+                Home.fightButton,
+            }.Select(button => button.InstanceId),
             Home.Node.GetComponentsInChildren<UIButton>().Select(button => button.InstanceId),
             strict: true
         );
@@ -84,7 +91,10 @@ public sealed class HomePageTests : IDisposable
         game.Settle();
 
         Assert.False(LevelSaveHandle.IsDisconnectionLevel());
-        Assert.Equal(before + (int)(Tables.GetLevelByid(1).gold * 200 * share), BackpackHandle.GetItemCount(ConsumableID.Gold));
+        Assert.Equal(
+            before + (int)(Tables.GetLevelByid(1).gold * 200 * share),
+            BackpackHandle.GetItemCount(ConsumableID.Gold)
+        );
         Assert.Equal(share > 0, game.IsOpen<GetRewardPanelRef>());
 
         // The next question gets the same view, and its way out back.
@@ -96,7 +106,15 @@ public sealed class HomePageTests : IDisposable
     {
         var hero = Tables.Role[0];
         LevelSaveHandle.SetLevelDisconnectionData(
-            new() { levelMode = mode, levelID = levelId, wave = 2, roleID = hero.id, weaponList = [hero.defaultWeapon[0]], killNumber = 200 }
+            new()
+            {
+                levelMode = mode,
+                levelID = levelId,
+                wave = 2,
+                roleID = hero.id,
+                weaponList = [hero.defaultWeapon[0]],
+                killNumber = 200,
+            }
         );
         game.Restart();
         return game.View<GeneralConfirmationPanelRef>();
