@@ -1,8 +1,0 @@
-namespace Ironvale.Game;
-
-public class SetPlaneRef : UIBaseRef<SetPlaneLogic>;
-
-public class SetPlaneLogic : UIBaseLogic<SetPlaneRef>
-{
-    public void SetData() { }
-}
