@@ -62,7 +62,7 @@ public sealed class ChallengeModeItemLogic : UIItemBaseLogic<ChallengeModeItemRe
         else if (IsRewardWaiting)
         {
             ChapterHandle.ReceiveLevelReward(LevelMode.Challenge, level.id);
-            HallClaim.Pay(level.FirstReward);
+            Goods.Give(level.FirstReward);
             SetData(level);
         }
         else

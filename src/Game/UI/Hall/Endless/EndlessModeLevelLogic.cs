@@ -108,7 +108,7 @@ public sealed partial class EndlessModeLevelLogic : UIBaseLogic<EndlessModeLevel
         void Claim()
         {
             EndlessModeHandle.ReceiveBox(row.stage);
-            HallClaim.Pay(row.reward);
+            Goods.Give(row.reward);
             UpBox();
             UpCurrencyButton();
         }

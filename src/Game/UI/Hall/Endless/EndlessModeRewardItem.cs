@@ -70,7 +70,7 @@ public sealed class EndlessModeRewardItemLogic : UIItemBaseLogic<EndlessModeRewa
         if (EndlessModeHandle.IsMayReceiveWaveReward(data.level, data))
         {
             EndlessModeHandle.ReceiveWaveReward(data.level);
-            HallClaim.Pay(data.reward);
+            Goods.Give(data.reward);
             SdkFuc.Instance.TrackEvent(
                 "Infinite_Reward",
                 new Dictionary<string, object> { ["chapter_id"] = "1", ["waves_int"] = data.level }

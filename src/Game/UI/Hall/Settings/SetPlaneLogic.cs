@@ -102,7 +102,7 @@ public sealed class SetPlaneLogic : UIBaseLogic<SetPlaneRef>
     {
         bool isCurrent = language == SettingHandle.GetLanguage();
         button.Name = language.ToString();
-        button.GetComponentInChildren<Text>().Value = Translation("当前语言", language);
+        button.Node.GetComponentInChildren<Text>().Value = Translation("当前语言", language);
         button.GetComponent<Image>().Color = Color.Hex(isCurrent ? "#878787" : "#000000").WithAlpha(0.5f);
         button.AddOnClickListener(() =>
         {
