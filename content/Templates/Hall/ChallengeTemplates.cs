@@ -111,8 +111,7 @@ static class ChallengeTemplates
                                     Chip("领取", Tone.Gold).At(0, -68)
                                 )
                                 .Fill()
-                                .Hidden()
-                                .Node,
+                                .Hidden(),
                             view.difficultyIcon = Icon(116).Top(-14).Left(-14)
                         )
                         .Clickable(),

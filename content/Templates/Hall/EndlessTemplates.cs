@@ -21,7 +21,10 @@ static class EndlessTemplates
                 [
                     view.cutDownText = Label(Style.Strong),
                     Standing(view),
-                    Plate(Caption("本周规则", Style.Heading), Well(view.desText = Paragraph(6)).Padded(Theme.Margin, 20))
+                    Plate(
+                            Caption("本周规则", Style.Heading),
+                            Well(view.desText = Paragraph(6)).Padded(Theme.Margin, 20)
+                        )
                         .Padded(Theme.Gap, 16, Theme.Gap, Theme.Inset)
                         .Spaced(12),
                     view.boxRoot = Strip(Many(Design.Config.EndlessModeChallengesReward.Count, _ => EntryBox()))
@@ -97,11 +100,7 @@ static class EndlessTemplates
             Icon("Chapter_Endless", 0).Fill(200, 0, 200, 130),
             Strip(
                     view.levelIcon = Icon(170),
-                    Column(
-                            view.levelText = Label(Style.Title),
-                            view.highestHistoryText = Label(Style.Accent)
-                        )
-                        .Spaced(0)
+                    Column(view.levelText = Label(Style.Title), view.highestHistoryText = Label(Style.Accent)).Spaced(0)
                 )
                 .Padded(Theme.Inset, 12, Theme.Inset, 22)
                 .Wide(680)
@@ -170,7 +169,9 @@ static class EndlessTemplates
                 int most = Design.Config.EndlessModeWaveReward.Max(rank => rank.reward.Count);
                 return
                 [
-                    view.bg = Surface(Face.Plate).Fill().Turning(Face.Plate.SpriteName(), Toned.Plate.SpriteName(Tone.Magic)),
+                    view.bg = Surface(Face.Plate)
+                        .Fill()
+                        .Turning(Face.Plate.SpriteName(), Toned.Plate.SpriteName(Tone.Magic)),
                     view.levelIcon1 = Icon(160).Top(20).Left(44),
                     view.levelIcon2 = Icon(160).Top(20).Left(44).Hidden(),
                     view.levelText = Label(Style.Strong).Wide(216).Left(16).Bottom(24),

@@ -33,7 +33,8 @@ static class SettingsTemplates
                     // The languages come last, so that their list drops over the cloud's plate.
                     Box(
                             Cloud(view).High(CloudHeight).Bottom(),
-                            Line(Icon("Hall_Language", 110), view.languageText = Label(Style.Heading), Language(view)).Top()
+                            Line(Icon("Hall_Language", 110), view.languageText = Label(Style.Heading), Language(view))
+                                .Top()
                         )
                         .High(LineHeight + Theme.Inset + CloudHeight),
                 ];
@@ -96,12 +97,16 @@ static class SettingsTemplates
 
     static Image Cloud(SetPlaneRef view) =>
         Plate(
-                Row(Icon("Hall_Cloud", 110), view.cloudArchiveText = Label(Style.Heading).AlignLeft()),
-                view.firstTimeT = Label(Style.Note),
-                Row(
-                        view.UploadBut = Button(Tone.Good, Icon(Mark.Up, 60), view.UploadButText = Label(Style.Action)),
-                        view.DownloadBut = Button(Tone.Info, Icon(Mark.Down, 60), view.DownloadButText = Label(Style.Action))
+            Row(Icon("Hall_Cloud", 110), view.cloudArchiveText = Label(Style.Heading).AlignLeft()),
+            view.firstTimeT = Label(Style.Note),
+            Row(
+                    view.UploadBut = Button(Tone.Good, Icon(Mark.Up, 60), view.UploadButText = Label(Style.Action)),
+                    view.DownloadBut = Button(
+                        Tone.Info,
+                        Icon(Mark.Down, 60),
+                        view.DownloadButText = Label(Style.Action)
                     )
-                    .Spaced(Theme.Margin)
-            );
+                )
+                .Spaced(Theme.Margin)
+        );
 }

@@ -31,7 +31,7 @@ public sealed class CloudTests : IDisposable
         var sdk = Deliver(Copy(Longer), moment);
         BackpackHandle.AddItem(BackPackType.Item, (int)ConsumableID.Diamond, 1);
 
-        game.View<CloudArchivingRef>().logic.ConfirmOnClick();
+        game.Click<CloudArchivingRef>(view => view.confirmButton);
         game.WaitForStartUp();
         game.Run(3);
 
@@ -54,7 +54,7 @@ public sealed class CloudTests : IDisposable
         var question = game.View<CloudArchivingRef>();
         Assert.True(Pointer.Raycast(Screen.Size / 2).IsWithin(question.Node));
 
-        question.logic.CloseOnClick();
+        game.Click(question.closeButton);
         game.WaitForStartUp();
 
         Assert.False(HasCloudRecords);
@@ -72,7 +72,7 @@ public sealed class CloudTests : IDisposable
         game.StartFight().Pause();
 
         sdk.AnswerDownload(Copy(Longer));
-        game.View<CloudArchivingRef>().logic.CancelOnClick();
+        game.Click<CloudArchivingRef>(view => view.cancelButton);
 
         Assert.True(Time.paused);
         Assert.False(Global.Instance.IsFinghting());
@@ -136,7 +136,7 @@ public sealed class CloudTests : IDisposable
         );
         game.View<CloudArchivingRef>();
         game.Run(5);
-        game.View<CloudArchivingRef>().logic.ConfirmOnClick();
+        game.Click<CloudArchivingRef>(view => view.confirmButton);
         game.WaitForStartUp();
 
         Assert.True(HasCloudRecords);

@@ -77,7 +77,11 @@ public sealed partial class EndlessModeLevelLogic : UIBaseLogic<EndlessModeLevel
         if (surplusIntoTimes > 0)
             viewRef.challengeNumberText.Value = Translation("今日剩余挑战次数", $"{surplusIntoTimes}");
         else
-            dailyTimeID = EndlessParts.CountDown(EndlessModeHandle.GetDailyUpTime(), UpDailyCutDown, () => SetData(false));
+            dailyTimeID = EndlessParts.CountDown(
+                EndlessModeHandle.GetDailyUpTime(),
+                UpDailyCutDown,
+                () => SetData(false)
+            );
     }
 
     void CancelTimers()
@@ -99,7 +103,8 @@ public sealed partial class EndlessModeLevelLogic : UIBaseLogic<EndlessModeLevel
         cell.Find(EndlessModeLevelRef.BoxClaimable).SetActive(isClaimable);
         Part<UIIconTurn>(EndlessModeLevelRef.BoxIcon).UpIcon(box.receive == EndlessModeBoxData.Claimed ? 1 : 0);
         Part<Text>(EndlessModeLevelRef.BoxText).Value = Translation("参与次数", $"{row.stage}");
-        Part<RedDotUIItem>(EndlessModeLevelRef.BoxRedDot).BindNodeEvent(RD_Endless_PartakeNum_Item.StaticGetKey(row.stage));
+        Part<RedDotUIItem>(EndlessModeLevelRef.BoxRedDot)
+            .BindNodeEvent(RD_Endless_PartakeNum_Item.StaticGetKey(row.stage));
         cell.GetComponent<UIButton>().AddOnClickListener(isClaimable ? Claim : LookInside);
 
         T Part<T>(string name)
