@@ -83,6 +83,9 @@ public static partial class ToolControler
         return days > 0 ? $"{days:00}:{clock}" : clock;
     }
 
+    /// <summary>"hh:mm:ss" with as many hours as there are.</summary>
+    public static string HoursText(long seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+
     static string Plain(long number) => number.ToString(CultureInfo.InvariantCulture);
 
     // Cuts rather than rounds: a counter never shows more than the player has.
