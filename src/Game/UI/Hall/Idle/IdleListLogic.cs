@@ -26,7 +26,7 @@ public abstract class IdleListLogic<TView> : UIBaseLogic<TView>
     {
         List.OnChildCreate -= Adopt;
         List.OnChildCreate += Adopt;
-        List.Init(showList.Count, "背包界面Item").Forget();
+        List.Init(showList.Count, BackPackPanelItemRef.TemplateName).Forget();
     }
 
     void Adopt(Node cell) => cell.GetComponent<BackPackPanelItemRef>().call = InfiniteCall;
