@@ -6,7 +6,7 @@ public sealed class TaskArt : IconArtist
     [Sprites]
     static IEnumerable<SpriteSource> Sprites() =>
         [
-            Medal(Sky, Motifs.Flame(Ember).Fit(46)).Icon(TaskItemLogic.ActivityPoints),
+            Medal(Sky, Motifs.Flame(Ember, Gold).Fit(46)).Icon(TaskItemLogic.ActivityPoints),
             Medal(Violet, Star(50, 51, 23, 11, 5, 2).Inked(Gold)).Icon(TaskItemLogic.SevenDayPoints),
         ];
 

@@ -10,6 +10,7 @@ public sealed class PassItemRef : LadderItemRef<PassItemLogic>
 
     /// <summary>Buys the level. Its parent shows only on the next level to be reached.</summary>
     public UIButton lockButton;
+    public PriceTextRef lockPrice;
     public Text unlockNowT;
 }
 
@@ -26,6 +27,7 @@ public sealed class PassItemLogic : UIItemBaseLogic<PassItemRef>, ILadderLevel
         this.level = level;
         int reached = PassHandle.GetPassLevel();
         viewRef.unlockNowT.Value = Translation("解锁");
+        viewRef.lockPrice.logic.SetData(BuyPassLevelConsume(level));
         viewRef.slider.Value = level > reached ? 0 : 1;
         UpItemInfo(level <= reached);
         viewRef.lockButton.Node.Parent.SetActive(level == reached + 1);
@@ -63,7 +65,7 @@ public sealed class PassItemLogic : UIItemBaseLogic<PassItemRef>, ILadderLevel
     {
         int wanted = level;
         var price = BuyPassLevelConsume(wanted);
-        string priceText = price.num + Translation(Tables.GetBPPropsByPropsId(price.id).Name);
+        string priceText = $"{price.num} {Translation(Tables.GetBPPropsByPropsId(price.id).Name)}";
         ToolControler.Confirm(Translation("确认购买"), Translation("确认消耗购买通行证等级", priceText), null, () => Buy(wanted, price));
     }
 

@@ -1,0 +1,109 @@
+namespace Ironvale.Playtest;
+
+/// <summary>The hall's panels that hand out rewards, each with little to claim and with much.</summary>
+static class RewardPhotos
+{
+    [Photo(PreparedSave.Unlocked)]
+    static void PassNew(Studio studio) => studio.Open<PassPanelRef>(UIType.PassPanel, view => view.logic.SetData(-1));
+
+    [Photo(PreparedSave.Unlocked)]
+    static void PassBought(Studio studio)
+    {
+        BackpackHandle.AddItem(BackPackType.Item, (int)ConsumableID.BattlePassExp, 940);
+        PassHandle.SetPassBuy(true);
+        for (int level = 1; level <= 8; level++)
+        {
+            PassHandle.SetPickUp(level, isVip: false);
+            PassHandle.SetPickUp(level, isVip: true);
+        }
+        RedDotHandle.UpdateAllNode();
+        PassNew(studio);
+    }
+
+    [Photo]
+    static void SignInFirstDay(Studio studio) => SignIn(studio, days: 0);
+
+    [Photo]
+    static void SignInSecondWeek(Studio studio)
+    {
+        SignInHandle.Info.BoxReceiveInfo.Add(ConfigHandle.Config.SignDay[0].id);
+        SignIn(studio, days: 11);
+    }
+
+    [Photo(PreparedSave.Unlocked)]
+    static void SevenDaysNew(Studio studio) => studio.Open<SevenTaskRef>(UIType.SevenTask, view => view.logic.SetData(true));
+
+    [Photo]
+    static void SevenDaysBusy(Studio studio)
+    {
+        studio.Host.Time.Advance(TimeSpan.FromDays(3));
+        Work();
+        TaskHandle.SetTaskSchedule(TaskConditionType.七日进度, 150);
+        int[] claimed = [3401, 4001, 4002, 4003];
+        Array.ForEach(claimed, id => TaskHandle.ReceiveTask(id));
+        SevenDaysNew(studio);
+    }
+
+    [Photo]
+    static void TasksDaily(Studio studio)
+    {
+        Work();
+        int[] claimed = [102, 103, 105, 151];
+        Array.ForEach(claimed, id => TaskHandle.ReceiveTask(id));
+        RedDotHandle.UpdateAllNode();
+        Tasks(studio, TaskType.DayTask);
+    }
+
+    [Photo(PreparedSave.Unlocked)]
+    static void TasksWeekly(Studio studio) => Tasks(studio, TaskType.WeekTask);
+
+    [Photo]
+    static void TasksAchievements(Studio studio)
+    {
+        Work();
+        Tasks(studio, TaskType.Achievement);
+    }
+
+    [Photo]
+    static void PatrolEmpty(Studio studio) => Patrol(studio, TimeSpan.Zero);
+
+    [Photo]
+    static void PatrolFull(Studio studio) => Patrol(studio, TimeSpan.FromHours(9.5));
+
+    [Photo]
+    static void PatrolQuick(Studio studio) => studio.Open<QuickIdlePanelRef>(UIType.QuickIdlePanel, view => view.logic.SetData());
+
+    [Photo]
+    static void ChapterChestFirst(Studio studio) => studio.Open<LevelRewardRef>(UIType.LevelReward, view => view.logic.SetData());
+
+    [Photo(PreparedSave.Unlocked)]
+    static void ChapterChestAhead(Studio studio)
+    {
+        ChapterHandle.CompleteChapter(LevelMode.MainLine, 3, 1, 3, isComplete: false);
+        foreach (var result in studio.Records.CurrChapterInfo.allChapterData[LevelMode.MainLine])
+            result.receiveNum = result.isComplete ? ChapterHandle.BoxesPerLevel : 0;
+        ChapterChestFirst(studio);
+    }
+
+    static void SignIn(Studio studio, int days)
+    {
+        (SignInHandle.Info.Day, SignInHandle.Info.LastTime) = (days, 0);
+        studio.Open<SignInPanelRef>(UIType.SignInPanel, view => view.logic.SetData());
+    }
+
+    static void Tasks(Studio studio, TaskType tab) => studio.Open<TaskPanelRef>(UIType.TaskPanel, view => view.logic.SetData(tab));
+
+    static void Patrol(Studio studio, TimeSpan away)
+    {
+        IdleHandle.GetAward();
+        studio.Host.Time.Advance(away);
+        studio.Open<IdlePanelRef>(UIType.IdlePanel, view => view.logic.SetData());
+    }
+
+    static void Work()
+    {
+        TaskHandle.SetTaskSchedule(TaskConditionType.怪物击杀数, 3200);
+        TaskHandle.SetTaskSchedule(TaskConditionType.主线挑战次数, 3);
+        TaskHandle.SetTaskSchedule(TaskConditionType.装备升级次数, 4);
+    }
+}
