@@ -72,7 +72,7 @@ public sealed class LevelRewardLogic : UIBaseLogic<LevelRewardRef>
         if (!isCanReceive)
             return;
         int wave = ReceiveLevelReward(LevelMode.MainLine, nowLevelData.id);
-        Claims.Grant([nowLevelData.FirstReward[receive]]);
+        Goods.Give([nowLevelData.FirstReward[receive]]);
         SdkFuc.Instance.TrackEvent("Line_Reward", new() { ["chapter_id_int"] = nowLevelData.id, ["waves"] = wave });
         SetData();
     }

@@ -84,7 +84,7 @@ public sealed class IdlePanelLogic : IdleListLogic<IdlePanelRef>
         if (rewards.Count > 0)
         {
             TaskHandle.SetTaskSchedule(TaskConditionType.挂机奖励领取次数, 1);
-            Claims.Grant(BackpackHandle.MergeItem([.. rewards.SelectMany(Drawn)]));
+            Goods.Give(BackpackHandle.MergeItem([.. rewards.SelectMany(Drawn)]));
         }
         cdTime = 0;
         Update();

@@ -57,7 +57,7 @@ public sealed class PassItemLogic : UIItemBaseLogic<PassItemRef>, ILadderLevel
     public void PickUpReward(bool isVip, List<BPItem> rewardList)
     {
         if (PassHandle.SetPickUp(level, isVip))
-            Claims.Grant(rewardList);
+            Goods.Give(rewardList);
         SetData(level);
     }
 
@@ -71,12 +71,8 @@ public sealed class PassItemLogic : UIItemBaseLogic<PassItemRef>, ILadderLevel
 
     static void Buy(int level, BPItem price)
     {
-        if (BackpackHandle.IsEnoughReturnItem(price) is { } missing)
-        {
-            ToolControler.PropNotEnoughTip(missing);
+        if (!Goods.TryPay(price, isNeedSave: false))
             return;
-        }
-        BackpackHandle.RemoveItemByType(price, isNeedSave: false);
         int span = Tables.GetBattleLvByid(level).upgrade - PassPanelLogic.StartOf(level);
         BackpackHandle.AddItemByItem(Amount(ConsumableID.BattlePassExp, span));
         RedDotHandle.UpdateAllNode();

@@ -74,7 +74,7 @@ public sealed class SignInPanelLogic : UIBaseLogic<SignInPanelRef>
         if (SignInHandle.ReceiveBox(box.Define.id))
             SetData();
         else
-            Claims.Preview(box.Define.taskReward, box.viewRef.Btn.Node);
+            ToolControler.LookIntoBox(box.Define.taskReward, box.viewRef.Btn.Node.Position);
     }
 }
 

@@ -44,7 +44,7 @@ public sealed class AchievementItemLogic : TaskLineLogic
         var screen = TaskPanelLogic.Current;
         if (screen == null || screen.Animing || !TaskHandle.ReceiveTask(taskConfig.id))
             return;
-        Claims.Grant(taskConfig.taskReward);
+        Goods.Give(taskConfig.taskReward);
         screen.UpTask();
     }
 }

@@ -60,10 +60,11 @@ public sealed class TaskScheduleItemLogic : UIItemBaseLogic<TaskScheduleItemRef>
     {
         if (!isComplete || !TaskHandle.ReceiveTask(taskConfig.id))
         {
-            Claims.Preview(taskConfig.taskReward, viewRef.Node);
+            ToolControler.LookIntoBox(taskConfig.taskReward, viewRef.Node.Position);
             return;
         }
-        Claims.Grant(taskConfig.taskReward, isfly: false);
+        ToolControler.ShowRewards(BackpackHandle.AddItemsByItems(taskConfig.taskReward, isfly: false));
+        RedDotHandle.UpdateAllNode();
         UpData();
 
         var week = UIManager.GetActiveUI<SevenTaskRef>(UIType.SevenTask);
