@@ -17,18 +17,21 @@ static class IdleTemplates
                 [
                     Patrol(),
                     Column(
-                            view.timeT = Label(Style.Heading),
-                            Row(
-                                    Pill(Icon("Prop_Gold"), view.goldT = Label(Style.Strong)).Wide(360),
-                                    Pill(Icon("Prop_UserExp"), view.expT = Label(Style.Strong)).Wide(360)
-                                )
-                                .Spaced(64)
-                        ),
-                    Rewards(view.infiniteScrollRect = LongList()).With(view.emptyTip = Caption("挂机暂无奖励", Style.Note).Fill(Theme.Inset).Node),
+                        view.timeT = Label(Style.Heading),
+                        Row(
+                                Pill(Icon("Prop_Gold"), view.goldT = Label(Style.Strong)).Wide(360),
+                                Pill(Icon("Prop_UserExp"), view.expT = Label(Style.Strong)).Wide(360)
+                            )
+                            .Spaced(64)
+                    ),
+                    Rewards(view.infiniteScrollRect = LongList())
+                        .With(view.emptyTip = Caption("挂机暂无奖励", Style.Note).Fill(Theme.Inset).Node),
                     view.maxTimeT = Label(Style.Note),
                     Row(
                         view.qButton = Button("快速挂机", Tone.Info).Wide(480),
-                        view.button = Button(Tone.Primary, view.buttonT = Label(Style.Action)).Wide(480).With(view.RedDot = RedDot())
+                        view.button = Button(Tone.Primary, view.buttonT = Label(Style.Action))
+                            .Wide(480)
+                            .With(view.RedDot = RedDot())
                     ),
                 ],
             tone: Tone.Good
@@ -75,7 +78,14 @@ static class IdleTemplates
             .High(PatrolHeight);
         scene.Animate(
             Clip.Loop("March", 0.9)
-                .Move("Hero", (0, 0, 0), (0.225, 0, 18, Ease.OutQuad), (0.45, 0, 0, Ease.InQuad), (0.675, 0, 18, Ease.OutQuad), (0.9, 0, 0, Ease.InQuad))
+                .Move(
+                    "Hero",
+                    (0, 0, 0),
+                    (0.225, 0, 18, Ease.OutQuad),
+                    (0.45, 0, 0, Ease.InQuad),
+                    (0.675, 0, 18, Ease.OutQuad),
+                    (0.9, 0, 0, Ease.InQuad)
+                )
                 .Move("Slime", (0, 0, 0), (0.45, 0, 70, Ease.OutQuad), (0.9, 0, 0, Ease.InQuad))
         );
         return scene;

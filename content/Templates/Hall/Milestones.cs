@@ -11,8 +11,7 @@ static class Milestones
     const float Kerb = 8;
 
     /// <summary>The ground under a <see cref="Leg"/> of the same rectangle.</summary>
-    public static Image Roadbed(Image leg = null) =>
-        Surface(Face.Track).Named("Road").With(leg?.Fill(Kerb)).Thin();
+    public static Image Roadbed(Image leg = null) => Surface(Face.Track).Named("Road").With(leg?.Fill(Kerb)).Thin();
 
     /// <summary>A stretch of road that code fills.</summary>
     public static Image Leg(FillMethod direction = FillMethod.LeftToRight, Tone tone = Tone.Gold)
@@ -38,7 +37,13 @@ static class Milestones
             {
                 view.button = Icon(chest, ChestSide).Clickable();
                 view.button.DisabledSprite = Sprites.Get(Opened(chest));
-                return [view.receiveTipRoot = Shine().Hidden().Node, view.button, view.numT = Score(), view.RedDot = RedDot()];
+                return
+                [
+                    view.receiveTipRoot = Shine().Hidden().Node,
+                    view.button,
+                    view.numT = Score(),
+                    view.RedDot = RedDot(),
+                ];
             }
         );
 

@@ -19,7 +19,11 @@ static class SignInTemplate
             {
                 (view.Title, view.CloseBtn) = (TitleOf(view), view.returnButton);
                 int last = SignInHandle.DayItemCount - 1;
-                view.DayItemList = [.. Many(last, _ => Day(DayWidth, rewards: 1)), Day(3 * DayWidth + 2 * Theme.Gap, rewards: 4)];
+                view.DayItemList =
+                [
+                    .. Many(last, _ => Day(DayWidth, rewards: 1)),
+                    Day(3 * DayWidth + 2 * Theme.Gap, rewards: 4),
+                ];
                 return
                 [
                     Well(
@@ -54,7 +58,11 @@ static class SignInTemplate
             view =>
                 [
                     view.OutlineImg = Shine(),
-                    view.Btn = Box(view.CloseImg = Icon(chest, ChestSide), view.OpenImg = Icon(Opened(chest), ChestSide)).Clickable(),
+                    view.Btn = Box(
+                            view.CloseImg = Icon(chest, ChestSide),
+                            view.OpenImg = Icon(Opened(chest), ChestSide)
+                        )
+                        .Clickable(),
                     view.DayTxt = Score(),
                 ]
         );

@@ -35,7 +35,7 @@ static class TaskTemplates
                     view.weekRefreshTiemT = Label(Style.Note),
                     view.weekInfiniteScrollRect = LongList(16)
                 );
-                view.panelDic[TaskType.Achievement] = Column(view.achievementInfiniteScrollRect = LongList(16)).Fill().Node;
+                view.panelDic[TaskType.Achievement] = Column(view.achievementInfiniteScrollRect = LongList(16)).Fill();
                 return
                 [
                     Box(view.panelDic.Values).Named("Pages").High(1860),
@@ -44,7 +44,8 @@ static class TaskTemplates
                             view.buttonDic[TaskType.WeekTask] = PageTab("每周任务", view.WeekRedDot = RedDot()),
                             view.buttonDic[TaskType.Achievement] = PageTab("成就", view.AchievementRedDot = RedDot())
                         )
-                        .Spaced(Theme.Gap).Padded(Theme.Gap, 16),
+                        .Spaced(Theme.Gap)
+                        .Padded(Theme.Gap, 16),
                 ];
             },
             width: DialogWidth
@@ -77,9 +78,7 @@ static class TaskTemplates
             LineWidth,
             LineHeight,
             view =>
-                [
-                    Line<TaskItemLogic>(view, Slot(160).With(view.iconI = Icon(124).At(0, 8), view.numT = ItemCount())),
-                ]
+                [Line<TaskItemLogic>(view, Slot(160).With(view.iconI = Icon(124).At(0, 8), view.numT = ItemCount()))]
         ).Node;
 
     [Template]
@@ -90,7 +89,10 @@ static class TaskTemplates
             LineHeight,
             view =>
                 [
-                    view.iconBG = Line<AchievementItemLogic>(view, Row(view.itemList = Many(2, _ => Cells.BackPackItem(136))).Spaced(10).Hug()),
+                    view.iconBG = Line<AchievementItemLogic>(
+                        view,
+                        Row(view.itemList = Many(2, _ => Cells.BackPackItem(136))).Spaced(10).Hug()
+                    ),
                     view.sprcialIconBG = Picture(Toned.Plate.SpriteName(Tone.Magic), 0, 0).Hidden(),
                 ]
         ).Node;
@@ -113,7 +115,13 @@ static class TaskTemplates
             )
             .Fill();
 
-    static Node ActivityPage(Text counter, Slider bar, List<TaskScheduleItemRef> chests, Text countdown, InfiniteScrollRectUIRef list)
+    static Node ActivityPage(
+        Text counter,
+        Slider bar,
+        List<TaskScheduleItemRef> chests,
+        Text countdown,
+        InfiniteScrollRectUIRef list
+    )
     {
         chests.AddRange(Many(ActivityChests, i => ActivityChest(ChestAt(i, ActivityChests)).Left()));
         return Column(
@@ -129,8 +137,7 @@ static class TaskTemplates
                 list
             )
             .Named("Page")
-            .Fill()
-            .Node;
+            .Fill();
     }
 
     static UIButton PageTab(string key, RedDotUIItem badge) => Unsqueezed(Tab(key).With(badge));
@@ -155,8 +162,12 @@ static class TaskTemplates
     /// <summary>Along the top, down the right side, and back along the bottom.</summary>
     static RectNode WindingRoad(SevenTaskRef view)
     {
-        const float Length = 800, Drop = 400, Edge = RoadWidth / 2;
-        Vector2 start = new(-Length / 2 - 10, Drop / 2 + 16), firstTurn = start + new Vector2(Length, 0), lastTurn = firstTurn - new Vector2(0, Drop);
+        const float Length = 800,
+            Drop = 400,
+            Edge = RoadWidth / 2;
+        Vector2 start = new(-Length / 2 - 10, Drop / 2 + 16),
+            firstTurn = start + new Vector2(Length, 0),
+            lastTurn = firstTurn - new Vector2(0, Drop);
         var road = Box(
             Roadbed().Sized(Length + RoadWidth, RoadWidth).At(start.X + Length / 2, start.Y),
             Roadbed().Sized(RoadWidth, Drop + RoadWidth).At(firstTurn.X, start.Y - Drop / 2),
@@ -167,7 +178,10 @@ static class TaskTemplates
             Icon(TaskItemLogic.SevenDayPoints, 120).At(start.X, start.Y),
             Caption("七日任务说明", Style.Note).Lines(2).Wide(740).At(-90, 0)
         );
-        view.boxList = Many(WeekChests, i => ActivityChest(ChestAt(i, WeekChests)).At(PlaceOf(i + 1).X, PlaceOf(i + 1).Y));
+        view.boxList = Many(
+            WeekChests,
+            i => ActivityChest(ChestAt(i, WeekChests)).At(PlaceOf(i + 1).X, PlaceOf(i + 1).Y)
+        );
         return road.With(view.boxList).High(Drop + 200);
 
         Vector2 PlaceOf(int chest) =>

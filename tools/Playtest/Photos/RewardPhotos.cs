@@ -31,7 +31,8 @@ static class RewardPhotos
     }
 
     [Photo(PreparedSave.Unlocked)]
-    static void SevenDaysNew(Studio studio) => studio.Open<SevenTaskRef>(UIType.SevenTask, view => view.logic.SetData(true));
+    static void SevenDaysNew(Studio studio) =>
+        studio.Open<SevenTaskRef>(UIType.SevenTask, view => view.logic.SetData(true));
 
     [Photo]
     static void SevenDaysBusy(Studio studio)
@@ -71,10 +72,12 @@ static class RewardPhotos
     static void PatrolFull(Studio studio) => Patrol(studio, TimeSpan.FromHours(9.5));
 
     [Photo]
-    static void PatrolQuick(Studio studio) => studio.Open<QuickIdlePanelRef>(UIType.QuickIdlePanel, view => view.logic.SetData());
+    static void PatrolQuick(Studio studio) =>
+        studio.Open<QuickIdlePanelRef>(UIType.QuickIdlePanel, view => view.logic.SetData());
 
     [Photo]
-    static void ChapterChestFirst(Studio studio) => studio.Open<LevelRewardRef>(UIType.LevelReward, view => view.logic.SetData());
+    static void ChapterChestFirst(Studio studio) =>
+        studio.Open<LevelRewardRef>(UIType.LevelReward, view => view.logic.SetData());
 
     [Photo(PreparedSave.Unlocked)]
     static void ChapterChestAhead(Studio studio)
@@ -91,7 +94,8 @@ static class RewardPhotos
         studio.Open<SignInPanelRef>(UIType.SignInPanel, view => view.logic.SetData());
     }
 
-    static void Tasks(Studio studio, TaskType tab) => studio.Open<TaskPanelRef>(UIType.TaskPanel, view => view.logic.SetData(tab));
+    static void Tasks(Studio studio, TaskType tab) =>
+        studio.Open<TaskPanelRef>(UIType.TaskPanel, view => view.logic.SetData(tab));
 
     static void Patrol(Studio studio, TimeSpan away)
     {

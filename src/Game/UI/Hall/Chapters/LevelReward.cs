@@ -85,11 +85,17 @@ public sealed class LevelRewardLogic : UIBaseLogic<LevelRewardRef>
 
     void ChooseLevel()
     {
-        int index = Level.FindIndex(level => !IsCompleteChapter(LevelMode.MainLine, level.id) || Claimed(level) < BoxesPerLevel);
+        int index = Level.FindIndex(level =>
+            !IsCompleteChapter(LevelMode.MainLine, level.id) || Claimed(level) < BoxesPerLevel
+        );
         isPass = index < 0;
         if (isPass)
             index = Level.Count - 1;
-        (lastLevelData, nowLevelData, nextLevelData) = (Level.ElementAtOrDefault(index - 1), Level[index], Level.ElementAtOrDefault(index + 1));
+        (lastLevelData, nowLevelData, nextLevelData) = (
+            Level.ElementAtOrDefault(index - 1),
+            Level[index],
+            Level.ElementAtOrDefault(index + 1)
+        );
         // A hero who fell in the last wave may have claimed all four boxes of a level that is not yet won.
         receive = Math.Min(Claimed(nowLevelData), BoxesPerLevel - 1);
         isCanReceive = Claimed(nowLevelData) < BoxesPerLevel && HasBoxToClaim(nowLevelData.id);
@@ -108,7 +114,10 @@ public sealed class LevelRewardLogic : UIBaseLogic<LevelRewardRef>
         int wave = WaveOf((box + BoxesPerLevel) % BoxesPerLevel);
         row.Find(LevelRewardRef.WaveText).GetComponent<Text>().Value = Translation("第几波", $"{wave}");
         row.Find(LevelRewardRef.LevelName).GetComponent<Text>().Value = Translation(level.name);
-        row.Find(LevelRewardRef.Progress).GetComponent<Image>().FillAmount = MathF.Min(1, (float)GetChapterSchedule(level.id) / wave);
+        row.Find(LevelRewardRef.Progress).GetComponent<Image>().FillAmount = MathF.Min(
+            1,
+            (float)GetChapterSchedule(level.id) / wave
+        );
     }
 }
 

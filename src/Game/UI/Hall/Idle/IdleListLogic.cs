@@ -8,7 +8,8 @@ public abstract class IdleListLogic<TView> : UIBaseLogic<TView>
 
     protected abstract InfiniteScrollRectUIRef List { get; }
 
-    public void InfiniteCall(BackPackPanelItemRef cell, int index) => cell.item.logic.SetData(showList.ElementAtOrDefault(index));
+    public void InfiniteCall(BackPackPanelItemRef cell, int index) =>
+        cell.item.logic.SetData(showList.ElementAtOrDefault(index));
 
     public override void OnClose() => viewRef.Dispose();
 
@@ -20,7 +21,14 @@ public abstract class IdleListLogic<TView> : UIBaseLogic<TView>
 
     /// <param name="hours">0 for what has built up so far.</param>
     public void UpShowList(int hours = 0) =>
-        showList = IdleHandle.GetAllAward(hours).ConvertAll(entry => new BPItem { id = entry.id, type = entry.type, num = entry.num });
+        showList = IdleHandle
+            .GetAllAward(hours)
+            .ConvertAll(entry => new BPItem
+            {
+                id = entry.id,
+                type = entry.type,
+                num = entry.num,
+            });
 
     protected void StartList()
     {

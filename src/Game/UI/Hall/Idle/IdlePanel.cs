@@ -52,7 +52,8 @@ public sealed class IdlePanelLogic : IdleListLogic<IdlePanelRef>
         UpShowList();
         StartList();
         Update();
-        viewRef.maxTimeT.Value = $"{Translation("最长挂机")}{Consts.IdleMaxTime / IdleHandle.SecondsPerHour}{Translation("小时")}";
+        viewRef.maxTimeT.Value =
+            $"{Translation("最长挂机")}{Consts.IdleMaxTime / IdleHandle.SecondsPerHour}{Translation("小时")}";
         viewRef.RedDot.BindNodeEvent(RD_Hangup_Receive.StaticGetKey());
 
         string Rate(ConsumableID item) =>
@@ -65,7 +66,9 @@ public sealed class IdlePanelLogic : IdleListLogic<IdlePanelRef>
         bool canClaim = Consts.IdleMinTime < seconds;
         viewRef.timeT.Value = $"{Translation("挂机时间")}: {ToolControler.HoursText(seconds)}";
         viewRef.button.Interactable = canClaim;
-        viewRef.buttonT.Value = canClaim ? Translation("领取奖励") : ToolControler.HoursText(Consts.IdleMinTime - seconds);
+        viewRef.buttonT.Value = canClaim
+            ? Translation("领取奖励")
+            : ToolControler.HoursText(Consts.IdleMinTime - seconds);
 
         cdTime -= Time.deltaTime;
         if (cdTime <= 0)

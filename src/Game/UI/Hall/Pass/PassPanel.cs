@@ -87,7 +87,9 @@ public sealed class PassPanelLogic : UIBaseLogic<PassPanelRef>
         VipBuyButShow();
         viewRef.infiniteScrollRectUI.Refresh();
         if (isMove)
-            viewRef.infiniteScrollRectUI.MoveTo(jumpNum < 0 ? jumpNum + Tables.BattleLv.TakeWhile(IsFullyTaken).Count() : jumpNum);
+            viewRef.infiniteScrollRectUI.MoveTo(
+                jumpNum < 0 ? jumpNum + Tables.BattleLv.TakeWhile(IsFullyTaken).Count() : jumpNum
+            );
     }
 
     public void VipBuyButShow()

@@ -58,7 +58,10 @@ public sealed class SignInPanelLogic : UIBaseLogic<SignInPanelRef>
     void UpdateAwardBox()
     {
         var record = SignInHandle.Info;
-        viewRef.AwardBoxList.Deal([.. Tables.SignDay.Skip(record.BoxStartIndex)], (box, row) => box.logic.SetData(row, ReceiveBox));
+        viewRef.AwardBoxList.Deal(
+            [.. Tables.SignDay.Skip(record.BoxStartIndex)],
+            (box, row) => box.logic.SetData(row, ReceiveBox)
+        );
         int round = Consts.SignInEachRoundDays;
         viewRef.AwardBoxProgressBar.FillAmount = (float)(record.Day % round) / round;
     }

@@ -27,7 +27,9 @@ public sealed class AchievementItemLogic : TaskLineLogic
         taskConfig = screen.showAchievementList[index];
         if (_defIcon == null)
             _defIcon = viewRef.iconBG.Sprite;
-        viewRef.iconBG.Sprite = IsSwitchSpecialBG(taskConfig.taskConditions.type) ? viewRef.sprcialIconBG.Sprite : _defIcon;
+        viewRef.iconBG.Sprite = IsSwitchSpecialBG(taskConfig.taskConditions.type)
+            ? viewRef.sprcialIconBG.Sprite
+            : _defIcon;
         viewRef.itemList.Deal(taskConfig.taskReward, (cell, reward) => cell.logic.SetData(reward));
         viewRef.Show(taskConfig.taskConditions, taskData);
     }

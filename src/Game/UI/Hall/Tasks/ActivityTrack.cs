@@ -65,7 +65,8 @@ sealed class ActivityTrack(
         }
     }
 
-    void FillBoxes() => boxes.Deal(BoxTasks, (box, task) => box.logic.SetData(task, (int)bar.MaxValue, UIType.TaskPanel));
+    void FillBoxes() =>
+        boxes.Deal(BoxTasks, (box, task) => box.logic.SetData(task, (int)bar.MaxValue, UIType.TaskPanel));
 
     void Adopt(Node cell) => cell.GetComponent<TaskItemRef>().type = taskKind;
 }

@@ -90,7 +90,9 @@ public sealed class SevenTaskLogic : UIBaseLogic<SevenTaskRef>
 
     void UpList()
     {
-        showList = Tables.Task.FindAll(row => row.taskType == TaskType.SevenTask && TaskHandle.SevenTaskDay(row) == selectDay);
+        showList = Tables.Task.FindAll(row =>
+            row.taskType == TaskType.SevenTask && TaskHandle.SevenTaskDay(row) == selectDay
+        );
         viewRef.scrollRect.OnChildCreate -= Adopt;
         viewRef.scrollRect.OnChildCreate += Adopt;
         viewRef.scrollRect.Init(showList.Count, TaskItemRef.TemplateName).Forget();
@@ -102,7 +104,9 @@ public sealed class SevenTaskLogic : UIBaseLogic<SevenTaskRef>
         {
             var (day, tab) = (i + 1, button.Node);
             tab.Find(SevenTaskRef.TabCaption).GetComponent<Text>().Value = Translation("第...天", $"{day}");
-            tab.Find(SevenTaskRef.TabBadge).GetComponent<RedDotUIItem>().BindNodeEvent(RD_SevenTask_Item.StaticGetKey(day));
+            tab.Find(SevenTaskRef.TabBadge)
+                .GetComponent<RedDotUIItem>()
+                .BindNodeEvent(RD_SevenTask_Item.StaticGetKey(day));
             tab.Find(SevenTaskRef.TabLock).SetActive(nowDay < day);
             tab.LocalScale = new(day == selectDay ? OpenTabScale : 1);
             button.Interactable = day != selectDay;
@@ -131,7 +135,8 @@ public sealed class SevenTaskLogic : UIBaseLogic<SevenTaskRef>
         }
 
         int points = boxes.Max(box => box.taskData.schedule);
-        float second = 0, third = 0;
+        float second = 0,
+            third = 0;
         if (nowProNumber >= ThirdLegBox)
         {
             Fill(viewRef.pro1, 1);

@@ -58,8 +58,24 @@ public sealed class TaskPanelLogic : UIBaseLogic<TaskPanelRef>
         tracks.ForEach(track => track.Release());
         tracks =
         [
-            new(this, TaskType.DayTask, TaskType.DayScheduleTask, view.dayScheduleT, view.dayScheduleSlider, view.dayScheduleList, view.dayInfiniteScrollRect),
-            new(this, TaskType.WeekTask, TaskType.WeekScheduleTask, view.weekScheduleT, view.weekScheduleSlider, view.weekScheduleList, view.weekInfiniteScrollRect),
+            new(
+                this,
+                TaskType.DayTask,
+                TaskType.DayScheduleTask,
+                view.dayScheduleT,
+                view.dayScheduleSlider,
+                view.dayScheduleList,
+                view.dayInfiniteScrollRect
+            ),
+            new(
+                this,
+                TaskType.WeekTask,
+                TaskType.WeekScheduleTask,
+                view.weekScheduleT,
+                view.weekScheduleSlider,
+                view.weekScheduleList,
+                view.weekInfiniteScrollRect
+            ),
         ];
         tracks.ForEach(track => track.Build());
         UpShowAchievementList();
@@ -117,8 +133,7 @@ public sealed class TaskPanelLogic : UIBaseLogic<TaskPanelRef>
     }
 
     void UpShowAchievementList() =>
-        showAchievementList =
-        [
+        showAchievementList = [
             .. TaskHandle
                 .GetTaskList(TaskType.Achievement, isSort: true)
                 .GroupBy(task => task.taskConditions.type)

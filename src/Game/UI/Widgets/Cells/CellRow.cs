@@ -4,7 +4,11 @@ namespace Ironvale.Game;
 public static class CellRow
 {
     /// <summary>Fills a cell for each entry, and hides the cells that are left over.</summary>
-    public static void Deal<TCell, TEntry>(this List<TCell> cells, IReadOnlyList<TEntry> entries, Action<TCell, TEntry> fill)
+    public static void Deal<TCell, TEntry>(
+        this List<TCell> cells,
+        IReadOnlyList<TEntry> entries,
+        Action<TCell, TEntry> fill
+    )
         where TCell : NodeComponent
     {
         foreach (var (i, cell) in cells.Index())

@@ -82,7 +82,10 @@ public static partial class ToolControler
 
     /// <summary>Shows beside a box what is in it.</summary>
     public static void LookIntoBox(List<BPItem> rewards, Vector2 pos) =>
-        Panels.Open<RewardListDetailsPopRef>(UIType.RewardListDetailsPop, view => view.logic.SetData(rewards, pos, DetailGap));
+        Panels.Open<RewardListDetailsPopRef>(
+            UIType.RewardListDetailsPop,
+            view => view.logic.SetData(rewards, pos, DetailGap)
+        );
 
     /// <summary>Holds a counter of the top bar at its old number until icons reach it.</summary>
     public static void AddNoUpMonetary(int _id)
