@@ -1,0 +1,135 @@
+using static Ironvale.Game.PlayerContext;
+
+namespace Ironvale.Playtest;
+
+static class StorePhotos
+{
+    [Photo]
+    static void StoreTop(Studio studio) => Shop(studio, 1);
+
+    [Photo]
+    static void StoreChests(Studio studio) => Shop(studio, 0.42f);
+
+    [Photo(PreparedSave.Unlocked)]
+    static void StoreSpent(Studio studio)
+    {
+        StoreHandle.GetUnlockBuyChapterGiftPack().ForEach(pack => StoreHandle.BuyGiftPack(pack.id));
+        StoreHandle.GetDailyPack().Take(2).ToList().ForEach(StoreHandle.BuyDailyPack);
+        Records.CurrStoreInfo.box1FreeNum = Records.CurrStoreInfo.box2FreeNum = 0;
+        Shop(studio, 0.72f);
+    }
+
+    [Photo]
+    static void StoreBottom(Studio studio) => Shop(studio, 0);
+
+    [Photo]
+    static void StoreChestContents(Studio studio) => studio.Click(Shop(studio, 1).sBoxDescBut);
+
+    [Photo]
+    static void StoreOpenOne(Studio studio)
+    {
+        studio.Click(Shop(studio, 1).sOneButton);
+        studio.Exposure = 2.5f;
+    }
+
+    [Photo]
+    static void StoreOpenSpotlight(Studio studio) => OpenTen(studio);
+
+    [Photo]
+    static void StoreOpenTen(Studio studio)
+    {
+        var chest = OpenTen(studio);
+        while (!chest.closeButton.Node.ActiveSelf)
+        {
+            studio.Click(chest.tsButton);
+            studio.WaitFor(() => chest.tsObj.ActiveSelf || chest.closeButton.Node.ActiveSelf);
+        }
+    }
+
+    [Photo]
+    static void StoreCapsuleMachine(Studio studio)
+    {
+        HoldMachine(studio);
+        studio.Exposure = 0.7f;
+    }
+
+    [Photo(PreparedSave.Unlocked)]
+    static void StoreCapsuleCoins(Studio studio) => studio.Click(Machine(studio).currencyButton);
+
+    [Photo]
+    static void StoreCapsuleReveal(Studio studio)
+    {
+        HoldMachine(studio);
+        studio.View<GashaponAnimPopRef>();
+        studio.Exposure = 5.1f;
+    }
+
+    [Photo]
+    static void StoreFirstGift(Studio studio) =>
+        studio.Open<FirstChargeRewardRef>(UIType.FirstChargeReward, view => view.logic.SetData());
+
+    [Photo]
+    static void StoreStarterPack(Studio studio) =>
+        studio.Open<NoviceGiftPackPayRef>(UIType.NoviceGiftPackPay, view => view.logic.SetData(null));
+
+    [Photo]
+    static void StoreBagGold(Studio studio) => Bag(studio, ShopType.GoldBag);
+
+    [Photo]
+    static void StoreBagRevival(Studio studio) => Bag(studio, ShopType.ReBag);
+
+    [Photo]
+    static void StoreBagNoAds(Studio studio) => Bag(studio, ShopType.DeleteAd);
+
+    [Photo]
+    static void StoreStamina(Studio studio)
+    {
+        Records.CurrPhysicalInfo.freeNumber = Consts.PhysicalFreeNumber;
+        studio.Open<PhysicalBuyRef>(UIType.PhysicalBuy, view => view.logic.SetData());
+    }
+
+    [Photo(PreparedSave.Unlocked)]
+    static void StoreFundEarly(Studio studio) => MainPanelLogic.OpenGrowthFund();
+
+    [Photo]
+    static void StoreFundLate(Studio studio)
+    {
+        PlayerHandle.SetAwardBuy(true, isOne: true);
+        for (int level = 1; level < PlayerHandle.GetPlayerLevel() - 1; level++)
+        {
+            PlayerHandle.SetPickUp(level, (int)FundTrack.Free);
+            PlayerHandle.SetPickUp(level, (int)FundTrack.Vip);
+        }
+        RedDotHandle.UpdateAllNode();
+        MainPanelLogic.OpenGrowthFund();
+    }
+
+    static StorePanelRef Shop(Studio studio, float position)
+    {
+        BottomMenuLogic.JumpTo(MainBottomButton.Shop);
+        var shop = studio.View<StorePanelRef>();
+        shop.logic.UpPro(position);
+        return shop;
+    }
+
+    static OpenBoxPanelRef OpenTen(Studio studio)
+    {
+        studio.Click(Shop(studio, 1).sTenButton);
+        var chest = studio.View<OpenBoxPanelRef>();
+        studio.WaitFor(() => chest.tsObj.ActiveSelf);
+        return chest;
+    }
+
+    static GashaponPlaneRef Machine(Studio studio) =>
+        studio.Open<GashaponPlaneRef>(UIType.GashaponPlane, view => view.logic.SetData(true));
+
+    static void HoldMachine(Studio studio)
+    {
+        var button = Machine(studio).beginButton;
+        studio.Settle();
+        Input.Push(InputEvent.Down(button.RectNode.ScreenCenter()));
+    }
+
+    static void Bag(Studio studio, ShopType type) =>
+        studio.Open<GoldGiftPackRef>(UIType.GoldGiftPack, view => view.logic.SetData(type));
+}
