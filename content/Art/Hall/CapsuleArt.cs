@@ -56,9 +56,7 @@ public sealed class CapsuleArt : IconArtist
 
     // White, for the reveal to tint.
     static Drawing Lid =>
-        [
-            (Circle(50, 50, 44) & Box(0, 0, 100, 50)).Solid(White, Oval(36, 24, 12, 6).Turn(-30, 36, 24).Flat(White)),
-        ];
+        [(Circle(50, 50, 44) & Box(0, 0, 100, 50)).Solid(White, Oval(36, 24, 12, 6).Turn(-30, 36, 24).Flat(White))];
 
     static Drawing Cup =>
         [(Circle(50, 50, 44) & Box(0, 50, 100, 50)).Matte(Silver), Box(3, 46, 94, 9, 4.5f).Matte(White)];

@@ -40,7 +40,8 @@ public sealed class ShopArt : IconArtist
             Pack(
                 ShopType.DeleteAd,
                 [
-                    Box(18, 27, 64, 46, 9).Solid(Paper, Box(24, 33, 52, 34, 5).Flat(Sky), Poly("43,39 63,50 43,61", 2).Flat(White)),
+                    Box(18, 27, 64, 46, 9)
+                        .Solid(Paper, Box(24, 33, 52, 34, 5).Flat(Sky), Poly("43,39 63,50 43,61", 2).Flat(White)),
                     (Ring(50, 50, 45, 9) + Line(9, "19,19 81,81")).Matte(Blood),
                 ]
             ),

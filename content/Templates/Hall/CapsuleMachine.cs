@@ -12,8 +12,21 @@ static class CapsuleMachine
     /// <summary>Where the capsules lie in the globe, in the drawing's units, back to front.</summary>
     static readonly Vector2[] Heap =
     [
-        new(44, 33), new(60, 35), new(31, 44), new(71, 47), new(47, 47), new(59, 52), new(23, 56), new(77, 58),
-        new(36, 58), new(50, 62), new(65, 63), new(30, 68), new(71, 70), new(43, 73), new(57, 74),
+        new(44, 33),
+        new(60, 35),
+        new(31, 44),
+        new(71, 47),
+        new(47, 47),
+        new(59, 52),
+        new(23, 56),
+        new(77, 58),
+        new(36, 58),
+        new(50, 62),
+        new(65, 63),
+        new(30, 68),
+        new(71, 70),
+        new(43, 73),
+        new(57, 74),
     ];
 
     [Template]
@@ -38,7 +51,11 @@ static class CapsuleMachine
                 return
                 [
                     Well(view.minimumguaranteeText = Label()),
-                    Box(Glow(1500, Tone.Magic).Faded(0.6f).At(0, 260), Rays(1500).Faded(0.3f).At(0, 280), view.animator = Machine(view))
+                    Box(
+                            Glow(1500, Tone.Magic).Faded(0.6f).At(0, 260),
+                            Rays(1500).Faded(0.3f).At(0, 280),
+                            view.animator = Machine(view)
+                        )
                         .High(CapsuleArt.Height * Unit),
                     Box(
                         Surface(Face.Disc).Sized(410).Tinted(Theme.Ink),
@@ -69,7 +86,13 @@ static class CapsuleMachine
                 [
                     Surface(Face.Dusk).Fill().Faded(0.92f),
                     Ribbon("获得奖励"),
-                    Box(Glow(1100).Faded(0.5f), Rays(1200).Faded(0.6f), view.animator = Capsule(view), view.startPoint = Box().Node).High(900),
+                    Box(
+                            Glow(1100).Faded(0.5f),
+                            Rays(1200).Faded(0.6f),
+                            view.animator = Capsule(view),
+                            view.startPoint = Box()
+                        )
+                        .High(900),
                     Row(view.rewardList).Spaced(Theme.Margin),
                     Spacer(Theme.Margin),
                     view.tipText = Label(Style.Strong).Pulsing(),
@@ -82,23 +105,35 @@ static class CapsuleMachine
     {
         var (width, height) = (100 * Unit, CapsuleArt.Height * Unit);
         view.danList = Box(
-                Heap.Select((place, i) => At(Icon($"Capsule_{(i * 5 + i / 4) % 6}", 17.5f * Unit).Named($"{i}").Turned(i * 77), place))
+                Heap.Select(
+                    (place, i) =>
+                        At(Icon($"Capsule_{(i * 5 + i / 4) % 6}", 17.5f * Unit).Named($"{i}").Turned(i * 77), place)
+                )
             )
             .Named("Capsules");
         view.showList = At(Row(Many(3, _ => Reel())).Spaced(0).Sized(72 * Unit, ReelHeight), new(50, 103.5f));
 
-        var shake = Clip.Once(GashaponPlaneLogic.ShakeState, 1.6).Rotate("Body", Beats(8, 0.2, beat => beat % 2 == 0 ? 1.4 : -1.4));
+        var shake = Clip.Once(GashaponPlaneLogic.ShakeState, 1.6)
+            .Rotate("Body", Beats(8, 0.2, beat => beat % 2 == 0 ? 1.4 : -1.4));
         var stop = Clip.Once(GashaponPlaneLogic.StopState, 0.35).Scale("Body", (0, 1), (0.1, 1.02, 0.98), (0.35, 1));
         foreach (var (i, place) in Heap.Index())
         {
             // Each capsule jumps in its own time, towards the roomy top of the globe.
             var jump = (new Vector2(50, 26) - place) * new Vector2(0.25f, -0.42f) * Unit;
-            double beat = 0.13 + 0.012 * (i % 5);
-            shake.Move($"Body/Capsules/{i}", [.. Many(10, Keyframe (n) => (n * beat, n % 2 * jump.X, n % 2 * jump.Y)), (1.6, 0)]);
+            double beat = 0.12 + 0.009 * (i % 5);
+            shake.Move(
+                $"Body/Capsules/{i}",
+                [.. Many(10, Keyframe (n) => (n * beat, n % 2 * jump.X, n % 2 * jump.Y)), (1.6, 0)]
+            );
             shake.Spin($"Body/Capsules/{i}", i % 2 == 0 ? 720 : -720);
         }
         return Box(
-                Box(Picture("Machine_Back", width, height), view.danList, Picture("Machine_Front", width, height), view.showList)
+                Box(
+                        Picture("Machine_Back", width, height),
+                        view.danList,
+                        Picture("Machine_Front", width, height),
+                        view.showList
+                    )
                     .Named("Body")
             )
             .Sized(width, height)
@@ -117,17 +152,39 @@ static class CapsuleMachine
         Box(Box(Cells.RewardItem(200), Cells.RewardItem(200).At(0, ReelHeight)).Named("Strip"))
             .Named("Reel")
             .Clipped()
-            .Animate(Clip.Loop(GashaponPlaneLogic.ReelState, 1.6).Move("Strip", (0.1, 0), (0.6, 0, -ReelHeight, Ease.OutBack), (1.1, 0, -ReelHeight), (1.11, 0, 0, Ease.Step)));
+            .Animate(
+                Clip.Loop(GashaponPlaneLogic.ReelState, 1.6)
+                    .Move(
+                        "Strip",
+                        (0.1, 0),
+                        (0.6, 0, -ReelHeight, Ease.OutBack),
+                        (1.1, 0, -ReelHeight),
+                        (1.11, 0, 0, Ease.Step)
+                    )
+            );
 
     /// <summary>It falls, bounces, rattles and bursts.</summary>
     static Animator Capsule(GashaponAnimPopRef view)
     {
-        const double Burst = GashaponAnimPopLogic.BurstTime, End = 1.8;
-        return Box(Box(view.egg1 = Icon("Machine_Lid", 460).Named("Lid"), view.egg2 = Icon("Machine_Cup", 460).Named("Cup")).Named("Ball"))
+        const double Burst = GashaponAnimPopLogic.BurstTime,
+            End = 1.8;
+        return Box(
+                Box(
+                        view.egg1 = Icon("Machine_Lid", 460).Named("Lid"),
+                        view.egg2 = Icon("Machine_Cup", 460).Named("Cup")
+                    )
+                    .Named("Ball")
+            )
             .Animate(
                 Clip.Rest(),
                 Clip.Once(GashaponAnimPopLogic.OpenState, End)
-                    .Move("Ball", (0, 0, 420), (0.25, 0, 0, Ease.InQuad), (0.4, 0, 110, Ease.OutQuad), (0.55, 0, 0, Ease.InQuad))
+                    .Move(
+                        "Ball",
+                        (0, 0, 420),
+                        (0.25, 0, 0, Ease.InQuad),
+                        (0.4, 0, 110, Ease.OutQuad),
+                        (0.55, 0, 0, Ease.InQuad)
+                    )
                     .Scale("Ball", (0, 0), (0.2, 1), (0.95, 1), (1.1, 1.15, 0.85), (Burst, 1))
                     .Rotate("Ball", (0.55, 0), (0.65, 16), (0.75, -16), (0.85, 12), (0.95, 0))
                     .Move("Ball/Lid", (Burst - 0.05, 0), (1.5, -170, 210, Ease.OutQuad))

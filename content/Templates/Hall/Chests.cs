@@ -15,28 +15,50 @@ static class Chests
             view =>
             {
                 var (one, spotlight) = (new Showpiece(300), new Showpiece(400));
-                (view.oneItem, view.oneNameT, view.oneQualityT, view.oneQualityI) = (one.Cell, one.Name, one.Rarity, one.Banner);
-                (view.tsItem, view.tsNameT, view.tsQualityT, view.tsQualityI) = (spotlight.Cell, spotlight.Name, spotlight.Rarity, spotlight.Banner);
+                (view.oneItem, view.oneNameT, view.oneQualityT, view.oneQualityI) = (
+                    one.Cell,
+                    one.Name,
+                    one.Rarity,
+                    one.Banner
+                );
+                (view.tsItem, view.tsNameT, view.tsQualityT, view.tsQualityI) = (
+                    spotlight.Cell,
+                    spotlight.Name,
+                    spotlight.Rarity,
+                    spotlight.Banner
+                );
                 view.moreList = Many(MostPieces, _ => Cells.BackPackItem(200));
                 view.tsButton = Backdrop().Clickable();
                 view.tsButton.isPlayScaleAnim = false;
-                view.tsObj = view.tsButton
-                    .With(Glow(1400).Faded(0.5f), Rays(1400).Faded(0.7f), spotlight.Stand(), Caption("点击继续", Style.Strong).Pulsing().Bottom(560))
+                view.tsObj = view
+                    .tsButton.With(
+                        Glow(1400).Faded(0.5f),
+                        Rays(1400).Faded(0.7f),
+                        spotlight.Stand(),
+                        Caption("点击继续", Style.Strong).Pulsing().Bottom(560)
+                    )
                     .Node;
                 view.tsObj.Animate(Clip.Once("Flash", 0.4).Scale("Showpiece", (0, 0.4), (0.4, 1, Ease.OutBack)));
                 return
                 [
                     Backdrop("Backdrop_Night"),
                     Box(
-                            view.oneObj = one.Stand().Node,
-                            view.moreObj = Box(view.moreList.Select((cell, i) => cell.At((i % 5 - 2) * 228, 116 - i / 5 * 232))).Node
+                            view.oneObj = one.Stand(),
+                            view.moreObj = Box(
+                                view.moreList.Select((cell, i) => cell.At((i % 5 - 2) * 228, 116 - i / 5 * 232))
+                            )
                         )
                         .High(StageHeight),
                     view.boxAnim = Chest(view),
                     Box(
                             Row(
                                     view.closeButton = Button("确认", Tone.Plain).High(190),
-                                    view.buyButton = PriceButton(Tone.Primary, view.buyT = Label(Style.Action), view.buyPrict = Cells.PriceText()).Wide(560)
+                                    view.buyButton = PriceButton(
+                                            Tone.Primary,
+                                            view.buyT = Label(Style.Action),
+                                            view.buyPrict = Cells.PriceText()
+                                        )
+                                        .Wide(560)
                                 )
                                 .Spaced(Theme.Margin)
                         )
@@ -61,23 +83,37 @@ static class Chests
 
     /// <summary>It drops in, rattles, crouches, and throws up its lid.</summary>
     static Animator Chest(OpenBoxPanelRef view) =>
-        Box(
-                view.guangI = Glow(1200).Faded(0.7f).With(Rays(1100).Faded(0.7f)),
-                view.boxIconI = Icon(620).Named("Chest")
-            )
+        Box(view.guangI = Glow(1200).Faded(0.7f).With(Rays(1100).Faded(0.7f)), view.boxIconI = Icon(620).Named("Chest"))
             .High(680)
             .Animate(
                 Clip.Rest(),
                 Clip.Once(OpenBoxPanelLogic.OpenState, 1.3)
-                    .Move("Chest", (0, 0, 700), (0.25, 0, 0, Ease.InQuad), (0.9, 0, 0), (1.05, 0, 70, Ease.OutQuad), (1.3, 0, 0))
+                    .Move(
+                        "Chest",
+                        (0, 0, 700),
+                        (0.25, 0, 0, Ease.InQuad),
+                        (0.9, 0, 0),
+                        (1.05, 0, 70, Ease.OutQuad),
+                        (1.3, 0, 0)
+                    )
                     .Rotate("Chest", (0.35, 0), (0.43, 7), (0.51, -7), (0.59, 8), (0.67, -8), (0.75, 0))
-                    .Scale("Chest", (0.24, 1), (0.3, 1.15, 0.85), (0.4, 1), (0.75, 1), (0.9, 1.18, 0.8), (1.02, 0.92, 1.12), (1.3, 1))
+                    .Scale(
+                        "Chest",
+                        (0.24, 1),
+                        (0.3, 1.15, 0.85),
+                        (0.4, 1),
+                        (0.75, 1),
+                        (0.9, 1.18, 0.8),
+                        (1.02, 0.92, 1.12),
+                        (1.3, 1)
+                    )
                     .Event(0.92, nameof(OpenBoxPanelRef.OpenCall))
             );
 
     static StoreEqHelpItemRef QualityRow()
     {
-        const float Side = 146, Gap = 14;
+        const float Side = 146,
+            Gap = 14;
         const float Unscaled = Side / StoreEqHelpItemLogic.PieceScale;
         var view = Well().Named("QualityRow").Spaced(0).Node.AddComponent<StoreEqHelpItemRef>();
         view.iconTurn = Picture(ShopArt.PlainBanner, 480, 108)

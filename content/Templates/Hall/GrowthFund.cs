@@ -29,13 +29,29 @@ static class GrowthFund
                         )
                     ),
                     Box(
-                            Caption("账号等级", Style.Small).Lines(2).Wide(180).At(Ladders.LevelX, 0),
+                            Caption("账号等级", Style.Small).Lines(2).Wide(180).At(LadderParts.LevelX, 0),
                             Head(0, Tone.Plain, "免费", Icon("Pile_Gold1", 130).Bottom(30)),
-                            Head(1, Tone.Info, "白银基金", view.vipBuyButton = Buy(view.priceT = Cells.PriceText(Style.Action))),
-                            Head(2, Tone.Gold, "黄金基金", view.vip2BuyButton = Buy(view.price2T = Cells.PriceText(Style.Action)))
+                            Head(
+                                1,
+                                Tone.Info,
+                                "白银基金",
+                                view.vipBuyButton = Buy(view.priceT = Cells.PriceText(Style.Action))
+                            ),
+                            Head(
+                                2,
+                                Tone.Gold,
+                                "黄金基金",
+                                view.vip2BuyButton = Buy(view.price2T = Cells.PriceText(Style.Action))
+                            )
                         )
                         .High(250),
-                    Ladders.Tracks(view.infiniteScrollRectUI = LongList(0), view.bgSlider = Ladders.Shade(), Tone.Plain, Tone.Info, Tone.Gold),
+                    LadderParts.Tracks(
+                        view.infiniteScrollRectUI = LongList(0),
+                        view.bgSlider = LadderParts.Shade(),
+                        Tone.Plain,
+                        Tone.Info,
+                        Tone.Gold
+                    ),
                 ];
             }
         );
@@ -45,14 +61,14 @@ static class GrowthFund
         Cell<LevelAwardItemRef>(
             LevelAwardItemRef.TemplateName,
             Theme.PageWidth,
-            Ladders.RowHeight,
-            view => [.. Ladders.Level(view), view.line = Wash(Theme.Gold).High(8).Top().Node]
+            LadderParts.RowHeight,
+            view => [.. LadderParts.Level(view), view.line = Wash(Theme.Gold).High(8).Top().Node]
         ).Node;
 
     /// <summary>The top of a column. Its button covers the tick that says that it is the player's.</summary>
     static Image Head(int track, Tone tone, string name, EngineObject below) =>
-        Picture(Toned.Plate.SpriteName(tone), Ladders.TrackWidth, 250)
-            .At(Ladders.TrackX(track), 0)
+        Picture(Toned.Plate.SpriteName(tone), LadderParts.TrackWidth, 250)
+            .At(LadderParts.TrackX(track), 0)
             .With(
                 Caption(name, Style.Strong).Left(16).Right(16).Top(24),
                 below is UIButton ? Icon(Mark.Tick, 100).Bottom(42) : null,

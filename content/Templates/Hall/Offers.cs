@@ -43,7 +43,8 @@ static class Offers
                     Showcase(ShopType.NewBag),
                     view.descriptionText = Label(Style.Strong).Lines(2),
                     Shelf(view.scrollRect = Scroll(Row(view.rewardItem).Padded(0, 30).Spaced(120))),
-                    view.receiveButton = Button(Tone.Primary, view.receiveText = Cells.PriceText(Style.Action)).Wide(560),
+                    view.receiveButton = Button(Tone.Primary, view.receiveText = Cells.PriceText(Style.Action))
+                        .Wide(560),
                     view.closeTipText = CloseTip(),
                 ];
             },
@@ -58,11 +59,46 @@ static class Offers
             view =>
             {
                 view.closeBut = view.returnButton;
-                (view.goldGiftObj, view.giftNameText, view.discountTipsText, view.goldText, view.buyConsumeText, view.buyGoldGiftBut) = Bag(ShopType.GoldBag, Tone.Gold);
-                (view.physicalGiftObj, view.physicalGiftNameText, view.physicalDiscountTipsText, view.physicalText, view.physicalBuyConsumeText, view.buyPhysicalGiftBut) = Bag(ShopType.PhysicalBag, Tone.Good);
-                (view.diamondGiftObj, view.diamondGiftNameText, view.diamondDiscountTipsText, view.diamondText, view.diamondBuyConsumeText, view.buyDiamondGiftBut) = Bag(ShopType.DiamondBag, Tone.Magic);
-                (view.resurrectionCoinGiftObj, view.resurrectionCoinGiftNameText, view.resurrectionCoinDiscountTipsText, view.resurrectionCoinText, view.resurrectionCoinBuyConsumeText, view.buyResurrectionCoinGiftBut) = Bag(ShopType.ReBag, Tone.Danger);
-                (view.removeADObj, view.removeADNameText, view.removeADEffectDescText, _, view.removeADBuyConsumeText, view.buyRemoveADBut) = Bag(ShopType.DeleteAd, Tone.Info);
+                (
+                    view.goldGiftObj,
+                    view.giftNameText,
+                    view.discountTipsText,
+                    view.goldText,
+                    view.buyConsumeText,
+                    view.buyGoldGiftBut
+                ) = Bag(ShopType.GoldBag, Tone.Gold);
+                (
+                    view.physicalGiftObj,
+                    view.physicalGiftNameText,
+                    view.physicalDiscountTipsText,
+                    view.physicalText,
+                    view.physicalBuyConsumeText,
+                    view.buyPhysicalGiftBut
+                ) = Bag(ShopType.PhysicalBag, Tone.Good);
+                (
+                    view.diamondGiftObj,
+                    view.diamondGiftNameText,
+                    view.diamondDiscountTipsText,
+                    view.diamondText,
+                    view.diamondBuyConsumeText,
+                    view.buyDiamondGiftBut
+                ) = Bag(ShopType.DiamondBag, Tone.Magic);
+                (
+                    view.resurrectionCoinGiftObj,
+                    view.resurrectionCoinGiftNameText,
+                    view.resurrectionCoinDiscountTipsText,
+                    view.resurrectionCoinText,
+                    view.resurrectionCoinBuyConsumeText,
+                    view.buyResurrectionCoinGiftBut
+                ) = Bag(ShopType.ReBag, Tone.Danger);
+                (
+                    view.removeADObj,
+                    view.removeADNameText,
+                    view.removeADEffectDescText,
+                    _,
+                    view.removeADBuyConsumeText,
+                    view.buyRemoveADBut
+                ) = Bag(ShopType.DeleteAd, Tone.Info);
                 return
                 [
                     view.goldGiftObj,
@@ -143,7 +179,12 @@ static class Offers
         var amount = type == ShopType.DeleteAd ? null : Cells.PriceText(Style.Title, 110);
         var tip = amount == null ? Label().Lines(3) : Label(Style.Accent);
         var buy = Button(Tone.Primary, price).Wide(560);
-        var root = Column(Ribbon(tone, name).Wide(Theme.DialogWidth - 280).Top(-128), Showcase(type), Well(amount, tip), buy)
+        var root = Column(
+                Ribbon(tone, name).Wide(Theme.DialogWidth - 280).Top(-128),
+                Showcase(type),
+                Well(amount, tip),
+                buy
+            )
             .Named(type.ToString())
             .Padded(0, 66, 0, 0)
             .Spaced(Theme.Inset);
@@ -157,7 +198,9 @@ static class Offers
 
     /// <summary>One of two things on sale side by side: its picture, its amount, and what stands below.</summary>
     static Image Lot(EngineObject picture, Tone tone, Text amount, params IEnumerable<EngineObject> below) =>
-        Well([Box(Glow(420, tone).Faded(0.6f), picture).High(320), amount, .. below]).Spaced(16).Padded(Theme.Gap, Theme.Inset);
+        Well([Box(Glow(420, tone).Faded(0.6f), picture).High(320), amount, .. below])
+            .Spaced(16)
+            .Padded(Theme.Gap, Theme.Inset);
 
     static Text CloseTip() => Label(Style.Small).Bottom(-100);
 }

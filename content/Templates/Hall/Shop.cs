@@ -25,10 +25,19 @@ static class Shop
                                     Column(
                                         Section("装备宝箱"),
                                         BestChest(view),
-                                        Row(Chest(Tone.Plain, card => view.Box1 = card), Chest(Tone.Info, card => view.Box2 = card))
+                                        Row(
+                                            Chest(Tone.Plain, card => view.Box1 = card),
+                                            Chest(Tone.Info, card => view.Box2 = card)
+                                        )
                                     ),
-                                    Column(Section("钻石"), Grid(3, CardWidth, 540, view.dimList = Offers(ShopType.Dim, Tone.Magic))),
-                                    Column(Section("金币"), Grid(3, CardWidth, 540, view.goldList = Offers(ShopType.Gold, Tone.Gold)))
+                                    Column(
+                                        Section("钻石"),
+                                        Grid(3, CardWidth, 540, view.dimList = Offers(ShopType.Dim, Tone.Magic))
+                                    ),
+                                    Column(
+                                        Section("金币"),
+                                        Grid(3, CardWidth, 540, view.goldList = Offers(ShopType.Gold, Tone.Gold))
+                                    )
                                 )
                                 .Padded(Theme.Margin, 56)
                                 .Spaced(56)
@@ -66,12 +75,19 @@ static class Shop
                     .Fill()
                     .With(
                         Box(Rays(440).Faded(0.6f), view.iconBG = Icon(300)).Sized(440).Left(50),
-                        Chip(Tone.Gold, view.superValueText = Label(Style.Small).Lines(2)).High(124).Turned(10).Left(36).Top(34),
+                        Chip(Tone.Gold, view.superValueText = Label(Style.Small).Lines(2))
+                            .High(124)
+                            .Turned(10)
+                            .Left(36)
+                            .Top(34),
                         Column(
                                 view.giftPackName = Label(Style.Heading),
                                 view.quotaTips = Label(Style.Small),
                                 view.giftPackContent = Row(view.packItem).High(150),
-                                Row(view.originalPrice, PriceFace(Tone.Good, view.presentPrice = Label(Style.Action)).Wide(330))
+                                Row(
+                                    view.originalPrice,
+                                    PriceFace(Tone.Good, view.presentPrice = Label(Style.Action)).Wide(330)
+                                )
                             )
                             .Spaced(6)
                             .Fill(480, 16, 100, 26)
@@ -90,7 +106,9 @@ static class Shop
             {
                 view.spriteList =
                 [
-                    .. new[] { Tone.Info, Tone.Primary, Tone.Danger }.Select(tone => Sprites.Get(Toned.Chip.SpriteName(tone))),
+                    .. new[] { Tone.Info, Tone.Primary, Tone.Danger }.Select(tone =>
+                        Sprites.Get(Toned.Chip.SpriteName(tone))
+                    ),
                     Sprites.Get(Toned.Plate.SpriteName(Tone.Gold)),
                     Sprites.Get(Face.Plate.SpriteName()),
                 ];
@@ -120,8 +138,20 @@ static class Shop
                     .Spaced(12)
             ),
             Row(
-                view.sOneButton = Opening(Tone.Good, "买一次", view.sOnePriceDesc = Label(Style.Strong), view.sOnePriceT = Cells.PriceText(), view.sOnePriceKeyNum = Cells.PriceText()),
-                view.sTenButton = Opening(Tone.Primary, "买十次", view.sTenPriceDesc = Label(Style.Strong), view.sTenPriceT = Cells.PriceText(), view.sTenPriceKeyNum = Cells.PriceText())
+                view.sOneButton = Opening(
+                    Tone.Good,
+                    "买一次",
+                    view.sOnePriceDesc = Label(Style.Strong),
+                    view.sOnePriceT = Cells.PriceText(),
+                    view.sOnePriceKeyNum = Cells.PriceText()
+                ),
+                view.sTenButton = Opening(
+                    Tone.Primary,
+                    "买十次",
+                    view.sTenPriceDesc = Label(Style.Strong),
+                    view.sTenPriceT = Cells.PriceText(),
+                    view.sTenPriceKeyNum = Cells.PriceText()
+                )
             ),
             view.sBoxDescBut = IconButton(Mark.Help, Tone.Info).Top(-20).Right(-14)
         );
@@ -181,11 +211,15 @@ static class Shop
                                     PriceFace(
                                             Tone.Good,
                                             view.prictT = Cells.PriceText(),
-                                            view.ad = Price(Icon(Mark.Ad, 70), Caption("免费", Style.Strong)).Node
+                                            view.ad = Price(Icon(Mark.Ad, 70), Caption("免费", Style.Strong))
                                         )
                                         .Wide(CardWidth - 48)
                                         .Bottom(28),
-                                    view.shuangbei = Chip(Tone.Danger, view.shuangbeiT = Label(Style.Small)).Turned(-8).Right(-10).Top(88).Node,
+                                    view.shuangbei = Chip(Tone.Danger, view.shuangbeiT = Label(Style.Small))
+                                        .Turned(-8)
+                                        .Right(-10)
+                                        .Top(88)
+                                        .Node,
                                     view.RedDot = RedDot()
                                 )
                                 .Clickable(),

@@ -127,7 +127,7 @@ static class StorePhotos
     {
         var button = Machine(studio).beginButton;
         studio.Settle();
-        Input.Push(InputEvent.Down(button.RectNode.ScreenCenter()));
+        Input.Push(InputEvent.Press(button.RectNode.ScreenCenter()));
     }
 
     static void Bag(Studio studio, ShopType type) =>

@@ -3,7 +3,7 @@ using static Ironvale.Content.Kit;
 namespace Ironvale.Content;
 
 /// <summary>What the growth fund and the pass are built from: a column of levels beside three columns of rewards.</summary>
-public static class Ladders
+public static class LadderParts
 {
     public const float RowHeight = 236;
     public const float TrackWidth = 312;
@@ -14,7 +14,8 @@ public static class Ladders
     public const float LevelX = (LevelWidth - Theme.PageWidth) / 2;
 
     /// <summary>The middle of a column of rewards, from the middle of the page.</summary>
-    public static float TrackX(int track) => Theme.PageWidth / 2 - TrackWidth / 2 - (2 - track) * (TrackWidth + TrackGap);
+    public static float TrackX(int track) =>
+        Theme.PageWidth / 2 - TrackWidth / 2 - (2 - track) * (TrackWidth + TrackGap);
 
     /// <summary>Fills the fields that both kinds of row have, and gives the row's children.</summary>
     public static EngineObject[] Level<TLogic>(LadderItemRef<TLogic> view)
@@ -22,7 +23,11 @@ public static class Ladders
     {
         view.sprites = [.. new[] { Tone.Gold, Tone.Dark }.Select(tone => Sprites.Get(Toned.Plate.SpriteName(tone)))];
         var lit = Wash(Theme.Gold).Fill();
-        view.slider = Wash(Theme.Ink).Sized(34, RowHeight).At(LevelX, 0).With(Box(lit).Fill(7, 0, 7, 0)).Node.AddComponent<Slider>();
+        view.slider = Wash(Theme.Ink)
+            .Sized(34, RowHeight)
+            .At(LevelX, 0)
+            .With(Box(lit).Fill(7, 0, 7, 0))
+            .Node.AddComponent<Slider>();
         (view.slider.Direction, view.slider.Fill) = (FillMethod.TopToBottom, lit.RectNode);
         return
         [
