@@ -22,7 +22,7 @@ static class ComposeTemplates
                 return
                 [
                     Anvil(view),
-                    Tray(view.scrollRect = LongList()).With(Drawer(view)),
+                    Tray(view.scrollRect = LongList()).With(view.emptyTip = NoGear(), Drawer(view)),
                     Row(
                         view.siftButton = Button(
                                 Tone.Plain,
@@ -54,7 +54,7 @@ static class ComposeTemplates
                     );
                 view.animator2 = Column(
                         view.oneRoot = Result(view).Named("Single"),
-                        view.listRoot = Scroll(Results()).Named("List").High(760),
+                        view.listRoot = Results(),
                         view.sureButton = Button(Tone.Primary, view.sureText = Label(Style.Action)).Named("Sure")
                     )
                     .Spaced(Theme.Margin)
@@ -137,11 +137,15 @@ static class ComposeTemplates
         );
     }
 
-    static RectNode Results()
+    static ScrollView Results()
     {
-        var grid = Grid(4, 220, 220).Padded(Theme.Gap).Aligned(Alignment.MiddleCenter);
+        var grid = Grid(4, 220, 220).Padded(Theme.Margin);
         grid.GetComponent<GridLayout>().AlignLastRow = true;
-        return grid;
+        var list = Scroll(grid).Named("List").Sized(1060, 790);
+        var plate = Surface(Face.Plate);
+        list.With(plate);
+        plate.Node.SetAsFirstSibling();
+        return list;
     }
 
     static RectNode Place(int index)

@@ -20,7 +20,7 @@ static class EquipmentTemplates
                     view.desText = Label(Style.Note).Flowing(),
                     Section(view.entryText = Label(Style.Heading)),
                     view.entryRoot = Well(Many(6, _ => Entry())).Padded(Theme.Inset).Spaced(18).RectNode,
-                    view.costRoot = Row(Many(2, _ => Cost())),
+                    view.costRoot = Row(Many(2, _ => Cost())).Spaced(Theme.Margin),
                     Actions(view),
                 ];
             }

@@ -72,6 +72,13 @@ public static class HallCells
         return Surface(Face.Well).Named("Tray").With(list.Fill(0, 8, 0, 8));
     }
 
+    /// <summary>Stands in a tray of equipment while that is empty.</summary>
+    public static Node NoGear() =>
+        Column(Icon("Pool_Equipment", 220).Faded(0.5f), Caption("暂无装备", Style.Note).Lines(2))
+            .Named("Empty")
+            .At(0, 0)
+            .Hidden();
+
     [Template]
     static IEnumerable<Node> Shared() => [RoleItem().Node, EqItem().Node, ListedItem().Node];
 

@@ -23,7 +23,7 @@ static class RoleTemplates
                         Gear(view),
                         Traits(view),
                         Toolbar(view),
-                        Tray(view.scrollRect = LongList())
+                        Tray(view.scrollRect = LongList()).With(view.emptyTip = NoGear())
                     )
                     .Named("Sides")
                     .Grow()
@@ -122,7 +122,7 @@ static class RoleTemplates
             .Named("Slots")
             .High(StageHeight)
             .Top(-StageHeight - Theme.Gap);
-        view.attributeList = Grid(3, 362, 112, RolePlaneRef.Totals.Select(Total)).Spaced(14);
+        view.attributeList = Grid(2, 556, 84, RolePlaneRef.Totals.Select(Total)).Spaced(14);
         view.eqAttributeButton = IconButton(Mark.Info, Tone.Info).Top(-StageHeight - 16).Right(40);
         return view.eqRoot = Plate(view.attributeList, view.eqList, view.eqAttributeButton)
             .Named("Gear")
@@ -141,14 +141,15 @@ static class RoleTemplates
     }
 
     static Image Total(AttributeType type) =>
-        Surface(Face.Round)
+        Stat(
+                Icon(64).Named(RolePlaneRef.TotalIconName),
+                Caption($"{type}描述", Style.Detail),
+                Label(Style.Accent).Named(RolePlaneRef.TotalValueName)
+            )
             .Named(type.ToString())
             .Tinted(Theme.Night)
-            .With(
-                Icon(76).Named(RolePlaneRef.TotalIconName).Left(14),
-                Caption($"{type}描述", Style.Note).AlignLeft().Left(100).Right(10).Top(4),
-                Label(Style.Accent).Named(RolePlaneRef.TotalValueName).AlignLeft().Left(100).Right(10).Bottom(4)
-            );
+            .Padded(16, 0)
+            .Spaced(10);
 
     static Node Traits(RolePlaneRef view) =>
         view.explainRoot = Plate(view.explainText = Label().Grow()).Named("Traits").High(520).Hidden().Node;

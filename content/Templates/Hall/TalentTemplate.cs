@@ -89,6 +89,7 @@ static class TalentTemplate
         var box = Plate(Tone.Dark).Named("Info").Wide(570).Padded(Theme.Inset, Theme.Inset, Theme.Inset, 44).Blocking();
         var view = box.Node.AddComponent<EvolutionInfoRef>();
         return view.With(
+                Surface(Face.Outline).Tinted(Theme.Gold).Fill(),
                 view.titleT = Label(Style.Heading).Tinted(Theme.Gold),
                 Rule(),
                 view.descriptionT = Label().Flowing(),

@@ -24,6 +24,13 @@ static class HeroAndGearPhotos
     }
 
     [Photo]
+    static void HeroPurchase(Studio studio)
+    {
+        HeroesLocked(studio);
+        studio.Click<RolePlaneRef>(view => view.roleUnlockButRight);
+    }
+
+    [Photo]
     static void HeroReveal(Studio studio)
     {
         studio.Open<RoleUnlockPopRef>(UIType.RoleUnlockPop, view => view.logic.SetData([TwoWayHero], null));
@@ -97,7 +104,7 @@ static class HeroAndGearPhotos
         studio.Open<BackPackPanelRef>(UIType.BackPackPanel, view => view.logic.SetData());
 
     [Photo(PreparedSave.Unlocked)]
-    static void BackpackEmpty(Studio studio)
+    static void BackpackBlueprints(Studio studio)
     {
         BackpackFull(studio);
         studio.Click<BackPackPanelRef>(view => view.buttonDic[2]);

@@ -150,6 +150,7 @@ public sealed partial class EqComposeLogic : UIBaseLogic<EqComposeRef>
     void UpList()
     {
         tempshowList = [.. Listed()];
+        viewRef.emptyTip.SetActive(tempshowList.Count == 0);
         viewRef.scrollRect.Resize(tempshowList.Count);
         viewRef.scrollRect.Refresh();
     }

@@ -13,6 +13,7 @@ public sealed class EqComposeRef : UIBaseRef<EqComposeLogic>
     public UIButton oneComposeButton;
     public Text oneComposeText;
     public InfiniteScrollRectUIRef scrollRect;
+    public Node emptyTip;
     public EqItemRef itemRef;
 
     /// <summary>A heading, then the rows of a <see cref="ComposeComparison"/>.</summary>

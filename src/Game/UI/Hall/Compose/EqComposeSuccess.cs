@@ -27,6 +27,13 @@ public sealed class EqComposeSuccessRef : UIBaseRef<EqComposeSuccessLogic>
 
     /// <summary>Its children are the places where the used pieces appear, each with an equipment cell.</summary>
     public CanvasGroup animRoot;
+
+    public override void OnCreate()
+    {
+        base.OnCreate();
+        // The cells of the hero tab lie behind, and would be taken for results.
+        logic.endFade = 0.93f;
+    }
 }
 
 public sealed class EqComposeSuccessLogic : UIBaseLogic<EqComposeSuccessRef>

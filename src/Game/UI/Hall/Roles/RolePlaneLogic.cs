@@ -40,6 +40,7 @@ public sealed partial class RolePlaneLogic : UIBaseLogic<RolePlaneRef>
         if (isInit)
         {
             roleData = showRoleList[0];
+            viewRef.scrollRect.OnChildCreate += HostEqCell;
             viewRef.ComposeRedDot.BindNodeEvent(RD_Equip_Synthesis.StaticGetKey());
         }
         UpRole();
@@ -130,24 +131,21 @@ public sealed partial class RolePlaneLogic : UIBaseLogic<RolePlaneRef>
         var scroll = list.scrollRect;
         float place = keepsPlace ? scroll.Content.AnchoredPosition.Y : 0;
         viewRef.tipText.Value = Translation(ShowsHeroes ? "我的英雄" : "我的装备");
-        viewRef.turnText.Value = Translation(ShowsHeroes ? "装备" : "英雄");
+        viewRef.turnText.Value = Translation(ShowsHeroes ? "装备页" : "英雄");
         viewRef.composeText.Value = Translation("合成");
         viewRef.composeButton.Node.SetActive(!ShowsHeroes);
         // The two sides leave the list different heights, and it is about to measure its own.
         Layout.Rebuild(viewRef.Node);
         scroll.StopMovement();
 
-        list.OnChildCreate -= HostEqCell;
+        showEqList = PlayerHandle
+            .SortEQ(Pieces, ByQuality)
+            .FindAll(piece => !PlayerHandle.IsWildcard(piece) && !PlayerHandle.ISResidentEQ(piece.uuid));
+        viewRef.emptyTip.SetActive(!ShowsHeroes && showEqList.Count == 0);
         if (ShowsHeroes)
             await list.Init(showRoleList.Count, viewRef.roleitemRef.Node);
         else
-        {
-            showEqList = PlayerHandle
-                .SortEQ(Pieces, ByQuality)
-                .FindAll(piece => !PlayerHandle.IsWildcard(piece) && !PlayerHandle.ISResidentEQ(piece.uuid));
-            list.OnChildCreate += HostEqCell;
             await list.Init(showEqList.Count, viewRef.eqitemRef.Node);
-        }
         if (isDisposed)
             return;
         if (keepsPlace)
@@ -158,7 +156,6 @@ public sealed partial class RolePlaneLogic : UIBaseLogic<RolePlaneRef>
         NoviceGHandle.TriggerNovicG(TriggerPlaneType.角色界面);
     }
 
-    // Until the list is laid out anew at the end of the frame, it still makes the other side's cells.
     void HostEqCell(Node cell)
     {
         if (cell.TryGetComponent(out EqItemRef item))

@@ -42,6 +42,7 @@ public sealed class RolePlaneRef : UIBaseRef<RolePlaneLogic>
     public UIButton turnButton;
     public Text turnText;
     public InfiniteScrollRectUIRef scrollRect;
+    public Node emptyTip;
     public EqItemRef eqitemRef;
     public RolePlaneItemRef roleitemRef;
     public UIButton composeButton;

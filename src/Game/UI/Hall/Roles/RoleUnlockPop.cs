@@ -12,6 +12,13 @@ public sealed class RoleUnlockPopRef : UIBaseRef<RoleUnlockPopLogic>
     public Text descriptionText;
     public RectNode roleIcon;
     public Text closeTipText;
+
+    public override void OnCreate()
+    {
+        base.OnCreate();
+        // It often opens over the reward pop-up, whose title would show through.
+        logic.endFade = 0.95f;
+    }
 }
 
 public sealed class RoleUnlockPopLogic : UIBaseLogic<RoleUnlockPopRef>

@@ -1,0 +1,111 @@
+namespace Ironvale.Game.Tests;
+
+public sealed class ComposeScreenTests : GearScreenTest
+{
+    EqComposeRef screen;
+
+    void Open()
+    {
+        game.Click(OpenTab<RolePlaneRef>(MainBottomButton.Role).composeButton);
+        screen = Settled<EqComposeRef>();
+    }
+
+    void Tap(BackPackInfo piece) => game.Click(CellOf(screen.scrollRect, piece).clickButton);
+
+    bool IsLocked(BackPackInfo piece) => CellOf(screen.scrollRect, piece).lockRoot.ActiveSelf;
+
+    static List<string> Lines(Node root) => [.. root.Children.TakeLast(4).Select(line => line.GetComponent<Text>().Value)];
+
+    [Fact]
+    public void The_result_is_what_the_preview_promised()
+    {
+        var (stranger, main, seasoned) = (Give(WardensCoat, Quality.Purple), Give(MinersCoat, Quality.Purple), Give(MinersCoat, Quality.Purple));
+        var (lesser, mould) = (Give(MinersCoat, Quality.Blue), Give(PurpleCoatMould));
+        seasoned.level = 7;
+        Open();
+        Assert.DoesNotContain(mould, screen.logic.tempshowList);
+
+        Tap(main);
+        Assert.Equal([main, seasoned, mould, stranger, lesser], screen.logic.tempshowList);
+        Assert.Equal([stranger, lesser], screen.logic.tempshowList.Where(IsLocked));
+        Tap(stranger);
+        Tap(seasoned);
+        Assert.False(screen.composeButton.Node.ActiveSelf);
+        Tap(mould);
+        var promised = Lines(screen.attributeRoot);
+        DoubleClick(screen.composeButton);
+
+        var success = game.View<EqComposeSuccessRef>();
+        game.WaitFor(() => success.oneRoot.ActiveSelf);
+        Assert.Equal(promised, Lines(success.attributeRoot));
+        Assert.DoesNotContain("", promised);
+        Assert.Equal([stranger, main, lesser], Pieces);
+        Assert.Equal((Quality.Red, 7), (main.quality, main.level));
+        game.Click(success.sureButton);
+        Assert.False(game.IsOpen<EqComposeSuccessRef>());
+    }
+
+    [Fact]
+    public void A_piece_at_the_very_top_cannot_be_the_main_piece()
+    {
+        var (best, twin) = (Give(MinersCoat, Quality.Colorful), Give(MinersCoat, Quality.Colorful));
+        best.composeNumber = twin.composeNumber = PlayerHandle.EQComposeNumber(Quality.Colorful);
+        Open();
+
+        Tap(best);
+
+        Assert.True(IsLocked(best));
+        Assert.All(screen.eqComposeList, slot => Assert.Null(slot.logic.saveData));
+    }
+
+    [Fact]
+    public void Taking_the_main_piece_out_or_filtering_or_closing_empties_the_slots()
+    {
+        var (main, material) = (Give(MinersCoat), Give(MinersCoat));
+        Open();
+        AssertEmptiedBy(() => game.Click(screen.eqComposeList[1].clickButton), EqPosition.All);
+        AssertEmptiedBy(() => Tap(main), EqPosition.All);
+        AssertEmptiedBy(Reopen, EqPosition.All);
+        AssertEmptiedBy(FilterRings, EqPosition.Ring);
+        Assert.Empty(screen.logic.tempshowList);
+
+        void Reopen()
+        {
+            game.Click(screen.closeButton);
+            Open();
+        }
+
+        void FilterRings()
+        {
+            game.Click(screen.siftButton);
+            game.Click(screen.siftList[EqPosition.Ring]);
+        }
+
+        void AssertEmptiedBy(Action action, EqPosition filter)
+        {
+            Tap(main);
+            Tap(material);
+            Assert.Equal((EqPosition.Clothes, material), (screen.logic.siftType, screen.eqComposeList[2].logic.saveData));
+            action();
+            Assert.Equal(filter, screen.logic.siftType);
+            Assert.All(screen.eqComposeList, slot => Assert.Null(slot.logic.saveData));
+        }
+    }
+
+    [Fact]
+    public void One_key_lists_every_result_and_gives_its_cells_back()
+    {
+        BackpackHandle.AddItem(BackPackType.Equipment, MinersCoat, 13);
+        Open();
+
+        game.Click(screen.oneComposeButton);
+        var success = game.View<EqComposeSuccessRef>();
+        game.Run(4);
+
+        Assert.Equal(5, Pieces.Count);
+        Assert.Equal([1f, 1f, 1f, 1f], success.listRoot.Content.Children.Select(cell => cell.LocalScale.X));
+        game.Click(success.sureButton);
+        Assert.True(ObjectPool.GetPool(EqItemRef.CellName, out var pool));
+        Assert.Empty(pool.busyObjects);
+    }
+}
