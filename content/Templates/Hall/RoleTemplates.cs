@@ -49,7 +49,7 @@ static class RoleTemplates
                             .Named("Stage")
                             .High(760),
                         view.nameText = Label(Style.Title).Tinted(Theme.Gold),
-                        Plate(view.descriptionText = Label().Flowing()).Named("Traits").Padded(48).Wide(960),
+                        Plate(view.descriptionText = Label().Flowing()).Named("Traits").Padded(40).Wide(1100),
                         view.closeTipText = Label(Style.Strong).Pulsing()
                     )
                     .Spaced(Theme.Margin)

@@ -53,7 +53,7 @@ public abstract class GearScreenTest : IDisposable
     protected void DoubleClick(UIButton button)
     {
         game.Settle();
-        var spot = button.RectNode.ScreenCenter;
+        var spot = button.RectNode.ScreenCenter();
         game.Click(button);
         game.Tap(spot);
         game.Settle();

@@ -54,7 +54,7 @@ public sealed class RolePanelTests : GearScreenTest
         Assert.Equal("Take Off", detail.equipText.Value);
         game.Click(detail.resetButton);
         DoubleClick(Settled<EqResetRef>().resetButton);
-        Assert.Equal(7 + 100 + (int)MathF.Ceiling(0.3f * threeLevels), Gold);
+        Assert.Equal(7 + 100 + threeLevels * 3 / 10, Gold);
         Assert.DoesNotContain(coat, Pieces);
         Assert.Equal("0", health.Value);
         Assert.False(game.IsOpen<EqDetailRef>());
@@ -160,7 +160,7 @@ public sealed class RolePanelTests : GearScreenTest
         int closed = 0;
         Panels.Open<RoleUnlockPopRef>(UIType.RoleUnlockPop, view => view.logic.SetData([102, 103], () => closed++));
         var reveal = game.View<RoleUnlockPopRef>();
-        var middle = reveal.RectNode.ScreenCenter;
+        var middle = reveal.RectNode.ScreenCenter();
         game.Run(0.5f);
         game.Tap(middle);
         Assert.Equal(102, reveal.logic.roleData.id);

@@ -85,7 +85,7 @@ public sealed class TalentAndBackpackTests : GearScreenTest
 
         static IEnumerable<int> TypesShown(BackPackPanelRef panel) =>
             panel.infiniteScrollRect.Node.GetComponentsInChildren<BackPackItemRef>()
-                .Select(cell => Tables.GetBPPropsByPropsId(cell.logic.itemData.id).backPackType)
+                .Select(cell => Tables.BPProps.Find(item => item.PropsICON == cell.iconI.Sprite.Name).backPackType)
                 .Distinct()
                 .Order();
     }

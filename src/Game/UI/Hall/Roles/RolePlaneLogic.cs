@@ -152,6 +152,8 @@ public sealed partial class RolePlaneLogic : UIBaseLogic<RolePlaneRef>
         {
             float last = MathF.Max(0, scroll.Content.Rect.Height - scroll.Viewport.Rect.Height);
             scroll.Content.AnchoredPosition = scroll.Content.AnchoredPosition with { Y = MathF.Min(place, last) };
+            // The view sees no change from the last frame, but the new list has made the cells of its first lines.
+            scroll.ValueChanged.Invoke(scroll.NormalizedPosition);
         }
         NoviceGHandle.TriggerNovicG(TriggerPlaneType.角色界面);
     }
