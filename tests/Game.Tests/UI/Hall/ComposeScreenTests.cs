@@ -14,12 +14,17 @@ public sealed class ComposeScreenTests : GearScreenTest
 
     bool IsLocked(BackPackInfo piece) => CellOf(screen.scrollRect, piece).lockRoot.ActiveSelf;
 
-    static List<string> Lines(Node root) => [.. root.Children.TakeLast(4).Select(line => line.GetComponent<Text>().Value)];
+    static List<string> Lines(Node root) =>
+        [.. root.Children.TakeLast(4).Select(line => line.GetComponent<Text>().Value)];
 
     [Fact]
     public void The_result_is_what_the_preview_promised()
     {
-        var (stranger, main, seasoned) = (Give(WardensCoat, Quality.Purple), Give(MinersCoat, Quality.Purple), Give(MinersCoat, Quality.Purple));
+        var (stranger, main, seasoned) = (
+            Give(WardensCoat, Quality.Purple),
+            Give(MinersCoat, Quality.Purple),
+            Give(MinersCoat, Quality.Purple)
+        );
         var (lesser, mould) = (Give(MinersCoat, Quality.Blue), Give(PurpleCoatMould));
         seasoned.level = 7;
         Open();
@@ -85,7 +90,10 @@ public sealed class ComposeScreenTests : GearScreenTest
         {
             Tap(main);
             Tap(material);
-            Assert.Equal((EqPosition.Clothes, material), (screen.logic.siftType, screen.eqComposeList[2].logic.saveData));
+            Assert.Equal(
+                (EqPosition.Clothes, material),
+                (screen.logic.siftType, screen.eqComposeList[2].logic.saveData)
+            );
             action();
             Assert.Equal(filter, screen.logic.siftType);
             Assert.All(screen.eqComposeList, slot => Assert.Null(slot.logic.saveData));

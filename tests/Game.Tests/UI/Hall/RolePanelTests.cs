@@ -4,7 +4,8 @@ namespace Ironvale.Game.Tests;
 
 public sealed class RolePanelTests : GearScreenTest
 {
-    static RoleDefine HeroWonBy(params LockType[] ways) => Tables.Role.FindLast(role => role.lockType.SequenceEqual(ways));
+    static RoleDefine HeroWonBy(params LockType[] ways) =>
+        Tables.Role.FindLast(role => role.lockType.SequenceEqual(ways));
 
     RolePlaneRef Select(RoleDefine hero)
     {
@@ -16,7 +17,12 @@ public sealed class RolePanelTests : GearScreenTest
     }
 
     void Tap(RolePlaneRef panel, RoleDefine hero) =>
-        game.Click(panel.scrollRect.Node.GetComponentsInChildren<RolePlaneItemRef>().Single(cell => cell.logic.roleDefine == hero).clickButton);
+        game.Click(
+            panel
+                .scrollRect.Node.GetComponentsInChildren<RolePlaneItemRef>()
+                .Single(cell => cell.logic.roleDefine == hero)
+                .clickButton
+        );
 
     EqDetailRef Inspect(RolePlaneRef panel, BackPackInfo piece)
     {
@@ -75,7 +81,10 @@ public sealed class RolePanelTests : GearScreenTest
 
         DoubleClick(salvage.resetButton);
 
-        Assert.Equal((Quality.White, 400, 1), (coat.quality, Gold, BackpackHandle.GetItemCount(ConsumableID.ClothesDrawing)));
+        Assert.Equal(
+            (Quality.White, 400, 1),
+            (coat.quality, Gold, BackpackHandle.GetItemCount(ConsumableID.ClothesDrawing))
+        );
         Assert.True(ObjectPool.GetPool(RewardItemRef.CellName, out var pool));
         Assert.Empty(pool.busyObjects);
     }

@@ -59,12 +59,19 @@ public sealed class TalentAndBackpackTests : GearScreenTest
             new() { id = 2, level = 2 },
             new() { id = 3, level = 2 },
             new() { id = 4, level = 4 },
-            new() { id = 9, level = 2, type = EvolutionType.Advanced },
+            new()
+            {
+                id = 9,
+                level = 2,
+                type = EvolutionType.Advanced,
+            },
         ]);
 
         Assert.Equal(
             [(0, 3, 0, true), (1, 2, 9, false), (2, 1, 0, true)],
-            rungs.Select(rung => (rung.Index, rung.NormalEvolutionDef.id, rung.AdvancedEvolutionDef?.id ?? 0, rung.IsShowLv))
+            rungs.Select(rung =>
+                (rung.Index, rung.NormalEvolutionDef.id, rung.AdvancedEvolutionDef?.id ?? 0, rung.IsShowLv)
+            )
         );
         Assert.Same(rungs[1], rungs[2].NextAdvancedInfo);
     }
@@ -84,7 +91,8 @@ public sealed class TalentAndBackpackTests : GearScreenTest
         }
 
         static IEnumerable<int> TypesShown(BackPackPanelRef panel) =>
-            panel.infiniteScrollRect.Node.GetComponentsInChildren<BackPackItemRef>()
+            panel
+                .infiniteScrollRect.Node.GetComponentsInChildren<BackPackItemRef>()
                 .Select(cell => Tables.BPProps.Find(item => item.PropsICON == cell.iconI.Sprite.Name).backPackType)
                 .Distinct()
                 .Order();
