@@ -49,6 +49,7 @@ static class ChapterRows
         Region region = chapters[number - 1];
         bool isDeep = Array.IndexOf(chapters, region) < number - 1;
         LevelDefine level = Level(number, region, earlier);
+        level.difficulty = number - 1;
         level.waveConfig = Waves.Paced(WaveCount, hordes);
         level.normalMonsterList = region.Monsters(isDeep);
         level.awrdWave = [.. hordes];

@@ -6,7 +6,7 @@ namespace Ironvale.Content;
 static class ChallengeTemplates
 {
     const float LevelWidth = 352;
-    const float LevelHeight = 400;
+    const float LevelHeight = 380;
 
     /// <summary>Room round a strip's cells for what overhangs them.</summary>
     const float Overhang = 20;
@@ -100,7 +100,7 @@ static class ChallengeTemplates
                         .Fill()
                         .With(
                             Glow(340, Tone.Magic).Faded(0.5f).At(0, 40),
-                            view.levelIcon = Icon(300).At(0, 36),
+                            view.levelIcon = Icon(290).At(0, 36),
                             view.nameText = Label(Style.Strong).Left(16).Right(16).Bottom(30),
                             view.notUnlockRoot = Stamp(Mark.Lock, Tone.Plain, view.notUnlockText = Label(Style.Small)),
                             view.receiveeRoot = Stamp(Mark.Tick, Tone.Good, view.receiveeText = Label(Style.Small)),

@@ -19,7 +19,7 @@ static class EndlessTemplates
                 HeaderOf(view).With(view.currencyButton = Stones());
                 return
                 [
-                    view.cutDownText = Label(Style.Strong),
+                    Box(Surface(Face.Track).Wide(660), view.cutDownText = Label(Style.Strong)).High(80),
                     Standing(view),
                     Plate(
                             Caption("本周规则", Style.Heading),

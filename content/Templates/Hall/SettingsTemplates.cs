@@ -100,10 +100,10 @@ static class SettingsTemplates
             Row(Icon("Hall_Cloud", 110), view.cloudArchiveText = Label(Style.Heading).AlignLeft()),
             view.firstTimeT = Label(Style.Note),
             Row(
-                    view.UploadBut = Button(Tone.Good, Icon(Mark.Up, 60), view.UploadButText = Label(Style.Action)),
+                    view.UploadBut = Button(Tone.Good,  view.UploadButText = Label(Style.Action)),
                     view.DownloadBut = Button(
                         Tone.Info,
-                        Icon(Mark.Down, 60),
+                        
                         view.DownloadButText = Label(Style.Action)
                     )
                 )

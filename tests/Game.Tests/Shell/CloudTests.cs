@@ -183,6 +183,8 @@ public sealed class CloudTests : IDisposable
         Assert.Empty(Global.Instance.LoadedResources);
         Assert.Single(game.All<UIMaskRef>());
         Assert.Single(game.All<BannerTipsRef>());
+        Assert.Single(game.All<TopMenuRef>());
+        Assert.Single(game.All<BottomMenuRef>());
         Assert.False(game.IsOpen<CloudArchivingRef>());
     }
 }

@@ -2,7 +2,7 @@ using Ironvale.Playtest;
 
 namespace Ironvale.Game.Tests;
 
-/// <summary>An SDK whose cloud answers when the test says so, and whose purchases and ads end as the test wants.</summary>
+/// <summary>An SDK whose cloud answers when the test says so, and whose uploads, purchases and ads end as the test wants.</summary>
 sealed class ScriptedSdk : SdkEditor
 {
     Action<int, string> download;
@@ -45,7 +45,7 @@ sealed class ScriptedSdk : SdkEditor
     public override void SaveToCloud(string data, Action<int, string> action)
     {
         Uploads.Add(data);
-        action?.Invoke((int)ECallCode.Suc, "");
+        action?.Invoke((int)Outcome, "");
     }
 
     public override void BuyProduct(VnOrderInfo orderInfo, Action<int, VnPayInfo> action)
