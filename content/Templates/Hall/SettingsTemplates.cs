@@ -100,12 +100,8 @@ static class SettingsTemplates
             Row(Icon("Hall_Cloud", 110), view.cloudArchiveText = Label(Style.Heading).AlignLeft()),
             view.firstTimeT = Label(Style.Note),
             Row(
-                    view.UploadBut = Button(Tone.Good,  view.UploadButText = Label(Style.Action)),
-                    view.DownloadBut = Button(
-                        Tone.Info,
-                        
-                        view.DownloadButText = Label(Style.Action)
-                    )
+                    view.UploadBut = Button(Tone.Good, view.UploadButText = Label(Style.Action)),
+                    view.DownloadBut = Button(Tone.Info, view.DownloadButText = Label(Style.Action))
                 )
                 .Spaced(Theme.Margin)
         );

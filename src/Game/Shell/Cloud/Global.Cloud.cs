@@ -41,7 +41,7 @@ public sealed partial class Global
     {
         Log.Info("上传存档到云端");
         AutoArchiveHelper.Instance.SaveToCloud(
-            DataBase.GetSaveJson(),
+            DatedSaveJson(),
             isForced,
             (code, message) =>
             {
@@ -69,6 +69,17 @@ public sealed partial class Global
                     ShowBanner(CloudFailed);
             }
         );
+    }
+
+    /// <summary>The copy carries its own upload time; the local record takes that only once the upload has succeeded.</summary>
+    string DatedSaveJson()
+    {
+        var player = Records.CurrPlayerInfo;
+        long confirmed = player.upCloudTime;
+        player.upCloudTime = Now;
+        string json = DataBase.GetSaveJson();
+        player.upCloudTime = confirmed;
+        return json;
     }
 
     /// <summary>What to ask the player about a copy; null when it is not worth asking about.</summary>

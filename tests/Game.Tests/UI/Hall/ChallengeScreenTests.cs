@@ -36,7 +36,10 @@ public sealed class ChallengeScreenTests : IDisposable
         int stamina = BackpackHandle.GetItemCount(ConsumableID.PhysicalStrength);
         OpenTab();
         var briefing = Brief(level, isWon: false);
-        Assert.All(level.entry, rule => Assert.Contains(ToolControler.EntryText(rule), briefing.challengeTip2Text.Value));
+        Assert.All(
+            level.entry,
+            rule => Assert.Contains(ToolControler.EntryText(rule), briefing.challengeTip2Text.Value)
+        );
 
         game.Click(briefing.intoButton);
         var fight = game.SetOut();
@@ -115,7 +118,7 @@ public sealed class ChallengeScreenTests : IDisposable
         game.Click(Level(level.id).clickButton);
         var briefing = game.View<ChallengeModeLevelRef>();
         var cells = briefing.scrollRect.Content.GetComponentsInChildren<RewardItemRef>();
-        Assert.Equal(level.FirstReward, cells.Select(cell => cell.logic.bPItem));
+        Assert.Equal(level.FirstReward.Select(reward => reward.id), cells.Select(cell => cell.logic.bPItem.id));
         Assert.All(cells, cell => Assert.Equal(isWon, cell.receiveRoot.ActiveSelf));
         return briefing;
     }

@@ -62,7 +62,8 @@ public sealed class EndlessScreenTests : IDisposable
             ["claim", "claim", "claimed", "", "", ""],
             RankRows()
                 .Select(row =>
-                    (row.receiveButton.Node.ActiveSelf ? "claim" : "") + (row.notreceiveRoot.ActiveSelf ? "claimed" : "")
+                    (row.receiveButton.Node.ActiveSelf ? "claim" : "")
+                    + (row.notreceiveRoot.ActiveSelf ? "claimed" : "")
                 )
         );
         Assert.Equal((60, "60"), (Stones, Balance(screen.currencyButton)));

@@ -32,7 +32,7 @@ public sealed class ChallengeModegGroupItemLogic : UIItemBaseLogic<ChallengeMode
         levelList = control.logic.levelList[control.logic.keysList[index]];
         viewRef.scrollRect.Init(control.scrollRect.scrollRect, CustomScrollRect.SlidingType.SlideLock);
         viewRef.titleText.Value = LocalizedTextManager.GetText(levelList[0].GroupName);
-        viewRef.scrollRect.Content.ShowEach(
+        viewRef.scrollRect.Content.Deal(
             levelList,
             (cell, level) => cell.GetComponent<ChallengeModeItemRef>().logic.SetData(level)
         );

@@ -94,7 +94,7 @@ public sealed partial class EndlessModeLevelLogic : UIBaseLogic<EndlessModeLevel
 
     void UpDailyCutDown(string left) => viewRef.challengeNumberText.Value = Translation("每日刷新倒计时", left);
 
-    void UpBox() => viewRef.boxRoot.ShowEach(EndlessModeHandle.GetShowBoxList(), ShowBox);
+    void UpBox() => viewRef.boxRoot.Deal(EndlessModeHandle.GetShowBoxList(), ShowBox);
 
     void ShowBox(Node cell, EndlessModeBoxData box)
     {

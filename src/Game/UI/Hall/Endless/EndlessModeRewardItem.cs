@@ -54,7 +54,7 @@ public sealed class EndlessModeRewardItemLogic : UIItemBaseLogic<EndlessModeRewa
         viewRef.levelIcon2.Node.SetActive(false);
         viewRef.levelText.Value = GetText(row.name);
         viewRef.tipText.Value = Translation("挑战达到第几波即可领取", $"{row.stageMin}");
-        viewRef.rewardRoot.ShowEach(
+        viewRef.rewardRoot.Deal(
             row.reward,
             (cell, reward) => cell.GetComponent<RewardItemRef>().logic.SetData(UIType.EndlessModeReward, reward)
         );

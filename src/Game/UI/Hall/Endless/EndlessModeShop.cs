@@ -75,7 +75,7 @@ public sealed class EndlessModeShopLogic : UIBaseLogic<EndlessModeShopRef>
     }
 
     void UpList() =>
-        viewRef.listRoot.ShowEach(
+        viewRef.listRoot.Deal(
             EndlessModeHandle.GetShopShowList(),
             (cell, id) => cell.GetComponent<EndlessModeShopItemRef>().logic.SetData(true, id)
         );

@@ -92,7 +92,7 @@ public sealed class SetPlaneLogic : UIBaseLogic<SetPlaneRef>
         TranslationLasting(viewRef.languageSelectText, "[当前语言]");
         var list = viewRef.languagelist;
         if (isInit)
-            list.ShowEach(languages, (row, language) => UpLanguageItem(row.GetComponent<UIButton>(), language));
+            list.Deal(languages, (row, language) => UpLanguageItem(row.GetComponent<UIButton>(), language));
         isOpenLanguage = isOpen;
         list.KillTweens();
         list.TweenLocalY(isOpen ? -list.Rect.Size.Y : 0, SlideSeconds);

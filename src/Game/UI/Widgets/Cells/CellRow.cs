@@ -18,4 +18,15 @@ public static class CellRow
                 fill(cell, entries[i]);
         }
     }
+
+    /// <summary>The same for the children of a container.</summary>
+    public static void Deal<TEntry>(this Node container, IReadOnlyList<TEntry> entries, Action<Node, TEntry> fill)
+    {
+        foreach (var (i, cell) in container.Children.Index())
+        {
+            ObjectManagement.SetActive(cell, i < entries.Count);
+            if (i < entries.Count)
+                fill(cell, entries[i]);
+        }
+    }
 }
