@@ -6,7 +6,7 @@ namespace Ironvale.Content;
 static class IdleTemplates
 {
     const float PatrolHeight = 400;
-    const float ListHeight = 250;
+    const int RewardsInRow = 3;
 
     [Template]
     static Node IdlePanel() =>
@@ -55,15 +55,10 @@ static class IdleTemplates
                             )
                             .Spaced(8)
                     ),
-                ],
-            width: Theme.DialogWidth
+                ]
         );
 
-    static Image Rewards(InfiniteScrollRectUIRef list)
-    {
-        list.margin = new(0, 0, 12, 12);
-        return Well(list.High(ListHeight)).Padded(12);
-    }
+    static Image Rewards(InfiniteScrollRectUIRef list) => Well(list.Sized(RewardsInRow * (Theme.CellSize + Theme.Gap), Theme.CellSize)).Padded();
 
     /// <summary>A hero marches along the vale behind a slime that keeps just ahead.</summary>
     static RectNode Patrol()

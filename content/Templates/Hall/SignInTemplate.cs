@@ -8,7 +8,7 @@ static class SignInTemplate
 {
     const float DayWidth = 320;
     const float DayHeight = 340;
-    const float RoadLength = 860;
+    const float RoadLength = 840;
 
     [Template]
     static Node SignInPanel() =>
@@ -26,7 +26,7 @@ static class SignInTemplate
                 ];
                 return
                 [
-                    Well(
+                    Plate(
                         Row(
                                 Icon("Hall_SignIn", 96),
                                 Caption("累计签到", Style.Strong).Hug(),
@@ -37,7 +37,7 @@ static class SignInTemplate
                         Box(Road(view).At(-36, 30)).High(200)
                     ),
                     Column(Grid(3, DayWidth, DayHeight, view.DayItemList.Take(last)), view.DayItemList[last]),
-                    view.CloseTips = Label(Style.Strong).Bottom(-100),
+                    CloseHint(view.CloseTips = Label(Style.Small)),
                 ];
             },
             tone: Tone.Primary

@@ -12,6 +12,7 @@ static class TaskTemplates
     const float DialogWidth = 1170;
     const float LineWidth = DialogWidth - 2 * 56;
     const float LineHeight = 230;
+    const float RewardSide = 136;
 
     [Template]
     static Node TaskPanel() =>
@@ -38,7 +39,7 @@ static class TaskTemplates
                 view.panelDic[TaskType.Achievement] = Column(view.achievementInfiniteScrollRect = LongList(16)).Fill();
                 return
                 [
-                    Box(view.panelDic.Values).Named("Pages").High(1860),
+                    Box(view.panelDic.Values).Named("Pages").High(1800),
                     Tabs(
                             view.buttonDic[TaskType.DayTask] = PageTab("每日任务", view.DayRedDot = RedDot()),
                             view.buttonDic[TaskType.WeekTask] = PageTab("每周任务", view.WeekRedDot = RedDot()),
@@ -61,10 +62,10 @@ static class TaskTemplates
                 view.titleText = TitleOf(view);
                 return
                 [
-                    Well(WindingRoad(view)),
+                    Plate(WindingRoad(view)),
                     Tabs(view.uIButtons = Many(WeekDays, _ => DayTab())).Spaced(12).Padded(20, 18),
                     (view.scrollRect = LongList(16)).High(4 * LineHeight + 3 * 16),
-                    view.tipText = Label(Style.Strong).Bottom(-100),
+                    CloseHint(view.tipText = Label(Style.Small)),
                 ];
             },
             tone: Tone.Magic,
@@ -78,7 +79,7 @@ static class TaskTemplates
             LineWidth,
             LineHeight,
             view =>
-                [Line<TaskItemLogic>(view, Slot(160).With(view.iconI = Icon(124).At(0, 8), view.numT = ItemCount()))]
+                [Line<TaskItemLogic>(view, Row(Slot(RewardSide).With(view.iconI = Icon(108).At(0, 8), view.numT = ItemCount()), view.item = Cells.BackPackItem(RewardSide)).Spaced(10).Hug())]
         ).Node;
 
     [Template]
@@ -91,7 +92,7 @@ static class TaskTemplates
                 [
                     view.iconBG = Line<AchievementItemLogic>(
                         view,
-                        Row(view.itemList = Many(2, _ => Cells.BackPackItem(136))).Spaced(10).Hug()
+                        Row(view.itemList = Many(2, _ => Cells.BackPackItem(RewardSide))).Spaced(10).Hug()
                     ),
                     view.sprcialIconBG = Picture(Toned.Plate.SpriteName(Tone.Magic), 0, 0).Hidden(),
                 ]
@@ -105,13 +106,13 @@ static class TaskTemplates
                         view.infoT = Label(Style.Detail).Lines(2).AlignLeft(),
                         view.slider = Bar(Tone.Good, view.sliderT = Label(Style.Small), 52)
                     )
-                    .Spaced(2),
+                    .Spaced(6),
                 Box(
                         view.qButton = Button(Tone.Info, Caption("前往", Style.Strong)).Fill(),
                         view.rButton = Button(Tone.Good, Caption("领取", Style.Strong)).Fill(),
                         view.gou = Icon(Mark.Tick, 110).Node
                     )
-                    .Sized(220, 130)
+                    .Sized(200, 130)
             )
             .Fill();
 
@@ -125,7 +126,7 @@ static class TaskTemplates
     {
         chests.AddRange(Many(ActivityChests, i => ActivityChest(ChestAt(i, ActivityChests)).Left()));
         return Column(
-                Well(
+                Plate(
                     Box(
                             Icon(TaskItemLogic.ActivityPoints, 140).Top(0).Left(10),
                             counter.Wide(160).Left().Bottom(4),
@@ -133,7 +134,7 @@ static class TaskTemplates
                         )
                         .High(220)
                 ),
-                Row(Icon(Mark.Clock, 52), countdown.Wide(520).AlignLeft()).Spaced(12),
+                Row(Icon(Mark.Clock, 52), countdown.Hug()).Spaced(12),
                 list
             )
             .Named("Page")
@@ -170,7 +171,7 @@ static class TaskTemplates
             lastTurn = firstTurn - new Vector2(0, Drop);
         var road = Box(
             Roadbed().Sized(Length + RoadWidth, RoadWidth).At(start.X + Length / 2, start.Y),
-            Roadbed().Sized(RoadWidth, Drop + RoadWidth).At(firstTurn.X, start.Y - Drop / 2),
+            Roadbed().Sized(Drop + RoadWidth, RoadWidth).Turned(90).At(firstTurn.X, start.Y - Drop / 2),
             Roadbed().Sized(Length + RoadWidth, RoadWidth).At(start.X + Length / 2, lastTurn.Y),
             view.pro1 = Leg().Sized(Length, Edge).At(start.X + Length / 2, start.Y),
             view.pro2 = Leg(FillMethod.TopToBottom).Sized(Edge, Drop).At(firstTurn.X, start.Y - Drop / 2),

@@ -109,6 +109,9 @@ public static partial class Kit
         return Settled(view);
     }
 
+    /// <summary>Hangs under a dialog, to say that a click beside it closes it.</summary>
+    public static Image CloseHint(Text words) => Chip(Tone.Dark, words).Bottom(-100);
+
     /// <summary>The title of the dialog or page that is being built.</summary>
     public static Text TitleOf(UIBaseRef view) => Part(view, TitleName).GetComponent<Text>();
 

@@ -101,6 +101,7 @@ static class RewardPhotos
     {
         IdleHandle.GetAward();
         studio.Host.Time.Advance(away);
+        RedDotHandle.UpdateAllNode();
         studio.Open<IdlePanelRef>(UIType.IdlePanel, view => view.logic.SetData());
     }
 

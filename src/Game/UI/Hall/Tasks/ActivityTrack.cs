@@ -15,7 +15,8 @@ sealed class ActivityTrack(
 
     long timerId;
 
-    List<TaskDefine> BoxTasks => TaskHandle.GetTaskList(boxKind, isSort: true);
+    // By score, so that each place on the bar keeps its own kind of chest.
+    List<TaskDefine> BoxTasks => [.. TaskHandle.GetTaskList(boxKind).OrderBy(task => task.taskConditions.schedule)];
 
     int Activity => BoxTasks.Max(task => (int?)TaskHandle.GetTaskSchedule(boxKind, task.id).schedule) ?? 0;
 

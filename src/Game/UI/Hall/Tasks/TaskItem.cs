@@ -7,6 +7,7 @@ public sealed class TaskItemRef : TaskLineRef<TaskItemLogic>
 
     public Image iconI;
     public Text numT;
+    public BackPackItemRef item;
 
     /// <summary>The kind of task in the list that made the cell.</summary>
     public TaskType type;
@@ -41,6 +42,7 @@ public sealed class TaskItemLogic : TaskLineLogic
         taskConfig = tasks[index];
         viewRef.numT.Value = $"x{taskConfig.taskReward[0].num}";
         UIReadImage.ReadUISprite(this, viewRef.iconI, IsSevenDay ? SevenDayPoints : ActivityPoints);
+        viewRef.item.logic.SetData(taskConfig.taskReward.ElementAtOrDefault(1));
         viewRef.Show(taskConfig.taskConditions, taskData);
     }
 

@@ -1,0 +1,54 @@
+namespace Ironvale.Game.Tests;
+
+public sealed class SignInPanelTests : RewardPanelTest
+{
+    SignInPanelRef OpenAfter(int days)
+    {
+        (SignInHandle.Info.Day, SignInHandle.Info.LastTime) = (days, 0);
+        return Open<SignInPanelRef>(hall => hall.signInButton);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_the_panel_signs_in(bool byBackground)
+    {
+        var view = OpenAfter(0);
+        var place = byBackground ? new Vector2(20, 400) : view.CloseBtn.RectNode.ScreenCenter();
+
+        AssertGains(Tables.Sign[0].taskReward, () => game.Tap(place));
+        TakeRewards();
+        Close(Open<SignInPanelRef>(hall => hall.signInButton));
+
+        Assert.False(game.IsOpen<SignInPanelRef>() || game.IsOpen<GetRewardPanelRef>());
+        Assert.Equal(1, SignInHandle.Info.Day);
+    }
+
+    [Fact]
+    public void A_click_on_todays_reward_signs_in_and_the_eighth_day_starts_the_second_week()
+    {
+        var view = OpenAfter(7);
+        var today = view.DayItemList[0];
+
+        AssertGains(Tables.Sign.Find(row => row is { wave: 2, day: 1 }).taskReward, () => game.Tap(today.RewardItems[0].RectNode.ScreenCenter()));
+        TakeRewards();
+
+        Assert.Equal("8", view.TotalDay.Value);
+        Assert.Equal([true, false, false, false, false, false, false], view.DayItemList.Select(day => day.State1Img.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_fifth_box_brings_up_the_next_five_which_only_show_their_contents()
+    {
+        var view = OpenAfter(Tables.SignDay[4].id);
+        foreach (var box in view.AwardBoxList)
+        {
+            AssertGains(box.logic.Define.taskReward, () => DoubleClick(box.Btn));
+            TakeRewards();
+        }
+
+        Assert.Equal(Tables.SignDay[5..10], view.AwardBoxList.Select(box => box.logic.Define));
+        game.Click(view.AwardBoxList[0].Btn);
+        Assert.Equal(Tables.SignDay[5].taskReward[0], game.View<RewardListDetailsPopRef>().rewardList[0].logic.bPItem);
+    }
+}
