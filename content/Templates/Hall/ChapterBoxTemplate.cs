@@ -18,7 +18,8 @@ static class ChapterBoxTemplate
                 (view.titleText, view.closeButton) = (TitleOf(view), view.returnButton);
                 return
                 [
-                    Box(Vacancy(-1), Vacancy(1), view.listRoot = Box(Milestone(-1), Milestone(0), Milestone(1))).High(520),
+                    Box(Vacancy(-1), Vacancy(1), view.listRoot = Box(Milestone(-1), Milestone(0), Milestone(1)))
+                        .High(520),
                     Well(
                             Section(view.descriptionText = Label(Style.Heading)),
                             Box(Glow(520).At(0, 0).Faded(0.6f), view.rewardItem = Cells.RewardItem(240)).High(260),

@@ -58,7 +58,8 @@ static class IdleTemplates
                 ]
         );
 
-    static Image Rewards(InfiniteScrollRectUIRef list) => Well(list.Sized(RewardsInRow * (Theme.CellSize + Theme.Gap), Theme.CellSize)).Padded();
+    static Image Rewards(InfiniteScrollRectUIRef list) =>
+        Well(list.Sized(RewardsInRow * (Theme.CellSize + Theme.Gap), Theme.CellSize)).Padded();
 
     /// <summary>A hero marches along the vale behind a slime that keeps just ahead.</summary>
     static RectNode Patrol()

@@ -32,7 +32,13 @@ static class PassTemplates
                         )
                     ),
                     Box(FreeHead(view), PaidHead(view)).High(HeadHeight),
-                    Tracks(view.infiniteScrollRectUI = LongList(0), view.bgSlider = Shade(), Tone.Plain, Tone.Gold, Tone.Gold),
+                    Tracks(
+                        view.infiniteScrollRectUI = LongList(0),
+                        view.bgSlider = Shade(),
+                        Tone.Plain,
+                        Tone.Gold,
+                        Tone.Gold
+                    ),
                 ]
         );
 
@@ -49,9 +55,13 @@ static class PassTemplates
                             Wash(Theme.Gold).High(8).Top(),
                             view.lockButton = Button(
                                     Tone.Good,
-                                    Column(view.lockPrice = Cells.PriceText(Style.Small, 48), view.unlockNowT = Label(Style.Small)).Spaced(0)
+                                    Column(
+                                            view.lockPrice = Cells.PriceText(Style.Small, 48),
+                                            view.unlockNowT = Label(Style.Small)
+                                        )
+                                        .Spaced(0)
                                 )
-                                .Padded(12, 8, 12, 24)
+                                .Padded(10, 8, 20, 24)
                                 .Sized(190, 170)
                                 .At(LevelX, 0)
                         )

@@ -39,7 +39,7 @@ static class TaskTemplates
                 view.panelDic[TaskType.Achievement] = Column(view.achievementInfiniteScrollRect = LongList(16)).Fill();
                 return
                 [
-                    Box(view.panelDic.Values).Named("Pages").High(1800),
+                    Box(view.panelDic.Values).Named("Pages").High(1716),
                     Tabs(
                             view.buttonDic[TaskType.DayTask] = PageTab("每日任务", view.DayRedDot = RedDot()),
                             view.buttonDic[TaskType.WeekTask] = PageTab("每周任务", view.WeekRedDot = RedDot()),
@@ -79,7 +79,17 @@ static class TaskTemplates
             LineWidth,
             LineHeight,
             view =>
-                [Line<TaskItemLogic>(view, Row(Slot(RewardSide).With(view.iconI = Icon(108).At(0, 8), view.numT = ItemCount()), view.item = Cells.BackPackItem(RewardSide)).Spaced(10).Hug())]
+                [
+                    Line<TaskItemLogic>(
+                        view,
+                        Row(
+                                Slot(RewardSide).With(view.iconI = Icon(108).At(0, 8), view.numT = ItemCount()),
+                                view.item = Cells.BackPackItem(RewardSide)
+                            )
+                            .Spaced(10)
+                            .Hug()
+                    ),
+                ]
         ).Node;
 
     [Template]
@@ -141,7 +151,7 @@ static class TaskTemplates
             .Fill();
     }
 
-    static UIButton PageTab(string key, RedDotUIItem badge) => Unsqueezed(Tab(key).With(badge));
+    static UIButton PageTab(string key, RedDotUIItem badge) => Unsqueezed(Tab(key).Padded(28, 4, 28, 14).With(badge));
 
     static UIButton DayTab() =>
         Unsqueezed(

@@ -8,7 +8,9 @@ public sealed class ChapterBoxTests : RewardPanelTest
         string.Join(
             ' ',
             view.listRoot.Children.Select(row =>
-                row.ActiveSelf ? string.Concat(row.Find(LevelRewardRef.WaveText).GetComponent<Text>().Value.Where(char.IsDigit)) : "-"
+                row.ActiveSelf
+                    ? string.Concat(row.Find(LevelRewardRef.WaveText).GetComponent<Text>().Value.Where(char.IsDigit))
+                    : "-"
             )
         );
 
@@ -36,7 +38,13 @@ public sealed class ChapterBoxTests : RewardPanelTest
     [InlineData(12, false, 2, "10 15 20", false)]
     [InlineData(20, false, 4, "15 20 -", false)]
     [InlineData(20, true, 4, "15 20 -", false)]
-    public void The_last_chapter_offers_only_what_was_reached(int record, bool isWon, int claimed, string milestones, bool canClaim)
+    public void The_last_chapter_offers_only_what_was_reached(
+        int record,
+        bool isWon,
+        int claimed,
+        string milestones,
+        bool canClaim
+    )
     {
         foreach (var level in ChapterHandle.Level)
         {
@@ -47,6 +55,9 @@ public sealed class ChapterBoxTests : RewardPanelTest
 
         var view = OpenBoxes();
 
-        Assert.Equal((milestones, canClaim, isWon), (Milestones(view), game.CanClick(view.receiveButton), view.logic.isPass));
+        Assert.Equal(
+            (milestones, canClaim, isWon),
+            (Milestones(view), game.CanClick(view.receiveButton), view.logic.isPass)
+        );
     }
 }

@@ -2,7 +2,7 @@ namespace Ironvale.Game.Tests;
 
 public sealed class IdlePanelTests : RewardPanelTest
 {
-    IdlePanelRef OpenIdle() => Open<IdlePanelRef>(hall => hall.idleButton);
+    IdlePanelRef OpenIdle() => Open<IdlePanelRef>(hall => hall.hangUpButton);
 
     QuickIdlePanelRef OpenQuick()
     {
@@ -12,7 +12,10 @@ public sealed class IdlePanelTests : RewardPanelTest
     }
 
     static BPItem GoldOf(int hours) =>
-        PlayerContext.Amount(ConsumableID.Gold, IdleHandle.GetAllAward(hours).Find(entry => entry.id == (int)ConsumableID.Gold).num);
+        PlayerContext.Amount(
+            ConsumableID.Gold,
+            IdleHandle.GetAllAward(hours).Find(entry => entry.id == (int)ConsumableID.Gold).num
+        );
 
     [Fact]
     public void Time_builds_up_to_its_cap_and_is_claimed_once()
@@ -74,7 +77,7 @@ public sealed class IdlePanelTests : RewardPanelTest
             [GoldOf(Consts.QuickIdleTime)],
             () =>
             {
-                sdk.Answers[0]((int)ECallCode.Fail, "");
+                sdk.Answers[0]((int)ECallCode.Fai, "");
                 Assert.Equal(1, IdleHandle.GetQuickNum(isAD: true));
                 sdk.Answers[1]((int)ECallCode.Suc, "");
                 sdk.Answers[2]((int)ECallCode.Suc, "");
@@ -87,6 +90,7 @@ public sealed class IdlePanelTests : RewardPanelTest
     {
         public List<Action<int, string>> Answers { get; } = [];
 
-        public override void OpenAd(string extInfo, Action<int, string> action, Action showBegin = null) => Answers.Add(action);
+        public override void OpenAd(string extInfo, Action<int, string> action, Action showBegin = null) =>
+            Answers.Add(action);
     }
 }

@@ -6,7 +6,8 @@ public sealed class PassPanelTests : RewardPanelTest
 
     PassItemRef Level(int level) => game.All<PassItemRef>().Single(row => row.logic.level == level);
 
-    static void Earn(int experience) => BackpackHandle.AddItem(BackPackType.Item, (int)ConsumableID.BattlePassExp, experience);
+    static void Earn(int experience) =>
+        BackpackHandle.AddItem(BackPackType.Item, (int)ConsumableID.BattlePassExp, experience);
 
     [Fact]
     public void A_bought_level_and_the_bought_pass_give_both_paid_rewards_at_one_tap()
@@ -33,12 +34,15 @@ public sealed class PassPanelTests : RewardPanelTest
 
         Assert.Equal(2, TakeRewards().Count);
         Assert.Equal(1, PlayerHandle.GetRechargeTimes());
-        Assert.Equal([false, true, true], new[] { Level(2).freeItem, Level(2).vipItem, Level(2).vipItem2 }.Select(slot => slot.gou.ActiveSelf));
+        Assert.Equal(
+            [false, true, true],
+            new[] { Level(2).freeItem, Level(2).vipItem, Level(2).vipItem2 }.Select(slot => slot.gou.ActiveSelf)
+        );
     }
 
     [Theory]
     [InlineData(ECallCode.Suc, true)]
-    [InlineData(ECallCode.Fail, false)]
+    [InlineData(ECallCode.Fai, false)]
     public void The_stores_answer_holds_after_the_panel_has_closed(ECallCode outcome, bool isBought)
     {
         var sdk = ScriptedSdk.StartIn(game);

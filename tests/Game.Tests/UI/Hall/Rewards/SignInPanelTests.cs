@@ -30,11 +30,17 @@ public sealed class SignInPanelTests : RewardPanelTest
         var view = OpenAfter(7);
         var today = view.DayItemList[0];
 
-        AssertGains(Tables.Sign.Find(row => row is { wave: 2, day: 1 }).taskReward, () => game.Tap(today.RewardItems[0].RectNode.ScreenCenter()));
+        AssertGains(
+            Tables.Sign.Find(row => row is { wave: 2, day: 1 }).taskReward,
+            () => game.Tap(today.RewardItems[0].RectNode.ScreenCenter())
+        );
         TakeRewards();
 
         Assert.Equal("8", view.TotalDay.Value);
-        Assert.Equal([true, false, false, false, false, false, false], view.DayItemList.Select(day => day.State1Img.Node.ActiveSelf));
+        Assert.Equal(
+            [true, false, false, false, false, false, false],
+            view.DayItemList.Select(day => day.State1Img.Node.ActiveSelf)
+        );
     }
 
     [Fact]

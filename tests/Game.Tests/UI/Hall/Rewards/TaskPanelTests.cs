@@ -62,6 +62,22 @@ public sealed class TaskPanelTests : RewardPanelTest
     }
 
     [Fact]
+    public void A_claim_waits_for_the_bar_of_the_one_before()
+    {
+        Finish(怪物击杀数);
+        var view = OpenTasks();
+        game.Click(TopTask(view.dayInfiniteScrollRect).rButton);
+        game.WaitFor(() => view.logic.Animing);
+        var next = TopTask(view.dayInfiniteScrollRect);
+
+        game.Tap(next.rButton.RectNode.ScreenCenter());
+        Assert.False(next.logic.taskData.isReceive);
+        game.Run(0.5f);
+        game.Click(next.rButton);
+        Assert.True(next.logic.taskData.isReceive);
+    }
+
+    [Fact]
     public void Points_that_land_after_the_screen_has_closed_are_kept()
     {
         Finish(怪物击杀数);
@@ -83,7 +99,9 @@ public sealed class TaskPanelTests : RewardPanelTest
         Finish(装备升级次数);
         var view = OpenTasks();
         game.Click(view.buttonDic[TaskType.Achievement]);
-        List<TaskDefine> chain = Tables.Task.FindAll(row => row is { taskType: TaskType.Achievement, taskConditions.type: 装备升级次数 });
+        List<TaskDefine> chain = Tables.Task.FindAll(row =>
+            row is { taskType: TaskType.Achievement, taskConditions.type: 装备升级次数 }
+        );
         Assert.Equal(通关指定关卡, view.logic.showAchievementList[0].taskConditions.type);
 
         foreach (var step in chain)
@@ -104,7 +122,11 @@ public sealed class TaskPanelTests : RewardPanelTest
     {
         var view = OpenTasks();
         view.dayInfiniteScrollRect.MoveTo(7);
-        game.Click(Lines<TaskItemRef>(view.dayInfiniteScrollRect).Find(line => line.logic.taskConfig.taskConditions.type == 快速领取挂机奖励次数).qButton);
+        game.Click(
+            Lines<TaskItemRef>(view.dayInfiniteScrollRect)
+                .Find(line => line.logic.taskConfig.taskConditions.type == 快速领取挂机奖励次数)
+                .qButton
+        );
         game.Settle();
 
         Assert.False(game.IsOpen<TaskPanelRef>());
