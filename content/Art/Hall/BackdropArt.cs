@@ -28,8 +28,8 @@ public sealed class BackdropArt : Artist
                     Sparkle(i * 61.8f % 100, 6 + i * i * 7.3f % 96, 0.45f + i % 4 * 0.22f)
                         .Flat(Paper.Alpha(0.35f + i % 3 * 0.22f))
             ),
-            Circle(78, 62, 22).Glow(moon.Alpha(0.22f)),
-            (Circle(78, 62, 6) - Circle(75, 60, 5.2f)).Flat(moon.Alpha(0.85f)),
+            Circle(70, 66, 22).Glow(moon.Alpha(0.22f)),
+            (Circle(70, 66, 6) - Circle(67, 64, 5.2f)).Flat(moon.Alpha(0.85f)),
             Cloud(4, 98, horizon),
             Cloud(68, 112, horizon),
             Poly("-2,140 14,119 24,130 38,114 56,134 68,122 78,130 92,112 102,124 102,180 -2,180")

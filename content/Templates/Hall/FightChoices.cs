@@ -33,7 +33,7 @@ static class FightChoices
                                 .Spaced(4)
                         )
                         .Spaced(Theme.Margin),
-                    Well(view.roleDesText = Paragraph(5)).Padded(),
+                    Well(view.roleDesText = Paragraph(6)).Padded(),
                     Well(view.scrollRect = Scroll(heroes).High(2 * CellSide + 3 * MarkRoom)).Padded(12),
                     view.sureButton = Button(Tone.Primary, view.sureText = Label(Style.Action)).Wide(520),
                 ];
@@ -105,7 +105,7 @@ static class FightChoices
                     .Wide(200),
                 Column(
                         view.roleNameText = Label(Style.Heading).AlignLeft(),
-                        view.roleDesText = Paragraph(5, Style.Detail)
+                        view.roleDesText = Paragraph(6, Style.Detail)
                     )
                     .Spaced(8)
             )
@@ -123,6 +123,6 @@ static class FightChoices
                     )
                     .Spaced(4)
             ),
-            Row(view.weapoDesText = Paragraph(10, Style.Detail), view.weapoTrammelsText = Paragraph(10, Style.Detail))
+            Row(view.weapoDesText = Paragraph(12, Style.Detail).Spread(1.15f), view.weapoTrammelsText = Paragraph(12, Style.Detail))
         );
 }

@@ -53,6 +53,19 @@ static class HallPhotos
         studio.Click<RoleChoiceRef>(view => view.sureButton);
     }
 
+    /// <summary>The start weapon with the most to say about it.</summary>
+    [Photo]
+    static void WeaponChoiceLongest(Studio studio)
+    {
+        var (hero, place, _) = Tables.Role
+            .SelectMany(role => role.defaultWeapon.Select((id, place) => (role, place, weapon: Tables.GetWeaponByid(id))))
+            .MaxBy(choice => (choice.weapon.type.Count, ToolControler.FormatWeaponAttributText(choice.weapon, null, choice.role).Length));
+        HeroChoice(studio);
+        studio.Click<RoleChoiceRef>(view => view.logic.roleObjList[Tables.Role.IndexOf(hero)].clickButton);
+        studio.Click<RoleChoiceRef>(view => view.sureButton);
+        studio.Click<WeaponChoiceRef>(view => view.logic.weaponObjList[place]);
+    }
+
     [Photo]
     static void WeaponUpgradeOffer(Studio studio)
     {

@@ -5,14 +5,7 @@ namespace Ironvale.Game.Tests;
 
 public sealed class HallBarTests : IDisposable
 {
-    static readonly UIType[] Pages =
-    [
-        UIType.StorePanel,
-        UIType.RolePanel,
-        UIType.MainPanel,
-        UIType.ChallengeMode,
-        UIType.EvolutionPanel,
-    ];
+    static readonly UIType[] Pages = [UIType.StorePanel, UIType.RolePanel, UIType.MainPanel, UIType.ChallengeMode, UIType.EvolutionPanel];
 
     readonly GameDriver game = new();
 
@@ -21,6 +14,19 @@ public sealed class HallBarTests : IDisposable
     UICurrencyItem Gold => Top.uiCurrencyList[2];
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Each_tab_slides_its_page_in_and_closes_the_one_before()
+    {
+        foreach (int place in new[] { 0, 1, 3, 4, 2 })
+        {
+            game.Click(Bottom.menuButtonList[place].button);
+            game.Settle();
+
+            AssertOnlyPage(Pages[place]);
+            Assert.Equal(Screen.Width, Bottom.menuButtonList.Sum(tab => tab.RectNode.Rect.Width), 0.5);
+        }
+    }
 
     [Fact]
     public void A_locked_tab_gives_a_banner_and_keeps_the_page()
@@ -47,6 +53,23 @@ public sealed class HallBarTests : IDisposable
         game.Settle();
 
         AssertOnlyPage(UIType.MainPanel);
+    }
+
+    [Fact]
+    public void After_a_fight_the_bars_are_back_on_the_home_page_whichever_tab_was_left_open()
+    {
+        game.Click(Bottom.menuButtonList[1].button);
+        game.Settle();
+
+        game.StartFight();
+        Global.Instance.EndFight();
+        game.View<MainPanelRef>();
+        game.Settle();
+        BackpackHandle.AddItemByItem(Amount(ConsumableID.Gold, 7));
+
+        AssertOnlyPage(UIType.MainPanel);
+        Assert.Single(game.All<TopMenuRef>());
+        Assert.Equal($"{BackpackHandle.GetItemCount(ConsumableID.Gold)}", Gold.currencyNumber.Value);
     }
 
     [Fact]
