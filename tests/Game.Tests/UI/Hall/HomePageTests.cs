@@ -53,6 +53,35 @@ public sealed class HomePageTests : IDisposable
     }
 
     [Fact]
+    public void Each_button_opens_its_own_panel()
+    {
+        (UIButton, UIType)[] ways =
+        [
+            (Home.setButton, UIType.SetPlane),
+            (Home.passButton, UIType.PassPanel),
+            (Home.taskButton, UIType.TaskPanel),
+            (Home.seventaskButton, UIType.SevenTask),
+            (Home.backpackButton, UIType.BackPackPanel),
+            (Home.signInButton, UIType.SignInPanel),
+            (Home.chapterBoxButton, UIType.LevelReward),
+            (Home.hangUpButton, UIType.IdlePanel),
+            (Home.endlessModeButton, UIType.EndlessModeLevel),
+            (Home.growthfundButton, UIType.LevelAwardPanel),
+            (Home.gashaponButton, UIType.GashaponPlane),
+            (Home.noviceGiftPackButton, UIType.FirstChargeReward),
+            (Home.payNoviceGiftPackButton, UIType.NoviceGiftPackPay),
+            (Home.removeADButton, UIType.GoldGiftPack),
+        ];
+        foreach (var (button, panel) in ways)
+        {
+            game.Click(button);
+            game.Settle();
+            Assert.True(UIManager.GetAllActiveUI<UIBaseRef>(panel).Count == 1, $"{panel} did not open once.");
+            Home.logic.CloseAllPlane();
+        }
+    }
+
+    [Fact]
     public void Without_the_stamina_no_hero_choice_opens()
     {
         BackpackHandle.RemoveItemByType(Amount(ConsumableID.PhysicalStrength, Stamina - 1));
