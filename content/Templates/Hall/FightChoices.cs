@@ -123,6 +123,9 @@ static class FightChoices
                     )
                     .Spaced(4)
             ),
-            Row(view.weapoDesText = Paragraph(12, Style.Detail).Spread(1.15f), view.weapoTrammelsText = Paragraph(12, Style.Detail))
+            Row(
+                view.weapoDesText = Paragraph(12, Style.Detail).Spread(1.15f),
+                view.weapoTrammelsText = Paragraph(12, Style.Detail)
+            )
         );
 }

@@ -57,9 +57,16 @@ static class HallPhotos
     [Photo]
     static void WeaponChoiceLongest(Studio studio)
     {
-        var (hero, place, _) = Tables.Role
-            .SelectMany(role => role.defaultWeapon.Select((id, place) => (role, place, weapon: Tables.GetWeaponByid(id))))
-            .MaxBy(choice => (choice.weapon.type.Count, ToolControler.FormatWeaponAttributText(choice.weapon, null, choice.role).Length));
+        var (hero, place, _) = Tables
+            .Role.SelectMany(role =>
+                role.defaultWeapon.Select((id, place) => (role, place, weapon: Tables.GetWeaponByid(id)))
+            )
+            .MaxBy(choice =>
+                (
+                    choice.weapon.type.Count,
+                    ToolControler.FormatWeaponAttributText(choice.weapon, null, choice.role).Length
+                )
+            );
         HeroChoice(studio);
         studio.Click<RoleChoiceRef>(view => view.logic.roleObjList[Tables.Role.IndexOf(hero)].clickButton);
         studio.Click<RoleChoiceRef>(view => view.sureButton);

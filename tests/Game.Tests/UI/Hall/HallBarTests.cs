@@ -5,7 +5,14 @@ namespace Ironvale.Game.Tests;
 
 public sealed class HallBarTests : IDisposable
 {
-    static readonly UIType[] Pages = [UIType.StorePanel, UIType.RolePanel, UIType.MainPanel, UIType.ChallengeMode, UIType.EvolutionPanel];
+    static readonly UIType[] Pages =
+    [
+        UIType.StorePanel,
+        UIType.RolePanel,
+        UIType.MainPanel,
+        UIType.ChallengeMode,
+        UIType.EvolutionPanel,
+    ];
 
     readonly GameDriver game = new();
 
