@@ -28,6 +28,8 @@ static class Chests
                     spotlight.Banner
                 );
                 view.moreList = Many(MostPieces, _ => Cells.BackPackItem(200));
+                // A click on the piece goes on too.
+                spotlight.Cell.bgI.RaycastTarget = false;
                 view.tsButton = Backdrop().Clickable();
                 view.tsButton.isPlayScaleAnim = false;
                 view.tsObj = view
@@ -77,7 +79,7 @@ static class Chests
             view =>
             {
                 (view.titleText, view.closeButton) = (TitleOf(view), view.returnButton);
-                return [view.scrollRect = Scroll(Column(view.itemRef = QualityRow().Hidden())).High(1680)];
+                return [view.scrollRect = Scroll(Column(view.itemRef = QualityRow().Hidden())).High(1540)];
             }
         );
 

@@ -202,5 +202,5 @@ static class Offers
             .Spaced(16)
             .Padded(Theme.Gap, Theme.Inset);
 
-    static Text CloseTip() => Label(Style.Small).Bottom(-100);
+    static Text CloseTip() => Label(Style.Note);
 }

@@ -159,10 +159,10 @@ static class Shop
     /// <summary>The caption goes when keys pay, so the keys' label carries the same words.</summary>
     static UIButton Opening(Tone tone, string key, Text caption, PriceTextRef price, PriceTextRef keys)
     {
-        var words = Caption(key, Style.Strong).Hug();
+        var words = Row(Caption(key, Style.Strong).Hug()).Padded(0, 0, 16, 0).Hug();
         keys.With(words);
-        words.Node.SetAsFirstSibling();
-        return Button(tone, Row(caption.Hug(), price.Hug(), keys.Hug()).Spaced(8)).Spread();
+        words.SetAsFirstSibling();
+        return Button(tone, Row(caption.Hug(), price.Hug(), keys.Hug()).Spaced(Theme.Gap)).Spread();
     }
 
     static Image Chest(Tone tone, Action<StorePanelRef.ChestCard> assign)

@@ -16,7 +16,7 @@ static class StorePhotos
         StoreHandle.GetUnlockBuyChapterGiftPack().ForEach(pack => StoreHandle.BuyGiftPack(pack.id));
         StoreHandle.GetDailyPack().Take(2).ToList().ForEach(StoreHandle.BuyDailyPack);
         Records.CurrStoreInfo.box1FreeNum = Records.CurrStoreInfo.box2FreeNum = 0;
-        Shop(studio, 0.72f);
+        Shop(studio, 0.95f);
     }
 
     [Photo]

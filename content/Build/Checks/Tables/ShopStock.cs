@@ -5,6 +5,9 @@ sealed class ShopStock : CampaignCheck
 {
     const int BoxWeights = 7;
 
+    /// <summary>The offers that are never free.</summary>
+    static readonly ShopType[] Priced = [ShopType.Dim, ShopType.Gold, ShopType.PhysicalBag, ShopType.GoldBag, ShopType.DiamondBag, ShopType.ReBag, ShopType.NewBag, ShopType.DeleteAd];
+
     protected override void Run()
     {
         var goods = Config.Shop.ToLookup(offer => offer.ShopType);
@@ -30,6 +33,12 @@ sealed class ShopStock : CampaignCheck
                 box is { weight.Count: BoxWeights, sale: > 0, Cost.Count: 1 or 2, Reward.Count: > 0 },
                 box,
                 $"A box needs a Reward, one or two costs, a sale count and {BoxWeights} weights."
+            );
+        foreach (ShopDefine offer in Config.Shop.Where(offer => Priced.Contains(offer.ShopType)))
+            Require(
+                offer.Cost.Count > 0 && (offer.Reward.Count > 0 || offer.ShopType == ShopType.DeleteAd),
+                offer,
+                "It needs a Cost and a Reward."
             );
         foreach (ShopDefine pack in goods[ShopType.Chapter])
             Require(

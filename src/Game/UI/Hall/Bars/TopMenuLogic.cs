@@ -147,7 +147,11 @@ public sealed class TopMenuLogic : UIBaseLogic<TopMenuRef>
         if (id == ConsumableID.PhysicalStrength)
             Panels.Open<PhysicalBuyRef>(UIType.PhysicalBuy, view => view.logic.SetData());
         else
+        {
+            // The bar stays in reach over the growth fund, which would hide the shop.
+            UIManager.CloseAll(UIType.LevelAwardPanel);
             BottomMenuLogic.JumpTo(MainBottomButton.Shop, value: 0);
+        }
     }
 
     public void OnLevelAwardClick() => MainPanelLogic.OpenGrowthFund();

@@ -50,7 +50,7 @@ public sealed partial class StorePanelLogic : UIBaseLogic<StorePanelRef>
         if (left <= 0 || left == shownTimeLeft)
             return;
         shownTimeLeft = left;
-        viewRef.dayTimeT.Value = $"{Translation("刷新倒计时")}:{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}";
+        viewRef.dayTimeT.Value = $"{Translation("刷新倒计时")}: {left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}";
     }
 
     /// <summary>Scrolls the page once it has been laid out: 1 is the top, 0 the bottom.</summary>
