@@ -46,9 +46,11 @@ static class Chests
                     Backdrop("Backdrop_Night"),
                     Box(
                             view.oneObj = one.Stand(),
-                            view.moreObj = Box(
-                                view.moreList.Select((cell, i) => cell.At((i % 5 - 2) * 228, 116 - i / 5 * 232))
-                            )
+                            view.moreObj = Surface(Face.Well)
+                                .Sized(Theme.PageWidth + 28, 520)
+                                .RectNode.With(
+                                    view.moreList.Select((cell, i) => cell.At((i % 5 - 2) * 224, 116 - i / 5 * 232))
+                                )
                         )
                         .High(StageHeight),
                     view.boxAnim = Chest(view),

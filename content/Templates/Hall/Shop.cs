@@ -115,9 +115,9 @@ static class Shop
                 return
                 [
                     view.bgI = Surface(Face.Plate).Fill(),
-                    view.nameT = Label(Style.Small).Left(20).Right(20).Top(30),
-                    view.itemObj = Cells.BackPackItem(190).At(0, 36),
-                    view.zkI = Chip(Tone.Danger, view.zkT = Label(Style.Small)).Turned(-8).Right(-10).Top(78),
+                    view.nameT = Label(Style.Small).Left(20).Right(20).Top(40),
+                    view.itemObj = Cells.BackPackItem(190).At(0, 30),
+                    view.zkI = Chip(Tone.Danger, view.zkT = Label(Style.Small)).Right(-10).Top(-24),
                     view.button = Button(Tone.Good, view.prictT = Cells.PriceText(), view.gou = Icon(Mark.Tick).Node)
                         .Sized(CardWidth - 48, 124)
                         .Bottom(30),

@@ -119,7 +119,15 @@ static class SmallGame
                     day = n % 7 + 1,
                 }),
             .. Enumerable.Range(1, 5).Select(n => new SignDayDefine { id = n }),
-            .. Enumerable.Range(8, 7).Select(n => new ShopDefine { id = 100 + n, ShopType = (ShopType)n }),
+            .. Enumerable
+                .Range(8, 7)
+                .Select(n => new ShopDefine
+                {
+                    id = 100 + n,
+                    ShopType = (ShopType)n,
+                    Reward = [new() { id = (int)ConsumableID.Gold, num = 10 }],
+                    Cost = [new() { id = -1, num = 99 }],
+                }),
             .. Enumerable.Range(0, 20).Select(Offer),
         ];
 

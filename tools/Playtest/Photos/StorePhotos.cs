@@ -15,6 +15,9 @@ static class StorePhotos
     {
         StoreHandle.GetUnlockBuyChapterGiftPack().ForEach(pack => StoreHandle.BuyGiftPack(pack.id));
         StoreHandle.GetDailyPack().Take(2).ToList().ForEach(StoreHandle.BuyDailyPack);
+        StoreHandle.GetDailyPack()[^1].data = Tables.Shop.Find(row =>
+            row is { ShopType: ShopType.DayStore, sale: > 0 }
+        );
         Records.CurrStoreInfo.box1FreeNum = Records.CurrStoreInfo.box2FreeNum = 0;
         Shop(studio, 0.95f);
     }

@@ -6,7 +6,17 @@ sealed class ShopStock : CampaignCheck
     const int BoxWeights = 7;
 
     /// <summary>The offers that are never free.</summary>
-    static readonly ShopType[] Priced = [ShopType.Dim, ShopType.Gold, ShopType.PhysicalBag, ShopType.GoldBag, ShopType.DiamondBag, ShopType.ReBag, ShopType.NewBag, ShopType.DeleteAd];
+    static readonly ShopType[] Priced =
+    [
+        ShopType.Dim,
+        ShopType.Gold,
+        ShopType.PhysicalBag,
+        ShopType.GoldBag,
+        ShopType.DiamondBag,
+        ShopType.ReBag,
+        ShopType.NewBag,
+        ShopType.DeleteAd,
+    ];
 
     protected override void Run()
     {

@@ -38,7 +38,12 @@ public sealed class CapsuleTests : StoreFixture
     [Fact]
     public void The_reveal_goes_on_once_a_heros_pop_up_is_closed()
     {
-        BPItem hero = new() { type = BackPackType.Role, id = 106, num = 1 };
+        BPItem hero = new()
+        {
+            type = BackPackType.Role,
+            id = 106,
+            num = 1,
+        };
         Panels.Open<GashaponAnimPopRef>(UIType.GashaponAnimPop, view => view.logic.SetData([hero, Amount(Gold, 5)]));
         var reveal = game.View<GashaponAnimPopRef>();
         game.View<RoleUnlockPopRef>();

@@ -90,7 +90,16 @@ public sealed class ChestTests : StoreFixture
     [Fact]
     public void A_hero_from_a_chest_stands_in_its_cell()
     {
-        Tables.GetPropsPoolByid(Royal.Reward[0].id).reward = [new() { type = BackPackType.Role, id = 106, num = 1, weight = 1 }];
+        Tables.GetPropsPoolByid(Royal.Reward[0].id).reward =
+        [
+            new()
+            {
+                type = BackPackType.Role,
+                id = 106,
+                num = 1,
+                weight = 1,
+            },
+        ];
         Give(SpuerKey, 1);
         game.Click(OpenShop().sOneButton);
         var chest = game.View<OpenBoxPanelRef>();
@@ -110,7 +119,8 @@ public sealed class ChestTests : StoreFixture
 
         Assert.Equal(
             ["Legendary 3% chance 12", "Epic 27% chance 12", "Rare 70% chance 12"],
-            game.All<StoreEqHelpItemRef>().Select(row => $"{row.titleText.Value} {row.descriptionText.Value} {row.root.ChildCount}")
+            game.All<StoreEqHelpItemRef>()
+                .Select(row => $"{row.titleText.Value} {row.descriptionText.Value} {row.root.ChildCount}")
         );
     }
 }

@@ -16,7 +16,8 @@ public abstract class StoreFixture : IDisposable
 
     protected static int Held(ConsumableID item) => BackpackHandle.GetItemCount(item);
 
-    protected static void Give(ConsumableID item, int amount) => BackpackHandle.AddItem(BackPackType.Item, (int)item, amount);
+    protected static void Give(ConsumableID item, int amount) =>
+        BackpackHandle.AddItem(BackPackType.Item, (int)item, amount);
 
     protected StorePanelRef OpenShop() => OpenTab<StorePanelRef>(MainBottomButton.Shop);
 

@@ -147,7 +147,10 @@ public sealed class StoreOfferTests : StoreFixture
 
         Assert.Empty(sdk.Waiting);
         Assert.Equal(before + 600, Diamonds);
-        Assert.Contains($"{Diamonds}", game.View<TopMenuRef>().uiCurrencyList.Select(slot => slot.currencyNumber.Value));
+        Assert.Contains(
+            $"{Diamonds}",
+            game.View<TopMenuRef>().uiCurrencyList.Select(slot => slot.currencyNumber.Value)
+        );
         Assert.Equal(isLate, game.IsOpen<GoldGiftPackRef>());
 
         void Show(ShopType type)
