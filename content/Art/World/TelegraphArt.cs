@@ -49,10 +49,10 @@ public sealed class TelegraphArt : Artist
 
     static SpriteSource Mark(string name, Paint paint, Shape sign) =>
         All(
-                Circle(50, 50, 45).Flat(paint.Alpha(0.28f)),
+                Circle(50, 50, 45).Flat(paint.Mix(Ink, 0.65f).Alpha(0.55f)),
                 Line(6, "36,7 Q50,3 64,7").Flat(paint).Around(6),
                 sign.Inked(paint)
             )
             .Stretch(1, 0.82f)
-            .InWorld(name, 1, nib: new(2.4f, 0) { Paint = paint.Mix(Ink, 0.65f) });
+            .InWorld(name, 1.2f, nib: new(2.4f, 0) { Paint = paint.Mix(Ink, 0.65f) });
 }

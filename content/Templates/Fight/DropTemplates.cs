@@ -42,7 +42,7 @@ sealed class DropTemplates : Pigments
                     .Then("Pulse"),
                 Clip.Loop("Pulse", 0.4)
                     .Scale("", (0, 1.1), (0.2, 0.9), (0.4, 1.1))
-                    .Alpha("", (0, 1), (0.2, 0.55), (0.4, 1))
+                    .Alpha("", (0, 1), (0.2, 0.7), (0.4, 1))
             );
             return look;
         }

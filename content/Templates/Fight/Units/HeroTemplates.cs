@@ -9,7 +9,7 @@ sealed class HeroTemplates : Pigments
     /// <summary>Where one to six weapons sit, in degrees counter-clockwise from the right. None covers the face.</summary>
     static readonly float[][] Seats =
     [
-        [-15],
+        [-35],
         [-15, 195],
         [10, 170, 270],
         [-35, 215, 30, 150],

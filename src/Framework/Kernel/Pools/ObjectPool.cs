@@ -11,6 +11,8 @@ public static partial class ObjectPool
     static readonly OrderedDictionary<string, Pool> defaultObj = [];
     static Node poolNode;
 
+    public static IReadOnlyDictionary<string, Pool> Pools => defaultObj;
+
     static Node Hidden
     {
         get

@@ -12,6 +12,9 @@ public sealed class TimerBehaviour : WorkBehaviour
     Queue<TimerContent> unscaledQueue = new();
     Queue<TimerContent> unscaledQueueCache = new();
 
+    /// <summary>The timers that have yet to complete or be dropped.</summary>
+    public int Count => tags.Count;
+
     public long Add(float duration, TimerType timerType, float interval, Action<double> update, Action complete) =>
         Add(duration, Time.GetTimestampNowms() + (long)(duration * 1000f), timerType, interval, update, complete);
 

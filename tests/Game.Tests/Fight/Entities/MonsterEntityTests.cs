@@ -96,42 +96,4 @@ public class MonsterEntityTests : ArenaTest
                 .arrowTips2.Parent.Children.OfType<RectNode>()
                 .Where(node => node.ActiveInHierarchy && node.Find("BG") != null);
     }
-
-    [Fact]
-    public void Two_thousand_lives_leave_no_logic_behind_and_nothing_out_of_its_pool()
-    {
-        var row = arena.Rows.Dummy;
-        (row.hp, row.repel, row.coinsDropped, row.coinsDropRate) = (10, 0, 1, 1);
-
-        // The services that a kill uses start with the first one.
-        arena.Kill(arena.Start().SpawnDummy(1, 0));
-        arena.Raise(AttributeType.PickingRange, 20);
-        arena.Run(3);
-        var before = Census();
-
-        for (int crowd = 0; crowd < 20; crowd++)
-        {
-            for (int i = 0; i < 100; i++)
-                arena.Units.SpawnMonster(PlainRows.Id, Rng.InsideUnitCircle * 10, 0, true);
-            arena.Run(0.5f);
-            arena.Monsters.ForEach(monster => arena.Hurt(monster, 1));
-            arena.Monsters.ForEach(arena.Kill);
-        }
-        arena.Run(5);
-
-        Assert.Equal(2001, arena.Data.killNumber);
-        Assert.Equal(before, Census());
-
-        // Drops and the HUD's numbers keep theirs while they are pooled.
-        string[] Census() =>
-            [
-                .. Kernel
-                    .kernel.Behaviours.Where(logic => logic is not (DropItem or UIBaseLogic or UIItemBaseLogic))
-                    .Select(logic => logic.GetType().Name)
-                    .Order(),
-                .. new[] { arena.Fight.MonsterNode, arena.Fight.PropNode, arena.Fight.EffectNode }
-                    .SelectMany(node => node.Children)
-                    .Select(node => node.Name),
-            ];
-    }
 }

@@ -22,6 +22,15 @@ public sealed class ShopRollTests
         Assert.All(lists, offers => Assert.Distinct(offers.Select(offer => offer.item).OfType<ItemDefine>()));
     }
 
+    [Fact]
+    public void A_trait_guarantees_a_weapon_in_the_later_waves_too()
+    {
+        using var arena = new FightFixture().Start(Sword);
+        arena.Hero.ProxyEntry.Add(EntryType.entry68, new() { type = EntryType.entry68 });
+
+        Assert.All(RollLists(arena, wave: 5), offers => Assert.Contains(offers, offer => offer.weapon != null));
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(4, false)]

@@ -7,7 +7,7 @@ public sealed partial class BuffEffect
 {
     long _timerId;
 
-    Entity Giver => Buff.FromActor != null ? Buff.FromActor : null;
+    Entity Giver => Buff.FromActor;
 
     float GiverBaseDamage => Giver != null ? Giver.GetBaseDamage(0.5f) : 0;
 

@@ -16,7 +16,7 @@ public sealed partial class BuffEffect : WorkBehaviour
     float _validEffectValue;
 
     /// <summary>Seconds since it last acted.</summary>
-    public float ValidTimeElapsed { get; private set; }
+    float _validTimeElapsed;
 
     public bool IsBurn => Effect.TgrParams4 == 1;
 
@@ -27,7 +27,7 @@ public sealed partial class BuffEffect : WorkBehaviour
     /// <summary>Chooses who receives the effect, and applies it.</summary>
     public void Valid(BuffApplyEventTrigger buffApplyEvent, Entity from, Entity to)
     {
-        (ValidTimeElapsed, IsValid, _triggerFrom) = (0, true, from);
+        (_validTimeElapsed, IsValid, _triggerFrom) = (0, true, from);
         _realTo = Buff.BuffDefine.buffTargetType switch
         {
             BuffTargetType.Master => Buff.Holder,
@@ -51,7 +51,7 @@ public sealed partial class BuffEffect : WorkBehaviour
     public void OnUpdate()
     {
         if (IsValid)
-            ValidTimeElapsed += Time.deltaTime;
+            _validTimeElapsed += Time.deltaTime;
     }
 
     public override void OnDispose()

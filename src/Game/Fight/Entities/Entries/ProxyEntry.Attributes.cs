@@ -31,7 +31,6 @@ public partial class ProxyEntry
     {
         foreach (var (type, list) in Entries)
         foreach (var entry in list)
-            // csharpier-ignore
             switch (type)
             {
                 case entry11:
@@ -46,7 +45,6 @@ public partial class ProxyEntry
     void OnHealthChange(float changeOfMaximum)
     {
         foreach (var (type, list) in Entries)
-            // csharpier-ignore
             switch (type)
             {
                 case entry33:

@@ -11,7 +11,6 @@ public partial class ProxyEntry
         if (!damage.To.GetEntries(out var held))
             return;
         foreach (var (type, list) in held)
-            // csharpier-ignore
             switch (type)
             {
                 case entry26 when damage.To is Entity hurt:

@@ -16,7 +16,6 @@ public partial class ProxyEntry
     public void OnStandTriggerEntry(bool isStand)
     {
         foreach (var (type, list) in Entries)
-            // csharpier-ignore
             switch (type)
             {
                 case entry17:

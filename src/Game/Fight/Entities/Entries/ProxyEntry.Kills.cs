@@ -15,7 +15,6 @@ public partial class ProxyEntry
     public void OnEnemyDeadTriggerEntry(Entity enemy)
     {
         foreach (var (type, list) in Entries)
-            // csharpier-ignore
             switch (type)
             {
                 case entry6:

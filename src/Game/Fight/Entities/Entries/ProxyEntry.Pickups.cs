@@ -27,7 +27,6 @@ public partial class ProxyEntry
     public void OnPickupConsumables()
     {
         foreach (var (type, list) in Entries)
-            // csharpier-ignore
             switch (type)
             {
                 case entry65:

@@ -15,7 +15,6 @@ public partial class ProxyEntry
     {
         Entry70AddMaterialValue = 0;
         foreach (var (type, list) in Entries)
-            // csharpier-ignore
             switch (type)
             {
                 case entry8 when list.Count > 0:
@@ -47,7 +46,6 @@ public partial class ProxyEntry
     public void OnEndWaveTriggerEntry()
     {
         foreach (var (type, list) in Entries)
-            // csharpier-ignore
             switch (type)
             {
                 case entry13 or entry18 or entry20 or entry30:
@@ -71,7 +69,6 @@ public partial class ProxyEntry
     public void OnEnterTheStoreTriggerEntry()
     {
         foreach (var (type, list) in Entries)
-            // csharpier-ignore
             switch (type)
             {
                 case entry31:

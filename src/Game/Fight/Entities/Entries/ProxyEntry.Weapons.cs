@@ -28,7 +28,6 @@ public partial class ProxyEntry
         var isFirstOrLastOfKind = CountOfKind(Hero.ProxyWeapon, kind) == (isAdd ? 1 : 0);
         var weapons = Tally.Reached(Hero.ProxyWeapon.GetWeaponNum(), sign);
         foreach (var (type, list) in Entries)
-            // csharpier-ignore
             switch (type)
             {
                 case entry32 or entry63 when isFirstOrLastOfKind:

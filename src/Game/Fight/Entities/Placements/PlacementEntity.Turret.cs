@@ -99,13 +99,13 @@ public sealed partial class PlacementEntity
     void BulletTurretCheck()
     {
         if (Aim())
-            ProxyBehaviour.SwitchAttack();
+            ProxyBehaviour.OnAttack();
     }
 
     void AddHPTurretCheck()
     {
         if (PlayerCharacter.IsValid() && Vector2.Distance(PlayerCharacter.Position, Position) <= Row.attackRange)
-            ProxyBehaviour.SwitchAttack();
+            ProxyBehaviour.OnAttack();
     }
 
     void BulletTurretOnAttack()

@@ -106,7 +106,7 @@ public sealed partial class PlacementEntity : Entity
     protected override void OnDead(Damage damage)
     {
         base.OnDead(damage);
-        ProxyBehaviour.SwitchDead();
+        ProxyBehaviour.OnDead();
         if (Kind == PlacementType.Tree && !damage.IsSuicide)
             DropItem(damage);
         NotifyUpdateTreeNum(false);

@@ -39,9 +39,13 @@ public sealed class ProxyBehaviourPlacement(PlacementEntity entity) : WorkBehavi
         Entity.ProxyAnimation.RegisterAnimationEvent(shot, null, OnAnimationEnd, AttackAnimEvent);
     }
 
-    public void SwitchAttack() => Play(Attack);
+    public void OnAttack() => SwitchAttack();
 
-    public void SwitchDead() => Play(Dead);
+    public void OnDead() => SwitchDead();
+
+    void SwitchAttack() => Play(Attack);
+
+    void SwitchDead() => Play(Dead);
 
     void SwitchBorn() => Play(Born);
 
@@ -56,11 +60,19 @@ public sealed class ProxyBehaviourPlacement(PlacementEntity entity) : WorkBehavi
     void OnAnimationEnd(AnimationFrameEvent frameEvent, AnimationFrameData data)
     {
         playAnimName = "";
-        if (frameEvent.Name == Dead)
-            Entity.Destroy();
-        else
-            SwitchIdle();
+        if (frameEvent.Name == Born)
+            BornAnimEnd();
+        else if (frameEvent.Name == Attack)
+            AttackAnimEnd();
+        else if (frameEvent.Name == Dead)
+            DeadAnimEnd();
     }
+
+    void BornAnimEnd() => SwitchIdle();
+
+    void AttackAnimEnd() => SwitchIdle();
+
+    void DeadAnimEnd() => Entity.Destroy();
 
     void AttackAnimEvent(AnimationFrameEvent frameEvent, AnimationFrameData data) => Entity.OnAttack();
 }
