@@ -42,6 +42,11 @@ public abstract partial class FightUnitManager
         AddWeapon(role.initWeaponId);
         foreach (int id in role.defaultItem)
             Hero.ProxyKnapsack.Add(id, 1, false);
+        AddEntryWeaponAndItem();
+    }
+
+    void AddEntryWeaponAndItem()
+    {
         foreach (var gift in Hero.EntriesOf(EntryType.entry77).ToArray())
             Hero.ProxyKnapsack.Add((int)gift.params2, (int)gift.params1, false);
         foreach (var gift in Hero.EntriesOf(EntryType.entry78).ToArray())
