@@ -58,6 +58,7 @@ public sealed class HomePageTests : IDisposable
         (UIButton, UIType)[] ways =
         [
             (Home.setButton, UIType.SetPlane),
+            (Home.passButton, UIType.PassPanel),
             (Home.taskButton, UIType.TaskPanel),
             (Home.seventaskButton, UIType.SevenTask),
             (Home.backpackButton, UIType.BackPackPanel),
