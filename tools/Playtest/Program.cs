@@ -2,6 +2,7 @@ using Ironvale.Playtest;
 
 return args switch
 {
+    ["guide", var folder, var code] when Album.Languages.TryGetValue(code, out var language) => Guide(folder, language),
     ["shots", var folder] => Shots(folder, "", Album.Languages.Values),
     ["shots", var folder, var pattern] => Shots(folder, pattern, Album.Languages.Values),
     ["shots", var folder, var pattern, var code] when Album.Languages.TryGetValue(code, out var language) => Shots(
@@ -12,11 +13,14 @@ return args switch
     _ => Usage(),
 };
 
+static int Guide(string folder, SystemLanguage language) => GuideAlbum.Take(folder, language, Console.Out) ? 0 : 1;
+
 static int Shots(string folder, string pattern, IEnumerable<SystemLanguage> languages) =>
     Album.Take(pattern, folder, languages, Console.Out) ? 0 : 1;
 
 static int Usage()
 {
+    Console.Error.WriteLine("guide FOLDER en|zh|zh-hant               photographs every step of the guide");
     Console.Error.WriteLine("shots FOLDER [PATTERN] [en|zh|zh-hant]   photographs the screens whose names match");
     return 2;
 }

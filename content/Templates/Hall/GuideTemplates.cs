@@ -85,7 +85,10 @@ static class GuideTemplates
         talk.talkcontentSizeFitter = talk.talkdesText.GetComponent<SizeFitter>();
         view.continueTip = Caption("点击任意位置继续", Style.Note).Tinted(Theme.Steel).Hug().Node;
         var words = Column(talk.talkdesText, view.continueTip).Aligned(Alignment.MiddleLeft).Spaced(8).Hug();
-        talk.talkFllow = Bubble(Row(Icon(Smith, 210), words).Hug()).Padded(Theme.Inset, 28, Theme.Margin, 36).Hug().RectNode;
+        talk.talkFllow = Bubble(Row(Icon(Smith, 210), words).Hug())
+            .Padded(Theme.Inset, 28, Theme.Margin, 36)
+            .Hug()
+            .RectNode;
         talk.talkArrow = Icon(Mark.BubbleTail, 72).RectNode;
         talk.talkRoot = Box(talk.talkFllow, talk.talkArrow).Named("Bubble");
         return talk.With(talk.talkRoot, talk.turnObj = new RectNode("Point"));

@@ -25,7 +25,10 @@ public sealed class GuidingRewardPopLogic : UIBaseLogic<GuidingRewardPopRef>
         (this.closeBack, isCanClose) = (closeBack, false);
         viewRef.titleText.Value = title;
         viewRef.descriptionText.Value = viewRef.closeTipText.Value = "";
-        Tween.Type(des, TypingSeconds, typed => viewRef.descriptionText.Value = typed).For(this).OnComplete(AllowClosing);
+        Tween
+            .Type(des, TypingSeconds, typed => viewRef.descriptionText.Value = typed)
+            .For(this)
+            .OnComplete(AllowClosing);
 
         foreach (var (i, cell) in viewRef.rewardRoot.Children.Index())
         {

@@ -72,7 +72,8 @@ public sealed partial class NoviceGuidanceUILogic
         Tap(Shop.refButton);
     }
 
-    static void OfferForFree(SotreRefreshItem offer) => Shop.logic.UpStoreListItem([offer, .. Shop.logic.GetItemList()]);
+    static void OfferForFree(SotreRefreshItem offer) =>
+        Shop.logic.UpStoreListItem([offer, .. Shop.logic.GetItemList()]);
 
     static void GiveFreeRefresh()
     {

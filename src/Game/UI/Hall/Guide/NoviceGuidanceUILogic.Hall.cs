@@ -31,7 +31,12 @@ public sealed partial class NoviceGuidanceUILogic
         Show<GuidingRewardPopRef>(
             UIType.GuidingRewardPop,
             view =>
-                view.logic.SetData(Translation("弹出第一次失败激励弹窗标题"), Translation(step.DES), step.Reward, EndNovicG)
+                view.logic.SetData(
+                    Translation("弹出第一次失败激励弹窗标题"),
+                    Translation(step.DES),
+                    step.Reward,
+                    EndNovicG
+                )
         );
 
     static void OpenSignIn() => Panels.Open<SignInPanelRef>(UIType.SignInPanel, view => view.logic.SetData());
