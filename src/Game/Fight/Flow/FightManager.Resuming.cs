@@ -5,6 +5,9 @@ namespace Ironvale.Game;
 // The record written at each wave's start, from which an interrupted fight goes on.
 public abstract partial class FightManager
 {
+    /// <summary>True while the hero gets back what it had, which is no gain to announce.</summary>
+    public bool IsRestoring { get; private set; }
+
     bool CanBeResumed => InitData.Mode != LevelMode.Endless && !InitData.IsPrologue;
 
     /// <summary>Restores a stored fight, waits for the pools, and starts the first wave.</summary>
@@ -20,6 +23,7 @@ public abstract partial class FightManager
             Log.Exception(error);
             LevelSaveHandle.ClearLevelDisconnectionData();
         }
+        IsRestoring = false;
         while (!IsOver && !Global.Instance.IsPreloadCompleted())
         {
             Log.Info("等待预加载完成！");
@@ -39,6 +43,7 @@ public abstract partial class FightManager
         var record = LevelSaveHandle.GetLevelDisconnectionData();
         if (IsOfThisFight(record))
         {
+            IsRestoring = true;
             InitData.StartWave = DataManager.CurWave = record.wave;
             RestoreHero(record);
             RestoreCounters(record);
@@ -118,8 +123,9 @@ public abstract partial class FightManager
             return;
         Hero.ProxyWeapon.RemoveAllWeapon();
         await AsyncTask.Delay(100);
+        // A weapon that has gone from the tables since must not cost the hero those after it.
         foreach (int id in weapons)
-            if (!IsOver)
+            if (!IsOver && Tables.GetWeaponByid(id) != null)
                 await Hero.ProxyWeapon.AddWeapon(id, false);
     }
 }

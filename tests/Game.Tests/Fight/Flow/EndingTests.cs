@@ -88,6 +88,33 @@ public sealed class EndingTests : IDisposable
         Assert.Equal(0, arena.Data.CurWave);
     }
 
+    [Theory]
+    [InlineData(LevelMode.MainLine, "LineDeath LineReviveRole LineSuccess", true)]
+    [InlineData(LevelMode.Challenge, "ChallengeDeath ChallengeReviveRole", false)]
+    public void Deaths_and_revivals_are_reported_and_only_a_won_chapter_counts_for_tasks(
+        LevelMode mode,
+        string reports,
+        bool isTaskDone
+    )
+    {
+        arena.Rows.Chapter.waveConfig = arena.Rows.Challenge.waveConfig = PlainRows.Waves(1);
+        var task = arena.Tables.Task.First(row =>
+            row.taskType == TaskType.Achievement && row.taskConditions.type == TaskConditionType.通关指定关卡
+        );
+        (task.taskConditions.params1, task.taskConditions.schedule) = (PlainRows.Id, 1);
+        var sdk = new PropertyLog();
+        SdkFuc.Instance = sdk;
+        arena.Start(mode).Data.CurrFreeResurrectionTimes = 1;
+
+        arena.Kill(arena.Hero);
+        arena.RunOutTheClock();
+        Assert.Equal(
+            reports.Split(' ').Select(name => $"{name}_LevelId_int={PlainRows.Id}"),
+            sdk.Properties.Where(property => property.Contains("_LevelId_int"))
+        );
+        Assert.Equal(isTaskDone, TaskHandle.IsClaimable(task));
+    }
+
     [Fact]
     public void An_endless_score_is_submitted_only_when_it_is_the_best()
     {
@@ -176,5 +203,13 @@ public sealed class EndingTests : IDisposable
         Assert.Equal(1, OpenPages(UIType.SettlementPlane));
         Assert.False(arena.IsBetweenWavesPanelOpen);
         Assert.Empty(arena.Errors);
+    }
+
+    sealed class PropertyLog : SdkEditor
+    {
+        public List<string> Properties { get; } = [];
+
+        public override void TrackEvent(string eventId, Dictionary<string, object> label) =>
+            Properties.AddRange(label.Select(property => $"{property.Key}={property.Value}"));
     }
 }

@@ -63,6 +63,10 @@ public sealed class ResumingTests : IDisposable
             arena.Restart(crash);
             arena.Start(mode);
             Assert.Equal(before, Snapshot());
+            Assert.DoesNotContain(
+                arena.Fight.UIManager.DropBloodPanel.Node.GetComponentsInChildren<Text>(),
+                text => text.Value == RoleEntity.GainText(Armor, 2)
+            );
         }
         Assert.Empty(arena.Errors);
     }
@@ -89,6 +93,27 @@ public sealed class ResumingTests : IDisposable
         Assert.Equal((0, 30), (arena.Data.CurWave, arena.Hero.GetAttribute(Material)));
         Assert.Single(arena.Hero.ProxyWeapon.Weapons);
         Assert.False(LevelSaveHandle.IsDisconnectionLevel());
+    }
+
+    [Fact]
+    public void A_record_with_goods_that_no_longer_exist_gives_back_the_rest()
+    {
+        const int Gone = 900_404;
+        LevelSaveHandle.SetLevelDisconnectionData(
+            new()
+            {
+                levelID = PlainRows.Id,
+                roleID = PlainRows.Id,
+                wave = 2,
+                currency = 77,
+                weaponList = [Gone, Pistol],
+                propList = [Gone],
+            }
+        );
+        arena.Start();
+
+        Assert.Equal((2, 77), (arena.Data.CurWave, arena.Hero.GetAttribute(Material)));
+        Assert.Equal([Pistol], LevelSaveHandle.GetLevelDisconnectionData().weaponList);
     }
 
     [Fact]

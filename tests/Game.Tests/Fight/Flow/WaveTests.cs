@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Ironvale.Game.Tests.FightFixture;
 
 namespace Ironvale.Game.Tests;
@@ -56,6 +57,24 @@ public sealed class WaveTests : IDisposable
         arena.Run(3);
         Assert.Equal((1, 0), (OpenPages(UIType.FightOpenBox), OpenPages(UIType.FightStorePanel)));
         Assert.Equal(0, arena.Data.TempMaterialPackage.Value);
+    }
+
+    [Fact]
+    public void The_next_wave_waits_for_what_is_still_loading()
+    {
+        arena.Start().RunOutTheClock();
+        arena.WaitFor(() => arena.IsBetweenWavesPanelOpen);
+        // Once its bundle is in, a real load is over within the call.
+        var loads = typeof(Global).GetField("_needLoadNum", BindingFlags.NonPublic | BindingFlags.Instance);
+        loads.SetValue(Global.Instance, 1);
+
+        arena.SkipShopping();
+        arena.Run(1);
+        Assert.False(arena.Fight.IsWaveRunning);
+        loads.SetValue(Global.Instance, 0);
+        arena.Step(2);
+        Assert.True(arena.Fight.IsWaveRunning);
+        Assert.Equal(1, arena.Data.CurWave);
     }
 
     [Theory]

@@ -69,11 +69,15 @@ public sealed class ProxyBehaviourMonster(MonsterEntity entity) : WorkBehaviour
     void Switch<T>(ref AIBehaviour slot)
         where T : AIBehaviour
     {
-        if (IsDead() || isDisposed)
-            return;
+        if (!IsDead() && !isDisposed)
+            SetCurrentBehaviour(ref slot, GetComponent<T>());
+    }
+
+    static void SetCurrentBehaviour(ref AIBehaviour slot, AIBehaviour behaviour)
+    {
         if (slot != null)
             slot.OnEnd();
-        slot = GetComponent<T>();
+        slot = behaviour;
         slot.OnBegin();
     }
 

@@ -35,8 +35,7 @@ public abstract partial class AISkill
     public virtual void BeginXuli()
     {
         Monster.ProxyAnimation.Xuli();
-        if (Ai.Target != null)
-            Monster.TurnTowards(Ai.Target.Position);
+        TurnDirection();
         Twinkle();
     }
 
@@ -106,6 +105,12 @@ public abstract partial class AISkill
             EndAttack();
         else if (frameEvent.Name == "Xuli")
             EndXuli();
+    }
+
+    protected void TurnDirection()
+    {
+        if (Ai.Target != null)
+            Monster.TurnTowards(Ai.Target.Position);
     }
 
     static bool IsAttackClip(AnimationFrameEvent frameEvent) => frameEvent.Name is "Attack" or "Skillattack";

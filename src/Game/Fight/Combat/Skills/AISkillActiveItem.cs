@@ -68,6 +68,10 @@ public abstract class AISkillActiveItem : WorkBehaviour
 
     public virtual void TriggerEnter(Collider collider) => InitialData.Owner.HurtOnContact(collider, damage);
 
+    /// <summary>The way that one point lies from another, in degrees counter-clockwise from the right.</summary>
+    protected static float angle_360(Vector2 from, Vector2 to) =>
+        MathF.Atan2(from.Y - to.Y, from.X - to.X) * Maths.Rad2Deg;
+
     protected abstract void PlaceParts();
 
     protected abstract void ListenToClips(AnimationEvent clips);

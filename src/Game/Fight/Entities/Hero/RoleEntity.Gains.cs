@@ -54,7 +54,7 @@ public sealed partial class RoleEntity
 
     void OnAttributeChange(Info info)
     {
-        if (info.LastDiffValue <= 0)
+        if (info.LastDiffValue <= 0 || Fight.IsRestoring)
             return;
         ShowNumber(HurtType.AddStr, 0, Position, GainText(((Attribute)info).Type, info.LastDiffValue));
         PlaySound("战斗属性跳字");

@@ -12,6 +12,8 @@ public abstract partial class MonsterSpawner
 
     Vector2 HeroPosition => Units.Role == null ? Vector2.Zero : Units.Role.Node.Position;
 
+    Rect SpawnArea => FightManager.MapManager.boundary.Grown(-FightManager.MapManager.mapSize.X / 4);
+
     public virtual int GetEliteAdditionNum() => 0;
 
     public virtual int GetBossAdditionNum() =>
@@ -28,18 +30,13 @@ public abstract partial class MonsterSpawner
     /// <param name="padding">Room to leave on all sides of the point.</param>
     public Vector2 RandomVector(float padding)
     {
-        var hero = HeroPosition;
-        var map = FightManager.MapManager;
-        var area = Rect.Around(map.boundary.Center, map.boundary.Size - map.mapSize / 2);
         var reach = new Vector2(Consts.MonsterBirthRange[0], Consts.MonsterBirthRange[1]);
-        var window = Rect.Around(hero, reach).Intersect(area).Grown(-padding);
-        float clearance = 3 * Consts.EliminationRange + MathF.Max(0, padding);
-
-        var point = Rng.Inside(window);
-        for (int redraws = 0; redraws < MaxRedraws && Vector2.Distance(point, hero) < clearance; redraws++)
-            point = Rng.Inside(window);
-        return point;
+        var window = Rect.Around(HeroPosition, reach).Intersect(SpawnArea).Grown(-padding);
+        return DrawAwayFrom(HeroPosition, window, padding);
     }
+
+    /// <summary>A point anywhere in the arena that is not close to the given one.</summary>
+    public Vector2 RandomVector(Vector2 position, float padding) => DrawAwayFrom(position, SpawnArea, padding);
 
     /// <summary>Calls up what a level names for this wave. Its n-th elite wave takes the n-th elite of the pool.</summary>
     protected void CreatNamedWaves(List<int> eliteWaveList, int bossWave)
@@ -80,6 +77,15 @@ public abstract partial class MonsterSpawner
             for (int i = 0; i < count; i++)
                 Summon(boss, RandomVector(0));
         }
+    }
+
+    static Vector2 DrawAwayFrom(Vector2 centre, Rect area, float padding)
+    {
+        float clearance = 3 * Consts.EliminationRange + MathF.Max(0, padding);
+        var point = Rng.Inside(area);
+        for (int redraws = 0; redraws < MaxRedraws && Vector2.Distance(point, centre) < clearance; redraws++)
+            point = Rng.Inside(area);
+        return point;
     }
 
     RefreshPool DrawElite()

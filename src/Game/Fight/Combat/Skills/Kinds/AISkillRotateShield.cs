@@ -23,7 +23,7 @@ public sealed class AISkillRotateShield : AISkillActive
     public override void InitialUI()
     {
         SkillUI = CreatUI(null).GetComponent<RotateShieldUI>();
-        Show(false);
+        OutSkill();
         var radius = Row.distance.Count > 0 ? Row.distance[0] : DefaultRadius;
         for (var i = 0; i < Row.number; i++)
         {
@@ -38,7 +38,7 @@ public sealed class AISkillRotateShield : AISkillActive
 
     public override void Attack()
     {
-        Show(true);
+        SkillUI.Node.SetActive(_isInUse = true);
         End();
     }
 
@@ -47,7 +47,7 @@ public sealed class AISkillRotateShield : AISkillActive
         if (!_isInUse)
             return;
         if (ISBehaviourLimit())
-            Show(false);
+            OutSkill();
         else
             SkillUI.Node.LocalRotation += Row.rotationSpeed * Time.deltaTime;
     }
@@ -66,7 +66,8 @@ public sealed class AISkillRotateShield : AISkillActive
         PutAway();
     }
 
-    void Show(bool isShown) => SkillUI.Node.SetActive(_isInUse = isShown);
+    /// <summary>Hides the shields.</summary>
+    void OutSkill() => SkillUI.Node.SetActive(_isInUse = false);
 
     void PutAway()
     {

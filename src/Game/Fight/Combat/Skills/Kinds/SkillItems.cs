@@ -70,8 +70,7 @@ public sealed class XRaySkillItem : RayItem
         for (var i = 0; i < Row.number; i++)
         {
             var offset = RingPoint();
-            var fromRight = MathF.Atan2(offset.Y, offset.X) * Maths.Rad2Deg;
-            AddPart(SkillParts.ShowCopy(Original, i, offset, UnusedAngle(fromRight)));
+            AddPart(SkillParts.ShowCopy(Original, i, offset, UnusedAngle(angle_360(offset, Vector2.Zero))));
         }
     }
 

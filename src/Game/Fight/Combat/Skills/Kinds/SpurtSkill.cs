@@ -11,6 +11,8 @@ public sealed class SpurtSkill : AISkillActive
     bool isPlayAnim;
     bool isDamage;
 
+    float damageDistance => ProxySkill.OrdinaryRange;
+
     Vector2 ToTarget => Ai.Target != null ? (Ai.Target.Position - Monster.Position).Normalized() : Vector2.Zero;
 
     public override void Attack()
@@ -29,7 +31,7 @@ public sealed class SpurtSkill : AISkillActive
         (initPos, direction) = (Monster.Position, ToTarget);
         (velocity, timespent) = (Row.spurt[0], 0);
         (isPlayAnim, isDamage) = (true, false);
-        Monster.TurnTowards(initPos + direction);
+        TurnDirection();
         Monster.ProxyAnimation.Move();
     }
 
@@ -42,7 +44,7 @@ public sealed class SpurtSkill : AISkillActive
         if (!isPlayAnim || Time.paused)
             return;
         Dash();
-        if (isDamage || !Ai.HasTarget || !Ai.Target.CollisionChecking(Monster.Position, ProxySkill.OrdinaryRange))
+        if (isDamage || !Ai.HasTarget || !Ai.Target.CollisionChecking(Monster.Position, damageDistance))
             return;
         isDamage = true;
         Monster.MakeDamage(Ai.Target);
@@ -63,9 +65,9 @@ public sealed class SpurtSkill : AISkillActive
 
     void Dash()
     {
-        var (acceleration, longest) = (Row.spurt[1], Row.spurt[2]);
+        var (accvelocity, maxdistance) = (Row.spurt[1], Row.spurt[2]);
         timespent += Time.deltaTime;
-        velocity += timespent * acceleration;
+        velocity += timespent * accvelocity;
 
         var half = FightContext.Fight.MapManager.boundaryFight.Size / 2;
         var position = (Monster.Position + direction * velocity * Time.deltaTime).Clamp(-half, half);
@@ -73,7 +75,7 @@ public sealed class SpurtSkill : AISkillActive
 
         // With no way to go it would never have gone far enough.
         var isAtWall = MathF.Abs(position.X) >= half.X || MathF.Abs(position.Y) >= half.Y;
-        if (isAtWall || direction == Vector2.Zero || Vector2.Distance(initPos, position) >= longest)
+        if (isAtWall || direction == Vector2.Zero || Vector2.Distance(initPos, position) >= maxdistance)
             End();
     }
 
