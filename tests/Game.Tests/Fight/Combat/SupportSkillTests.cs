@@ -82,7 +82,9 @@ public sealed class SupportSkillTests : CombatTest
         kind.monsterType = MonsterType.Elite;
         var elite = arena.Spawn(kind.id, new(8, 0));
         arena.Units.EliteMonsterNum = 1;
+        arena.Data.SetEliteMonsterBattle(true);
         arena.RunOutTheClock();
+        Assert.True(elite.IsValid());
         arena.Kill(elite);
         Assert.False(arena.Fight.IsWaveRunning);
         Assert.Empty(arena.Monsters);

@@ -65,7 +65,7 @@ public sealed class ResumingTests : IDisposable
             Assert.Equal(before, Snapshot());
             Assert.DoesNotContain(
                 arena.Fight.UIManager.DropBloodPanel.Node.GetComponentsInChildren<Text>(),
-                text => text.Value == RoleEntity.GainText(Armor, 2)
+                text => text.Value.Contains(RoleEntity.GainText(Armor, 2))
             );
         }
         Assert.Empty(arena.Errors);
