@@ -10,6 +10,8 @@ return args switch
         pattern,
         [language]
     ),
+    ["bench"] => Bench(""),
+    ["bench", var pattern] => Bench(pattern),
     _ => Usage(),
 };
 
@@ -18,9 +20,12 @@ static int Guide(string folder, SystemLanguage language) => GuideAlbum.Take(fold
 static int Shots(string folder, string pattern, IEnumerable<SystemLanguage> languages) =>
     Album.Take(pattern, folder, languages, Console.Out) ? 0 : 1;
 
+static int Bench(string pattern) => Benchmark.Run(pattern, Console.Out) ? 0 : 1;
+
 static int Usage()
 {
     Console.Error.WriteLine("guide FOLDER en|zh|zh-hant               photographs every step of the guide");
+    Console.Error.WriteLine("bench [PATTERN]                          measures speed and memory against their goals");
     Console.Error.WriteLine("shots FOLDER [PATTERN] [en|zh|zh-hant]   photographs the screens whose names match");
     return 2;
 }

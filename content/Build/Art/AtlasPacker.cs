@@ -71,15 +71,22 @@ public static class AtlasPacker
             using var paint = new SKPaint { Shader = smeared, BlendMode = SKBlendMode.Src };
             canvas.DrawRect(x - Margin, y - Margin, CellSize(bitmap.Width), CellSize(bitmap.Height), paint);
         }
-        using var pixels = sheet.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        using var half = sheet.Resize(new SKSizeI(width / 2, height / 2), new SKSamplingOptions(SKFilterMode.Linear));
         return new()
         {
             Name = name,
             Width = width,
             Height = height,
-            Png = png.ToArray(),
+            Png = Encode(sheet),
+            HalfPng = Encode(half),
         };
+    }
+
+    static byte[] Encode(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        return png.ToArray();
     }
 
     static Sprite SpriteOf(string name, Placed placed, Texture texture)

@@ -25,18 +25,20 @@ sealed class Painter(GraphicsDevice device, TextureCache textures) : IDisposable
         new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0)
     );
 
+    readonly SamplerState sampler = CreateSampler();
+
+    RenderTarget2D smaller;
+
+    public int DrawCalls { get; private set; }
+
     // One mip level, leaning to the larger: sharper than blending two, and half the work where OpenGL is software.
-    readonly SamplerState sampler = new()
+    public static SamplerState CreateSampler() => new()
     {
         Filter = TextureFilter.LinearMipPoint,
         MipMapLevelOfDetailBias = -0.4f,
         AddressU = TextureAddressMode.Clamp,
         AddressV = TextureAddressMode.Clamp,
     };
-
-    RenderTarget2D smaller;
-
-    public int DrawCalls { get; private set; }
 
     /// <summary>Fills the letterbox. A height below its own is drawn at that size and then stretched.</summary>
     public void Paint(DrawList list, Letterbox box, int height)

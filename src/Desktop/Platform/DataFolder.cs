@@ -9,9 +9,10 @@ sealed class DataFolder : IDisposable
     const long MostLogBytes = 8 << 20;
 
     readonly FileStream claim;
-    readonly StreamWriter log;
+    StreamWriter log;
 
-    /// <exception cref="StartupException">It is in use, or cannot be written.</exception>
+    /// <summary>A folder that cannot be written is no reason not to play: the log then goes to the standard error.</summary>
+    /// <exception cref="StartupException">It is in use.</exception>
     public DataFolder(string location)
     {
         Location = location;
@@ -20,10 +21,13 @@ sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(location);
-            claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // Only to read, which a read-only disk still allows.
+            claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             if (File.Exists(logFile))
                 File.Move(logFile, Path.Combine(location, "log.previous.txt"), overwrite: true);
-            log = new StreamWriter(logFile) { AutoFlush = true };
+            // Unbuffered, so that a line which did not fit is not tried again when the file is closed.
+            var file = new FileStream(logFile, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            log = new StreamWriter(file) { AutoFlush = true };
         }
         catch (IOException failure) when (claim == null && File.Exists(lockFile))
         {
@@ -34,11 +38,7 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            claim?.Dispose();
-            throw new StartupException(
-                $"Ironvale cannot keep its saves in {location}: make that folder writable.",
-                failure
-            );
+            GiveUpLogFile(failure);
         }
     }
 
@@ -56,20 +56,32 @@ sealed class DataFolder : IDisposable
 
     public void Write(LogEntry entry)
     {
+        string line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry}";
         try
         {
-            if (log.BaseStream.Position < MostLogBytes)
-                log.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry}");
+            if (log?.BaseStream.Position < MostLogBytes)
+                log.WriteLine(line);
         }
-        catch (IOException)
+        catch (IOException failure)
         {
-            // A full disk costs the log a line; the game goes on.
+            GiveUpLogFile(failure);
         }
+        if (log == null)
+            Console.Error.WriteLine(line);
     }
 
     public void Dispose()
     {
-        log.Dispose();
-        claim.Dispose();
+        log?.Dispose();
+        claim?.Dispose();
+    }
+
+    void GiveUpLogFile(Exception failure)
+    {
+        log?.BaseStream.Dispose();
+        log = null;
+        Console.Error.WriteLine(
+            $"Ironvale cannot write to {Location} ({failure.Message}): no progress is saved until it can."
+        );
     }
 }

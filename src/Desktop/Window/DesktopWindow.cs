@@ -32,6 +32,7 @@ public sealed class DesktopWindow : IDisposable
         textures = new TextureCache(surface.Device);
         painter = new Painter(surface.Device, textures);
         Font.Source = glyphs = new GlyphAtlas(typeface, textures);
+        Texture.Loaded += textures.Expect;
     }
 
     /// <summary>The quads of the last frame drawn.</summary>
@@ -49,6 +50,10 @@ public sealed class DesktopWindow : IDisposable
             return Letterbox.Fit(width, height);
         }
     }
+
+    // What the benchmark needs to draw the same frame without the painter.
+    internal Microsoft.Xna.Framework.Graphics.GraphicsDevice Device => surface.Device;
+    internal TextureCache Textures => textures;
 
     /// <summary>Hands the engine what the player did since the last call. The close button quits the game.</summary>
     public void TakeInput() => events.Deliver(Letterbox);
@@ -77,6 +82,7 @@ public sealed class DesktopWindow : IDisposable
     public void Dispose()
     {
         Font.Source = new BlockGlyphs();
+        Texture.Loaded -= textures.Expect;
         painter.Dispose();
         textures.Dispose();
         surface.Dispose();
@@ -88,7 +94,7 @@ public sealed class DesktopWindow : IDisposable
         var box = surface.FitToWindow();
         int height = Math.Clamp(Screen.MaxDrawHeight, 1, box.Height);
         glyphs.BeginFrame();
-        DrawList.PixelScale = (float)height / Screen.Height;
+        DrawList.PixelScale = textures.PixelScale = (float)height / Screen.Height;
         RenderQueue.DrawFrame(DrawList);
         painter.Paint(DrawList, box, height);
         textures.EndFrame();

@@ -12,23 +12,25 @@ public sealed class Bundle : EngineObject
     // A sprite on screen keeps its atlas alive after an unload; the next load takes that atlas instead of a second copy.
     static readonly Dictionary<(string File, string Atlas), WeakReference<EngineObject>> livingAtlases = [];
 
-    readonly Dictionary<(string Kind, string Name), ArraySegment<byte>> entries = [];
+    // An entry's bytes go once it is decoded, or every picture and sound would be in memory twice.
+    readonly Dictionary<(string Kind, string Name), byte[]> entries = [];
     readonly Dictionary<(string Kind, string Name), EngineObject> decoded = [];
     readonly string fileStamp;
 
     Bundle(string path)
     {
         fileStamp = $"{Path.GetFullPath(path)} {File.GetLastWriteTimeUtc(path).Ticks}";
-        var bytes = File.ReadAllBytes(path);
-        using var input = new BinaryReader(new MemoryStream(bytes));
+        using var input = new BinaryReader(File.OpenRead(path));
+        long fileLength = input.BaseStream.Length;
         if (input.ReadUInt32() != Magic)
             throw new InvalidDataException("It is not a bundle.");
         Name = input.ReadString();
         for (var count = input.ReadInt32(); count > 0; count--)
         {
             var (kind, name, length) = (input.ReadString(), input.ReadString(), input.ReadInt32());
-            entries[(kind, name)] = new(bytes, (int)input.BaseStream.Position, length);
-            input.BaseStream.Position += length;
+            if (length > fileLength - input.BaseStream.Position)
+                throw new InvalidDataException("It is cut short.");
+            entries[(kind, name)] = input.ReadBytes(length);
         }
     }
 
@@ -112,11 +114,12 @@ public sealed class Bundle : EngineObject
         var isAtlas = kind == nameof(SpriteAtlas);
         if (!isAtlas || livingAtlases.GetValueOrDefault((fileStamp, name))?.TryGetTarget(out asset) != true)
         {
-            using var input = new BinaryReader(new MemoryStream(data.Array, data.Offset, data.Count));
+            using var input = new BinaryReader(new MemoryStream(data));
             asset = new AssetReader(input, (k, n) => Load(k, n) ?? FindAnywhere(k, n)).Read();
         }
         if (isAtlas)
             livingAtlases[(fileStamp, name)] = new(asset);
+        entries[(kind, name)] = null;
         return decoded[(kind, name)] = asset;
     }
 

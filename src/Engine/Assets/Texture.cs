@@ -9,6 +9,9 @@ public sealed class Texture : Asset
     /// <summary>Null for a writable texture.</summary>
     public byte[] Png;
 
+    /// <summary>The same at half the width and height, which is all that a small window shows of it. May be null.</summary>
+    public byte[] HalfPng;
+
     /// <summary>RGBA bytes, not premultiplied, top row first. Null for a PNG texture.</summary>
     public byte[] Pixels;
 
@@ -16,6 +19,9 @@ public sealed class Texture : Asset
 
     /// <summary>A writable texture, clear to begin with.</summary>
     public Texture(int width, int height) => (Width, Height, Pixels) = (width, height, new byte[width * height * 4]);
+
+    /// <summary>One has come out of a bundle. The host can get it ready before the frame that first needs it.</summary>
+    public static event Action<Texture> Loaded;
 
     /// <summary>Rises with every <see cref="Apply"/>, which tells the host to upload the pixels again.</summary>
     public int Version { get; private set; }
@@ -34,4 +40,6 @@ public sealed class Texture : Asset
     }
 
     public void Apply() => Version++;
+
+    protected internal override void OnLoaded() => Loaded?.Invoke(this);
 }

@@ -5,6 +5,9 @@ namespace Ironvale.Game;
 // Building the hall: after start-up, after a fight, and after a cloud copy was taken over.
 public sealed partial class Global
 {
+    /// <summary>Logged once the hall has been drawn: the end of the start-up, for whoever times it.</summary>
+    public const string HallIsOpen = "The hall is open.";
+
     const string MainScene = SceneManager.MainSceneName;
     const string HallMusic = "主界面背景音乐";
 
@@ -67,6 +70,7 @@ public sealed partial class Global
             }
         }
         await OpenBars(entry);
+        App.Post(() => Log.Info(HallIsOpen));
         if (entry == hallEntry)
             await TellOfDamagedFiles();
     }

@@ -13,6 +13,9 @@ public sealed record Launch
     /// <summary>Sits through the logo, as a player must.</summary>
     public bool FromLogo { get; init; }
 
+    /// <summary>A data folder that outlives the driver, in place of a temporary one.</summary>
+    public string DataFolder { get; init; }
+
     /// <summary>Changes the save further, through the handles, before the run that is played.</summary>
     public Action Prepare { get; init; }
 }

@@ -73,7 +73,7 @@ public static partial class FileHelper
         if (!HasContents(path))
         {
             if (createDirectory)
-                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)));
+                LogFailure(path, () => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))));
             return Activator.CreateInstance(type);
         }
         try

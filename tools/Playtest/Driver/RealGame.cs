@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using System.IO;
+using System.Runtime.InteropServices;
+using System.Threading;
+using Ironvale.Desktop;
+
+namespace Ironvale.Playtest;
+
+/// <summary>The game's own executable in a process of its own, on the real clock. It needs Linux and a display.</summary>
+public sealed class RealGame : IDisposable
+{
+    const int Terminate = 15;
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly Process process;
+    readonly string logFile;
+    string complaints = "";
+
+    /// <param name="dataHome">The user's data folder, in which the game keeps its own.</param>
+    public RealGame(string dataHome)
+    {
+        logFile = Path.Combine(FolderIn(dataHome), "log.txt");
+        if (File.Exists(logFile))
+            File.Delete(logFile);
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopWindow).Assembly.Location])
+        {
+            RedirectStandardError = true,
+            Environment = { ["XDG_DATA_HOME"] = dataHome, ["ALSOFT_DRIVERS"] = "null" },
+        };
+        process = Process.Start(start);
+        process.ErrorDataReceived += (_, line) => complaints += line.Data + "\n";
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>All that it has logged: in its file, and on the standard error when it could not write there.</summary>
+    public string Log => (File.Exists(logFile) ? File.ReadAllText(logFile) : "") + complaints;
+
+    public static string FolderIn(string dataHome) => Path.Combine(dataHome, "Ironvale");
+
+    /// <summary>Leaves a prepared save where a game started on this data home will find it.</summary>
+    public static void Prepare(string dataHome, PreparedSave save)
+    {
+        using var game = new GameDriver(new() { Save = save, DataFolder = FolderIn(dataHome) });
+        App.Quit();
+    }
+
+    public void WaitForHall()
+    {
+        for (var waiting = Stopwatch.StartNew(); !Log.Contains(Global.HallIsOpen); Thread.Sleep(10))
+            if (process.HasExited || waiting.Elapsed > Patience)
+                throw new PlaytestException("The game did not reach the hall:\n" + Log);
+    }
+
+    /// <summary>As the system does when it shuts down. The game then saves every record.</summary>
+    public void AskToQuit() => SendSignal(process.Id, Terminate);
+
+    /// <summary>SIGKILL.</summary>
+    public void Kill() => process.Kill();
+
+    public int WaitForExit()
+    {
+        if (!process.WaitForExit(Patience))
+            throw new PlaytestException("The game did not end:\n" + Log);
+        // Without a limit, this also waits for the last of its output.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    static extern int SendSignal(int process, int signal);
+}
