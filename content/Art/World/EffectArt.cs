@@ -38,6 +38,9 @@ public sealed class EffectArt : Artist
             Oval(50, 50, 50, 20)
                 .Flat(Ink.Alpha(0.14f), Oval(50, 50, 43, 16).Flat(Ink.Alpha(0.17f)))
                 .InWorld("Shadow", 1),
+            Circle(50, 50, 48).Flat(Night.Alpha(0.42f)).InWorld("HeroShade", 2),
+            All(Ring(50, 50, 47, 5).Flat(Ink.Alpha(0.7f)), Ring(50, 50, 47, 2.6f).Flat("#7DF3FF"))
+                .InWorld("HeroRing", 3.8f),
         ];
 
     static SpriteSource Plain(string name, Shape shape) => shape.Flat(White).InWorld(name, 1);

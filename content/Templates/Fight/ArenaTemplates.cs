@@ -44,9 +44,10 @@ static class ArenaTemplates
     static Node Decoration(Scenery arena, int layout)
     {
         var group = new Node($"{arena.Name}_Scenery{layout}");
-        group.AddComponent<EnvironmentGroup>().GroundColor = arena.GroundColor.ToColor();
+        var look = group.AddComponent<EnvironmentGroup>();
+        look.GroundColor = arena.GroundColor.ToColor();
 
-        var beyond = Picture(group, $"{arena.Name}_Beyond", BeyondOrder);
+        var beyond = look.Beyond = Picture(group, $"{arena.Name}_Beyond", BeyondOrder);
         (beyond.Mode, beyond.Size) = (SpriteMode.Tiled, new Vector2(BeyondSize));
         foreach (var (sprite, position, flipped) in arena.Scatter(seed: 100 * layout))
         {

@@ -32,13 +32,14 @@ sealed class Painter(GraphicsDevice device, TextureCache textures) : IDisposable
     public int DrawCalls { get; private set; }
 
     // One mip level, leaning to the larger: sharper than blending two, and half the work where OpenGL is software.
-    public static SamplerState CreateSampler() => new()
-    {
-        Filter = TextureFilter.LinearMipPoint,
-        MipMapLevelOfDetailBias = -0.4f,
-        AddressU = TextureAddressMode.Clamp,
-        AddressV = TextureAddressMode.Clamp,
-    };
+    public static SamplerState CreateSampler() =>
+        new()
+        {
+            Filter = TextureFilter.LinearMipPoint,
+            MipMapLevelOfDetailBias = -0.4f,
+            AddressU = TextureAddressMode.Clamp,
+            AddressV = TextureAddressMode.Clamp,
+        };
 
     /// <summary>Fills the letterbox. A height below its own is drawn at that size and then stretched.</summary>
     public void Paint(DrawList list, Letterbox box, int height)

@@ -33,6 +33,7 @@ public sealed class DesktopWindow : IDisposable
         painter = new Painter(surface.Device, textures);
         Font.Source = glyphs = new GlyphAtlas(typeface, textures);
         Texture.Loaded += textures.Expect;
+        App.Lulled += CollectGarbage;
     }
 
     /// <summary>The quads of the last frame drawn.</summary>
@@ -83,11 +84,15 @@ public sealed class DesktopWindow : IDisposable
     {
         Font.Source = new BlockGlyphs();
         Texture.Loaded -= textures.Expect;
+        App.Lulled -= CollectGarbage;
         painter.Dispose();
         textures.Dispose();
         surface.Dispose();
         typeface.Dispose();
     }
+
+    // A full collection now leaves the collector no reason for one in the middle of what follows.
+    static void CollectGarbage() => GC.Collect();
 
     void Paint()
     {

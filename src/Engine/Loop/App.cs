@@ -38,10 +38,16 @@ public static class App
     /// <summary>Raised after every component has had its <c>OnQuit</c>: the last chance to write.</summary>
     public static event Action Quitting;
 
+    /// <summary>For the host, to which it belongs across runs: see <see cref="Lull"/>.</summary>
+    public static event Action Lulled;
+
     internal static MainThread MainThread { get; private set; } = new();
 
     /// <summary>Runs an action on the main thread in the next frame. May be called on any thread.</summary>
     public static void Post(Action action) => MainThread.Post(action);
+
+    /// <summary>Says that nothing moves just now, so that the host can do work which would be a hitch in play.</summary>
+    public static void Lull() => Lulled?.Invoke();
 
     public static void Start(HostSetup setup)
     {

@@ -60,7 +60,8 @@ public sealed partial class DrawList
     }
 
     /// <summary>Repeats a sprite from a rectangle's bottom left, cutting the last row and column short.</summary>
-    public void AddTiled(Sprite sprite, Rect area, Vector2 tileSize, Color color)
+    /// <param name="hole">Tiles that lie wholly inside it are left out.</param>
+    public void AddTiled(Sprite sprite, Rect area, Vector2 tileSize, Color color, Rect hole = default)
     {
         if (tileSize.X <= 0 || tileSize.Y <= 0 || !Matrix3x2.Invert(Transform, out var toLocal))
             return;
@@ -76,7 +77,8 @@ public sealed partial class DrawList
             // Neighbours compute their shared edge the same way, so no crack can open between them.
             var min = area.Min + new Vector2(x, y) * tileSize;
             var max = Vector2.Min(area.Min + new Vector2(x + 1, y + 1) * tileSize, area.Max);
-            AddBox(sprite.Texture, min, max, uvMin, UvOf(sprite, (max - min) / tileSize), packed);
+            if (!hole.Contains(min) || !hole.Contains(max))
+                AddBox(sprite.Texture, min, max, uvMin, UvOf(sprite, (max - min) / tileSize), packed);
         }
     }
 

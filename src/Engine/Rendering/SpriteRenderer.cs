@@ -27,6 +27,10 @@ public sealed class SpriteRenderer : Renderer, ITinted, ISpriteHolder
     /// <summary>The area covered when sliced or tiled, in local units.</summary>
     public Vector2 Size = Vector2.One;
 
+    /// <summary>When tiled: a local area that something else covers, whose tiles need not be drawn.</summary>
+    [NonSerialized]
+    public Rect Covered;
+
     /// <summary>Glows: adds its light to what is behind it.</summary>
     public bool Additive;
 
@@ -64,7 +68,7 @@ public sealed class SpriteRenderer : Renderer, ITinted, ISpriteHolder
         if (Mode == SpriteMode.Sliced)
             list.AddSliced(sprite, area, Color, 1 / sprite.PixelsPerUnit);
         else if (Mode == SpriteMode.Tiled)
-            list.AddTiled(sprite, area, sprite.Size, Color);
+            list.AddTiled(sprite, area, sprite.Size, Color, Covered);
         else
             list.AddSprite(sprite, area, Color);
         list.Additive = false;

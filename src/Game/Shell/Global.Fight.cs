@@ -137,6 +137,7 @@ public sealed partial class Global
             return false;
         ClearLoadedResources();
         await PreloadFight(start);
+        App.Lull();
         bar.Complete();
         return true;
     }

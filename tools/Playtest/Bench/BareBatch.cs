@@ -18,7 +18,9 @@ sealed class BareBatch(DesktopWindow window) : IDisposable
         quads.Clear();
         foreach (var run in list.Batches)
             for (int quad = run.FirstQuad; quad < run.FirstQuad + run.QuadCount; quad++)
-                quads.Add(Convert(window.Textures.Get(run.Texture), list.Vertices.AsSpan(quad * 4, 4), list.PixelScale));
+                quads.Add(
+                    Convert(window.Textures.Get(run.Texture), list.Vertices.AsSpan(quad * 4, 4), list.PixelScale)
+                );
     }
 
     public void Draw()
@@ -31,11 +33,16 @@ sealed class BareBatch(DesktopWindow window) : IDisposable
         window.Device.Present();
     }
 
-    public void Dispose() { batch.Dispose(); sampler.Dispose(); }
+    public void Dispose()
+    {
+        batch.Dispose();
+        sampler.Dispose();
+    }
 
     static Quad Convert(Texture2D image, ReadOnlySpan<Vertex> corners, float pixelScale)
     {
-        Vector2 InWindow(Vertex corner) => new Vector2(corner.Position.X, Screen.Height - corner.Position.Y) * pixelScale;
+        Vector2 InWindow(Vertex corner) =>
+            new Vector2(corner.Position.X, Screen.Height - corner.Position.Y) * pixelScale;
         var origin = InWindow(corners[3]);
         var (across, down) = (InWindow(corners[2]) - origin, InWindow(corners[0]) - origin);
         var texels = new Vector2(image.Width, image.Height);

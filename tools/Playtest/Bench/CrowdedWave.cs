@@ -34,7 +34,12 @@ public sealed class CrowdedWave
         // The spawner would cull the crowd down to the game's own limit.
         fight.MonsterSpawner.Stop();
         // In the wave's own proportions, less the runaway chest, which comes alone.
-        kinds = [.. fight.MonsterSpawner.monsterList.Where(kind => kind.maxNum > 1).SelectMany(kind => Enumerable.Repeat(kind.id, kind.weights))];
+        kinds =
+        [
+            .. fight
+                .MonsterSpawner.monsterList.Where(kind => kind.maxNum > 1)
+                .SelectMany(kind => Enumerable.Repeat(kind.id, kind.weights)),
+        ];
         Refill();
     }
 

@@ -17,7 +17,8 @@ sealed class Figures(TextWriter report)
     public void AtLeast(string name, double value, double goal) =>
         Judge(name, value, value >= goal, $"at least {goal}");
 
-    public string ToJson() => JsonSerializer.Serialize(new OrderedDictionary<string, object>(values) { ["missed"] = Missed });
+    public string ToJson() =>
+        JsonSerializer.Serialize(new OrderedDictionary<string, object>(values) { ["missed"] = Missed });
 
     void Judge(string name, double value, bool holds, string goal)
     {

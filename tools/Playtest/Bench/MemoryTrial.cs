@@ -19,7 +19,6 @@ static class MemoryTrial
             Play(game, chapters[fight % chapters.Count]);
             // The driver's copy of the log is no part of the game.
             game.Logged.Clear();
-            // Only these two: a collection after every fight would flatter the size of the process.
             if (fight + 1 is 2 or Fights)
                 heaps.Add(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
         }

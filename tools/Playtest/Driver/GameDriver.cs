@@ -30,7 +30,7 @@ public partial class GameDriver : IDisposable
                 {
                     FirstScene = launch.FromLogo ? GameSetup.FirstScene : SceneManager.MainSceneName,
                     Seed = launch.Seed,
-DataFolder = launch.DataFolder,
+                    DataFolder = launch.DataFolder,
                     Device = new() { Language = launch.Language },
                     Log = line => Logged.Add(line.Message),
                 }

@@ -45,11 +45,13 @@ public sealed class RealGame : IDisposable
         App.Quit();
     }
 
-    public void WaitForHall()
+    public void WaitForHall() => WaitForLog(Global.HallIsOpen);
+
+    public void WaitForLog(string text)
     {
-        for (var waiting = Stopwatch.StartNew(); !Log.Contains(Global.HallIsOpen); Thread.Sleep(10))
+        for (var waiting = Stopwatch.StartNew(); !Log.Contains(text); Thread.Sleep(10))
             if (process.HasExited || waiting.Elapsed > Patience)
-                throw new PlaytestException("The game did not reach the hall:\n" + Log);
+                throw new PlaytestException($"The game never logged \"{text}\":\n{Log}");
     }
 
     /// <summary>As the system does when it shuts down. The game then saves every record.</summary>

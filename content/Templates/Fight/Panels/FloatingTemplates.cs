@@ -27,7 +27,9 @@ static class FloatingTemplates
         const double life = GamingDropBloodLogic.LifeSeconds;
         var text = Label(Style.Action).Wide(400);
         (text.Wrap, text.MinFontSize) = (false, 0);
-        return new RectNode(GamingDropBloodLogic.PoolName)
+        var number = new RectNode(GamingDropBloodLogic.PoolName);
+        number.AddComponent<CanvasGroup>();
+        return number
             .With(text)
             .Animate(
                 Clip.Once("Float", life)

@@ -29,6 +29,8 @@ sealed class HeroTemplates : Pigments
     {
         var rig = new UnitRig<RoleEntityUI>(name, HeroArt.Size, FightLayers.Hero, radius: 0.45f, FightOrder.Hero);
         rig.Node.AddComponent<Body>();
+        rig.Node.Picture("Shade", "HeroShade", FightOrder.HeroShade, scale: 1.85f);
+        rig.Node.Picture("Ring", "HeroRing", FightOrder.HeroRing);
         rig.AddBirthAndDeath(Silver, "FxShard");
 
         var view = rig.View;

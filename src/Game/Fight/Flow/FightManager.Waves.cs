@@ -63,6 +63,7 @@ public abstract partial class FightManager
 
     public virtual void NextWave()
     {
+        App.Lull();
         UnitManager.ResetRole();
         StartWave(DataManager.CurWave + 1);
     }

@@ -79,6 +79,7 @@ public abstract class FightUIManager(FightManager fightManager) : WorkBehaviour
                 hurttype = damage.IsCrit ? HurtType.CritHurt : HurtType.Hurt,
                 hurt_number = (long)damage.Value,
                 hurtPos = position,
+                givesWay = damage.To is not RoleEntity,
             }
         );
 

@@ -52,11 +52,11 @@ public sealed partial class AIBehaviourMove(ProxyBehaviourMonster ai) : AIBehavi
     public Vector2 CalcSeparateForce(float range)
     {
         var (position, push) = (Monster.Position, Vector2.Zero);
-        foreach (var neighbour in Nearby.EnemiesOf(ETeamType.Role, position, range))
+        foreach (var neighbour in Nearby.MonsterPositions(position, range))
         {
             // That leaves out the monster itself, too.
-            var away = position - neighbour.Node.Position;
-            if (neighbour is MonsterEntityUI && away.Length() is > 1e-5f and var distance)
+            var away = position - neighbour;
+            if (away.Length() is > 1e-5f and var distance)
                 push += away / distance / distance * range;
         }
         return push;

@@ -34,6 +34,9 @@ public partial class Entity : Actor
     /// <summary>The body's collider, if it has one.</summary>
     public Collider pengzhuangCollider { get; private set; }
 
+    /// <summary>The upright rectangle around its body; without one, a point.</summary>
+    public Rect Bounds => pengzhuangCollider == null ? new Rect(Position, Vector2.Zero) : pengzhuangCollider.Bounds;
+
     public ProxyStatus ProxyStatus { get; }
     public ProxyBuff ProxyBuff { get; }
     public ProxyAnimation ProxyAnimation { get; protected init; }
@@ -123,14 +126,13 @@ public partial class Entity : Actor
     }
 
     /// <summary>Whether an attack from a point, with that reach, touches this unit's centre or its bounds.</summary>
-    public bool CollisionChecking(Vector2 attackObjPos, float attackObjRange)
+    public bool CollisionChecking(Vector2 attackObjPos, float attackObjRange) =>
+        Reaches(attackObjPos, attackObjRange, Position, Bounds);
+
+    /// <summary>The same for any centre and bounds.</summary>
+    public static bool Reaches(Vector2 from, float range, Vector2 centre, Rect bounds)
     {
-        var offset = Position - attackObjPos;
-        if (offset.Length() <= attackObjRange)
-            return true;
-        if (pengzhuangCollider == null)
-            return false;
-        var bounds = pengzhuangCollider.Bounds;
-        return (attackObjPos + offset.Normalized() * attackObjRange).InRect(bounds.Min, bounds.Max);
+        var offset = centre - from;
+        return offset.Length() <= range || (from + offset.Normalized() * range).InRect(bounds.Min, bounds.Max);
     }
 }

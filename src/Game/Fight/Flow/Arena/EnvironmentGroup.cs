@@ -5,4 +5,7 @@ public sealed class EnvironmentGroup : NodeComponent
 {
     /// <summary>Tints the grey tiles.</summary>
     public Color GroundColor = Color.White;
+
+    /// <summary>The land around the yard, which reaches under it. May be null.</summary>
+    public SpriteRenderer Beyond;
 }

@@ -65,6 +65,8 @@ public abstract class MapManager(FightManager fightManager) : WorkBehaviour
         boundaryEnvironment = boundary.Grown(-environmentEdgeSize);
 
         var group = Decorate(environmentGroupList[Rng.Range(0, environmentGroupList.Count)]);
+        if (group.Beyond != null)
+            group.Beyond.Covered = boundary.Grown(-mapSize.X);
         LayTiles(columns, rows, group.GroundColor);
     }
 

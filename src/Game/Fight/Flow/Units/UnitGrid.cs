@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ironvale.Game;
 
 /// <summary>
@@ -6,13 +8,13 @@ namespace Ironvale.Game;
 /// </summary>
 sealed class UnitGrid
 {
-    const float CellSize = 1.5f;
+    const float CellSize = 1;
 
     /// <summary>Cells along each side. Whatever lies further out is filed in the outermost ones.</summary>
-    const int Side = 48;
+    const int Side = 64;
 
     /// <summary>A body that reaches further is looked at by every search, rather than widen them all.</summary>
-    const float MaxFiledReach = 1.25f;
+    const float MaxFiledReach = 0.9f;
 
     /// <summary>So few are found sooner by looking at each.</summary>
     const int Handful = 8;
@@ -24,14 +26,17 @@ sealed class UnitGrid
     readonly List<Entry> oldestFirst = [];
     readonly List<Entry> large = [];
     readonly List<Entry> moved = [];
-    readonly List<Entry> matches = [];
     float filedReach;
-    long arrivals;
+
+    /// <summary>Room for a search's matches, by age: plain numbers sort several times faster than entries.</summary>
+    int[] matches = [];
 
     public void Add(EntityUI unit)
     {
-        var entry = new Entry(unit, arrivals++, moved);
+        var entry = new Entry(unit, moved) { Rank = oldestFirst.Count };
         oldestFirst.Add(entry);
+        if (matches.Length < oldestFirst.Count)
+            matches = new int[2 * oldestFirst.Count];
         unit.Node.Moved += entry.OnMoved;
         entry.OnMoved();
     }
@@ -43,6 +48,8 @@ sealed class UnitGrid
             index++;
         var entry = oldestFirst[index];
         oldestFirst.RemoveAt(index);
+        for (; index < oldestFirst.Count; index++)
+            oldestFirst[index].Rank = index;
         unit.Node.Moved -= entry.OnMoved;
         entry.FileIn(null);
         if (entry.HasMoved)
@@ -52,25 +59,19 @@ sealed class UnitGrid
     /// <summary>Replaces the contents of <paramref name="found"/> with the matches, oldest first.</summary>
     public void FindAll(in UnitQuery query, List<EntityUI> found)
     {
-        Refile();
-        matches.Clear();
-        var margin = new Vector2(query.Range + filedReach);
-        var (left, bottom) = CellOf(query.Centre - margin);
-        var (right, top) = CellOf(query.Centre + margin);
-        if (oldestFirst.Count <= Handful || (right - left + 1) * (top - bottom + 1) > 4 * oldestFirst.Count)
-            Match(oldestFirst, query);
-        else
-        {
-            Match(large, query);
-            for (int y = bottom; y <= top; y++)
-            for (int x = left; x <= right; x++)
-                Match(cells[y * Side + x], query);
-            matches.Sort(static (a, b) => a.Arrival.CompareTo(b.Arrival));
-        }
-
         found.Clear();
-        foreach (var match in matches)
-            found.Add(match.Unit);
+        foreach (int rank in Candidates(query))
+            if (oldestFirst[rank] is var entry && entry.Answers(query))
+                found.Add(entry.Unit);
+    }
+
+    /// <summary>The same with only their positions, which spares a crowd a visit to each neighbour's node.</summary>
+    public void FindPositions(in UnitQuery query, List<Vector2> found)
+    {
+        found.Clear();
+        foreach (int rank in Candidates(query))
+            if (oldestFirst[rank] is var entry && entry.Answers(query))
+                found.Add(entry.Position);
     }
 
     /// <summary>Searches outwards, a square ring of cells at a time, until nothing further out can be nearer.</summary>
@@ -100,16 +101,39 @@ sealed class UnitGrid
 
     static int Lane(float coordinate) => (int)Maths.Clamp(coordinate / CellSize + Side / 2, 0, Side - 1);
 
-    void Match(List<Entry> entries, in UnitQuery query)
+    /// <summary>The ranks of those that may be in range, in order.</summary>
+    ReadOnlySpan<int> Candidates(in UnitQuery query)
     {
-        if (entries == null)
-            return;
-        foreach (var entry in entries)
+        Refile();
+        int count = 0;
+        var margin = new Vector2(query.Range + filedReach);
+        var (left, bottom) = CellOf(query.Centre - margin);
+        var (right, top) = CellOf(query.Centre + margin);
+        if (oldestFirst.Count <= Handful || (right - left + 1) * (top - bottom + 1) > 4 * oldestFirst.Count)
+            count = Match(oldestFirst, query, count);
+        else
         {
-            float limit = query.Range + entry.Reach;
-            if (Vector2.Distance(entry.Position, query.Centre) <= limit && query.Accepts(entry.Unit.Actor))
-                matches.Add(entry);
+            count = Match(large, query, count);
+            for (int y = bottom; y <= top; y++)
+            for (int x = left; x <= right; x++)
+                count = Match(cells[y * Side + x], query, count);
+            matches.AsSpan(0, count).Sort();
         }
+        return matches.AsSpan(0, count);
+    }
+
+    /// <summary>Adds those that may be in range. Every monster asks in every frame, so the loop does without a branch.</summary>
+    int Match(List<Entry> entries, in UnitQuery query, int count)
+    {
+        var (centre, range, ranks) = (query.Centre, query.Range, matches);
+        foreach (var entry in CollectionsMarshal.AsSpan(entries))
+        {
+            var offset = entry.Position - centre;
+            float limit = range + entry.Reach;
+            ranks[count] = entry.Rank;
+            count += MathF.Abs(offset.X) <= limit & MathF.Abs(offset.Y) <= limit ? 1 : 0;
+        }
+        return count;
     }
 
     void Refile()
@@ -129,17 +153,24 @@ sealed class UnitGrid
         moved.Clear();
     }
 
-    sealed class Entry(EntityUI unit, long arrival, List<Entry> moved)
+    sealed class Entry(EntityUI unit, List<Entry> moved)
     {
         public readonly EntityUI Unit = unit;
-        public readonly long Arrival = arrival;
+
+        /// <summary>How many of the team came before it.</summary>
+        public int Rank;
         public Vector2 Position;
 
-        /// <summary>From the unit's position to the furthest corner of its body's bounds.</summary>
+        /// <summary>From the unit's position to the furthest side of its body's bounds.</summary>
         public float Reach;
 
         public bool HasMoved;
+        readonly Entity actor = unit.Actor;
+        Rect bounds;
         List<Entry> home;
+
+        public bool Answers(in UnitQuery query) =>
+            Entity.Reaches(query.Centre, query.Range, Position, bounds) && query.Accepts(actor);
 
         public void OnMoved()
         {
@@ -152,9 +183,9 @@ sealed class UnitGrid
         {
             HasMoved = false;
             Position = Unit.Node.Position;
-            var body = Unit.Actor.pengzhuangCollider;
-            var bounds = body == null ? new Rect(Position, Vector2.Zero) : body.Bounds;
-            Reach = Vector2.Max(Position - bounds.Min, bounds.Max - Position).Length() + Slack;
+            bounds = actor.Bounds;
+            var extent = Vector2.Max(Position - bounds.Min, bounds.Max - Position);
+            Reach = MathF.Max(extent.X, extent.Y) + Slack;
         }
 
         public void FileIn(List<Entry> list)
@@ -181,8 +212,8 @@ sealed class UnitGrid
             foreach (var entry in entries)
             {
                 float distance = Vector2.Distance(entry.Position, query.Centre);
-                bool isNearer = distance < Distance || (distance == Distance && entry.Arrival < Entry?.Arrival);
-                if (isNearer && distance <= query.Range + entry.Reach && query.Accepts(entry.Unit.Actor))
+                bool isNearer = distance < Distance || (distance == Distance && entry.Rank < Entry?.Rank);
+                if (isNearer && entry.Answers(query))
                     (Entry, Distance) = (entry, distance);
             }
         }

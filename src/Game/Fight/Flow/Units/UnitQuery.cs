@@ -9,11 +9,8 @@ readonly record struct UnitQuery(
     int? MonsterId = null
 )
 {
-    public bool Accepts(Entity entity) =>
-        IsOfKind(entity)
-        && entity.IsValid()
-        && entity.CollisionChecking(Centre, Range)
-        && Ignored?.Contains(entity) != true;
+    /// <summary>Whether a unit that is in range counts.</summary>
+    public bool Accepts(Entity entity) => IsOfKind(entity) && entity.IsValid() && Ignored?.Contains(entity) != true;
 
     bool IsOfKind(Entity entity) =>
         !MonstersOnly

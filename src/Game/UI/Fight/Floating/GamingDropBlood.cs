@@ -16,6 +16,12 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
 
     const int MostKeptTexts = 4096;
 
+    // In world units: how far above its spot a number mostly shows, and from where to where it fades near the hero.
+    const float Rise = 1.3f;
+    const float FaintWithin = 1.1f;
+    const float ClearBeyond = 2;
+    const float FaintAlpha = 0.15f;
+
     public readonly List<DropGoodData> drop_blood_list = [];
 
     readonly Dictionary<(HurtType, long), string> texts = [];
@@ -75,10 +81,22 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
         base.OnDispose();
     }
 
-    static void Place(in DropGoodData number) =>
+    static void Place(in DropGoodData number)
+    {
         number.obj.LocalPosition =
             ToolControler.World2UI(number.hurtPos, number.parent, SceneManager.UICamera, SceneManager.BaseCamera)
             + number.randomPos;
+        number.obj.GetComponent<CanvasGroup>().Alpha = AlphaOf(number);
+    }
+
+    static float AlphaOf(in DropGoodData number)
+    {
+        var fight = Global.Instance.FightManager;
+        if (!number.givesWay || fight == null || fight.Hero == null)
+            return 1;
+        float distance = Vector2.Distance(number.hurtPos + new Vector2(0, Rise), fight.Hero.Position);
+        return Maths.Clamp((distance - FaintWithin) / (ClearBeyond - FaintWithin), FaintAlpha, 1);
+    }
 
     /// <summary>Gives so many of the oldest numbers back to their pool.</summary>
     void DestroyDropBloodItem(int count)

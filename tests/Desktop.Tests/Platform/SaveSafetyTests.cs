@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using System.IO;
+using System.Threading;
+using Ironvale.Framework;
+using Ironvale.Game;
+using Ironvale.Playtest;
+
+namespace Ironvale.Desktop.Tests;
+
+/// <summary>What becomes of the save files when the real process is killed, or cannot write.</summary>
+[Collection(nameof(VirtualDisplay))]
+public sealed class SaveSafetyTests : IDisposable
+{
+    const string SaveFailure = "保存存档失败";
+
+    readonly string dataHome = Directory.CreateTempSubdirectory("ironvale-").FullName;
+    readonly Xunit.Abstractions.ITestOutputHelper output;
+
+    public SaveSafetyTests(Xunit.Abstractions.ITestOutputHelper output)
+    {
+        this.output = output;
+        RealGame.Prepare(dataHome, PreparedSave.Late);
+    }
+
+    /// <summary>Two will do for every day; set IRONVALE_KILLS for more.</summary>
+    static int Kills => int.TryParse(Environment.GetEnvironmentVariable("IRONVALE_KILLS"), out int kills) ? kills : 2;
+
+    string GameFolder => RealGame.FolderIn(dataHome);
+    string SaveFolder => Path.Combine(GameFolder, DataFile.Folder);
+    string[] SaveFiles => Directory.GetFiles(SaveFolder, "*.dat");
+
+    public void Dispose() => Directory.Delete(dataHome, recursive: true);
+
+    [WindowFact]
+    public void Killed_while_it_saves_it_starts_again_with_every_record()
+    {
+        int pieces = ReadEveryRecord();
+        for (int hits = 0, tries = 1; hits < Kills; tries++)
+        {
+            Assert.True(tries <= 10 * Kills + 10, "The kills keep coming too late for the save.");
+            hits += KillWhileSaving() ? 1 : 0;
+            Assert.Equal(pieces, ReadEveryRecord());
+            output.WriteLine($"{hits} of {tries} kills broke into the save.");
+        }
+    }
+
+    [WindowFact]
+    public void On_a_full_disk_it_plays_on_logs_the_failure_and_keeps_the_old_files()
+    {
+        var before = SaveFiles.ToDictionary(file => file, File.ReadAllBytes);
+        foreach (string file in SaveFiles)
+            File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+
+        Assert.Contains(SaveFailure, PlayAndQuit());
+        Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+    }
+
+    [WindowFact]
+    public void With_a_file_in_its_folders_place_it_plays_on_and_says_that_nothing_is_saved()
+    {
+        Directory.Delete(GameFolder, recursive: true);
+        File.WriteAllText(GameFolder, "Somebody else's.");
+
+        using var game = new RealGame(dataHome);
+        game.WaitForLog("LoadUI");
+        game.AskToQuit();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("no progress is saved", game.Log);
+        Assert.Contains(SaveFailure, game.Log);
+        Assert.Equal("Somebody else's.", File.ReadAllText(GameFolder));
+    }
+
+    string PlayAndQuit()
+    {
+        using var game = new RealGame(dataHome);
+        game.WaitForHall();
+        game.AskToQuit();
+        Assert.Equal(0, game.WaitForExit());
+        return game.Log;
+    }
+
+    /// <summary>Kills the game just after a random record of its last save. True when others were still to come.</summary>
+    bool KillWhileSaving()
+    {
+        using var game = new RealGame(dataHome);
+        game.WaitForHall();
+        Assert.DoesNotContain(" Error: ", game.Log);
+        var stamps = SaveFiles.ToDictionary(file => file, File.GetLastWriteTimeUtc);
+        bool IsRewritten(string file) => File.GetLastWriteTimeUtc(file) != stamps[file];
+        string cue = SaveFiles[Random.Shared.Next(stamps.Count)];
+
+        game.AskToQuit();
+        for (var waiting = Stopwatch.StartNew(); !IsRewritten(cue); )
+            Assert.True(waiting.Elapsed.TotalMinutes < 1, "The game did not save.");
+        Thread.SpinWait(Random.Shared.Next(20_000));
+        game.Kill();
+        game.WaitForExit();
+        return !stamps.Keys.All(IsRewritten);
+    }
+
+    /// <summary>Fails on a record that is missing or damaged, and gives the number of pieces of equipment held.</summary>
+    int ReadEveryRecord()
+    {
+        var records = new LocalData();
+        records.ReplaceEach(fresh =>
+        {
+            string path = Path.Combine(SaveFolder, fresh.FileName + ".dat");
+            Assert.NotEqual(0, new FileInfo(path).Length);
+            return (DataFile)FileHelper.LoadBinary(path, fresh.GetType(), createDirectory: false);
+        });
+        Assert.Equal(17, records.AllRecords().Count);
+        Assert.Empty(Directory.GetFiles(SaveFolder, "*.damaged*"));
+        return records.CurrBackpackInfo.backpacks[BackPackType.Equipment].Count;
+    }
+}
