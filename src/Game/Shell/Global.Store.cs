@@ -100,6 +100,10 @@ public sealed partial class Global
     {
         SdkFuc.Instance.ShowLeaderBoard(Leaderboards.Endless, (int)CaddisMobileBase.TimeSpan.TIME_SPAN_ALL_TIME);
         Log.Info("等待打开无尽模式排行榜...");
+        if (!SdkFuc.Instance.HasLeaderBoards)
+            ToolControler.BannerTip(
+                LocalizedTextManager.Translation("没有排行榜", $"{EndlessModeHandle.GetHighestHistoryWave()}")
+            );
     }
 
     static void PayWithItem(ShopDefine goods, BPItem cost, Action grant)

@@ -57,6 +57,28 @@ public sealed class DesktopSdkTests : IDisposable
         Assert.Equal("old", File.ReadAllText(SdkEditor._cloudFile));
     }
 
+    [Fact]
+    public void The_substitute_bridge_shows_a_video_and_a_frame_later_pays_before_it_closes()
+    {
+        CaddisMobileEditor._ShowRewardedVideoAd();
+        var receiver = CaddisMobileManger.Instance;
+        receiver.MOnRewardedVideoShownEvent += _ => answers.Add("shown");
+        receiver.MOnRewardedVideoReceivedRewardEvent += (_, _, _) => answers.Add("paid");
+        receiver.MOnRewardedVideoClosedEvent += _ => answers.Add("closed");
+        host.Step();
+        Assert.Equal(["shown"], answers);
+        host.Step();
+        Assert.Equal(["shown", "paid", "closed"], answers);
+    }
+
+    [Fact]
+    public void The_exit_is_announced_once()
+    {
+        PerFrameCallbacker.OnApplicationExitEvent += () => answers.Add("exit");
+        host.Restart(quitFirst: true);
+        Assert.Equal(["exit"], answers);
+    }
+
     [Theory]
     [InlineData(0.9f, '1')]
     [InlineData(0.1f, '2')]

@@ -36,6 +36,9 @@ static class ModePhotos
     static void EndlessRanks(Studio studio) => studio.Click(OpenEndless(studio, runs: 3).rewardHelpButton);
 
     [Photo]
+    static void EndlessLeaders(Studio studio) => studio.Click(OpenEndless(studio, runs: 3).rankButton);
+
+    [Photo]
     static void EndlessShop(Studio studio) => studio.Click(OpenEndless(studio, runs: 3).shopButton);
 
     [Photo]

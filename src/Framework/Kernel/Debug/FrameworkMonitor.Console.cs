@@ -52,6 +52,10 @@ public sealed partial class FrameworkMonitor
         UI.debugView.Refresh();
     }
 
+    void DebugViewInputCallBack(string text) => DebugView();
+
+    void DebugViewToggleCallBack(bool value) => DebugView();
+
     void DebugViewClearCallBack()
     {
         logs.Clear();

@@ -71,14 +71,14 @@ public sealed partial class FrameworkMonitor : WorkBehaviour
 
     void RegisterListener()
     {
-        Bind(UI.performance.ValueChanged, on => ShowPage(UI.v_performance, MonitorView.Performance, on));
-        Bind(UI.bundle.ValueChanged, on => ShowPage(UI.v_bundle, MonitorView.Bundle, on));
-        Bind(UI.component.ValueChanged, on => ShowPage(UI.v_component, MonitorView.Components, on));
+        Bind(UI.performance.ValueChanged, ChangePerformanceViewStatus);
+        Bind(UI.bundle.ValueChanged, ChangeBundleViewStatus);
+        Bind(UI.component.ValueChanged, ChangeComponentsViewStatus);
         Bind(UI.debugToggle.ValueChanged, ChangeDebugViewStatus);
         Bind(UI.graphToggle.ValueChanged, ChangeGraphViewStatus);
-        Bind(UI.i_debug.EditEnded, _ => DebugView());
+        Bind(UI.i_debug.EditEnded, DebugViewInputCallBack);
         foreach (var category in new[] { UI.debug_LogToggle, UI.debug_WarningToggle, UI.debug_ErrorToggle })
-            Bind(category.ValueChanged, _ => DebugView());
+            Bind(category.ValueChanged, DebugViewToggleCallBack);
         UI.debug_ClearButton.Clicked.Clear();
         UI.debug_ClearButton.Clicked.Add(DebugViewClearCallBack);
 
@@ -88,6 +88,12 @@ public sealed partial class FrameworkMonitor : WorkBehaviour
             signal.Add(listener);
         }
     }
+
+    void ChangePerformanceViewStatus(bool value) => ShowPage(UI.v_performance, MonitorView.Performance, value);
+
+    void ChangeBundleViewStatus(bool value) => ShowPage(UI.v_bundle, MonitorView.Bundle, value);
+
+    void ChangeComponentsViewStatus(bool value) => ShowPage(UI.v_component, MonitorView.Components, value);
 
     void ShowPage(Node page, MonitorView view, bool shown)
     {

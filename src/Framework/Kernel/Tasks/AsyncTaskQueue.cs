@@ -29,8 +29,7 @@ public sealed class AsyncTaskQueue : IDisposable
     /// </summary>
     public async Task<bool> ExecuteAsync(Action func)
     {
-        var task = new AwaitableTask(func);
-        _queue.Add(task);
+        var task = GetExecutableTask(func);
         await task;
         return task.IsInvalid && !task.NotExecutable;
     }
@@ -43,22 +42,40 @@ public sealed class AsyncTaskQueue : IDisposable
             _thread.Join();
     }
 
+    AwaitableTask GetExecutableTask(Action action)
+    {
+        var task = new AwaitableTask(action);
+        AddPenddingTaskToQueue(task);
+        return task;
+    }
+
+    void AddPenddingTaskToQueue(AwaitableTask task) => _queue.Add(task);
+
     void InternalRunning()
     {
-        foreach (var task in _queue.GetConsumingEnumerable())
+        while (TryGetNextTask(out var task))
+        {
+            if (UseSingleThread)
+                task.RunSynchronously();
+            else
+                task.Start();
+        }
+    }
+
+    /// <summary>Waits for the next task that is to run; false once the queue is disposed and empty.</summary>
+    bool TryGetNextTask(out AwaitableTask task)
+    {
+        while (_queue.TryTake(out task, Timeout.Infinite))
         {
             if (AutoCancelPreviousTask && _queue.Count > 0)
             {
                 task.SetNotExecutable();
                 continue;
             }
-
             _lastDoingTask?.MarkTaskValid();
             _lastDoingTask = task;
-            if (UseSingleThread)
-                task.RunSynchronously();
-            else
-                task.Start();
+            return true;
         }
+        return false;
     }
 }

@@ -13,6 +13,8 @@ public partial class SdkEditor : SdkBase
 
     public bool isLogin { get; private set; }
 
+    public override bool HasLeaderBoards => false;
+
     public static string _cloudFile => Path.Combine(App.DataFolder, "cloudFile.json");
 
     public override void BuyProduct(VnOrderInfo orderInfo, Action<int, VnPayInfo> action) =>

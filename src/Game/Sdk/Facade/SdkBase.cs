@@ -10,6 +10,9 @@ public abstract partial class SdkBase
     public string GameTag;
     public string PlatChannel;
 
+    /// <summary>False where there are no other players to rank against, so <see cref="ShowLeaderBoard"/> shows nothing.</summary>
+    public virtual bool HasLeaderBoards => true;
+
     public abstract void BuyProduct(VnOrderInfo orderInfo, Action<int, VnPayInfo> action);
 
     /// <summary>Hands over the unfinished orders by id and forgets them. With none, the action is not called.</summary>

@@ -49,6 +49,13 @@ public sealed class EndlessScreenTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_leaderboard_its_button_tells_the_players_own_best()
+    {
+        game.Click(Open().rankButton);
+        game.WaitFor(() => game.Texts.Contains($"No online ranking.\nYour best wave this week: {BestWave}"));
+    }
+
+    [Fact]
     public void Reached_ranks_pay_once_also_when_the_list_is_opened_again()
     {
         var screen = Open();

@@ -177,4 +177,7 @@ public sealed class GamingBloodItemLogic : UIItemBaseLogic<GamingBloodItemRef>
 }
 
 [KernelIEnumerator]
+sealed class GamingBloodItemLogicStart() : StartSystem<GamingBloodItemLogic>(x => x.Start());
+
+[KernelIEnumerator]
 sealed class GamingBloodItemLogicLateUpdate() : LateUpdateSystem<GamingBloodItemLogic>(x => x.LateUpdate());

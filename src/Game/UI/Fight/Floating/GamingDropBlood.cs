@@ -119,4 +119,7 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
 }
 
 [KernelIEnumerator]
+sealed class GamingDropBloodLogicStart() : StartSystem<GamingDropBloodLogic>(x => x.Start());
+
+[KernelIEnumerator]
 sealed class GamingDropBloodLogicUpdate() : UpdateSystem<GamingDropBloodLogic>(x => x.Update());

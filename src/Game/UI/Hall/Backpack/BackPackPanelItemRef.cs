@@ -1,7 +1,7 @@
 namespace Ironvale.Game;
 
 /// <summary>An item cell in a long list, which the list's panel fills.</summary>
-public sealed class BackPackPanelItemRef : UIItemBaseRef, IInfiniteScrollHandle
+public sealed class BackPackPanelItemRef : UIItemBaseRef<BackPackPanelItemLogic>, IInfiniteScrollHandle
 {
     public const string TemplateName = "背包界面Item";
 
@@ -14,3 +14,8 @@ public sealed class BackPackPanelItemRef : UIItemBaseRef, IInfiniteScrollHandle
 
     public void Invisible(int index) { }
 }
+
+public sealed class BackPackPanelItemLogic : UIItemBaseLogic<BackPackPanelItemRef>;
+
+[KernelIEnumerator]
+sealed class BackPackPanelItemLogicStart() : StartSystem<BackPackPanelItemLogic>(x => x.Start());

@@ -25,3 +25,6 @@ public sealed class EqComposeButtonItemLogic : UIItemBaseLogic<EqComposeButtonIt
 
     public void ClearItem() => SetData(null);
 }
+
+[KernelIEnumerator]
+sealed class EqComposeButtonItemLogicStart() : StartSystem<EqComposeButtonItemLogic>(x => x.Start());

@@ -145,3 +145,6 @@ public sealed class EqItemLogic : UIItemBaseLogic<EqItemRef>
             clickBack?.Invoke(viewRef);
     }
 }
+
+[KernelIEnumerator]
+sealed class EqItemLogicStart() : StartSystem<EqItemLogic>(x => x.Start());

@@ -82,4 +82,4 @@ public sealed class GoldGiftPackLogic : UIBaseLogic<GoldGiftPackRef>
 }
 
 [KernelIEnumerator]
-sealed class GoldGiftPackLogicStart() : StartSystem<GoldGiftPackLogic>(x => x.Start());
+sealed class GoldGiftPackStart() : StartSystem<GoldGiftPackLogic>(x => x.Start());

@@ -70,3 +70,6 @@ public sealed class RolePlaneItemLogic : UIItemBaseLogic<RolePlaneItemRef>
             panel.logic.RoleClick(roleDefine);
     }
 }
+
+[KernelIEnumerator]
+sealed class RolePlaneItemLogicStart() : StartSystem<RolePlaneItemLogic>(x => x.Start());

@@ -70,3 +70,6 @@ public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
         UIBaseLogic.NotifyRefresh(UIType.EvolutionPanel, _chooseIndex.ToString());
     }
 }
+
+[KernelIEnumerator]
+sealed class EvolutionInfoLogicStart() : StartSystem<EvolutionInfoLogic>(x => x.Start());

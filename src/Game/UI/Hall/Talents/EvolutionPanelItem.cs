@@ -99,3 +99,6 @@ public sealed class EvolutionPanelItemLogic : UIItemBaseLogic<EvolutionPanelItem
 
     static bool IsBought(EvolutionDefine talent) => talent != null && EvolutionHandle.IsBuy(talent.id);
 }
+
+[KernelIEnumerator]
+sealed class EvolutionPanelItemLogicStart() : StartSystem<EvolutionPanelItemLogic>(x => x.Start());
