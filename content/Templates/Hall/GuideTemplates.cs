@@ -38,7 +38,7 @@ static class GuideTemplates
                 // The buttons are only on show here.
                 view.itemRoot.AddComponent<CanvasGroup>().BlocksRaycasts = false;
                 view.npcRoot = Speech(
-                        view.titleText = Label(Style.Heading).Tinted(Theme.Ember).AlignLeft(),
+                        view.titleText = Label(Style.Heading).Tinted(Theme.Gold).AlignLeft(),
                         view.desText = Paragraph(3, Style.Inked)
                     )
                     .At(0, -440)
@@ -55,8 +55,8 @@ static class GuideTemplates
             view =>
                 [
                     Ribbon(Tone.Primary, view.titleText = Label(Style.Title)),
-                    Speech(view.descriptionText = Paragraph(4, Style.Inked)),
-                    Box(Glow(900).Faded(0.3f).At(0, 0), view.rewardRoot = Row(Many(4, _ => Cells.RewardItem(220))))
+                    Speech(view.descriptionText = Label(Style.Inked).Lines(3).AlignLeft()),
+                    Box(Glow(900).High(360).Faded(0.3f).At(0, 0), view.rewardRoot = Row(Many(4, _ => Cells.RewardItem(220))))
                         .High(300),
                     view.closeTipText = Label(Style.Note),
                 ],

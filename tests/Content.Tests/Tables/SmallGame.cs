@@ -101,7 +101,7 @@ static class SmallGame
         AccountLv: [{id: 1, upgrade: 10}, {id: 2, upgrade: 30}]
         BattleLv: {id: 1, upgrade: 10}
         Task: {id: 511, taskType: SevenTask, taskConditions: 通关指定关卡 1 1, taskReward: Gold}
-        Guide: {id: 1, GuidanceSteps: 进入序章}
+        Guide: {id: 1, GuidanceSteps: 进入序章, TriggerPlaneType: 启动游戏, role: 1, eq: 10}
         """;
 
     public static TableSet Load() => SourceFolder.Load(Written, ((Delegate)Regular).Method);

@@ -40,7 +40,23 @@ public class TableChecksTests
         (new EndlessCycle(), "Infinite 1", game => game.Infinite[0].hpAdd[1] = 0),
         (new ReachableTasks(), "Task 591", game => game.Task[0].id = 591),
         (new GuideFlow(), "Guide 1", game => game.Guide[0].GuidanceSteps = GuidanceSteps.暂停游戏),
+        (new GuideFlow(), "Guide 1", game => game.Guide[0].eq = [11111]),
+        (new GuideFlow(), "Guide 2", game => game.Guide.Add(Step(GuidanceSteps.暂停游戏))),
+        (new GuideFlow(), "Guide 2", game => game.Guide.Add(Step(GuidanceSteps.框选商店商品0))),
+        (new GuideFlow(), "Guide 2", game => game.Guide.Add(Step(GuidanceSteps.框选商店道具0))),
+        (new GuideFlow(), "Guide 1", game => game.Guide[0].InterruptFallback = 2),
+        (
+            new GuideFlow(),
+            "Guide 1",
+            game =>
+            {
+                game.Guide[0].IsOpenMask = true;
+                game.Guide.Add(Step(GuidanceSteps.框选血条));
+            }
+        ),
     ];
+
+    static GuideDefine Step(GuidanceSteps action) => new() { id = 2, GuidanceSteps = action, TriggerPlaneType = TriggerPlaneType.游戏中商店 };
 
     public static TheoryData<int> Breaches => [.. Enumerable.Range(0, breaches.Length)];
 

@@ -174,7 +174,7 @@ public sealed class RolePanelTests : GearScreenTest
         game.Tap(middle);
         Assert.Equal(102, reveal.logic.roleData.id);
 
-        WaitForText("Tap for the next one");
+        WaitForText("Click for the next one");
         game.Tap(middle);
         Assert.Equal((103, 0), (reveal.logic.roleData.id, closed));
         game.Run(1.1f);

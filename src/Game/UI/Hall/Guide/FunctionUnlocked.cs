@@ -11,7 +11,7 @@ public sealed class FunctionUnlockedRef : UIBaseRef<FunctionUnlockedLogic>
     public Text desText;
     public Image BG;
 
-    /// <summary>The ribbon and the rays, which come and go with <see cref="BG"/>.</summary>
+    /// <summary>The ribbon and the rays, shown while the buttons stand in the slots.</summary>
     public CanvasGroup fanfare;
 
     /// <summary>A slot for each function. They enlarge what stands in them.</summary>
@@ -124,7 +124,7 @@ public sealed class FunctionUnlockedLogic : UIBaseLogic<FunctionUnlockedRef>
                     CloseOnClick();
             });
         viewRef.BG.TweenAlpha(0, FadeSeconds).After(HoldSeconds).For(this);
-        viewRef.fanfare.TweenAlpha(0, FadeSeconds).After(HoldSeconds).For(this);
+        viewRef.fanfare.TweenAlpha(0, FlightSeconds).For(this);
     }
 
     public void UpNpc()

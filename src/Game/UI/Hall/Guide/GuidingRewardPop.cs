@@ -9,6 +9,13 @@ public sealed class GuidingRewardPopRef : UIBaseRef<GuidingRewardPopLogic>
     /// <summary>Its children are the reward cells.</summary>
     public RectNode rewardRoot;
     public Text closeTipText;
+
+    public override void OnCreate()
+    {
+        base.OnCreate();
+        // It has no frame, so the hall's own texts must fade well back.
+        logic.endFade = 0.92f;
+    }
 }
 
 public sealed class GuidingRewardPopLogic : UIBaseLogic<GuidingRewardPopRef>

@@ -41,7 +41,7 @@ public sealed partial class NoviceGuidanceUILogic
             EndNovicG();
             info.CloseOnClick();
         });
-        Frame(info.viewRef.bondTList[0]);
+        Frame(info.viewRef.bondTList[0], growth: RoundText);
     }
 
     void BuyFirstOffer()

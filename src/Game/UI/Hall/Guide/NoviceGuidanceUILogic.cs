@@ -23,7 +23,6 @@ public sealed partial class NoviceGuidanceUILogic : WorkBehaviour
 
     /// <summary>Takes back what the step has done to other panels.</summary>
     Action release;
-    bool isSwallowingInput;
     long stepTimer;
 
     public void InitNovicGuidaUI()
@@ -35,10 +34,9 @@ public sealed partial class NoviceGuidanceUILogic : WorkBehaviour
     public void IntoNovicGUI(GuideDefine step)
     {
         nowguideDefine = step;
-        bool staysBlocked = isSwallowingInput;
         CloseNovicGuidaUI();
-        if (staysBlocked)
-            OpenSkipClick(null);
+        // A stray click meanwhile could turn the page, or open a panel over what the step is about to frame.
+        OpenSkipClick(null);
         Timer.Cancel(stepTimer);
         stepTimer = Timer.Add(SecondsBeforeStep, TimerType.UnscaledGametime, KuangNovicGUI);
     }
@@ -83,19 +81,17 @@ public sealed partial class NoviceGuidanceUILogic : WorkBehaviour
     /// <summary>Catches every click. Without an action, they are only swallowed.</summary>
     public void OpenSkipClick(Action action)
     {
-        isSwallowingInput = action == null;
         var catcher = viewRef.clickAllButton;
         catcher.Node.SetActive(true);
         catcher.onClick.Clear();
-        catcher.isSound = !isSwallowingInput;
-        if (!isSwallowingInput)
+        catcher.isSound = action != null;
+        if (action != null)
             catcher.AddOnClickListener(action);
-        viewRef.continueTip.SetActive(!isSwallowingInput);
+        viewRef.continueTip.SetActive(action != null);
     }
 
     public void CloseSkipClick()
     {
-        isSwallowingInput = false;
         viewRef.clickAllButton.Node.SetActive(false);
         viewRef.continueTip.SetActive(false);
     }
@@ -108,7 +104,12 @@ public sealed partial class NoviceGuidanceUILogic : WorkBehaviour
         var catcher = viewRef.clickAppointButton;
         catcher.Node.SetActive(true);
         (catcher.isPassevent, catcher.isSound) = (passesOn, !passesOn);
-        catcher.AddOnClickListener(action);
+        catcher.AddOnClickListener(() =>
+        {
+            // The catcher trails a moving widget by a frame.
+            if (obj.ContainsScreenPoint(Input.PointerPosition))
+                action();
+        });
         PointAt(obj);
     }
 
@@ -148,8 +149,8 @@ public sealed partial class NoviceGuidanceUILogic : WorkBehaviour
     }
 
     // A closed panel waits in the cache, where it is still active.
-    static bool IsOnScreen(Node widget) =>
-        widget != null && widget.ActiveInHierarchy && !widget.IsWithin(UIManager.GetLayerNode(UILayer.Hidden));
+    bool IsOnScreen(Node widget) =>
+        widget != null && widget.ActiveInHierarchy && !widget.IsWithin(uiCanvas.Node.Find(Canvas.HiddenName));
 
     void PointAt(RectNode widget)
     {
@@ -164,8 +165,9 @@ public sealed partial class NoviceGuidanceUILogic : WorkBehaviour
         var catcher = viewRef.clickAppointButton.RectNode;
         catcher.Position = obj.WorldRect.Center;
         catcher.Size = obj.WorldRect.Size / viewRef.RectNode.WorldRect.Size * viewRef.RectNode.Size;
+        // Off the middle, so that the widget's words can still be read.
         if (pointedAt != null)
-            viewRef.hand.Position = pointedAt.WorldRect.Center;
+            viewRef.hand.Position = pointedAt.WorldRect.Center + new Vector2(0.3f * pointedAt.WorldRect.Width, 0);
     }
 
     void Release()

@@ -111,6 +111,9 @@ public class UIButton : Selectable, IPointerClickHandler, IBeginDragHandler, IEn
 
     public void OnSubmit()
     {
+        // A key has no place on the screen to pass on, and half of such a click must not happen alone.
+        if (isPassevent)
+            return;
         Press(onClick);
         if (Responds)
             StartRoutine(FlashPressed());
