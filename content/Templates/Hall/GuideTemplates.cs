@@ -56,7 +56,10 @@ static class GuideTemplates
                 [
                     Ribbon(Tone.Primary, view.titleText = Label(Style.Title)),
                     Speech(view.descriptionText = Label(Style.Inked).Lines(3).AlignLeft()),
-                    Box(Glow(900).High(360).Faded(0.3f).At(0, 0), view.rewardRoot = Row(Many(4, _ => Cells.RewardItem(220))))
+                    Box(
+                            Glow(900).High(360).Faded(0.3f).At(0, 0),
+                            view.rewardRoot = Row(Many(4, _ => Cells.RewardItem(220)))
+                        )
                         .High(300),
                     view.closeTipText = Label(Style.Note),
                 ],

@@ -56,7 +56,13 @@ public class TableChecksTests
         ),
     ];
 
-    static GuideDefine Step(GuidanceSteps action) => new() { id = 2, GuidanceSteps = action, TriggerPlaneType = TriggerPlaneType.游戏中商店 };
+    static GuideDefine Step(GuidanceSteps action) =>
+        new()
+        {
+            id = 2,
+            GuidanceSteps = action,
+            TriggerPlaneType = TriggerPlaneType.游戏中商店,
+        };
 
     public static TheoryData<int> Breaches => [.. Enumerable.Range(0, breaches.Length)];
 

@@ -66,7 +66,11 @@ sealed class GuideFlow : Check
                 );
                 break;
             case 框选商店道具0:
-                Require(step.eq is [int item] && Config._ItemByid.ContainsKey(item), step, "eq must name the free item.");
+                Require(
+                    step.eq is [int item] && Config._ItemByid.ContainsKey(item),
+                    step,
+                    "eq must name the free item."
+                );
                 break;
         }
     }

@@ -135,7 +135,15 @@ public sealed class GuideOverlayTests : IDisposable
 
     void Start(GuidanceSteps action, bool isOpenMask = false)
     {
-        NoviceGHandle.IntoNovicG(new() { id = 9000, GuidanceSteps = action, IsOpenMask = isOpenMask, DES = "Task功能解锁说明" });
+        NoviceGHandle.IntoNovicG(
+            new()
+            {
+                id = 9000,
+                GuidanceSteps = action,
+                IsOpenMask = isOpenMask,
+                DES = "Task功能解锁说明",
+            }
+        );
         game.Run(0.2f);
     }
 

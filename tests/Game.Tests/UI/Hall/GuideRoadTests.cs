@@ -54,7 +54,10 @@ public sealed class GuideRoadTests : IDisposable
             game.Restart(crash: true);
         }
 
-        Assert.Superset(Script.Where(step => step.DES != "" && step.id != 106).Select(step => step.id).ToHashSet(), killedAt);
+        Assert.Superset(
+            Script.Where(step => step.DES != "" && step.id != 106).Select(step => step.id).ToHashSet(),
+            killedAt
+        );
         AssertAllIsOpenAndPaidOnce();
 
         bool IsNewStep() => NoviceGHandle.NowNGData() is { } step && !killedAt.Contains(step.id);
@@ -124,7 +127,10 @@ public sealed class GuideRoadTests : IDisposable
         );
         foreach (var item in new[] { ConsumableID.PremiumKey, ConsumableID.Ndb, ConsumableID.ResurrectionCoins })
             Assert.Equal(
-                gifts.Concat(ConfigHandle.Config.GetConsts().InintBPItem).Where(gift => gift.id == (int)item).Sum(gift => gift.num),
+                gifts
+                    .Concat(ConfigHandle.Config.GetConsts().InintBPItem)
+                    .Where(gift => gift.id == (int)item)
+                    .Sum(gift => gift.num),
                 BackpackHandle.GetItemCount(item)
             );
     }
