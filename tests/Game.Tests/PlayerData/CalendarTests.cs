@@ -10,24 +10,27 @@ public sealed class CalendarTests : IDisposable
     static readonly TimeSpan Day = TimeSpan.FromDays(1);
     static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
-    readonly PlayerFixture game = new();
+    PlayerFixture game = new();
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void Over_a_month_everything_renews_when_it_is_due_and_only_then()
+    [Theory, InlineData(false), InlineData(true)]
+    public void Over_a_month_everything_renews_when_it_is_due_and_only_then(bool onRealTables)
     {
+        game.Dispose();
+        game = new(isReal: onRealTables);
+        int fullIdle = Tables.GetLevelByid(1).idleReward.Sum(rate => Consts.IdleMaxTime / rate.time * rate.num);
         Win(1);
         IdleHandle.GetAward();
         int daysThisWeek = 0;
         for (int day = 0; day < 31; day++)
         {
             daysThisWeek = game.Host.Time.Now.DayOfWeek == DayOfWeek.Monday ? 0 : daysThisWeek;
-            Assert.Equal(new Allowance(true, 3, 0, 0, 1, day % 2 == 0 ? 1 : 0, 2, 0, false, 0), Allowance.Today());
-            Assert.Equal(daysThisWeek * 10, Kills(TaskType.WeekTask, WeeklyKills));
+            Assert.Equal(Allowance.Renewed(isBox2Due: day % 2 == 0), Allowance.Today());
+            Assert.Equal(daysThisWeek * 10, Kills(TaskType.WeekTask));
             Assert.Equal(daysThisWeek == 0 ? 0 : 12, EndlessModeHandle.GetHighestHistoryWave());
-            Assert.Equal((day, day * 10), (EndlessModeHandle.GetIntoNumber(), Kills(TaskType.Achievement, AllKills)));
-            Assert.Equal(day == 0 ? 0 : 480, IdleHandle.GetAward().Sum(reward => reward.num));
+            Assert.Equal((day, day * 10), (EndlessModeHandle.GetIntoNumber(), Kills(TaskType.Achievement)));
+            Assert.Equal(day == 0 ? 0 : fullIdle, IdleHandle.GetAward().Sum(reward => reward.num));
             UseUpTheDay();
             daysThisWeek++;
 
@@ -47,12 +50,21 @@ public sealed class CalendarTests : IDisposable
             else
             {
                 game.Restart(12.1 * Hour, crash: day % 3 == 1);
-                Assert.Equal(30, BackpackHandle.GetItemCount(ConsumableID.PhysicalStrength));
+                Assert.Equal(
+                    Consts.PhysicalStrengthResume[1],
+                    BackpackHandle.GetItemCount(ConsumableID.PhysicalStrength)
+                );
             }
         }
 
-        // A round of 1 to 7, then rounds of 8 to 14.
-        Assert.Equal(28 + 3 * 77 + 8 + 9 + 10, BackpackHandle.GetItemCount(ConsumableID.TalentStone));
+        // The first round once, and the second from then on.
+        var due = Enumerable.Range(0, 31).Select(day => Tables.Sign[day < 7 ? day : 7 + day % 7].taskReward);
+        foreach (
+            var (rewards, shown) in due.Zip(game.Shown)
+                .Where(day => day.First.TrueForAll(reward => reward.type == BackPackType.Item))
+        )
+            Assert.Equal(Dump(rewards), Dump(shown));
+        Assert.Equal(31, game.Shown.Count);
         Assert.Empty(game.Failures);
     }
 
@@ -116,21 +128,30 @@ public sealed class CalendarTests : IDisposable
 
     static int Kills(TaskType type, int taskId) => TaskHandle.GetTaskSchedule(type, taskId).schedule;
 
+    static int Kills(TaskType type) =>
+        Kills(
+            type,
+            Tables.Task.Find(row => row.taskType == type && row.taskConditions.type == TaskConditionType.怪物击杀数).id
+        );
+
     void UseUpTheDay()
     {
         SignInHandle.SignIn();
-        IdleHandle.AddQuickNum(-3, isAD: false);
+        IdleHandle.AddQuickNum(-Consts.QuickIdleDefNum, isAD: false);
         PhysicalHandle.SetBuyNumber(isFree: true);
-        BackpackHandle.RemoveItemByType(Amount(ConsumableID.PhysicalStrength, 5));
+        BackpackHandle.RemoveItemByType(
+            Amount(ConsumableID.PhysicalStrength, BackpackHandle.GetItemCount(ConsumableID.PhysicalStrength))
+        );
         TaskHandle.SetTaskSchedule(TaskConditionType.怪物击杀数, 10);
-        StoreHandle.SetBox1FreeNum();
-        if (StoreHandle.GetBox2FreeNum() > 0)
+        while (StoreHandle.GetBox1FreeNum() > 0)
+            StoreHandle.SetBox1FreeNum();
+        while (StoreHandle.GetBox2FreeNum() > 0)
             StoreHandle.SetBox2FreeNum();
-        StoreHandle.SetAdResurrectionNum(-2);
+        StoreHandle.SetAdResurrectionNum(-Consts.adResurrectionNum);
         StoreHandle.BuyDailyPack(StoreHandle.GetDailyPack()[5]);
         EndlessModeHandle.UpIntoNumber(1);
         EndlessModeHandle.UpHighestHistoryWave(12);
-        EndlessModeHandle.ReceiveWaveReward(2);
+        EndlessModeHandle.ReceiveWaveReward(EndlessModeHandle.GetWaveRewardData().level);
         game.Host.Step();
     }
 
@@ -149,17 +170,31 @@ public sealed class CalendarTests : IDisposable
     {
         public static readonly Allowance UsedUp = new(false, 0, 1, 10, 0, 0, 0, 1, true, 1);
 
+        public static Allowance Renewed(bool isBox2Due) =>
+            new(
+                true,
+                Consts.QuickIdleDefNum,
+                0,
+                0,
+                Consts.Box1ADNum,
+                isBox2Due ? Consts.Box2ADNum : 0,
+                Consts.adResurrectionNum,
+                0,
+                false,
+                0
+            );
+
         public static Allowance Today() =>
             new(
                 !SignInHandle.TodaySignedIn,
                 IdleHandle.GetQuickNum(isAD: false),
                 PhysicalHandle.GetBuyNumber(isFree: true),
-                Kills(TaskType.DayTask, PlayerTables.DailyKills),
+                Kills(TaskType.DayTask),
                 StoreHandle.GetBox1FreeNum(),
                 StoreHandle.GetBox2FreeNum(),
                 StoreHandle.GetAdResurrectionNum(),
                 StoreHandle.GetDailyPack().Count(offer => offer.isBuy),
-                EndlessModeHandle.IsReceiveWaveReward(2),
+                EndlessModeHandle.IsReceiveWaveReward(EndlessModeHandle.GetWaveRewardData().level),
                 EndlessModeHandle.GetDailyIntoNumber()
             );
     }

@@ -7,11 +7,16 @@ namespace Ironvale.Game.Tests;
 sealed class PlayerFixture : IDisposable
 {
     readonly Action<Config> changeTables;
+    readonly bool isReal;
 
-    public PlayerFixture(Action<Config> changeTables = null)
+    /// <param name="isReal">Uses the game's own tables in place of the small ones.</param>
+    public PlayerFixture(Action<Config> changeTables = null, bool isReal = false)
     {
-        this.changeTables = changeTables;
-        Host = new(new HostSetup { Assemblies = [FrameworkAssembly.Value, GameAssembly.Value], Log = Logged.Add });
+        (this.changeTables, this.isReal) = (changeTables, isReal);
+        var setup = isReal
+            ? Desktop.GameSetup.Create()
+            : new HostSetup { Assemblies = [FrameworkAssembly.Value, GameAssembly.Value] };
+        Host = new(setup with { FirstScene = null, Log = Logged.Add });
         Start();
     }
 
@@ -78,9 +83,11 @@ sealed class PlayerFixture : IDisposable
     /// <summary>The part of the game's start-up that the player's data needs.</summary>
     void Start()
     {
-        var tables = PlayerTables.Build();
-        changeTables?.Invoke(tables);
-        ConfigHandle.Use(tables);
+        if (isReal)
+            ConfigHandle.LoadConfigFromLocal();
+        else
+            ConfigHandle.Use(PlayerTables.Build());
+        changeTables?.Invoke(ConfigHandle.Config);
         PlayerPanels.ShowRewards = Shown.Add;
         PlayerPanels.ShowGiftPack = type => Shown.Add(type);
 

@@ -5,33 +5,22 @@ using static Ironvale.Game.Tests.PlayerTables;
 namespace Ironvale.Game.Tests;
 
 /// <summary>A player who does anything, in any order, must never break the backpack or be lied to by a dot.</summary>
-public sealed class RandomPlayTests : IDisposable
+public sealed class RandomPlayTests
 {
-    static readonly ConsumableID[] Items =
-    [
-        ConsumableID.Gold,
-        ConsumableID.RingDrawing,
-        ConsumableID.BeltDrawing,
-        ConsumableID.UserExp,
-        ConsumableID.BattlePassExp,
-        ConsumableID.OrdinaryKey,
-    ];
-
-    readonly PlayerFixture game = new();
+    static readonly ConsumableID[] Items = Enum.GetValues<ConsumableID>();
 
     static List<BackPackInfo> Pieces => BackpackHandle.GetItemsByType(BackPackType.Equipment);
 
-    public void Dispose() => game.Dispose();
-
-    [Fact]
-    public void The_backpack_stays_sound_and_every_lit_dot_can_be_acted_on()
+    [Theory, InlineData(false, 17), InlineData(true, 20)]
+    public void The_backpack_stays_sound_and_every_lit_dot_can_be_acted_on(bool onRealTables, int kindsOfDot)
     {
+        using var game = new PlayerFixture(isReal: onRealTables);
         foreach (var function in Enum.GetValues<FunctionUnlockedType>())
             PlayerHandle.FunctionUnlocked(function);
         string tables = Dump(Tables);
         HashSet<Type> followed = [];
 
-        for (int turn = 0; turn < 3000; turn++)
+        for (int turn = 0; turn < 2000; turn++)
         {
             string before = Holdings();
             if (!TryAnything())
@@ -50,6 +39,7 @@ public sealed class RandomPlayTests : IDisposable
             }
             if (turn % 500 == 499)
             {
+                game.Host.Step();
                 Assert.Equal(tables, Dump(Tables));
                 before = Holdings();
                 game.Restart(crash: true);
@@ -58,7 +48,7 @@ public sealed class RandomPlayTests : IDisposable
         }
 
         Assert.Empty(game.Failures);
-        Assert.True(followed.Count >= 12, $"Only these were lit: {string.Join(", ", followed)}");
+        Assert.True(followed.Count >= kindsOfDot, $"Only these were lit: {string.Join(", ", followed)}");
     }
 
     static T Any<T>(IReadOnlyList<T> choices) => choices[Rng.Range(0, choices.Count)];
@@ -73,17 +63,18 @@ public sealed class RandomPlayTests : IDisposable
         switch (Rng.Range(0, piece == null ? 5 : 9))
         {
             case 0:
-                Grant(Any(Items), Rng.Range(1, 90));
+                var item = Any([ConsumableID.Gold, Any(Items), Any(Items)]);
+                Grant(item, Rng.Range(1, item == ConsumableID.Gold ? 2000 : 90));
                 return true;
             case 1:
                 return BackpackHandle.RemoveItemByType(Amount(Any(Items), Rng.Range(-50, 400)));
             case 2:
-                TaskHandle.SetTaskSchedule(TaskConditionType.怪物击杀数, 3);
+                Progress();
                 return true;
             case 3 or 4 when Pieces.Count < 40:
                 var reward = Any([
-                    Reward(BackPackType.Drop, LootPool),
-                    Reward(BackPackType.Equipment, Any([Belt, PurpleRing, RingWildcard]), 2),
+                    Reward(BackPackType.Drop, Any(Tables.PropsPool).id),
+                    Reward(BackPackType.Equipment, Any(Tables.Equipment).id, 2),
                 ]);
                 BackpackHandle.AddItemByItem(
                     reward,
@@ -106,6 +97,29 @@ public sealed class RandomPlayTests : IDisposable
         }
     }
 
+    /// <summary>Records what a fight or a purchase would.</summary>
+    static void Progress()
+    {
+        TaskHandle.SetTaskSchedule(Any(Tables.Task).taskConditions.type, 5);
+        int waves = Rng.Range(0, 21);
+        switch (Rng.Range(0, 4))
+        {
+            case 0:
+                ChapterHandle.CompleteChapter(LevelMode.MainLine, Any(ChapterHandle.Level).id, 0, waves, waves == 20);
+                break;
+            case 1:
+                ChapterHandle.CompleteChapter(LevelMode.Challenge, Any(Tables.ChallengeLevel).id, 0, waves, waves > 10);
+                break;
+            case 2:
+                EndlessModeHandle.UpIntoNumber(1);
+                EndlessModeHandle.UpHighestHistoryWave(waves);
+                break;
+            default:
+                PlayerHandle.UpRechargeTimes(1);
+                break;
+        }
+    }
+
     /// <summary>Does what a dot asks for, as its screen would; false when that turns out to be impossible.</summary>
     static bool ActOn(RedDotNode dot)
     {
@@ -114,7 +128,7 @@ public sealed class RandomPlayTests : IDisposable
             case RD_Equip_Synthesis_Item { Info: var piece }:
                 return Pieces.Contains(piece)
                     && (
-                        piece.id == RingWildcard
+                        PlayerHandle.IsWildcard(piece)
                             ? Pieces.ToList().Exists(other => Fills(piece, other) && Compose(other))
                             : Compose(piece)
                     );
@@ -134,21 +148,48 @@ public sealed class RandomPlayTests : IDisposable
                 return award.Type == 0 && PassHandle.SetPickUp(award.Level, isVip: false);
             case RD_Store_Item_Cost { ShopDefine: var box }:
                 return BackpackHandle.RemoveItemByType(box.Cost[0]);
-            case RD_Store_Item_AD { ShopDefine.id: Box1 }:
+            case RD_Store_Item_AD box when box.ShopDefine.id == Consts.Box1ShopId:
                 StoreHandle.SetBox1FreeNum();
                 return StoreHandle.GetBox1FreeNum() >= 0;
-            case RD_Store_Item_AD { ShopDefine.id: Box2 }:
+            case RD_Store_Item_AD box when box.ShopDefine.id == Consts.Box2ShopId:
                 StoreHandle.SetBox2FreeNum();
                 return StoreHandle.GetBox2FreeNum() >= 0;
             case RD_Store_Item_AD { ShopDefine: var offer }:
                 StoreHandle.SetUseFreeNum(offer.id);
-                return StoreHandle.GetUseFreeNum(offer.id) <= offer.Cost[0].num;
+                return IsInTheShop(offer) && StoreHandle.GetUseFreeNum(offer.id) <= offer.Cost[0].num;
+            case RD_Chapter_Reward:
+                var chapter = ChapterHandle.Level.Find(level => ChapterHandle.HasBoxToClaim(level.id));
+                var result = ChapterHandle.GetChapterData(LevelMode.MainLine, chapter.id);
+                return ChapterHandle.ReceiveLevelReward(LevelMode.MainLine, chapter.id) <= result.levelRecord;
+            case RD_Challenge_Item { ChallengeLevelDefine.id: var id }:
+                return ChapterHandle.IsCompleteChapter(LevelMode.Challenge, id)
+                    && ChapterHandle.ReceiveLevelReward(LevelMode.Challenge, id) == ChapterHandle.WavesPerBox;
+            case RD_Endless_PartakeNum_Item { RewardDefine: var row }:
+                var shown = EndlessModeHandle
+                    .GetShowBoxList()
+                    .Find(box => box.endlessModeChallengesRewardDefine == row);
+                EndlessModeHandle.ReceiveBox(row.stage);
+                return shown?.receive == EndlessModeBoxData.Claimable;
+            case RD_Endless_RankReward_Item { RewardDefine: var tier }:
+                EndlessModeHandle.ReceiveWaveReward(tier.level);
+                return EndlessModeHandle.GetHighestHistoryWave() >= tier.stageMin
+                    && Records.CurrEndlessModeInfo.militaryRewardList.Count(level => level == tier.level) == 1;
+            case RD_NoviceGiftPack:
+                bool isOwed = PlayerHandle.GetRechargeTimes() > 0 && !PlayerHandle.IsReceiveFirstChargeReward();
+                PlayerHandle.ReceiveFirstChargeReward();
+                return isOwed;
+            case RD_Hangup_Receive:
+                return IdleHandle.GetAward().Count > 0;
             case RD_SevenTask_Item day:
                 return day.TaskDefineList.Exists(task => TaskHandle.ReceiveTask(task.id));
             default:
                 return TaskHandle.ReceiveTask(int.Parse(dot.Key.Split('_')[^1]));
         }
     }
+
+    static bool IsInTheShop(ShopDefine offer) =>
+        offer.ShopType is ShopType.Gold or ShopType.Dim
+        || StoreHandle.GetDailyPack().Exists(today => today.data.id == offer.id);
 
     static bool Wear(BackPackInfo piece)
     {
@@ -157,8 +198,10 @@ public sealed class RandomPlayTests : IDisposable
     }
 
     static bool Fills(BackPackInfo wildcard, BackPackInfo kept) =>
-        wildcard.id == RingWildcard
-        && kept is { id: Ring or PurpleRing, composeNumber: 0 }
+        PlayerHandle.IsWildcard(wildcard)
+        && !PlayerHandle.IsWildcard(kept)
+        && kept.composeNumber == 0
+        && PlayerHandle.SlotOf(kept) == PlayerHandle.SlotOf(wildcard)
         && kept.quality == wildcard.quality;
 
     static bool Compose(BackPackInfo kept)
@@ -173,7 +216,7 @@ public sealed class RandomPlayTests : IDisposable
             kept,
             .. likes.Concat(Pieces.Where(other => Fills(other, kept)).Take(1)).Take(need - 1),
         ];
-        return kept.id != RingWildcard && batch.Count == need && PlayerHandle.EQCompose(batch, out _) != null;
+        return !PlayerHandle.IsWildcard(kept) && batch.Count == need && PlayerHandle.EQCompose(batch, out _) != null;
     }
 
     static void AssertSound()

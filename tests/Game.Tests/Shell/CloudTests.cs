@@ -143,6 +143,39 @@ public sealed class CloudTests : IDisposable
         AssertInTheHall();
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_damaged_backpack_can_be_had_back_from_a_copy_that_is_not_longer(bool isCutShort)
+    {
+        var piece = PlayerFixture.GrantPiece(ConfigHandle.Config.Equipment[^1].id);
+        Global.Instance.UploadArchiveToCloud(true);
+        game.Run(2);
+        string path = game.Records.CurrBackpackInfo.SavePath;
+        if (!isCutShort)
+            piece.id = 987654;
+
+        game.Restart(whileClosed: isCutShort ? () => System.IO.File.WriteAllBytes(path, [9, 0, 0, 0, 1]) : null);
+        Assert.Null(PlayerHandle.Piece(piece.uuid));
+        Assert.True(System.IO.File.Exists(path + ".damaged"));
+        game.Click<GeneralConfirmationPanelRef>(notice => notice.confirmButton);
+        game.Click<CloudArchivingRef>(view => view.confirmButton);
+        game.WaitForStartUp();
+
+        Assert.NotNull(PlayerHandle.Piece(piece.uuid));
+        AssertInTheHall();
+    }
+
+    [Fact]
+    public void A_copy_with_equipment_that_does_not_exist_is_refused()
+    {
+        var piece = PlayerFixture.GrantPiece(ConfigHandle.Config.Equipment[^1].id);
+        string copy = Copy(Longer).Replace($"{piece.uuid},\"id\":{piece.id}", $"{piece.uuid},\"id\":987654");
+
+        Deliver(copy, Moment.InTheHall);
+
+        game.WaitFor(() => game.Texts.Contains(LocalizedTextManager.Translation("加载云存档失败")));
+        Assert.False(game.IsOpen<CloudArchivingRef>());
+    }
+
     string Copy(ulong playTime, bool pastPrologue = true, uint extraSeconds = 0)
     {
         var copy = CloudDocument.Read(Global.Instance.DataBase.GetSaveJson());

@@ -26,6 +26,23 @@ public class StartUpTests
         Assert.Equal("Unsaved", PlayerHandle.GetPlayerName());
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void Kills_that_wait_for_their_save_survive_a_quit_at_once_and_a_crash_a_second_later(bool crash)
+    {
+        using var game = new GameDriver();
+        for (int frame = 0; frame < 5; frame++)
+        {
+            game.Step();
+            TaskHandle.SetTaskSchedule(TaskConditionType.怪物击杀数, 1);
+        }
+        string counted = PlayerFixture.Dump(game.Records.CurrTaskInfo);
+
+        game.Run(crash ? 1.1f : 0);
+        game.Restart(crash);
+
+        Assert.Equal(counted, PlayerFixture.Dump(game.Records.CurrTaskInfo));
+    }
+
     [Fact]
     public void Losing_the_focus_and_coming_back_from_a_pause_save_everything()
     {

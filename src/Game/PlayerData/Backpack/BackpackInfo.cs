@@ -13,6 +13,12 @@ public sealed class BackpackInfo : PlayerRecord
     public long physicalRecoveryTimer;
 
     public override string FileName => "bp";
+
+    /// <summary>False when a piece has no row or no quality. The handles could not be set up over such a record.</summary>
+    public bool FitsTables() =>
+        (backpacks.GetValueOrDefault(BackPackType.Equipment) ?? []).TrueForAll(piece =>
+            Enum.IsDefined(piece.quality) && PlayerContext.Tables.Equipment.Exists(row => row.id == piece.id)
+        );
 }
 
 /// <summary>One holding: the stack of an item, or a single piece of equipment.</summary>

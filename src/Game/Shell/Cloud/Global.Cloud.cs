@@ -83,11 +83,13 @@ public sealed partial class Global
     }
 
     /// <summary>What to ask the player about a copy; null when it is not worth asking about.</summary>
-    static string QuestionFor(LocalData cloud, bool isFirstLoadCloud)
+    string QuestionFor(LocalData cloud, bool isFirstLoadCloud)
     {
         if (cloud.CurrMarkPlayerInfo.totalPlayingTime > Records.CurrMarkPlayerInfo.totalPlayingTime)
             return IsCompletePrologue(cloud) ? CloudIsLonger : null;
-        return isFirstLoadCloud ? null : CloudIsShorter;
+        // The copy may hold what a damaged file has lost, and the next upload would replace it.
+        bool mayRescue = DataBase.HasLostRecord && IsCompletePrologue(cloud);
+        return isFirstLoadCloud && !mayRescue ? null : CloudIsShorter;
     }
 
     /// <summary>True when the player chooses the cloud's copy. A question that is closed unanswered counts as no.</summary>
@@ -140,10 +142,12 @@ public sealed partial class Global
         if (string.IsNullOrEmpty(archive))
             return null;
         var cloud = DataBase.JsonToLocalData(archive);
-        if (cloud == null)
+        if (cloud == null || !cloud.CurrBackpackInfo.FitsTables())
+        {
             ShowBanner(CloudFailed);
-        else
-            firstUpCloudTime = cloud.CurrPlayerInfo.upCloudTime;
+            return null;
+        }
+        firstUpCloudTime = cloud.CurrPlayerInfo.upCloudTime;
         return cloud;
     }
 

@@ -56,9 +56,10 @@ public sealed partial class Global
             return;
         foreach (var effect in entry.attribute)
         {
-            await RreloadBulletObj((int)BulletOf(effect));
-            await RreloadBuffObj((int)BuffOf(effect), visited);
-            await RreloadPlacementObj((int)PlacementOf(effect), visited);
+            var ids = TraitIds.Of(effect);
+            await RreloadBulletObj((int)ids.Bullet);
+            await RreloadBuffObj((int)ids.Buff, visited);
+            await RreloadPlacementObj((int)ids.Placement, visited);
             if (effect.type == EntryType.entry77)
                 await RreloadItemObj((int)effect.params2, null, visited);
         }
@@ -84,33 +85,6 @@ public sealed partial class Global
             }
         );
     }
-
-    static float BulletOf(EntryAttribute effect) =>
-        effect.type switch
-        {
-            EntryType.entry37 or EntryType.entry41 or EntryType.entry44 => effect.params1,
-            EntryType.entry29 => effect.params4,
-            _ => 0,
-        };
-
-    static float BuffOf(EntryAttribute effect) =>
-        effect.type switch
-        {
-            EntryType.entry39 => effect.params1,
-            EntryType.entry1 or EntryType.entry18 or EntryType.entry30 or EntryType.entry49 => effect.params2,
-            EntryType.entry9 or EntryType.entry20 or EntryType.entry70 or EntryType.entry75 => effect.params3,
-            EntryType.entry4 => effect.params4,
-            EntryType.entry13 or EntryType.entry44 or EntryType.entry98 => effect.params6,
-            _ => 0,
-        };
-
-    static float PlacementOf(EntryAttribute effect) =>
-        effect.type switch
-        {
-            EntryType.entry3 => effect.params2,
-            EntryType.entry2 => effect.params3,
-            _ => 0,
-        };
 
     async Job WalkEntries(List<int> ids, HashSet<object> visited)
     {

@@ -14,6 +14,9 @@ public sealed class DataBase : WorkBehaviour
     /// <summary>Where the save files that could not be read at this start now are. The player should be told.</summary>
     public List<string> DamagedFiles { get; } = [];
 
+    /// <summary>A record had to be started afresh in this run, so the cloud may hold more than the files do.</summary>
+    public bool HasLostRecord { get; private set; }
+
     /// <summary>The records that saving all writes. A handle may replace one, so the list is never kept.</summary>
     List<DataFile> productionEnvironment => LocalData.AllRecords();
 
@@ -21,6 +24,8 @@ public sealed class DataBase : WorkBehaviour
     public void Init(string playerId)
     {
         LoadLocalData();
+        if (!LocalData.CurrBackpackInfo.FitsTables())
+            LocalData.CurrBackpackInfo = StartAfresh(new BackpackInfo(), "it holds equipment that does not exist");
         InitHandle();
     }
 
@@ -106,10 +111,17 @@ public sealed class DataBase : WorkBehaviour
         }
         catch (UnreadableSaveException error)
         {
-            Log.Warning($"存档无法读取: {fresh.FileName}: {error.Message}");
-            DamagedFiles.Add(SetAside(fresh));
-            return fresh;
+            return StartAfresh(fresh, error.Message);
         }
+    }
+
+    T StartAfresh<T>(T fresh, string reason)
+        where T : DataFile
+    {
+        Log.Warning($"存档无法读取: {fresh.FileName}: {reason}");
+        DamagedFiles.Add(SetAside(fresh));
+        HasLostRecord = true;
+        return fresh;
     }
 
     /// <summary>Gets an unreadable file out of the way of the record that replaces it, and returns where it is.</summary>

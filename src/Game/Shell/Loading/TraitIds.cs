@@ -1,7 +1,7 @@
-namespace Ironvale.Content;
+namespace Ironvale.Game;
 
 /// <summary>The ids among the parameters of a trait's effect; 0 where it has none of that kind.</summary>
-readonly record struct TraitIds(float Buff = 0, float Bullet = 0, float Placement = 0)
+public readonly record struct TraitIds(float Buff = 0, float Bullet = 0, float Placement = 0)
 {
     public static TraitIds Of(EntryAttribute effect) =>
         effect.type switch
