@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks the format, builds everything and runs every test. Arguments go to `dotnet test`.
+# Checks the format, builds everything, runs every test and plays the game through.
+# Arguments go to `dotnet test`, and leave the playing out.
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/prerequisites.sh
@@ -29,5 +30,29 @@ if ((failed == 0 && (status != 0 || passed == 0))); then
     echo "The test run itself broke down or found no test; that counts as a failure."
     failed=1
 fi
+
+playtests=()
+(($# > 0)) || playtests=("shots artifacts/shots" "campaign --seed 1" "monkey --seed 1 --minutes 20")
+players=()
+for verb in ${playtests[@]+"${playtests[@]}"}; do
+    screen=()
+    [[ $verb != shots* ]] || screen=(${display[@]+"${display[@]}"})
+    # shellcheck disable=SC2086 # A verb comes with its arguments.
+    ${screen[@]+"${screen[@]}"} dotnet run --project tools/Playtest --configuration Release --no-build -- $verb \
+        >"$results/${verb%% *}.log" 2>&1 &
+    players+=($!)
+done
+for ((i = 0; i < ${#players[@]}; i++)); do
+    name=${playtests[i]%% *}
+    if wait "${players[i]}"; then
+        echo "$name: $(tail -n 1 "$results/$name.log")"
+        passed=$((passed + 1))
+    else
+        cat "$results/$name.log"
+        echo "$name failed."
+        failed=$((failed + 1))
+    fi
+done
+
 echo "$passed passed, $failed failed"
 ((failed == 0))

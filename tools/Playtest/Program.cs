@@ -12,6 +12,15 @@ return args switch
     ),
     ["bench"] => Bench(""),
     ["bench", var pattern] => Bench(pattern),
+    ["campaign", "--seed", var n] when int.TryParse(n, out int seed) => Campaign.Run(seed, Console.Out) ? 0 : 1,
+    ["monkey", "--seed", var n, "--minutes", var m]
+        when int.TryParse(n, out int seed) && int.TryParse(m, out int minutes) && minutes > 0 => MonkeyRun.Run(
+        seed,
+        minutes,
+        Console.Out
+    )
+        ? 0
+        : 1,
     _ => Usage(),
 };
 
@@ -26,6 +35,8 @@ static int Usage()
 {
     Console.Error.WriteLine("guide FOLDER en|zh|zh-hant               photographs every step of the guide");
     Console.Error.WriteLine("bench [PATTERN]                          measures speed and memory against their goals");
+    Console.Error.WriteLine("campaign --seed N                        plays a new player's first days");
+    Console.Error.WriteLine("monkey --seed N --minutes M              plays at random for so many minutes of the game");
     Console.Error.WriteLine("shots FOLDER [PATTERN] [en|zh|zh-hant]   photographs the screens whose names match");
     return 2;
 }

@@ -1,5 +1,4 @@
 using Ironvale.Desktop;
-using Ironvale.Playtest;
 
 namespace Ironvale.Game.Tests;
 
@@ -11,7 +10,7 @@ sealed partial class FightFixture : IDisposable
 {
     public FightFixture(int seed = 1)
     {
-        Host = new(GameSetup.Create() with { FirstScene = "Init", Seed = seed, Log = Record });
+        Host = new(GameSetup.Create() with { FirstScene = "Init", Seed = seed, Log = Logged.Add });
         EnterHall();
         Rows = new PlainRows(Tables);
         Add(Rows.All);
@@ -105,12 +104,6 @@ sealed partial class FightFixture : IDisposable
     }
 
     static void CloseAllPanels() => UIBaseLogic.allWindowList.FirstOrDefault(panel => panel != null)?.CloseAllPlane();
-
-    void Record(LogEntry line)
-    {
-        Logged.Add(line);
-        Host?.Errors.RemoveAll(error => Unbuilt.IsMissing(error.Message));
-    }
 
     void EnterHall()
     {

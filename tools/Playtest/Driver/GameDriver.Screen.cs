@@ -8,8 +8,13 @@ public partial class GameDriver
     /// <summary>Every text on screen, without its tags.</summary>
     public IEnumerable<string> Texts => All<Text>().Select(text => text.PlainText).Where(text => text != "");
 
-    string OpenPanels =>
-        string.Join(", ", All<UIBehaviour>().Select(view => view.uiName).Where(name => !string.IsNullOrEmpty(name)));
+    /// <summary>The panels on screen, back to front.</summary>
+    public IEnumerable<UIType> ShownPanels =>
+        All<UIBehaviour>()
+            .Where(view => Enum.TryParse<UIType>(view.uiName, out _))
+            .Select(view => Enum.Parse<UIType>(view.uiName));
+
+    public string OpenPanels => string.Join(", ", ShownPanels);
 
     /// <summary>The views, cells or widgets of a kind that are on screen, back to front.</summary>
     public List<T> All<T>()

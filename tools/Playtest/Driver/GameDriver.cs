@@ -66,12 +66,16 @@ public partial class GameDriver : IDisposable
     /// <summary>True while a loading screen or the touch mask keeps the player waiting.</summary>
     public bool IsBusy => IsOpen<SceneLoadingRef>() || All<UIMaskRef>().Any(mask => mask.logic.number > 0);
 
+    /// <summary>Raised after each frame that <see cref="Step"/> runs.</summary>
+    public event Action Stepped;
+
     public void Step(int frames = 1)
     {
         for (int frame = 0; frame < frames; frame++)
         {
             Host.Step();
             FailOnErrors();
+            Stepped?.Invoke();
         }
     }
 
@@ -171,7 +175,7 @@ public partial class GameDriver : IDisposable
     {
         List<string> errors = [.. Host.Errors.Select(error => error.ToString())];
         Host.Errors.Clear();
-        errors.RemoveAll(error => expectedErrors.Exists(error.Contains) || Unbuilt.IsMissing(error));
+        errors.RemoveAll(error => expectedErrors.Exists(error.Contains));
         return errors;
     }
 

@@ -1,5 +1,6 @@
 using System.IO;
 using System.Reflection;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Ironvale.Desktop;
 
@@ -28,7 +29,10 @@ public static class Album
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Where(method => method.IsDefined(typeof(PhotoAttribute)));
 
-    /// <summary>Takes the photos whose names match. False when none did, or when a screen had a fault.</summary>
+    /// <summary>
+    /// Takes the photos whose names match. False when none did, when a screen had a fault, or when all
+    /// were asked for and a panel is on none of them.
+    /// </summary>
     public static bool Take(string namePattern, string folder, IEnumerable<SystemLanguage> languages, TextWriter report)
     {
         var subjects = Subjects.Where(method => Regex.IsMatch(method.Name, namePattern)).ToList();
@@ -39,19 +43,40 @@ public static class Album
         }
 
         using var window = new DesktopWindow(GameDriver.WindowHeight);
-        bool isSound = true;
+        HashSet<UIType> shown = [];
+        int faulty = 0;
         foreach (var subject in subjects)
         {
             HashSet<string> faults = [];
             string path = Path.Combine(folder, subject.Name + ".png");
-            SideBySide([.. languages.Select(language => Shoot(subject, language, window, faults))]).Save(path);
+            SideBySide([.. languages.Select(language => Shoot(subject, language, window, faults, shown))]).Save(path);
             report.WriteLine(string.Join("\n  ", faults.Prepend(path)));
-            isSound &= faults.Count == 0;
+            faulty += faults.Count > 0 ? 1 : 0;
         }
-        return isSound;
+        List<string> missing =
+            namePattern == "" ? [.. Enum.GetValues<UIType>().Except(shown).Select(panel => $"{panel}")] : [];
+        report.WriteLine(
+            JsonSerializer.Serialize(
+                new
+                {
+                    photos = subjects.Count,
+                    languages = languages.Count(),
+                    panels = shown.Count,
+                    faulty,
+                    missing,
+                }
+            )
+        );
+        return faulty == 0 && missing.Count == 0;
     }
 
-    static Picture Shoot(MethodInfo subject, SystemLanguage language, DesktopWindow window, HashSet<string> faults)
+    static Picture Shoot(
+        MethodInfo subject,
+        SystemLanguage language,
+        DesktopWindow window,
+        HashSet<string> faults,
+        HashSet<UIType> shown
+    )
     {
         using var studio = new Studio(language, subject.GetCustomAttribute<PhotoAttribute>().Save);
         try
@@ -68,6 +93,7 @@ public static class Album
         studio.Host.Step(5);
         var picture = window.Capture();
         faults.UnionWith(studio.Faults());
+        shown.UnionWith(studio.ShownPanels);
         return picture;
     }
 

@@ -87,8 +87,9 @@ public sealed partial class MainPanelLogic : UIBaseLogic<MainPanelRef>
     static void GiveUp(LevelSaveData fight)
     {
         var rewards = fight.levelMode == LevelMode.MainLine ? LevelSaveHandle.SettlementReward() : [];
-        var granted = BackpackHandle.AddItemsByItems(BackpackHandle.MergeItem(rewards), isfly: true);
+        // First, or a save or an upload in between would hold both the rewards and the fight that earns them.
         LevelSaveHandle.ClearLevelDisconnectionData();
+        var granted = BackpackHandle.AddItemsByItems(BackpackHandle.MergeItem(rewards), isfly: true);
         if (granted.Count > 0)
             ToolControler.ShowRewards(granted, title: Translation("结算奖励"));
     }
