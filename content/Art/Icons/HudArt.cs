@@ -79,8 +79,9 @@ sealed class HudArt : Artist
             """
             <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128">
               <radialGradient id="edge" r="0.62">
-                <stop offset="0.4" stop-color="#FF0018" stop-opacity="0"/>
-                <stop offset="0.8" stop-color="#FF0018"/>
+                <stop offset="0.68" stop-color="#E8003C" stop-opacity="0"/>
+                <stop offset="0.84" stop-color="#E00028"/>
+                <stop offset="1" stop-color="#90001C"/>
               </radialGradient>
               <rect width="128" height="128" fill="url(#edge)"/>
             </svg>

@@ -6,7 +6,7 @@ namespace Ironvale.Content;
 static class GoodsCards
 {
     /// <summary>How far a band's colour goes from the plate's towards its quality's: names must stand out on it.</summary>
-    const float BandStrength = 0.4f;
+    const float BandStrength = 0.24f;
 
     public static Image Ingot(float side = 72) => Icon("Hud_Ingot", side);
 

@@ -16,7 +16,9 @@ static class HudTemplate
             UIType.DemoFightPanel,
             view =>
             {
-                view.sanhongRoot = Picture("Hud_Danger", 0, 0).Fill().Faded(0);
+                view.dangerRim = Picture("Hud_Danger", 0, 0).Fill().Faded(0.6f).Node;
+                view.dangerRim.SetActive(false);
+                view.sanhongRoot = Picture("Hud_Danger", 0, 0).Fill().Faded(0).With(view.dangerRim);
                 view.bossHpList = Many(BossBars, _ => BossBar());
                 view.hideUIList =
                 [

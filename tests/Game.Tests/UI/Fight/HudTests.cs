@@ -18,10 +18,12 @@ public sealed class HudTests : IDisposable
     {
         arena.Start().Hurt(arena.Hero, 70);
         Assert.Equal(("30/100", 0f), (Hud.hpT.Value, Hud.sanhongRoot.Alpha));
+        Assert.False(Hud.dangerRim.ActiveSelf);
 
         arena.Run(1);
         arena.Hurt(arena.Hero, 1);
         Assert.Equal(("29/100", 1 / 3f), (Hud.hpT.Value, Hud.sanhongRoot.Alpha));
+        Assert.True(Hud.dangerRim.ActiveSelf);
     }
 
     [Fact]

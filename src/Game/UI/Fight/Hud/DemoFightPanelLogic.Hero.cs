@@ -52,7 +52,9 @@ public sealed partial class DemoFightPanelLogic
             bar.MaxValue = max;
         bar.Value = current;
         viewRef.hpT.Value = $"{Numbers.Text(bar.Value)}/{Numbers.Text(bar.MaxValue)}";
-        viewRef.sanhongRoot.Color = Color.White.WithAlpha(current / max < LowHpShare ? 1 / 3f : 0);
+        bool isLow = current / max < LowHpShare;
+        viewRef.sanhongRoot.Color = Color.White.WithAlpha(isLow ? 1 / 3f : 0);
+        viewRef.dangerRim.SetActive(isLow);
     }
 
     /// <summary>Shows the boxes kind by kind, as far as there are pips.</summary>

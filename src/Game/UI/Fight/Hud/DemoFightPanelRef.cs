@@ -28,6 +28,9 @@ public sealed partial class DemoFightPanelRef : UIBaseRef<DemoFightPanelLogic>
     /// <summary>Reddens the screen when the hero is near death.</summary>
     public Image sanhongRoot;
 
+    /// <summary>Deepens that red at the edges: thin red alone turns green ground to rust.</summary>
+    public Node dangerRim;
+
     /// <summary>Holds the block pips; its first child is their template.</summary>
     public RowLayout horizontalLayoutGroup;
     public UIButton gmButton;

@@ -114,7 +114,7 @@ public sealed class WeaponChoiceLogic : UIBaseLogic<WeaponChoiceRef>
         var weapon = Tables.GetWeaponByid(id);
         ShowPicture(weapon, viewRef.weaponBg, viewRef.weaponIcon);
         viewRef.weapoNameText.Value = GetText(weapon.name);
-        viewRef.weapoTypeText.Value = string.Concat(weapon.type.Select(type => Translation($"{type}类型") + " "));
+        viewRef.weapoTypeText.Value = GoodsTexts.Types(weapon);
         viewRef.weapoDesText.Value = ToolControler.FormatWeaponAttributText(weapon, null, roleData);
         viewRef.weapoTrammelsText.Value = ToolControler.FormatWeaponBondText(weapon).TrimEnd();
         foreach (var (offered, cell) in waeponList.Zip(weaponObjList))
