@@ -21,6 +21,10 @@ return args switch
     )
         ? 0
         : 1,
+    ["balance"] => Balance("", 10),
+    ["balance", var pattern] => Balance(pattern, 10),
+    ["balance", var pattern, var count] when int.TryParse(count, out int seeds) && seeds > 0 => Balance(pattern, seeds),
+    [Workers.Verb] => Workers.Serve(),
     _ => Usage(),
 };
 
@@ -31,6 +35,8 @@ static int Shots(string folder, string pattern, IEnumerable<SystemLanguage> lang
 
 static int Bench(string pattern) => Benchmark.Run(pattern, Console.Out) ? 0 : 1;
 
+static int Balance(string pattern, int seeds) => BalanceReport.Write(pattern, seeds, Console.Out) ? 0 : 1;
+
 static int Usage()
 {
     Console.Error.WriteLine("guide FOLDER en|zh|zh-hant               photographs every step of the guide");
@@ -38,5 +44,6 @@ static int Usage()
     Console.Error.WriteLine("campaign --seed N                        plays a new player's first days");
     Console.Error.WriteLine("monkey --seed N --minutes M              plays at random for so many minutes of the game");
     Console.Error.WriteLine("shots FOLDER [PATTERN] [en|zh|zh-hant]   photographs the screens whose names match");
+    Console.Error.WriteLine("balance [PATTERN] [SEEDS]                has the bot play the sections whose names match");
     return 2;
 }

@@ -10,6 +10,9 @@ static class ChallengeRows
     const int Horde = 5;
     const int EndlessWavesPaced = 25;
 
+    /// <summary>Of a chapter's hit points: the boss comes early, to a hero who is only half built.</summary>
+    const float HpShare = 0.85f;
+
     /// <summary>For each region, the rows of Rules.yaml for each of its three levels.</summary>
     static readonly int[][][] rules =
     [
@@ -45,6 +48,7 @@ static class ChallengeRows
         int id = 200 + 10 * group + tier;
         int firstChapter = 2 * group - 1;
         int strength = firstChapter + tier - 1;
+        int match = Math.Min(strength, ChapterRows.Count);
         return new()
         {
             id = id,
@@ -68,8 +72,8 @@ static class ChallengeRows
             elitePool = [Region.Leader(region.Elite)],
             bosswave = WaveCount,
             bossPool = [Region.Leader(region.Boss)],
-            hpAdd = Waves.Hp(strength),
-            damageAdd = Waves.Damage(strength),
+            hpAdd = HpShare * Waves.Hp(match),
+            damageAdd = Waves.Damage(match),
             LevelUnlock =
             [
                 tier == 1
@@ -106,8 +110,8 @@ static class ChallengeRows
             awrdInterval = 2,
             eliteInterval = [5, 7],
             bossInterval = 4,
-            hpAdd = [1.3f, 5, 0.4f],
-            damageAdd = [1.3f, 5, 0.35f],
+            hpAdd = [0.8f, 2, 0.36f],
+            damageAdd = [0.8f, 2, 0.5f],
             entry = [13001, 13002, 13003, 13006, 13008, 13011, 13021, 13022, 13023, 13024, 13025],
             killReward = [(int)Gold, 0.8f],
             eliteReward = [(int)EndlessStone, 15],

@@ -38,7 +38,7 @@ static class ChapterRows
         level.normalMonsterList = [Region.Spawn(Foe.Beetle, 4, 20, 3), Region.Spawn(Foe.Slime, 1, 100, 25)];
         level.eliteRenovate = [5];
         level.elitePool = [Region.Leader(Region.Vale.Elite)];
-        level.hpAdd = 0.8f;
+        level.hpAdd = 0.6f;
         level.damageAdd = 0.5f;
         level.energy = [0, 60];
         return level;

@@ -3,21 +3,33 @@ namespace Ironvale.Content;
 /// <summary>The pace and the strength of waves, which all levels share. Balance starts here.</summary>
 static class Waves
 {
-    /// <summary>What each chapter after the first adds to its monsters' hit points and damage.</summary>
-    const float HpForEachChapter = 0.3f,
-        DamageForEachChapter = 0.35f;
+    /// <summary>
+    /// What each chapter multiplies its monsters' hit points and damage by. The steps are uneven because they follow
+    /// the equipment that a player has by then, and how many materials the region's monsters drop.
+    /// </summary>
+    static readonly (float Hp, float Damage)[] chapters =
+    [
+        (1, 1),
+        (1.3f, 1.3f),
+        (1.8f, 1.9f),
+        (2.1f, 2.3f),
+        (2.3f, 2.7f),
+        (2.75f, 3),
+        (3, 3.1f),
+        (3.8f, 3.4f),
+    ];
 
-    const float FirstSeconds = 20,
-        SecondsForEachWave = 3,
+    const float FirstSeconds = 22,
+        SecondsForEachWave = 4,
         MostSeconds = 45;
 
     /// <summary>Monsters a second. A kill is a material, so these set the hero's income too.</summary>
-    const float FirstRate = 1.2f,
-        RateForEachWave = 0.17f;
+    const float FirstRate = 1.7f,
+        RateForEachWave = 0.25f;
 
-    public static float Hp(int chapter) => 1 + HpForEachChapter * (chapter - 1);
+    public static float Hp(int chapter) => chapters[chapter - 1].Hp;
 
-    public static float Damage(int chapter) => 1 + DamageForEachChapter * (chapter - 1);
+    public static float Damage(int chapter) => chapters[chapter - 1].Damage;
 
     /// <param name="hordes">The waves in which frail monsters come twice as fast.</param>
     public static List<WaveConfig> Paced(int count, params int[] hordes) =>
@@ -32,7 +44,7 @@ static class Waves
     {
         float seconds = Math.Min(MostSeconds, FirstSeconds + SecondsForEachWave * (wave - 1));
         float rate = (FirstRate + RateForEachWave * (wave - 1)) * crowding;
-        int batch = (2 + wave / 4) * crowding;
+        int batch = (3 + wave / 3) * crowding;
         // Every other batch has one monster more.
         float gap = (batch + 0.5f) / rate;
         float swing = 0.2f * gap;

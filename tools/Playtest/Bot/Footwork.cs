@@ -1,6 +1,9 @@
 namespace Ironvale.Playtest;
 
-/// <summary>Picks the way to walk in a wave, by imagining each for a moment. It reacts only to what it has seen twice.</summary>
+/// <summary>
+/// Picks the way to walk in a wave, by imagining each for a moment. Like a person, it reacts only to what it has seen
+/// twice, misjudges places a little, and now and then just keeps going.
+/// </summary>
 sealed class Footwork
 {
     const float HeroRadius = 0.4f;
@@ -8,10 +11,14 @@ sealed class Footwork
     /// <summary>A monster that is faster than this is charging, and will not turn.</summary>
     const float ChargeSpeed = 5.5f;
     const float Sight = 8;
+    const float LapseChance = 0.3f;
+    const float Misjudgement = 0.5f;
 
     static readonly float[] moments = [0.15f, 0.35f, 0.6f];
     static readonly Vector2[] ways = [Vector2.Zero, .. Enumerable.Range(0, 8).Select(n => Maths.Direction(45 * n))];
 
+    // Dice of its own, so that how it walks draws nothing from the game's.
+    readonly System.Random dice = new(1);
     readonly List<Foe> foes = [];
     readonly List<(Collider Shape, Vector2 Velocity)> hazards = [];
     readonly List<(Vector2 Position, float Worth)> prizes = [];
@@ -24,18 +31,21 @@ sealed class Footwork
 
     public Vector2 Choose(FightManager fight)
     {
+        if (dice.NextSingle() < LapseChance)
+            return lastWay;
         Look(fight);
         var (hero, arena) = (fight.Hero, fight.MapManager.boundaryFight);
         float speed = hero.GetAttribute(AttributeType.Speed);
         float reach = hero.ProxyWeapon.Weapons.Select(view => view.Actor.Reach).DefaultIfEmpty(Sight).Average();
         float caution = 1.6f - hero.ProxyAttribute.Hp.Percent;
+        var error = Maths.Direction(360 * dice.NextSingle()) * Misjudgement * dice.NextSingle();
 
         return lastWay = ways.MaxBy(way =>
         {
             var end = After(moments[1]);
             return Lure(end)
                 + Aim(end, reach)
-                - caution * moments.Sum(moment => Danger(After(moment), moment))
+                - caution * moments.Sum(moment => Danger(After(moment) + error, moment))
                 - Cornering(After(moments[^1]), arena)
                 + (way == lastWay ? 0.03f : 0);
 
