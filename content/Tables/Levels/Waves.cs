@@ -10,12 +10,12 @@ static class Waves
     static readonly (float Hp, float Damage)[] chapters =
     [
         (1, 1),
-        (1.3f, 1.3f),
+        (1.25f, 1.25f),
         (1.8f, 1.9f),
-        (2.1f, 2.3f),
-        (2.3f, 2.7f),
-        (2.75f, 3),
-        (3, 3.1f),
+        (2.05f, 2.2f),
+        (2.45f, 2.6f),
+        (2.75f, 2.8f),
+        (2.85f, 2.9f),
         (3.8f, 3.4f),
     ];
 

@@ -14,13 +14,17 @@ sealed partial class BalanceReport
         var (hero, first, last) = (tables.Role[0], ChapterIds[0], ChapterIds[^1]);
         var standing = Trials(first, 1, hero).Select(trial => trial with { StandsStill = true });
         Expect("prologueWon", Row("Prologue", Trials(Prologue, 1, hero)).Won, least: 1);
-        var opening = Row("First chapter", Trials(first, 1, hero));
-        Expect("firstChapterWon", opening.Won, least: 0.6);
+        Expect("firstChapterWon", Row("First chapter", Trials(first, 1, hero)).Won, least: 0.6);
         Expect("standingStillWon", Row("  standing still", standing).Won, most: 0);
         Expect("lastChapterWonBare", Row("Last chapter", Trials(last, 1, hero)).Won, most: 0.1);
+    }
 
-        var stamina = tables.GetConsts().InintBPItem.Find(item => item.id == (int)ConsumableID.PhysicalStrength);
-        Expect("minutesOnFirstStamina", opening.Minutes * (stamina.num / tables.GetLevelByid(first).energy[0]), least: 60);
+    /// <summary>A new player who pays nothing must never be stuck, nor unable to afford a step of the guide.</summary>
+    void FirstHour()
+    {
+        var hours = workers.Play(Trials(Prologue, 1, tables.Role[0]).Select(trial => trial with { IsFirstHour = true }));
+        output.WriteLine($"Chapters won: {string.Join(' ', hours.Select(hour => hour.ChaptersWon).Order())}");
+        Expect("chaptersInFirstHour", Median(hours.Select(hour => (float)hour.ChaptersWon)), least: 1);
     }
 
     /// <summary>All heroes in turn, with what a player has by then.</summary>
@@ -72,9 +76,9 @@ sealed partial class BalanceReport
         Expect("bestWeaponToMedian", families.Max(Yield) / median, most: 2);
         Expect("worstWeaponToMedian", families.Min(Yield) / median, least: 0.5);
 
-        // The last chapter's monsters outlast any white weapon, so that none runs out of targets.
+        // More comes in that wave of the second chapter than any white weapon can kill.
         IEnumerable<Trial> TryOuts(WeaponDefine weapon) =>
-            Trials(ChapterIds[^1], 1, tables.Role[0]).Select(trial => trial with { WeaponId = weapon.id, IsTryOut = true });
+            Trials(ChapterIds[1], 1, tables.Role[0]).Select(trial => trial with { WeaponId = weapon.id, IsTryOut = true });
 
         float Yield(WeaponDefine weapon) =>
             Mean(workers.Play(TryOuts(weapon)).SelectMany(run => run.Waves).Select(wave => wave.DamageDealt / wave.Seconds))

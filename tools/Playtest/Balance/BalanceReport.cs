@@ -23,7 +23,7 @@ sealed partial class BalanceReport(Config tables, Workers workers, int seeds, Te
 
     bool Write(string pattern)
     {
-        Action[] sections = [Start, Chapters, Waves, Heroes, Weapons, Challenges, Endless, Everyone];
+        Action[] sections = [Start, FirstHour, Chapters, Waves, Heroes, Weapons, Challenges, Endless, Everyone];
         foreach (var section in sections.Where(each => Regex.IsMatch(each.Method.Name, pattern, RegexOptions.IgnoreCase)))
         {
             output.WriteLine($"\n## {section.Method.Name}");

@@ -5,8 +5,6 @@ sealed class Tally(List<Outcome> outcomes)
 {
     public float Won => Mean(outcomes.Select(outcome => outcome.IsWon ? 1f : 0));
 
-    public float Minutes => Mean(outcomes.Select(outcome => outcome.Waves.Sum(wave => wave.Seconds) / 60));
-
     /// <summary>The median over the fights that were won.</summary>
     public float BossSeconds =>
         Median(outcomes.Where(outcome => outcome.IsWon).Select(outcome => outcome.Waves[^1].BossSeconds));

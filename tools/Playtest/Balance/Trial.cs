@@ -9,17 +9,22 @@ sealed record Trial(LevelMode Mode, int LevelId, int RoleId, int WeaponId, int S
         TryOutCopies = 2;
 
     /// <summary>Whoever gets this far in Endless has long held its highest rank.</summary>
-    const int LastEndlessWave = 50;
+    const int LastEndlessWave = 40;
 
     public bool StandsStill { get; init; }
 
     /// <summary>Only one wave, with nothing but the weapon, by a hero who cannot be hurt.</summary>
     public bool IsTryOut { get; init; }
 
+    /// <summary>Not one fight, but all that a new player does in an hour, from a fresh save.</summary>
+    public bool IsFirstHour { get; init; }
+
     public Outcome Play()
     {
         try
         {
+            if (IsFirstHour)
+                return PlayFirstHour();
             using var game = new GameDriver(new() { Seed = Seed, Prepare = Playtest.Outfit.For(Outfit).Wear });
             var bot = new FightBot(game) { StandsStill = StandsStill };
             var fight = game.StartFight(Mode, LevelId, RoleId, WeaponId);
@@ -37,6 +42,20 @@ sealed record Trial(LevelMode Mode, int LevelId, int RoleId, int WeaponId, int S
         }
     }
 
+    Outcome PlayFirstHour()
+    {
+        using var game = new GameDriver(new() { Save = PreparedSave.Fresh, Seed = Seed });
+        var player = new NewPlayer(game);
+        float end = Clock.UnscaledTime + 3600;
+        player.PlayUntil(() =>
+            player.Guide.IsAsking && game.Texts.FirstOrDefault(text => text.StartsWith("Not enough")) is { } refusal
+                ? throw new PlaytestException($"The guide asks for too much: {refusal}")
+                : Clock.UnscaledTime > end
+        );
+        int won = ChapterHandle.GetShowMainLevel().Count(level => ChapterHandle.IsComplete(level.id));
+        return new(this, false, []) { ChaptersWon = won };
+    }
+
     FightLog TryOut(FightBot bot, FightManager fight)
     {
         for (int copy = 1; copy < TryOutCopies; copy++)
@@ -48,4 +67,7 @@ sealed record Trial(LevelMode Mode, int LevelId, int RoleId, int WeaponId, int S
 }
 
 /// <param name="Error">Null when the fight was settled and nothing went wrong.</param>
-sealed record Outcome(Trial Trial, bool IsWon, List<WaveLog> Waves, string Error = null);
+sealed record Outcome(Trial Trial, bool IsWon, List<WaveLog> Waves, string Error = null)
+{
+    public int ChaptersWon { get; init; }
+}

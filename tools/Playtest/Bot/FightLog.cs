@@ -73,7 +73,8 @@ public sealed class FightLog(FightManager fight)
         foreach (var (monster, last) in monsterHp)
             if (monster == null || monster.IsDead())
             {
-                lost += last;
+                // One that the game has taken away still has its hit points.
+                lost += monster != null && monster.ProxyAttribute.Hp.Surplus <= 0 ? last : 0;
                 monsterHp.Remove(monster);
             }
         foreach (var unit in fight.UnitManager.GetUnitsByTeam(ETeamType.Monster) ?? [])
