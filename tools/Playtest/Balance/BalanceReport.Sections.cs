@@ -22,7 +22,9 @@ sealed partial class BalanceReport
     /// <summary>A new player who pays nothing must never be stuck, nor unable to afford a step of the guide.</summary>
     void FirstHour()
     {
-        var hours = workers.Play(Trials(Prologue, 1, tables.Role[0]).Select(trial => trial with { IsFirstHour = true }));
+        var hours = workers.Play(
+            Trials(Prologue, 1, tables.Role[0]).Select(trial => trial with { IsFirstHour = true })
+        );
         output.WriteLine($"Chapters won: {string.Join(' ', hours.Select(hour => hour.ChaptersWon).Order())}");
         Expect("chaptersInFirstHour", Median(hours.Select(hour => (float)hour.ChaptersWon)), least: 1);
     }
@@ -78,11 +80,16 @@ sealed partial class BalanceReport
 
         // More comes in that wave of the second chapter than any white weapon can kill.
         IEnumerable<Trial> TryOuts(WeaponDefine weapon) =>
-            Trials(ChapterIds[1], 1, tables.Role[0]).Select(trial => trial with { WeaponId = weapon.id, IsTryOut = true });
+            Trials(ChapterIds[1], 1, tables.Role[0])
+                .Select(trial => trial with { WeaponId = weapon.id, IsTryOut = true });
 
         float Yield(WeaponDefine weapon) =>
-            Mean(workers.Play(TryOuts(weapon)).SelectMany(run => run.Waves).Select(wave => wave.DamageDealt / wave.Seconds))
-            / (Trial.TryOutCopies * weapon.price);
+            Mean(
+                workers
+                    .Play(TryOuts(weapon))
+                    .SelectMany(run => run.Waves)
+                    .Select(wave => wave.DamageDealt / wave.Seconds)
+            ) / (Trial.TryOutCopies * weapon.price);
     }
 
     void Challenges()

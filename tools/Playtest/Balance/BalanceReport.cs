@@ -24,7 +24,9 @@ sealed partial class BalanceReport(Config tables, Workers workers, int seeds, Te
     bool Write(string pattern)
     {
         Action[] sections = [Start, FirstHour, Chapters, Waves, Heroes, Weapons, Challenges, Endless, Everyone];
-        foreach (var section in sections.Where(each => Regex.IsMatch(each.Method.Name, pattern, RegexOptions.IgnoreCase)))
+        foreach (
+            var section in sections.Where(each => Regex.IsMatch(each.Method.Name, pattern, RegexOptions.IgnoreCase))
+        )
         {
             output.WriteLine($"\n## {section.Method.Name}");
             section();
@@ -44,7 +46,14 @@ sealed partial class BalanceReport(Config tables, Workers workers, int seeds, Te
     IEnumerable<Trial> Trials(int levelId, int outfit, RoleDefine hero = null, LevelMode mode = LevelMode.MainLine) =>
         from seed in Enumerable.Range(1, seeds)
         let role = hero ?? tables.Role[(seed - 1) % tables.Role.Count]
-        select new Trial(mode, levelId, role.id, role.defaultWeapon[(seed - 1) % role.defaultWeapon.Count], seed, outfit);
+        select new Trial(
+            mode,
+            levelId,
+            role.id,
+            role.defaultWeapon[(seed - 1) % role.defaultWeapon.Count],
+            seed,
+            outfit
+        );
 
     /// <summary>Plays some fights, and prints how they went.</summary>
     Tally Row(string name, IEnumerable<Trial> trials)

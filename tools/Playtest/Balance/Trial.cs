@@ -52,7 +52,7 @@ sealed record Trial(LevelMode Mode, int LevelId, int RoleId, int WeaponId, int S
                 ? throw new PlaytestException($"The guide asks for too much: {refusal}")
                 : Clock.UnscaledTime > end
         );
-        int won = ChapterHandle.GetShowMainLevel().Count(level => ChapterHandle.IsComplete(level.id));
+        int won = ChapterHandle.GetShowMainLevel().Count(level => ChapterHandle.IsCompleteChapter(Mode, level.id));
         return new(this, false, []) { ChaptersWon = won };
     }
 
