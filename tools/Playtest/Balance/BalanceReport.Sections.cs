@@ -37,9 +37,13 @@ sealed partial class BalanceReport
         {
             var tally = Row($"Chapter {id}", Trials(id, id));
             Expect($"chapter{id}Won", tally.Won, least: 0.5);
-            Expect($"chapter{id}BossSeconds", tally.BossSeconds, least: 30, most: 60);
             Expect($"chapter{id}HardestHit", tally.HardestHit, most: 0.6);
             Expect($"chapter{id}Purchases", tally.Purchases, least: 2, most: 4);
+        }
+        foreach (var chapters in ChapterIds.GroupBy(id => tables.GetLevelByid(id).bossPool[0].id))
+        {
+            var tally = Row($"Boss of {string.Join(" and ", chapters)}", chapters.SelectMany(id => Trials(id, id)));
+            Expect($"boss{chapters.Key}Seconds", tally.BossSeconds, least: 30, most: 60);
         }
     }
 
