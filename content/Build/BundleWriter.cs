@@ -7,6 +7,7 @@ namespace Ironvale.Content;
 public sealed class BundleWriter(BuiltContent content)
 {
     const string Art = "art";
+    const string Templates = "templates";
 
     readonly AssetBundleAddress catalogue = new() { indexes = [] };
     readonly BundleManifest manifest = new() { Name = BundleManifest.AssetName };
@@ -27,14 +28,14 @@ public sealed class BundleWriter(BuiltContent content)
         AddBundle(BuiltIn.BundleName, content.BuiltIn);
         AddBundle(Art, content.Atlases.Except(content.BuiltIn));
         AddBundle("sounds", content.Clips.Values);
-        AddBundle("templates", content.Templates.Values.Except(content.BuiltIn), Art);
-        AddBundle("scenes", content.Scenes.Values.Except(content.BuiltIn), Art);
+        AddBundle(Templates, content.Templates.Values.Except(content.BuiltIn), Art);
+        AddBundle("scenes", content.Scenes.Values.Except(content.BuiltIn), Art, Templates);
 
         var addresses = new TextAsset(AssetBundleAddress.AssetName, ResourceJson.Write(catalogue));
         files[AssetBundleAddress.FileName] = addresses.Bytes;
         files[BundleManifest.FileName] = Json(manifest.bundles);
         files[AssetBundleAddress.BundleName] = Bundle.Pack(AssetBundleAddress.BundleName, [manifest, addresses]);
-        files["bundlelist.json"] = Json(BundleList());
+        files[AssetsBundleDownloadInfo.FileName] = Json(BundleList());
 
         foreach (var (name, bytes) in files)
         {
@@ -60,7 +61,7 @@ public sealed class BundleWriter(BuiltContent content)
             catalogue.spriteAtlas.Add(atlas.Name);
         }
 
-        var bytes = files[name] = Bundle.Pack(name, entries, IsEntry);
+        var bytes = files[name] = Bundle.Pack(name, entries, content.IsTemplate);
         manifest.bundles[name] = new()
         {
             FileName = name,
@@ -69,8 +70,6 @@ public sealed class BundleWriter(BuiltContent content)
             Dependencies = dependencies,
         };
     }
-
-    bool IsEntry(EngineObject target) => target is Node && content.Templates.GetValueOrDefault(target.Name) == target;
 
     void Address(EngineObject asset, int bundle, int atlas)
     {

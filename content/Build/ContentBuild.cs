@@ -3,12 +3,14 @@ using System.Reflection;
 
 namespace Ironvale.Content;
 
-/// <summary>Turns the sources under the content folder into assets, in memory.</summary>
+/// <summary>Turns the sources under the content folder into assets, in memory, and checks them.</summary>
 public sealed class ContentBuild(string root, BuildCache cache)
 {
     public BuiltContent Run()
     {
         var tables = TableSources.Load(root);
+        // Templates are made from rows, and would trip over a dangling id without saying where it is.
+        Check.RunStructural(new BuiltContent(tables));
         ConfigHandle.Use(tables.Config);
 
         var atlases = PackAtlases();
@@ -17,7 +19,7 @@ public sealed class ContentBuild(string root, BuildCache cache)
 
         var content = new BuiltContent(tables)
         {
-            Root = root,
+            GameSources = Path.Combine(root, "../src/Game"),
             Atlases = atlases,
             Sprites = sprites,
             Clips = RenderClips().ToDictionary(clip => clip.Name),
@@ -27,6 +29,7 @@ public sealed class ContentBuild(string root, BuildCache cache)
             AddTemplates(content, method);
         content.BuiltIn.AddRange(Sources.All<ResourceAttribute, Asset>());
         content.BuiltIn.AddRange(atlases.Where(atlas => atlas.Name == nameof(Atlas.Kit)));
+        Check.RunTheRest(content);
         return content;
     }
 
@@ -34,13 +37,14 @@ public sealed class ContentBuild(string root, BuildCache cache)
     {
         var sources = Sources.All<SpritesAttribute, SpriteSource>();
         RequireUnique("sprite", sources.SelectMany(source => source.Aliases.Prepend(source.Name)));
+        string[] packer = [.. SourceTexts("Build/Art"), .. Rasteriser.Libraries];
         return
         [
             .. from source in sources
             group source by source.Atlas.ToString() into atlas
             from packed in cache.Get<SpriteAtlas>(
                 atlas.Key,
-                atlas.Select(source => $"{source} {string.Join(' ', source.Aliases)}").Concat(SourceTexts("Build/Art")),
+                atlas.Select(source => $"{source} {string.Join(' ', source.Aliases)}").Concat(packer),
                 [atlas.Key],
                 () => [AtlasPacker.Pack(atlas.Key, atlas)]
             )
@@ -57,17 +61,9 @@ public sealed class ContentBuild(string root, BuildCache cache)
             "Sounds",
             SourceTexts("Sounds").Concat(names),
             names,
-            () => sounds.AsParallel().AsOrdered().Select(Render)
+            () => sounds.AsParallel().AsOrdered().Select(sound => sound.ToClip())
         );
     }
-
-    static AudioClip Render(SoundSource sound) =>
-        new()
-        {
-            Name = sound.Name,
-            SampleRate = SoundSource.SampleRate,
-            Samples = [.. sound.Render().Select(sample => (short)(Maths.Clamp(sample, -1, 1) * short.MaxValue))],
-        };
 
     static void AddTemplates(BuiltContent content, MethodInfo method)
     {
@@ -76,24 +72,23 @@ public sealed class ContentBuild(string root, BuildCache cache)
         {
             var scene = mark is SceneAttribute ? new SceneAsset { Name = node.Name, Root = node } : null;
             if (!(scene == null ? content.Templates.TryAdd(node.Name, node) : content.Scenes.TryAdd(node.Name, scene)))
-                throw new InvalidOperationException($"{method.Name} makes a second \"{node.Name}\".");
+                throw new ContentException([Repeated(scene == null ? "template" : "scene", node.Name)]);
             if (mark.BuiltIn)
                 content.BuiltIn.Add(scene == null ? node : scene);
         }
     }
 
-    static void RequireUnique(string kind, IEnumerable<string> names)
-    {
-        var repeated = names.CountBy(name => name).Where(name => name.Value > 1).Select(name => name.Key).ToList();
-        if (repeated.Count > 0)
-            throw new InvalidOperationException($"More than one {kind} is named {string.Join(", ", repeated)}.");
-    }
+    static void RequireUnique(string kind, IEnumerable<string> names) =>
+        ContentException.ThrowIfAny([
+            .. names.CountBy(name => name).Where(name => name.Value > 1).Select(name => Repeated(kind, name.Key)),
+        ]);
+
+    static Problem Repeated(string kind, string name) =>
+        new(default, name, $"More than one {kind} has this name.", nameof(ContentBuild));
 
     IEnumerable<string> SourceTexts(string folder) =>
-        Directory.Exists(Path.Combine(root, folder))
-            ? Directory
+        Directory
                 .GetFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories)
                 .Order(StringComparer.Ordinal)
-                .Select(File.ReadAllText)
-            : [];
+                .Select(File.ReadAllText);
 }

@@ -7,8 +7,8 @@ try
 {
     switch (args)
     {
-        case [("build" or "draft") and var verb, var root, var output]:
-            Build(Path.GetFullPath(root), Path.GetFullPath(output), isDraft: verb == "draft");
+        case ["build", var root, var output]:
+            Build(Path.GetFullPath(root), Path.GetFullPath(output));
             return 0;
         case ["sheet", var namePattern, var file]:
             Console.WriteLine($"{ContactSheet.Write(namePattern, file)} sprites on {file}");
@@ -17,7 +17,6 @@ try
             Console.Error.WriteLine(
                 """
                 build SOURCES OUTPUT   builds the content, unless it breaks a rule
-                draft SOURCES OUTPUT   builds it anyway, and lists the broken rules in a file
                 sheet PATTERN FILE     draws the sprites whose names match onto one PNG
                 """
             );
@@ -30,21 +29,17 @@ catch (ContentException broken)
     return 1;
 }
 
-static void Build(string root, string output, bool isDraft)
+static void Build(string root, string output)
 {
     var scratch = Directory.CreateDirectory(Path.Combine(output, "..", "content-cache")).FullName;
-    var content = new ContentBuild(root, new BuildCache(scratch)).Run();
-
-    var report = Path.Combine(scratch, "problems.txt");
-    File.Delete(report);
-    try
-    {
-        Check.RunAll(content);
-    }
-    catch (ContentException broken) when (isDraft)
-    {
-        File.WriteAllText(report, broken.Message + "\n");
-        Console.WriteLine($"warning: the draft breaks {broken.Message.Split('\n').Length} content rules: see {report}");
-    }
-    new BundleWriter(content).WriteTo(output);
+    string[] inputs =
+    [
+        .. Directory.GetFiles(root, "*.yaml", SearchOption.AllDirectories),
+        // Templates, art and sounds are code, so this program is a source too, with the list of its libraries.
+        .. Directory.GetFiles(AppContext.BaseDirectory, "Ironvale.*.dll"),
+        .. Directory.GetFiles(AppContext.BaseDirectory, "*.deps.json"),
+    ];
+    new BuildStamp(Path.Combine(scratch, "build.stamp"), inputs, output).BuildIfChanged(() =>
+        new BundleWriter(new ContentBuild(root, new BuildCache(scratch)).Run()).WriteTo(output)
+    );
 }

@@ -51,12 +51,6 @@ public sealed record SpriteSource(string Name, Atlas Atlas, string Svg)
     public string[] Aliases { get; init; } = [];
 }
 
-/// <summary>A mono clip, as samples between -1 and 1.</summary>
-public sealed record SoundSource(string Name, Func<float[]> Render)
-{
-    public const int SampleRate = 44100;
-}
-
 /// <summary>Finds the methods that make content, so that adding some never means editing a list.</summary>
 public static class Sources
 {

@@ -6,6 +6,9 @@ namespace Ironvale.Content;
 /// <summary>Turns a sprite's SVG into pixels.</summary>
 public static class Rasteriser
 {
+    /// <summary>What does the drawing, with its versions: another version may draw other pixels.</summary>
+    public static string[] Libraries => [typeof(SKSvg).Assembly.FullName, typeof(SKBitmap).Assembly.FullName];
+
     /// <summary>Premultiplied RGBA, at the SVG's own width and height. The caller disposes of it.</summary>
     public static SKBitmap Render(SpriteSource sprite)
     {

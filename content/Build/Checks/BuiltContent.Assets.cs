@@ -5,8 +5,8 @@ namespace Ironvale.Content;
 
 public sealed partial class BuiltContent
 {
-    /// <summary>The folder of the sources.</summary>
-    public string Root { get; init; }
+    /// <summary>The folder of the game's code.</summary>
+    public string GameSources { get; init; }
 
     public List<SpriteAtlas> Atlases { get; init; } = [];
     public Dictionary<string, Sprite> Sprites { get; init; } = [];
@@ -19,6 +19,9 @@ public sealed partial class BuiltContent
 
     /// <summary>The roots of all templates and scenes.</summary>
     public IEnumerable<Node> Trees => Templates.Values.Concat(Scenes.Values.Select(scene => scene.Root));
+
+    /// <summary>Whether this is the root of a template, which other trees refer to by its name.</summary>
+    public bool IsTemplate(EngineObject target) => target is Node && Templates.GetValueOrDefault(target.Name) == target;
 
     /// <summary>Every reference that a tree's components store, be it in a field, a list or a record; null ones too.</summary>
     public static IEnumerable<(NodeComponent Owner, FieldInfo Field, EngineObject Target)> References(Node tree) =>

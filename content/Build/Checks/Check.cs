@@ -7,6 +7,7 @@ public abstract class Check
 
     protected BuiltContent Content { get; private set; }
     protected Config Config => Content.Config;
+    protected ConstsDefine Consts => Config.GetConsts();
 
     /// <summary>
     /// Whether this is one of the checks that run first and alone, so that the rest may follow any id and index any
@@ -14,27 +15,28 @@ public abstract class Check
     /// </summary>
     protected virtual bool IsStructural => false;
 
-    protected virtual bool Applies => true;
+    /// <summary>Throws a <see cref="ContentException"/> that names every structural rule broken. Needs only the tables.</summary>
+    public static void RunStructural(BuiltContent content) => RunEach(content, structural: true);
 
-    /// <summary>Throws a <see cref="ContentException"/> that names every rule broken.</summary>
-    public static void RunAll(BuiltContent content)
-    {
-        var checks = typeof(Check)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Check)) && !type.IsAbstract)
-            .OrderBy(type => type.Name, StringComparer.Ordinal)
-            .Select(type => (Check)Activator.CreateInstance(type))
-            .ToLookup(check => check.IsStructural);
-        ContentException.ThrowIfAny([.. checks[true].SelectMany(check => check.Find(content))]);
-        ContentException.ThrowIfAny([.. checks[false].SelectMany(check => check.Find(content))]);
-    }
+    /// <summary>Likewise for all other rules.</summary>
+    public static void RunTheRest(BuiltContent content) => RunEach(content, structural: false);
+
+    static void RunEach(BuiltContent content, bool structural) =>
+        ContentException.ThrowIfAny([
+            .. typeof(Check)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(Check)) && !type.IsAbstract)
+                .OrderBy(type => type.Name, StringComparer.Ordinal)
+                .Select(type => (Check)Activator.CreateInstance(type))
+                .Where(check => check.IsStructural == structural)
+                .SelectMany(check => check.Find(content)),
+        ]);
 
     public IReadOnlyList<Problem> Find(BuiltContent content)
     {
         Content = content;
         problems.Clear();
-        if (Applies)
-            Run();
+        Run();
         return [.. problems.Distinct()];
     }
 
@@ -72,11 +74,4 @@ public abstract class Check
         foreach (TRow row in rows.Where((row, index) => value(row) != index + 1).Take(1))
             Report(row, $"{name} must count up from 1 without a gap.");
     }
-}
-
-/// <summary>A rule about the game as a whole. It has nothing to judge until the tables have their constants.</summary>
-public abstract class CampaignCheck : Check
-{
-    protected ConstsDefine Consts => Config.GetConsts();
-    protected sealed override bool Applies => Config.Consts.Count > 0;
 }

@@ -10,6 +10,8 @@ public class TableChecksTests
         (new DanglingIds(), "PropsPool 1", game => game.PropsPool[0].reward[0].type = BackPackType.Role),
         (new DanglingIds(), "Entry 1", game => game.Entry[0].attribute[0].params1 = 9),
         (new DanglingIds(), "Task 511", game => game.Task[0].taskConditions.params1 = 9),
+        (new ConstantsExist(), "Consts", game => game.Consts.Clear()),
+        (new ConstantsExist(), "Consts", game => game.Consts.Add(new())),
         (new ListLengths(), "Level 1", game => game.Level[1].energy.RemoveAt(1)),
         (new Translations(), "Weapon 10", game => game.Weapon[0].name = "剑"),
         (new Translations(), "Languages 序章", game => game.Languages[0].english = "Prologue {0}"),
@@ -80,13 +82,16 @@ public class TableChecksTests
     }
 
     [Fact]
-    public void A_dangling_id_fails_the_build_before_other_rules_can_trip_over_it()
+    public void A_dangling_id_or_missing_constants_stop_the_build_before_anything_can_trip_over_them()
     {
         var content = new BuiltContent(SourceFolder.Load("Monster:\n  - {id: 7, resId: 3}"));
 
         Assert.Equal(
-            "content/Tables/a.yaml(2): error: Monster 7: resId names MonsterRes 3, which does not exist. [DanglingIds]",
-            Assert.Throws<ContentException>(() => Check.RunAll(content)).Message
+            [
+                "content: error: Consts: It needs exactly one row, but has 0. [ConstantsExist]",
+                "content/Tables/a.yaml(2): error: Monster 7: resId names MonsterRes 3, which does not exist. [DanglingIds]",
+            ],
+            Assert.Throws<ContentException>(() => Check.RunStructural(content)).Message.Split('\n')
         );
     }
 }

@@ -67,6 +67,7 @@ public sealed class BundleRepairTests : IDisposable
     [InlineData("Data/player.dat")]
     [InlineData("sub/../data/player.dat")]
     [InlineData("preferences.json")]
+    [InlineData("cloudFile.json")]
     public void A_list_cannot_reach_outside_or_the_players_own_files(string url)
     {
         var entry = Publish(url, local: null);

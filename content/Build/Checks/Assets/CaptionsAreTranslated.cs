@@ -7,13 +7,12 @@ sealed partial class CaptionsAreTranslated : Check
 {
     protected override void Run()
     {
-        var known = Config.Languages.Select(row => row.id).ToHashSet();
         foreach (var component in Content.Trees.SelectMany(tree => tree.Subtree()).SelectMany(node => node.Components))
-        foreach (
-            var key in TextsOf(component).SelectMany(text => Key().Matches(text)).Select(key => key.Groups[1].Value)
-        )
-            Require(known.Contains(key), component.Node.Path, $"\"{key}\" has no translation.");
+        foreach (var key in TextsOf(component).SelectMany(KeysIn))
+            Require(Config.GetLanguagesByid(key) != null, component.Node.Path, $"\"{key}\" has no translation.");
     }
+
+    static IEnumerable<string> KeysIn(string text) => Key().Matches(text).Select(match => match.Groups[1].Value);
 
     static IEnumerable<string> TextsOf(NodeComponent component) =>
         component switch

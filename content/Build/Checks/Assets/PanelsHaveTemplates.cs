@@ -1,7 +1,7 @@
 namespace Ironvale.Content;
 
 /// <summary>Each panel has a template of its name, whose root view knows that name and stands on a UI layer.</summary>
-sealed class PanelsHaveTemplates : CampaignCheck
+sealed class PanelsHaveTemplates : Check
 {
     protected override void Run()
     {

@@ -6,8 +6,6 @@ namespace Ironvale.Content;
 /// </summary>
 sealed class UnitsFitTheirRows : Check
 {
-    protected override bool Applies => Content.Templates.Count > 0;
-
     protected override void Run()
     {
         foreach (var hero in Config.RoleRes)
@@ -31,7 +29,7 @@ sealed class UnitsFitTheirRows : Check
             RequireFrame(placement, model, $"{placement.prefab}_Anim_Attack", placement.AttackFrame);
             var parts = model.GetComponentInChildren<ReferenceCollector>();
             Require(
-                parts.Get<Node>("LaunchPoint") != null,
+                parts != null && parts.Get<Node>("LaunchPoint") != null,
                 placement,
                 $"{placement.prefab} has no LaunchPoint to fire from."
             );

@@ -1,7 +1,7 @@
 namespace Ironvale.Content;
 
 /// <summary>Every piece can be raised and composed all the way, without leaving the tables.</summary>
-sealed class EquipmentGrades : CampaignCheck
+sealed class EquipmentGrades : Check
 {
     const int MostTraits = 6;
 

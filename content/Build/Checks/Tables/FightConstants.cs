@@ -1,7 +1,7 @@
 namespace Ironvale.Content;
 
 /// <summary>The constants name all that every fight spawns, so that it is preloaded and goes back to its pool.</summary>
-sealed class FightConstants : CampaignCheck
+sealed class FightConstants : Check
 {
     static readonly string[] tiles =
     [

@@ -1,7 +1,7 @@
 namespace Ironvale.Content;
 
 /// <summary>A fight always has something to drop, to sell and to offer at a level-up.</summary>
-sealed class FightOffers : CampaignCheck
+sealed class FightOffers : Check
 {
     const int LevelUpChoices = 4;
 

@@ -1,7 +1,7 @@
 namespace Ironvale.Content;
 
 /// <summary>Stamina, chapter boxes, the capsule machine and a new player's holdings can be worked out.</summary>
-sealed class HallConstants : CampaignCheck
+sealed class HallConstants : Check
 {
     const int ChapterBoxes = 4;
     const int WavesForEachBox = 5;

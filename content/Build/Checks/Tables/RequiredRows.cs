@@ -1,11 +1,10 @@
 namespace Ironvale.Content;
 
 /// <summary>The rows that the game's code asks for by id or by kind exist.</summary>
-sealed class RequiredRows : CampaignCheck
+sealed class RequiredRows : Check
 {
     protected override void Run()
     {
-        Require(Config.Consts.Count == 1, Config.Consts[^1], "Only the first row of constants is read.");
         foreach (ConsumableID item in Enum.GetValues<ConsumableID>().Where(item => item != ConsumableID.None))
             Require(Config.GetBPPropsByPropsId((int)item) != null, "BPProps", $"{item} ({(int)item}) has no row.");
         Require(

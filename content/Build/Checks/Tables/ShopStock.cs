@@ -1,7 +1,7 @@
 namespace Ironvale.Content;
 
 /// <summary>Every shop can fill its shelves, and every offer can be charged for.</summary>
-sealed class ShopStock : CampaignCheck
+sealed class ShopStock : Check
 {
     const int BoxWeights = 7;
 

@@ -19,6 +19,7 @@ public static class BundlePaths
         // Without regard to case, as some file systems see it.
         string top = Path.GetRelativePath(root, path).Split(Path.DirectorySeparatorChar)[0];
         return !top.Equals(DataFile.Folder, StringComparison.OrdinalIgnoreCase)
+            && !top.StartsWith(DataFile.CloudFile, StringComparison.OrdinalIgnoreCase)
             && !top.StartsWith(Preferences.FileName, StringComparison.OrdinalIgnoreCase);
     }
 

@@ -15,6 +15,9 @@ public abstract class DataFile
     /// <summary>The folder of the save files, inside the persistent data folder.</summary>
     public const string Folder = "Data";
 
+    /// <summary>The file beside that folder in which a desktop keeps the player's cloud save.</summary>
+    public const string CloudFile = "cloudFile.json";
+
     [NonSerialized]
     string _savePath;
 

@@ -15,7 +15,7 @@ public partial class SdkEditor : SdkBase
 
     public override bool HasLeaderBoards => false;
 
-    public static string _cloudFile => Path.Combine(App.DataFolder, "cloudFile.json");
+    public static string _cloudFile => Path.Combine(App.DataFolder, DataFile.CloudFile);
 
     public override void BuyProduct(VnOrderInfo orderInfo, Action<int, VnPayInfo> action) =>
         ActiveDialog(
