@@ -88,7 +88,7 @@ public sealed class ContentBuild(string root, BuildCache cache)
 
     IEnumerable<string> SourceTexts(string folder) =>
         Directory
-                .GetFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories)
-                .Order(StringComparer.Ordinal)
-                .Select(File.ReadAllText);
+            .GetFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
+            .Select(File.ReadAllText);
 }

@@ -96,15 +96,23 @@ public sealed class TableSources
         ];
 
         List<object> rows = [];
-        Attempt(
-            origin.File,
-            method.Name,
-            () =>
-            {
-                object result = method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
-                rows.AddRange(result as IEnumerable<object> ?? (result == null ? [] : [result]));
-            }
-        );
+        try
+        {
+            Attempt(
+                origin.File,
+                method.Name,
+                () =>
+                {
+                    object result = method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+                    rows.AddRange(result as IEnumerable<object> ?? (result == null ? [] : [result]));
+                }
+            );
+        }
+        catch (Exception error)
+        {
+            // Most often a row that it builds on is missing.
+            problems.Add(new Problem(origin, method.Name, error.Message, error.GetType().Name));
+        }
         foreach (object row in rows)
             Attempt(origin.File, TableSet.NameOf(row), () => tables.Add(row, origin));
     }

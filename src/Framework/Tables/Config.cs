@@ -46,7 +46,8 @@ public sealed partial class Config
     public List<ItemDefine> Item = [];
     public List<SoundDefine> Sound = [];
 
-    public ConstsDefine GetConsts() => Consts[0];
+    public ConstsDefine GetConsts() =>
+        Consts.Count > 0 ? Consts[0] : throw new ArgumentOutOfRangeException(null, "The Consts table has no row.");
 
     /// <summary>A fingerprint of the tables' layout.</summary>
     public string GetBuildID() => TableSchema.Fingerprint();

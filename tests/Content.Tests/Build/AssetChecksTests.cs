@@ -23,7 +23,11 @@ public sealed class AssetChecksTests : IDisposable
         (new BuiltInStandsAlone(), "Coin is not built in", it => it.image.Sprite = it.content.Sprites["Coin"]),
         (new BuiltInStandsAlone(), "Turret is not built in", it => it.loader.ModelNode = it.turret.Node),
         (new CaptionsAreTranslated(), "\"钻石\" has no", it => it.label.keyStr = "[金币] [钻石]"),
-        (new CaptionsAreTranslated(), "\"钻石\" has no", it => it.Panel.textStructsList.Add(new() { keyStr = "[钻石]" })),
+        (
+            new CaptionsAreTranslated(),
+            "\"钻石\" has no",
+            it => it.Panel.textStructsList.Add(new() { keyStr = "[钻石]" })
+        ),
         (new KeysInCodeExist(), "\"钻石\" has no", it => it.WriteCode("""Translation("钻石", 1);""")),
         (new KeysInCodeExist(), "\"Bang\" is not", it => it.WriteCode("""PlaySound("Bang");""")),
         (new KeysInCodeExist(), "\"Tune\" is not", it => it.WriteCode("""const string HallMusic = "Tune";""")),

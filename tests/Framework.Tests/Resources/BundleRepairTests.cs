@@ -39,6 +39,19 @@ public sealed class BundleRepairTests : IDisposable
         Assert.Empty(content.Finish(AssetsManager.CheckBundle(null)));
     }
 
+    [Fact]
+    public void The_rate_is_reported_once_a_second_across_all_downloads_of_a_repair()
+    {
+        var entry = Publish("art", local: null);
+        List<ulong> reports = [];
+
+        content.Finish(AssetsManager.RepairBundle(new(Enumerable.Repeat(entry, 70)), null, reports.Add));
+
+        // Each of the four-byte files takes a frame at least, so more than a second has passed.
+        Assert.InRange(reports.Count, 1, Clock.FrameCount / 59);
+        Assert.InRange(reports.Sum(bytes => (long)bytes), 4, 4 * 70);
+    }
+
     [Theory]
     [InlineData("wrong hash", "good")]
     [InlineData("404", "good")]

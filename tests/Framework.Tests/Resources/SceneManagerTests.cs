@@ -65,6 +65,18 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_loaded_by_its_index_gives_back_the_bundle_listed_under_that_index()
+    {
+        BuiltIn.Add(new TextAsset(Scenes.BuildOrderResource, "Init\nCave"));
+        AssetsManager.assetBundleAddress.sceneAddresses["1"] = "cave";
+
+        Await(done => SceneManager.LoadSceneAsync(1, null, done));
+        Assert.Equal(("Cave", "cave:1"), (SceneManager.GetActiveScene().Name, ContentFixture.Held));
+        Await(done => SceneManager.UnloadSceneAsync(1, null, done));
+        Assert.Equal(("Init", "cave:0"), (SceneManager.GetActiveScene().Name, ContentFixture.Held));
+    }
+
+    [Fact]
     public void Unloading_a_scene_that_is_not_there_releases_nothing()
     {
         ObjectPool.CreatePool("sparks", light, 0, 1, crossScene: false);
