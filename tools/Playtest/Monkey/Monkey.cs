@@ -33,6 +33,8 @@ public sealed partial class Monkey
             (Dodge, 0, 60),
             (StandStill, 0, 4),
             (SkipAhead, 0, 12),
+            (SlayAll, 0, 4),
+            (Fall, 0, 1),
             (Wait, 2, 1),
             (LoseFocus, 0.7f, 0.7f),
             (Minimise, 0.5f, 0.5f),
@@ -76,20 +78,6 @@ public sealed partial class Monkey
         game.Steer(Vector2.Zero);
         for (int left = dice.Next(900); left > 0 && Global.Instance.IsFinghting(); left--)
             game.Step();
-    }
-
-    /// <summary>The one thing that no player can do. Without it, the hour would go by in the first waves.</summary>
-    void SkipAhead()
-    {
-        var (data, plan) = (game.Fight.DataManager, game.Fight.InitData);
-        if (plan.IsPrologue && !NoviceGHandle.IsCompleteNG(Group.序章材料1))
-            return;
-        if (!plan.IsPrologue && plan.Mode != LevelMode.Endless && Chance(0.4f))
-            data.CurWave = dice.Next(data.CurWave, plan.WaveCount);
-        note($"skip to the last second of wave {data.WaveNumber}");
-        data.CurrTimeLeft = MathF.Min(data.CurrTimeLeft, 1);
-        if (game.Fight.UnitManager.BossNum > 0 && Chance(0.3f))
-            game.Fight.EndWave(isRoleDead: false);
     }
 
     void Wait()
