@@ -87,7 +87,7 @@ static class EndlessTemplates
                             )
                             .Wide(460)
                     ),
-                    view.closetipText = Label(Style.Note).Bottom(-90),
+                    view.closetipText = CloseHint(),
                 ];
             },
             tone: Tone.Magic

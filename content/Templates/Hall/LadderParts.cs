@@ -58,16 +58,11 @@ public static class LadderParts
     static Image Lane(Tone tone, int track) =>
         Wash(Theme.Of(tone).WithAlpha(0.26f)).Named("Lane").Wide(TrackWidth).At(TrackX(track), 0);
 
-    static UIButton Slot(AwardItem slot, int track) =>
-        slot.button = (slot.itemBgI = ItemFrame(190))
-            .At(TrackX(track), 0)
-            .With(
-                slot.iconI = ItemIcon(),
-                slot.numT = ItemCount(),
-                slot.gou = Claimed().Hidden().Node,
-                slot.suo = Icon(Mark.Lock, 68).Top(-16).Right(-16).Node,
-                slot.RedDot = RedDot(),
-                slot.eqPosBg = Cells.SlotBadge(slot.eqPosIcon = ItemIcon())
-            )
-            .Clickable();
+    static UIButton Slot(AwardItem slot, int track)
+    {
+        slot.itemBgI = ItemFrame(190).At(TrackX(track), 0).With(ItemIcon(), ItemCount(), Claimed().Hidden(), Icon(Mark.Lock, 68).Top(-16).Right(-16), RedDot(), Cells.SlotBadge(ItemIcon()));
+        slot.itemBgI.Clickable();
+        slot.JiSuan();
+        return slot.button;
+    }
 }

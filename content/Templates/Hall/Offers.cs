@@ -19,7 +19,7 @@ static class Offers
                     view.descriptionText = Label(Style.Strong).Lines(2),
                     Shelf(view.scrollRect = Scroll(Row().Padded(0, 30).Spaced(Theme.Margin))),
                     view.receiveButton = Button(Tone.Primary, view.receiveText = Label(Style.Action)).Wide(560),
-                    view.closeTipText = CloseTip(),
+                    view.closeTipText = CloseHint(),
                 ];
             },
             tone: Tone.Danger
@@ -45,7 +45,7 @@ static class Offers
                     Shelf(view.scrollRect = Scroll(Row(view.rewardItem).Padded(0, 30).Spaced(120))),
                     view.receiveButton = Button(Tone.Primary, view.receiveText = Cells.PriceText(Style.Action))
                         .Wide(560),
-                    view.closeTipText = CloseTip(),
+                    view.closeTipText = CloseHint(),
                 ];
             },
             tone: Tone.Magic
@@ -106,7 +106,7 @@ static class Offers
                     view.diamondGiftObj.Hidden(),
                     view.resurrectionCoinGiftObj.Hidden(),
                     view.removeADObj.Hidden(),
-                    view.closeTipText = CloseTip(),
+                    view.closeTipText = CloseHint(),
                 ];
             }
         );
@@ -202,5 +202,5 @@ static class Offers
             .Spaced(16)
             .Padded(Theme.Gap, Theme.Inset);
 
-    static Text CloseTip() => Label(Style.Note);
+    
 }

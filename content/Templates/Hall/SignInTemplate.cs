@@ -37,7 +37,7 @@ static class SignInTemplate
                         Box(Road(view).At(-36, 30)).High(200)
                     ),
                     Column(Grid(3, DayWidth, DayHeight, view.DayItemList.Take(last)), view.DayItemList[last]),
-                    CloseHint(view.CloseTips = Label(Style.Small)),
+                    view.CloseTips = CloseHint(),
                 ];
             },
             tone: Tone.Primary

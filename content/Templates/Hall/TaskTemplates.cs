@@ -65,7 +65,7 @@ static class TaskTemplates
                     Plate(WindingRoad(view)),
                     Tabs(view.uIButtons = Many(WeekDays, _ => DayTab())).Spaced(12).Padded(20, 18),
                     (view.scrollRect = LongList(16)).High(4 * LineHeight + 3 * 16),
-                    CloseHint(view.tipText = Label(Style.Small)),
+                    view.tipText = CloseHint(),
                 ];
             },
             tone: Tone.Magic,

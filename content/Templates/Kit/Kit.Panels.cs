@@ -109,8 +109,8 @@ public static partial class Kit
         return Settled(view);
     }
 
-    /// <summary>Hangs under a dialog, to say that a click beside it closes it.</summary>
-    public static Image CloseHint(Text words) => Chip(Tone.Dark, words).Bottom(-100);
+    /// <summary>A dialog's last line, which says that a click beside it closes it.</summary>
+    public static Text CloseHint() => Label(Style.Note);
 
     /// <summary>The title of the dialog or page that is being built.</summary>
     public static Text TitleOf(UIBaseRef view) => Part(view, TitleName).GetComponent<Text>();

@@ -48,7 +48,14 @@ static class HeroAndGearPhotos
         );
 
     [Photo]
-    static void GearMould(Studio studio) =>
+static void GearDetailUnaffordable(Studio studio)
+{
+studio.SpendAll();
+GearDetail(studio);
+}
+
+[Photo]
+static void GearMould(Studio studio) =>
         ToolControler.LookDetail(new() { id = Tables.Equipment[0].id, type = BackPackType.Equipment }, default);
 
     [Photo]
@@ -104,7 +111,21 @@ static class HeroAndGearPhotos
         studio.Open<BackPackPanelRef>(UIType.BackPackPanel, view => view.logic.SetData());
 
     [Photo(PreparedSave.Unlocked)]
-    static void BackpackBlueprints(Studio studio)
+static void BackpackEmpty(Studio studio)
+{
+studio.SpendAll();
+BackpackFull(studio);
+}
+
+[Photo(PreparedSave.Unlocked)]
+static void TalentsUnaffordable(Studio studio)
+{
+studio.SpendAll();
+TalentsFirst(studio);
+}
+
+[Photo(PreparedSave.Unlocked)]
+static void BackpackBlueprints(Studio studio)
     {
         BackpackFull(studio);
         studio.Click<BackPackPanelRef>(view => view.buttonDic[2]);

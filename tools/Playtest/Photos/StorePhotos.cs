@@ -23,7 +23,15 @@ static class StorePhotos
     }
 
     [Photo]
-    static void StoreBottom(Studio studio) => Shop(studio, 0);
+static void StoreAdsSpent(Studio studio)
+{
+StoreHandle.GetDailyPack();
+Records.CurrStoreInfo.box1FreeNum = Records.CurrStoreInfo.box2FreeNum = 0;
+StoreChests(studio);
+}
+
+[Photo]
+static void StoreBottom(Studio studio) => Shop(studio, 0);
 
     [Photo]
     static void StoreChestContents(Studio studio) => studio.Click(Shop(studio, 1).sBoxDescBut);
@@ -57,7 +65,10 @@ static class StorePhotos
     }
 
     [Photo(PreparedSave.Unlocked)]
-    static void StoreCapsuleCoins(Studio studio) => studio.Click(Machine(studio).currencyButton);
+static void StoreCapsuleNoCoins(Studio studio) => Machine(studio);
+
+[Photo(PreparedSave.Unlocked)]
+static void StoreCapsuleCoins(Studio studio) => studio.Click(Machine(studio).currencyButton);
 
     [Photo]
     static void StoreCapsuleReveal(Studio studio)
@@ -72,14 +83,27 @@ static class StorePhotos
         studio.Open<FirstChargeRewardRef>(UIType.FirstChargeReward, view => view.logic.SetData());
 
     [Photo]
-    static void StoreStarterPack(Studio studio) =>
+static void StoreFirstGiftEarned(Studio studio)
+{
+PlayerHandle.UpRechargeTimes(1);
+StoreFirstGift(studio);
+}
+
+[Photo]
+static void StoreStarterPack(Studio studio) =>
         studio.Open<NoviceGiftPackPayRef>(UIType.NoviceGiftPackPay, view => view.logic.SetData(null));
 
     [Photo]
     static void StoreBagGold(Studio studio) => Bag(studio, ShopType.GoldBag);
 
     [Photo]
-    static void StoreBagRevival(Studio studio) => Bag(studio, ShopType.ReBag);
+static void StoreBagStamina(Studio studio) => Bag(studio, ShopType.PhysicalBag);
+
+[Photo]
+static void StoreBagDiamonds(Studio studio) => Bag(studio, ShopType.DiamondBag);
+
+[Photo]
+static void StoreBagRevival(Studio studio) => Bag(studio, ShopType.ReBag);
 
     [Photo]
     static void StoreBagNoAds(Studio studio) => Bag(studio, ShopType.DeleteAd);
@@ -92,7 +116,15 @@ static class StorePhotos
     }
 
     [Photo(PreparedSave.Unlocked)]
-    static void StoreFundEarly(Studio studio) => MainPanelLogic.OpenGrowthFund();
+static void StoreStaminaSpent(Studio studio)
+{
+studio.SpendAll();
+Records.CurrPhysicalInfo.payNumber = Consts.PhysicalBuyNumber;
+StoreStamina(studio);
+}
+
+[Photo(PreparedSave.Unlocked)]
+static void StoreFundEarly(Studio studio) => MainPanelLogic.OpenGrowthFund();
 
     [Photo]
     static void StoreFundLate(Studio studio)

@@ -41,7 +41,15 @@ public sealed class Studio(SystemLanguage language, PreparedSave save)
         return copy;
     }
 
-    /// <summary>The errors logged so far, and what is wrong with the screen.</summary>
+    /// <summary>Leaves the player without a single item.</summary>
+public void SpendAll()
+{
+foreach (var held in BackpackHandle.GetItemsByType(BackPackType.Item).ToList())
+BackpackHandle.RemoveItemByType(held.type, held.id, held.num);
+RedDotHandle.UpdateAllNode();
+}
+
+/// <summary>The errors logged so far, and what is wrong with the screen.</summary>
     public IEnumerable<string> Faults() => TakeErrors().Concat(ScreenFaults());
 
     protected override void FailOnErrors() { }

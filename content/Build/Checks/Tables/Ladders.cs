@@ -9,7 +9,8 @@ sealed class Ladders : Check
         RequireRising(Config.AccountLv, level => level.upgrade, "upgrade");
         RequireCounting(Config.BattleLv, level => level.id, "id");
         RequireRising(Config.BattleLv, level => level.upgrade, "upgrade");
-        RequireRising(Config.EndlessModeWaveReward, rank => rank.stageMin, "stageMin");
+        RequireNoShorterPassLevel();
+RequireRising(Config.EndlessModeWaveReward, rank => rank.stageMin, "stageMin");
         RequireCounting(
             Config.Evolution.OrderBy(talent => talent.level).DistinctBy(talent => talent.level),
             talent => talent.level,
@@ -22,5 +23,16 @@ sealed class Ladders : Check
                 talents.Last(),
                 "A level cannot have more Advanced talents than Normal ones."
             );
+    }
+
+    // Buying the next level grants that level's span, which must cover all that can be left of the present one.
+    void RequireNoShorterPassLevel()
+    {
+        var (start, span) = (0, 0);
+        foreach (var level in Config.BattleLv)
+        {
+            Require(level.upgrade - start >= span, level, "A level cannot take less experience than the one before.");
+            (start, span) = (level.upgrade, level.upgrade - start);
+        }
     }
 }

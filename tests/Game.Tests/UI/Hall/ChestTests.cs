@@ -88,6 +88,22 @@ public sealed class ChestTests : StoreFixture
     }
 
     [Fact]
+    public void Two_ads_from_two_visits_cannot_share_the_last_opening()
+    {
+        var pieces = Pieces;
+        Records.CurrStoreInfo.box1FreeNum = 1;
+        game.Click(OpenShop().box1ADButton);
+        OpenTab<MainPanelRef>(MainBottomButton.Hall);
+        game.Click(OpenShop().box1ADButton);
+
+        sdk.Answer();
+        sdk.Answer();
+        game.Run(3);
+
+        Assert.Equal((pieces + 1, 0), (Pieces, StoreHandle.GetBox1FreeNum()));
+    }
+
+    [Fact]
     public void A_hero_from_a_chest_stands_in_its_cell()
     {
         Tables.GetPropsPoolByid(Royal.Reward[0].id).reward =

@@ -151,6 +151,21 @@ public sealed class RolePanelTests : GearScreenTest
         Assert.Equal(price.num - 1, BackpackHandle.GetItemCountByType(price));
     }
 
+    [Theory]
+    [InlineData(LockType.Achievement, UIType.TaskPanel)]
+    [InlineData(LockType.BattlePass, UIType.PassPanel)]
+    [InlineData(LockType.Draw, UIType.GashaponPlane)]
+    public void A_locked_hero_leads_to_where_it_is_won(LockType way, UIType destination)
+    {
+        Records.CurrPlayerInfo.roleInfos.Clear();
+
+        game.Click(Select(Tables.Role.Find(role => role.lockType.Contains(way))).roleUnlockButLeft);
+        game.Settle();
+
+        Assert.True(game.CanClick(UIManager.GetActiveUI<UIBaseRef>(destination).returnButton));
+        Assert.Equal((true, false), (game.IsOpen<MainPanelRef>(), game.IsOpen<RolePlaneRef>()));
+    }
+
     [Fact]
     public void Every_hero_s_traits_fit_the_panel()
     {

@@ -161,6 +161,24 @@ public sealed class StoreOfferTests : StoreFixture
     }
 
     [Fact]
+    public void Two_ads_from_two_visits_cannot_share_the_last_stamina()
+    {
+        int stamina = Held(PhysicalStrength);
+        Records.CurrPhysicalInfo.freeNumber = Consts.PhysicalFreeNumber - 1;
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.Click<TopMenuRef>(bar => bar.uiCurrencyList[0].currencyButton);
+            game.Click<PhysicalBuyRef>(popUp => popUp.adButton);
+            game.Click<PhysicalBuyRef>(popUp => popUp.closeButton);
+        }
+
+        sdk.Answer();
+        sdk.Answer();
+
+        Assert.Equal(stamina + Consts.PhysicalFreeReward.num, Held(PhysicalStrength));
+    }
+
+    [Fact]
     public void Stamina_is_sold_until_the_red_zero_and_only_a_finished_ad_counts()
     {
         Give(Diamond, 1000);

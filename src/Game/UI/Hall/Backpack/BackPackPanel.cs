@@ -7,6 +7,7 @@ public sealed class BackPackPanelRef : UIBaseRef<BackPackPanelLogic>
 {
     public BackPackPanelItemRef item;
     public InfiniteScrollRectUIRef infiniteScrollRect;
+public Node emptyTip;
 
     /// <summary>The tabs, by the <c>backPackType</c> of their items.</summary>
     public Dictionary<int, UIButton> buttonDic = [];
@@ -54,7 +55,8 @@ public sealed class BackPackPanelLogic : UIBaseLogic<BackPackPanelRef>
                 && (type == AllTab || type == tab)
             );
 
-        var list = viewRef.infiniteScrollRect;
+        viewRef.emptyTip.SetActive(showList.Count == 0);
+var list = viewRef.infiniteScrollRect;
         if (isInit)
         {
             list.Resize(showList.Count);

@@ -15,7 +15,16 @@ public sealed class BackPackPanelItemRef : UIItemBaseRef<BackPackPanelItemLogic>
     public void Invisible(int index) { }
 }
 
-public sealed class BackPackPanelItemLogic : UIItemBaseLogic<BackPackPanelItemRef>;
+public sealed class BackPackPanelItemLogic : UIItemBaseLogic<BackPackPanelItemRef>
+{
+/// <summary>Shows an entry of the open backpack.</summary>
+public void SetData(int index)
+{
+var backpack = UIManager.GetActiveUI<BackPackPanelRef>(UIType.BackPackPanel);
+if (backpack != null)
+backpack.logic.InfiniteCall(viewRef, index);
+}
+}
 
 [KernelIEnumerator]
 sealed class BackPackPanelItemLogicStart() : StartSystem<BackPackPanelItemLogic>(x => x.Start());

@@ -1,5 +1,14 @@
 namespace Ironvale.Game;
 
+public enum ComposeSlotState
+{
+Filled,
+Empty,
+
+/// <summary>This compose does not need the slot.</summary>
+Hidden,
+}
+
 /// <summary>A slot of the compose screen. Its button lies over its cell.</summary>
 public sealed class EqComposeButtonItemRef : UIItemBaseRef<EqComposeButtonItemLogic>
 {
@@ -12,8 +21,7 @@ public sealed class EqComposeButtonItemLogic : UIItemBaseLogic<EqComposeButtonIt
     /// <summary>Null while the slot is empty.</summary>
     public BackPackInfo saveData { get; private set; }
 
-    /// <summary>The compose needs this slot, and it is still empty.</summary>
-    public bool IsWaiting => viewRef.Node.ActiveSelf && saveData == null;
+    public ComposeSlotState State => !viewRef.Node.ActiveSelf ? ComposeSlotState.Hidden : saveData == null ? ComposeSlotState.Empty : ComposeSlotState.Filled;
 
     public void SetData(BackPackInfo saveData)
     {

@@ -68,7 +68,7 @@ public sealed partial class EqComposeLogic : UIBaseLogic<EqComposeRef>
             RemoveComposeEq(held);
             return;
         }
-        if (FitOf(piece) != ComposeFit.Fit || Inputs.FirstOrDefault(slot => slot.IsWaiting) is not { } free)
+        if (FitOf(piece) != ComposeFit.Fit || Inputs.FirstOrDefault(slot => slot.State == ComposeSlotState.Empty) is not { } free)
             return;
         if (Main == null)
             (tempsiftType, siftType) = (siftType, PlayerHandle.SlotOf(piece));
@@ -79,7 +79,7 @@ public sealed partial class EqComposeLogic : UIBaseLogic<EqComposeRef>
     /// <summary>Empties a slot. Without the main piece the others go too, and the filter is the player's again.</summary>
     public void RemoveComposeEq(int index)
     {
-        if (Slot(index).saveData == null)
+        if (IsHaveDataSlotposition(index) != ComposeSlotState.Filled)
             return;
         if (index > MainSlot)
             Slot(index).ClearItem();
@@ -91,7 +91,9 @@ public sealed partial class EqComposeLogic : UIBaseLogic<EqComposeRef>
         Redraw();
     }
 
-    public ComposeFit EqLook(EqItemRef eqItemRef) => FitOf(eqItemRef.logic.saveData);
+    public ComposeSlotState IsHaveDataSlotposition(int index) => Slot(index).State;
+
+public ComposeFit EqLook(EqItemRef eqItemRef) => FitOf(eqItemRef.logic.saveData);
 
     public override void OnClose() => viewRef.Dispose();
 
@@ -134,7 +136,7 @@ public sealed partial class EqComposeLogic : UIBaseLogic<EqComposeRef>
         foreach (var (index, slot) in viewRef.eqComposeList.Index())
             slot.Node.SetActive(index <= needed);
         viewRef.eqComposeBgRoot.SetActive(needed > 1);
-        viewRef.composeButton.Node.SetActive(!Inputs.Any(slot => slot.IsWaiting));
+        viewRef.composeButton.Node.SetActive(!Inputs.Any(slot => slot.State == ComposeSlotState.Empty));
         Slot(PreviewSlot).SetData(Main == null ? null : PlayerHandle.ComposeNextEQData(Main, Batch));
     }
 

@@ -71,7 +71,7 @@ public sealed class EndlessModeShopLogic : UIBaseLogic<EndlessModeShopRef>
         viewRef.upText.Value = GetText("刷新");
         UIReadImage.ReadPropIcon(this, viewRef.upIcon, upcost.id);
         viewRef.upNumberText.Value = ToolControler.CurrencyConversion(upcost.num);
-        viewRef.upNumberText.Color = BackpackHandle.IsEnoughReturnBool(upcost) ? Color.White : Color.Red;
+        PriceTextLogic.Paint(viewRef.upNumberText, isShort: !BackpackHandle.IsEnoughReturnBool(upcost));
     }
 
     void UpList() =>

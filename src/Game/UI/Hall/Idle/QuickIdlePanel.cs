@@ -35,8 +35,8 @@ public sealed class QuickIdlePanelLogic : IdleListLogic<QuickIdlePanelRef>
     {
         UpShowList(Consts.QuickIdleTime);
         StartList();
-        viewRef.buttonT.Value = $"{Translation("可用次数")}:{IdleHandle.GetQuickNum(isAD: false)}";
-        viewRef.buttonTAD.Value = $"{Translation("可用次数")}:{IdleHandle.GetQuickNum(isAD: true)}";
+        viewRef.buttonT.Value = $"{Translation("可用次数")}: {IdleHandle.GetQuickNum(isAD: false)}";
+        viewRef.buttonTAD.Value = $"{Translation("可用次数")}: {IdleHandle.GetQuickNum(isAD: true)}";
         viewRef.priceText.logic.SetData(Consts.QuickIdlePrice);
     }
 

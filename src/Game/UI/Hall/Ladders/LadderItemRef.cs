@@ -27,7 +27,9 @@ public abstract class LadderItemRef<TLogic> : UIItemBaseRef<TLogic>, IInfiniteSc
     /// <summary>The badge of a level that is reached, then of one that lies ahead.</summary>
     public List<Sprite> sprites = [];
 
-    public void Visible(int index)
+    public static void ReCount() => minNum = 0;
+
+public void Visible(int index)
     {
         if (index < minNum)
         {

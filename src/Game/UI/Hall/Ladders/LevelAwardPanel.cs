@@ -39,7 +39,7 @@ public sealed class LevelAwardPanelLogic : UIBaseLogic<LevelAwardPanelRef>
     /// <param name="jumpNum">-1 scrolls to the last of the levels that have nothing left to claim.</param>
     public void SetData(int jumpNum)
     {
-        LevelAwardItemRef.minNum = 0;
+        LevelAwardItemRef.ReCount();
         // The list keeps the calls that follow until it is laid out.
         viewRef.infiniteScrollRectUI.Init(Tables.AccountLv.Count, LevelAwardItemRef.TemplateName).Forget();
         UpPass(true, jumpNum);

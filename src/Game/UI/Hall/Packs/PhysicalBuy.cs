@@ -86,8 +86,9 @@ public sealed class PhysicalBuyLogic : UIBaseLogic<PhysicalBuyRef>
         void Answer(int code)
         {
             isAdPlaying = false;
-            if (code == CallCodes.Success)
-                Deliver(isFree: true);
+            // The pop-up may have been reopened meanwhile, and another ad have taken the last turn.
+if (code == CallCodes.Success && PhysicalHandle.GetBuyNumber(true) < Consts.PhysicalFreeNumber)
+Deliver(isFree: true);
         }
     }
 }

@@ -54,7 +54,7 @@ public sealed class PassPanelLogic : UIBaseLogic<PassPanelRef>
     public void SetData(int jumpNum)
     {
         SetPassExp();
-        PassItemRef.minNum = 0;
+        PassItemRef.ReCount();
         // The list keeps the calls that follow until it is laid out.
         viewRef.infiniteScrollRectUI.Init(Tables.BattleLv.Count, PassItemRef.TemplateName).Forget();
         UpPass(true, jumpNum);

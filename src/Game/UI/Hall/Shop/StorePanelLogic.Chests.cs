@@ -116,20 +116,19 @@ public sealed partial class StorePanelLogic
         }
     }
 
-    void OnBox1Ad() => OpenByAd(AdPlacements.Box1, Consts.Box1ShopId, StoreHandle.SetBox1FreeNum);
+    void OnBox1Ad() => OpenByAd(AdPlacements.Box1, Consts.Box1ShopId, StoreHandle.GetBox1FreeNum, StoreHandle.SetBox1FreeNum);
 
     void OnBox2Ad() =>
         OpenByAd(
             AdPlacements.Box2,
-            Consts.Box2ShopId,
-            () =>
+            Consts.Box2ShopId, StoreHandle.GetBox2FreeNum, () =>
             {
                 StoreHandle.SetBox2FreeNum();
                 MaterialGiftHandle.isADOpenBox = true;
             }
         );
 
-    void OpenByAd(string placement, int shopId, Action useOpening)
+    void OpenByAd(string placement, int shopId, Func<int> openingsLeft, Action useOpening)
     {
         if (_isClickOn)
             return;
@@ -139,7 +138,8 @@ public sealed partial class StorePanelLogic
             code =>
             {
                 _isClickOn = false;
-                if (code != CallCodes.Success)
+                // The shop may have been reopened meanwhile, and another ad have taken the last opening.
+if (code != CallCodes.Success || openingsLeft() <= 0)
                     return;
                 useOpening();
                 RedDotHandle.UpdateAllNode();

@@ -32,7 +32,8 @@ public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
 
     bool IsForSale => EvolutionHandle.IsLockd(config.id) && !EvolutionHandle.IsBuy(config.id);
 
-    public void SetData(EvolutionDefine config, int index, Vector2 position)
+    /// <param name="defUp">Stands above the talent wherever it fits, and not only in the lower half.</param>
+public void SetData(EvolutionDefine config, int index, Vector2 position, bool defUp = true)
     {
         (this.config, _chooseIndex) = (config, index);
         viewRef.Node.SetActive(true);
@@ -43,7 +44,7 @@ public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
         viewRef.buyButton.Node.SetActive(IsForSale);
         viewRef.priceT.logic.SetData(config.price);
 
-        bool hangs = position.Y * Screen.UIPixelsPerUnit > HighestBeneath;
+        bool hangs = position.Y * Screen.UIPixelsPerUnit > (defUp ? HighestBeneath : 0);
         viewRef.topJ.SetActive(hangs);
         viewRef.downJ.SetActive(!hangs);
         var box = viewRef.RectNode;

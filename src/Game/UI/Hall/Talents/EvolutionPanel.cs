@@ -25,9 +25,8 @@ public sealed class EvolutionPanelLogic : UIBaseLogic<EvolutionPanelRef>
     public void SetData()
     {
         viewRef.infoPanel.Node.SetActive(false);
-        EvolutionItems = EvolutionLocalInfo.Ladder(Tables.Evolution);
-        viewRef.infiniteScrollRect.OnChildCreate += HostCell;
-        viewRef.infiniteScrollRect.Init(EvolutionItems.Count, viewRef.EvolutionItem.Node).Forget();
+        InitDic();
+InitInfiniteScrollRect();
         ShowProgress();
     }
 
@@ -48,19 +47,26 @@ public sealed class EvolutionPanelLogic : UIBaseLogic<EvolutionPanelRef>
         base.OnDispose();
     }
 
-    void HostCell(Node cell) => cell.GetComponent<EvolutionPanelItemRef>().call = InfiniteCall;
+    void InitDic() => EvolutionItems = EvolutionLocalInfo.Ladder(Tables.Evolution);
+
+void InitInfiniteScrollRect()
+{
+viewRef.infiniteScrollRect.OnChildCreate += HostCell;
+viewRef.infiniteScrollRect.Init(EvolutionItems.Count, viewRef.EvolutionItem.Node).Forget();
+}
+
+void HostCell(Node cell) => cell.GetComponent<EvolutionPanelItemRef>().call = InfiniteCall;
 
     void ShowProgress()
     {
-        viewRef.infiniteScrollRect.MoveTo(MoveIndex());
+        viewRef.infiniteScrollRect.MoveTo(MoveIndex(isNormal: true));
         viewRef.infiniteScrollRect.Refresh();
         UpNormalLine();
         UpAdvancedLine();
     }
 
-    /// <summary>The highest rung whose normal talent is bought, or else the lowest.</summary>
-    int MoveIndex() =>
-        EvolutionItems.Find(rung => IsBought(rung.NormalEvolutionDef))?.Index ?? EvolutionItems.Count - 1;
+    /// <summary>The highest rung whose talent of a kind is bought, or else the lowest.</summary>
+int MoveIndex(bool isNormal) => EvolutionItems.Find(rung => IsBought(isNormal ? rung.NormalEvolutionDef : rung.AdvancedEvolutionDef))?.Index ?? EvolutionItems.Count - 1;
 
     // The rail runs from the lowest rung to one step above the highest.
     void UpNormalLine()
@@ -110,7 +116,7 @@ public sealed class EvolutionPanelLogic : UIBaseLogic<EvolutionPanelRef>
         line.Node.GetChild(0).SetActive(share == 1);
     }
 
-    static bool IsBought(EvolutionDefine talent) => EvolutionHandle.IsBuy(talent.id);
+    static bool IsBought(EvolutionDefine talent) => talent != null && EvolutionHandle.IsBuy(talent.id);
 }
 
 [KernelIEnumerator]

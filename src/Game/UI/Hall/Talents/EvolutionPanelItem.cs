@@ -50,10 +50,12 @@ public sealed class EvolutionPanelItemLogic : UIItemBaseLogic<EvolutionPanelItem
 {
     public EvolutionLocalInfo _evolutionLocalInfo { get; private set; }
 
-    /// <param name="box">Where a tapped talent is described.</param>
+    EvolutionInfoRef box;
+
+/// <param name="box">Where a tapped talent is described.</param>
     public void SetData(EvolutionLocalInfo info, EvolutionInfoRef box)
     {
-        _evolutionLocalInfo = info;
+        (_evolutionLocalInfo, this.box) = (info, box);
         var (normal, advanced) = (info.NormalEvolutionDef, info.AdvancedEvolutionDef);
         int level = PlayerHandle.GetPlayerLevel();
         bool isReached = level >= normal.level;
@@ -68,7 +70,7 @@ public sealed class EvolutionPanelItemLogic : UIItemBaseLogic<EvolutionPanelItem
         viewRef.nBgI.Sprite = viewRef.spriteList[PlateOf(normal, isReached)];
         viewRef.nLv.SetActive(IsBought(info.NextNormalInfo?.NormalEvolutionDef));
         Show(normal, viewRef.nIconI, viewRef.NRedDot);
-        viewRef.nButton.AddOnClickListener(() => box.logic.SetData(normal, info.Index, viewRef.nObj.Position));
+        viewRef.nButton.AddOnClickListener(OnNClick);
 
         viewRef.aObj.SetActive(advanced != null);
         if (advanced == null)
@@ -76,7 +78,7 @@ public sealed class EvolutionPanelItemLogic : UIItemBaseLogic<EvolutionPanelItem
         viewRef.aBgI.Sprite = viewRef.spriteList2[PlateOf(advanced, EvolutionHandle.IsLockd(advanced.id))];
         viewRef.aLv.SetActive(IsBought(info.NextAdvancedInfo?.AdvancedEvolutionDef));
         Show(advanced, viewRef.aIconI, viewRef.ARedDot);
-        viewRef.aButton.AddOnClickListener(() => box.logic.SetData(advanced, info.Index, viewRef.aObj.Position));
+        viewRef.aButton.AddOnClickListener(OnAClick);
     }
 
     public override void OnDispose()
@@ -86,7 +88,13 @@ public sealed class EvolutionPanelItemLogic : UIItemBaseLogic<EvolutionPanelItem
         base.OnDispose();
     }
 
-    void Show(EvolutionDefine talent, Image icon, RedDotUIItem badge)
+    void OnNClick() => Describe(_evolutionLocalInfo.NormalEvolutionDef, viewRef.nObj);
+
+void OnAClick() => Describe(_evolutionLocalInfo.AdvancedEvolutionDef, viewRef.aObj);
+
+void Describe(EvolutionDefine talent, Node plate) => box.logic.SetData(talent, _evolutionLocalInfo.Index, plate.Position);
+
+void Show(EvolutionDefine talent, Image icon, RedDotUIItem badge)
     {
         UIReadImage.ReadUISprite(this, icon, talent.icon);
         badge.BindNodeEvent(RD_Talent_Item.StaticGetKey(talent.id));

@@ -25,7 +25,7 @@ sealed class ActivityTrack(
         bar.MaxValue = BoxTasks.Max(task => (int?)task.taskConditions.schedule) ?? 0;
         bar.Value = Activity;
         counter.Value = Numbers.Fixed(Activity);
-        FillBoxes();
+        UpdateBoxLight();
         list.OnChildCreate += Adopt;
         list.Init(TaskHandle.GetTaskList(taskKind).Count, TaskItemRef.TemplateName).Forget();
     }
@@ -36,7 +36,7 @@ sealed class ActivityTrack(
         counter.Value = Numbers.Fixed(Activity);
         float goal = MathF.Min(Activity, bar.MaxValue);
         if (bar.Value >= goal)
-            FillBoxes();
+            UpdateBoxLight();
         if (bar.Value != goal)
             SlideTo(goal);
         list.Refresh();
@@ -62,11 +62,11 @@ sealed class ActivityTrack(
         void Arrive()
         {
             (bar.Value, timerId, panel.Animing) = (goal, 0, false);
-            FillBoxes();
+            UpdateBoxLight();
         }
     }
 
-    void FillBoxes() =>
+    void UpdateBoxLight() =>
         boxes.Deal(BoxTasks, (box, task) => box.logic.SetData(task, (int)bar.MaxValue, UIType.TaskPanel));
 
     void Adopt(Node cell) => cell.GetComponent<TaskItemRef>().type = taskKind;

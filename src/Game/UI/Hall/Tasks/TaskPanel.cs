@@ -102,7 +102,8 @@ public sealed class TaskPanelLogic : UIBaseLogic<TaskPanelRef>
     /// <summary>Brings all three tabs up to date after a claim.</summary>
     public void UpTask()
     {
-        tracks.ForEach(track => track.CatchUp());
+        UpDayTask();
+UpWeekTask();
         UpAchievement();
     }
 
@@ -126,7 +127,11 @@ public sealed class TaskPanelLogic : UIBaseLogic<TaskPanelRef>
         base.OnDispose();
     }
 
-    void UpAchievement()
+    void UpDayTask() => tracks[0].CatchUp();
+
+void UpWeekTask() => tracks[1].CatchUp();
+
+void UpAchievement()
     {
         UpShowAchievementList();
         viewRef.achievementInfiniteScrollRect.Refresh();

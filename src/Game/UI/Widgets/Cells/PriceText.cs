@@ -22,8 +22,14 @@ public sealed class PriceTextRef : UIItemBaseRef<PriceTextLogic>
 
 public sealed class PriceTextLogic : UIItemBaseLogic<PriceTextRef>
 {
+    static readonly Color Ink = Color.Hex("#1B1626");
+
     /// <summary>The text's colour in the template.</summary>
     public Color initC;
+
+    /// <summary>A price that cannot be paid is red, edged in white so that it still reads on a coloured button.</summary>
+    public static void Paint(Text price, bool isShort) =>
+        (price.Color, price.OutlineColor) = isShort ? (Color.Red, Color.White) : (Color.White, Ink);
 
     /// <param name="price">Null is free; a negative id is money, in cents.</param>
     /// <param name="isTipRed">Red when the player cannot pay.</param>
@@ -34,7 +40,9 @@ public sealed class PriceTextLogic : UIItemBaseLogic<PriceTextRef>
         ShowIcon(price);
         if (price == null)
         {
-            Show(LocalizedTextManager.Translation("免费"), initC);
+            viewRef.text.Value = LocalizedTextManager.Translation("免费");
+Paint(viewRef.text, isShort: false);
+viewRef.text.Color = initC;
             return;
         }
         bool isMoney = price.id < 0;
@@ -42,11 +50,15 @@ public sealed class PriceTextLogic : UIItemBaseLogic<PriceTextRef>
             ? string.Format(CultureInfo.InvariantCulture, "${0:0.##}", price.num / 100m)
             : "x" + ToolControler.CurrencyConversion(price.num, isConversion);
         if (showHasNum)
-        {
+{
             string owned = ToolControler.CurrencyConversion(BackpackHandle.GetItemCountByType(price), isConversion);
             text = $"{owned}/<color=#{initC.ToHex()}>{text}</color>";
         }
-        Show(text, isTipRed && !isMoney && !BackpackHandle.IsEnoughReturnBool(price) ? Color.Red : Color.White);
+        viewRef.text.Value = text;
+Paint(viewRef.text, isShort: isTipRed && !isMoney && !BackpackHandle.IsEnoughReturnBool(price));
+        // Only the owned amount turns red then, and the rest needs its dark edge.
+        if (showHasNum)
+            viewRef.text.OutlineColor = Ink;
     }
 
     /// <summary>Shows and gives the first price, or the second when there is one and the first cannot be paid.</summary>
@@ -74,7 +86,7 @@ public sealed class PriceTextLogic : UIItemBaseLogic<PriceTextRef>
         viewRef.text.Value = $"{ownedNum}/{needItem.num}";
     }
 
-    void Show(string text, Color color) => (viewRef.text.Value, viewRef.text.Color) = (text, color);
+    
 
     void ShowIcon(BPItem price)
     {
