@@ -25,7 +25,9 @@ static class BackpackTemplate
                 return
                 [
                     Tabs(view.buttonDic.Values).Padded(28, 16).Spaced(Theme.Gap),
-                    Tray(view.infiniteScrollRect = LongList()).High(1000).With(view.emptyTip = Caption("背包为空", Style.Note).Fill(Theme.Inset).Node),
+                    Tray(view.infiniteScrollRect = LongList())
+                        .High(1000)
+                        .With(view.emptyTip = Caption("背包为空", Style.Note).Fill(Theme.Inset).Node),
                     Patterns(view.item = ListedItem(216)),
                 ];
             }

@@ -60,7 +60,16 @@ public static class LadderParts
 
     static UIButton Slot(AwardItem slot, int track)
     {
-        slot.itemBgI = ItemFrame(190).At(TrackX(track), 0).With(ItemIcon(), ItemCount(), Claimed().Hidden(), Icon(Mark.Lock, 68).Top(-16).Right(-16), RedDot(), Cells.SlotBadge(ItemIcon()));
+        slot.itemBgI = ItemFrame(190)
+            .At(TrackX(track), 0)
+            .With(
+                ItemIcon(),
+                ItemCount(),
+                Claimed().Hidden(),
+                Icon(Mark.Lock, 68).Top(-16).Right(-16),
+                RedDot(),
+                Cells.SlotBadge(ItemIcon())
+            );
         slot.itemBgI.Clickable();
         slot.JiSuan();
         return slot.button;

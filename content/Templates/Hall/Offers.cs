@@ -201,6 +201,4 @@ static class Offers
         Well([Box(Glow(420, tone).Faded(0.6f), picture).High(320), amount, .. below])
             .Spaced(16)
             .Padded(Theme.Gap, Theme.Inset);
-
-    
 }

@@ -39,7 +39,11 @@ public class TableChecksTests
         (new ShopStock(), "Shop 11", game => game.GetShopByid(11).Cost.RemoveAt(1)),
         (new EquipmentGrades(), "EquipmentLevel", game => game.EquipmentLevel.RemoveAt(1)),
         (new Ladders(), "AccountLv 2", game => game.AccountLv[1].upgrade = 10),
-(new Ladders(), "BattleLv 2", game => game.BattleLv = [new() { id = 1, upgrade = 100 }, new() { id = 2, upgrade = 199 }]),
+        (
+            new Ladders(),
+            "BattleLv 2",
+            game => game.BattleLv = [new() { id = 1, upgrade = 100 }, new() { id = 2, upgrade = 199 }]
+        ),
         (new EndlessCycle(), "Infinite 1", game => game.Infinite[0].hpAdd[1] = 0),
         (new ReachableTasks(), "Task 591", game => game.Task[0].id = 591),
         (new GuideFlow(), "Guide 1", game => game.Guide[0].GuidanceSteps = GuidanceSteps.暂停游戏),

@@ -48,14 +48,14 @@ static class HeroAndGearPhotos
         );
 
     [Photo]
-static void GearDetailUnaffordable(Studio studio)
-{
-studio.SpendAll();
-GearDetail(studio);
-}
+    static void GearDetailUnaffordable(Studio studio)
+    {
+        studio.SpendAll();
+        GearDetail(studio);
+    }
 
-[Photo]
-static void GearMould(Studio studio) =>
+    [Photo]
+    static void GearMould(Studio studio) =>
         ToolControler.LookDetail(new() { id = Tables.Equipment[0].id, type = BackPackType.Equipment }, default);
 
     [Photo]
@@ -111,21 +111,21 @@ static void GearMould(Studio studio) =>
         studio.Open<BackPackPanelRef>(UIType.BackPackPanel, view => view.logic.SetData());
 
     [Photo(PreparedSave.Unlocked)]
-static void BackpackEmpty(Studio studio)
-{
-studio.SpendAll();
-BackpackFull(studio);
-}
+    static void BackpackEmpty(Studio studio)
+    {
+        studio.SpendAll();
+        BackpackFull(studio);
+    }
 
-[Photo(PreparedSave.Unlocked)]
-static void TalentsUnaffordable(Studio studio)
-{
-studio.SpendAll();
-TalentsFirst(studio);
-}
+    [Photo(PreparedSave.Unlocked)]
+    static void TalentsUnaffordable(Studio studio)
+    {
+        studio.SpendAll();
+        TalentsFirst(studio);
+    }
 
-[Photo(PreparedSave.Unlocked)]
-static void BackpackBlueprints(Studio studio)
+    [Photo(PreparedSave.Unlocked)]
+    static void BackpackBlueprints(Studio studio)
     {
         BackpackFull(studio);
         studio.Click<BackPackPanelRef>(view => view.buttonDic[2]);

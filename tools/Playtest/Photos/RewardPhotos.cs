@@ -76,26 +76,26 @@ static class RewardPhotos
         studio.Open<QuickIdlePanelRef>(UIType.QuickIdlePanel, view => view.logic.SetData());
 
     [Photo(PreparedSave.Unlocked)]
-static void PatrolQuickSpent(Studio studio)
-{
-studio.SpendAll();
-IdleHandle.AddQuickNum(-IdleHandle.GetQuickNum(isAD: true), isAD: true);
-PatrolQuick(studio);
-}
+    static void PatrolQuickSpent(Studio studio)
+    {
+        studio.SpendAll();
+        IdleHandle.AddQuickNum(-IdleHandle.GetQuickNum(isAD: true), isAD: true);
+        PatrolQuick(studio);
+    }
 
-[Photo]
-static void ChapterChestsAllClaimed(Studio studio)
-{
-foreach (var level in ChapterHandle.Level)
-{
-ChapterHandle.CompleteChapter(LevelMode.MainLine, level.id, level.difficulty, level.waveConfig.Count, true);
-ChapterHandle.GetChapterData(LevelMode.MainLine, level.id).receiveNum = ChapterHandle.BoxesPerLevel;
-}
-ChapterChestFirst(studio);
-}
+    [Photo]
+    static void ChapterChestsAllClaimed(Studio studio)
+    {
+        foreach (var level in ChapterHandle.Level)
+        {
+            ChapterHandle.CompleteChapter(LevelMode.MainLine, level.id, level.difficulty, level.waveConfig.Count, true);
+            ChapterHandle.GetChapterData(LevelMode.MainLine, level.id).receiveNum = ChapterHandle.BoxesPerLevel;
+        }
+        ChapterChestFirst(studio);
+    }
 
-[Photo]
-static void ChapterChestFirst(Studio studio) =>
+    [Photo]
+    static void ChapterChestFirst(Studio studio) =>
         studio.Open<LevelRewardRef>(UIType.LevelReward, view => view.logic.SetData());
 
     [Photo(PreparedSave.Unlocked)]

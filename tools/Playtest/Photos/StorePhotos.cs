@@ -23,15 +23,15 @@ static class StorePhotos
     }
 
     [Photo]
-static void StoreAdsSpent(Studio studio)
-{
-StoreHandle.GetDailyPack();
-Records.CurrStoreInfo.box1FreeNum = Records.CurrStoreInfo.box2FreeNum = 0;
-StoreChests(studio);
-}
+    static void StoreAdsSpent(Studio studio)
+    {
+        StoreHandle.GetDailyPack();
+        Records.CurrStoreInfo.box1FreeNum = Records.CurrStoreInfo.box2FreeNum = 0;
+        StoreChests(studio);
+    }
 
-[Photo]
-static void StoreBottom(Studio studio) => Shop(studio, 0);
+    [Photo]
+    static void StoreBottom(Studio studio) => Shop(studio, 0);
 
     [Photo]
     static void StoreChestContents(Studio studio) => studio.Click(Shop(studio, 1).sBoxDescBut);
@@ -65,10 +65,10 @@ static void StoreBottom(Studio studio) => Shop(studio, 0);
     }
 
     [Photo(PreparedSave.Unlocked)]
-static void StoreCapsuleNoCoins(Studio studio) => Machine(studio);
+    static void StoreCapsuleNoCoins(Studio studio) => Machine(studio);
 
-[Photo(PreparedSave.Unlocked)]
-static void StoreCapsuleCoins(Studio studio) => studio.Click(Machine(studio).currencyButton);
+    [Photo(PreparedSave.Unlocked)]
+    static void StoreCapsuleCoins(Studio studio) => studio.Click(Machine(studio).currencyButton);
 
     [Photo]
     static void StoreCapsuleReveal(Studio studio)
@@ -83,27 +83,27 @@ static void StoreCapsuleCoins(Studio studio) => studio.Click(Machine(studio).cur
         studio.Open<FirstChargeRewardRef>(UIType.FirstChargeReward, view => view.logic.SetData());
 
     [Photo]
-static void StoreFirstGiftEarned(Studio studio)
-{
-PlayerHandle.UpRechargeTimes(1);
-StoreFirstGift(studio);
-}
+    static void StoreFirstGiftEarned(Studio studio)
+    {
+        PlayerHandle.UpRechargeTimes(1);
+        StoreFirstGift(studio);
+    }
 
-[Photo]
-static void StoreStarterPack(Studio studio) =>
+    [Photo]
+    static void StoreStarterPack(Studio studio) =>
         studio.Open<NoviceGiftPackPayRef>(UIType.NoviceGiftPackPay, view => view.logic.SetData(null));
 
     [Photo]
     static void StoreBagGold(Studio studio) => Bag(studio, ShopType.GoldBag);
 
     [Photo]
-static void StoreBagStamina(Studio studio) => Bag(studio, ShopType.PhysicalBag);
+    static void StoreBagStamina(Studio studio) => Bag(studio, ShopType.PhysicalBag);
 
-[Photo]
-static void StoreBagDiamonds(Studio studio) => Bag(studio, ShopType.DiamondBag);
+    [Photo]
+    static void StoreBagDiamonds(Studio studio) => Bag(studio, ShopType.DiamondBag);
 
-[Photo]
-static void StoreBagRevival(Studio studio) => Bag(studio, ShopType.ReBag);
+    [Photo]
+    static void StoreBagRevival(Studio studio) => Bag(studio, ShopType.ReBag);
 
     [Photo]
     static void StoreBagNoAds(Studio studio) => Bag(studio, ShopType.DeleteAd);
@@ -116,15 +116,15 @@ static void StoreBagRevival(Studio studio) => Bag(studio, ShopType.ReBag);
     }
 
     [Photo(PreparedSave.Unlocked)]
-static void StoreStaminaSpent(Studio studio)
-{
-studio.SpendAll();
-Records.CurrPhysicalInfo.payNumber = Consts.PhysicalBuyNumber;
-StoreStamina(studio);
-}
+    static void StoreStaminaSpent(Studio studio)
+    {
+        studio.SpendAll();
+        Records.CurrPhysicalInfo.payNumber = Consts.PhysicalBuyNumber;
+        StoreStamina(studio);
+    }
 
-[Photo(PreparedSave.Unlocked)]
-static void StoreFundEarly(Studio studio) => MainPanelLogic.OpenGrowthFund();
+    [Photo(PreparedSave.Unlocked)]
+    static void StoreFundEarly(Studio studio) => MainPanelLogic.OpenGrowthFund();
 
     [Photo]
     static void StoreFundLate(Studio studio)

@@ -42,14 +42,14 @@ public sealed class Studio(SystemLanguage language, PreparedSave save)
     }
 
     /// <summary>Leaves the player without a single item.</summary>
-public void SpendAll()
-{
-foreach (var held in BackpackHandle.GetItemsByType(BackPackType.Item).ToList())
-BackpackHandle.RemoveItemByType(held.type, held.id, held.num);
-RedDotHandle.UpdateAllNode();
-}
+    public void SpendAll()
+    {
+        foreach (var held in BackpackHandle.GetItemsByType(BackPackType.Item).ToList())
+            BackpackHandle.RemoveItemByType(held.type, held.id, held.num);
+        RedDotHandle.UpdateAllNode();
+    }
 
-/// <summary>The errors logged so far, and what is wrong with the screen.</summary>
+    /// <summary>The errors logged so far, and what is wrong with the screen.</summary>
     public IEnumerable<string> Faults() => TakeErrors().Concat(ScreenFaults());
 
     protected override void FailOnErrors() { }

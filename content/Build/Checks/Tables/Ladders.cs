@@ -10,7 +10,7 @@ sealed class Ladders : Check
         RequireCounting(Config.BattleLv, level => level.id, "id");
         RequireRising(Config.BattleLv, level => level.upgrade, "upgrade");
         RequireNoShorterPassLevel();
-RequireRising(Config.EndlessModeWaveReward, rank => rank.stageMin, "stageMin");
+        RequireRising(Config.EndlessModeWaveReward, rank => rank.stageMin, "stageMin");
         RequireCounting(
             Config.Evolution.OrderBy(talent => talent.level).DistinctBy(talent => talent.level),
             talent => talent.level,

@@ -7,7 +7,7 @@ public sealed class BackPackPanelRef : UIBaseRef<BackPackPanelLogic>
 {
     public BackPackPanelItemRef item;
     public InfiniteScrollRectUIRef infiniteScrollRect;
-public Node emptyTip;
+    public Node emptyTip;
 
     /// <summary>The tabs, by the <c>backPackType</c> of their items.</summary>
     public Dictionary<int, UIButton> buttonDic = [];
@@ -56,7 +56,7 @@ public sealed class BackPackPanelLogic : UIBaseLogic<BackPackPanelRef>
             );
 
         viewRef.emptyTip.SetActive(showList.Count == 0);
-var list = viewRef.infiniteScrollRect;
+        var list = viewRef.infiniteScrollRect;
         if (isInit)
         {
             list.Resize(showList.Count);

@@ -17,13 +17,13 @@ public sealed class BackPackPanelItemRef : UIItemBaseRef<BackPackPanelItemLogic>
 
 public sealed class BackPackPanelItemLogic : UIItemBaseLogic<BackPackPanelItemRef>
 {
-/// <summary>Shows an entry of the open backpack.</summary>
-public void SetData(int index)
-{
-var backpack = UIManager.GetActiveUI<BackPackPanelRef>(UIType.BackPackPanel);
-if (backpack != null)
-backpack.logic.InfiniteCall(viewRef, index);
-}
+    /// <summary>Shows an entry of the open backpack.</summary>
+    public void SetData(int index)
+    {
+        var backpack = UIManager.GetActiveUI<BackPackPanelRef>(UIType.BackPackPanel);
+        if (backpack != null)
+            backpack.logic.InfiniteCall(viewRef, index);
+    }
 }
 
 [KernelIEnumerator]

@@ -2,11 +2,11 @@ namespace Ironvale.Game;
 
 public enum ComposeSlotState
 {
-Filled,
-Empty,
+    Filled,
+    Empty,
 
-/// <summary>This compose does not need the slot.</summary>
-Hidden,
+    /// <summary>This compose does not need the slot.</summary>
+    Hidden,
 }
 
 /// <summary>A slot of the compose screen. Its button lies over its cell.</summary>
@@ -21,7 +21,10 @@ public sealed class EqComposeButtonItemLogic : UIItemBaseLogic<EqComposeButtonIt
     /// <summary>Null while the slot is empty.</summary>
     public BackPackInfo saveData { get; private set; }
 
-    public ComposeSlotState State => !viewRef.Node.ActiveSelf ? ComposeSlotState.Hidden : saveData == null ? ComposeSlotState.Empty : ComposeSlotState.Filled;
+    public ComposeSlotState State =>
+        !viewRef.Node.ActiveSelf ? ComposeSlotState.Hidden
+        : saveData == null ? ComposeSlotState.Empty
+        : ComposeSlotState.Filled;
 
     public void SetData(BackPackInfo saveData)
     {

@@ -68,7 +68,10 @@ public sealed partial class EqComposeLogic : UIBaseLogic<EqComposeRef>
             RemoveComposeEq(held);
             return;
         }
-        if (FitOf(piece) != ComposeFit.Fit || Inputs.FirstOrDefault(slot => slot.State == ComposeSlotState.Empty) is not { } free)
+        if (
+            FitOf(piece) != ComposeFit.Fit
+            || Inputs.FirstOrDefault(slot => slot.State == ComposeSlotState.Empty) is not { } free
+        )
             return;
         if (Main == null)
             (tempsiftType, siftType) = (siftType, PlayerHandle.SlotOf(piece));
@@ -93,7 +96,7 @@ public sealed partial class EqComposeLogic : UIBaseLogic<EqComposeRef>
 
     public ComposeSlotState IsHaveDataSlotposition(int index) => Slot(index).State;
 
-public ComposeFit EqLook(EqItemRef eqItemRef) => FitOf(eqItemRef.logic.saveData);
+    public ComposeFit EqLook(EqItemRef eqItemRef) => FitOf(eqItemRef.logic.saveData);
 
     public override void OnClose() => viewRef.Dispose();
 

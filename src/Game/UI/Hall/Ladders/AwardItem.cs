@@ -19,19 +19,19 @@ public sealed class AwardItem
     public Image eqPosIcon;
 
     /// <summary>Finds the other widgets among the children of <see cref="itemBgI"/>.</summary>
-public void JiSuan()
-{
-var frame = itemBgI.Node;
-button = frame.GetComponent<UIButton>();
-iconI = frame.GetChild(0).GetComponent<Image>();
-numT = frame.GetChild(1).GetComponent<Text>();
-(gou, suo) = (frame.GetChild(2), frame.GetChild(3));
-RedDot = frame.GetChild(4).GetComponent<RedDotUIItem>();
-eqPosBg = frame.GetChild(5).GetComponent<Image>();
-eqPosIcon = eqPosBg.Node.GetChild(0).GetComponent<Image>();
-}
+    public void JiSuan()
+    {
+        var frame = itemBgI.Node;
+        button = frame.GetComponent<UIButton>();
+        iconI = frame.GetChild(0).GetComponent<Image>();
+        numT = frame.GetChild(1).GetComponent<Text>();
+        (gou, suo) = (frame.GetChild(2), frame.GetChild(3));
+        RedDot = frame.GetChild(4).GetComponent<RedDotUIItem>();
+        eqPosBg = frame.GetChild(5).GetComponent<Image>();
+        eqPosIcon = eqPosBg.Node.GetChild(0).GetComponent<Image>();
+    }
 
-/// <summary>Draws a reward of any kind.</summary>
+    /// <summary>Draws a reward of any kind.</summary>
     public void Show(WorkBehaviour owner, BPItem reward, Quality heroQuality)
     {
         var cell = new GoodsCell(owner, itemBgI, iconI, eqPosBg, eqPosIcon);

@@ -29,7 +29,7 @@ public abstract class LadderItemRef<TLogic> : UIItemBaseRef<TLogic>, IInfiniteSc
 
     public static void ReCount() => minNum = 0;
 
-public void Visible(int index)
+    public void Visible(int index)
     {
         if (index < minNum)
         {

@@ -87,8 +87,8 @@ public sealed class PhysicalBuyLogic : UIBaseLogic<PhysicalBuyRef>
         {
             isAdPlaying = false;
             // The pop-up may have been reopened meanwhile, and another ad have taken the last turn.
-if (code == CallCodes.Success && PhysicalHandle.GetBuyNumber(true) < Consts.PhysicalFreeNumber)
-Deliver(isFree: true);
+            if (code == CallCodes.Success && PhysicalHandle.GetBuyNumber(true) < Consts.PhysicalFreeNumber)
+                Deliver(isFree: true);
         }
     }
 }

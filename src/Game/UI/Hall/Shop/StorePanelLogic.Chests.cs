@@ -116,12 +116,15 @@ public sealed partial class StorePanelLogic
         }
     }
 
-    void OnBox1Ad() => OpenByAd(AdPlacements.Box1, Consts.Box1ShopId, StoreHandle.GetBox1FreeNum, StoreHandle.SetBox1FreeNum);
+    void OnBox1Ad() =>
+        OpenByAd(AdPlacements.Box1, Consts.Box1ShopId, StoreHandle.GetBox1FreeNum, StoreHandle.SetBox1FreeNum);
 
     void OnBox2Ad() =>
         OpenByAd(
             AdPlacements.Box2,
-            Consts.Box2ShopId, StoreHandle.GetBox2FreeNum, () =>
+            Consts.Box2ShopId,
+            StoreHandle.GetBox2FreeNum,
+            () =>
             {
                 StoreHandle.SetBox2FreeNum();
                 MaterialGiftHandle.isADOpenBox = true;
@@ -139,7 +142,7 @@ public sealed partial class StorePanelLogic
             {
                 _isClickOn = false;
                 // The shop may have been reopened meanwhile, and another ad have taken the last opening.
-if (code != CallCodes.Success || openingsLeft() <= 0)
+                if (code != CallCodes.Success || openingsLeft() <= 0)
                     return;
                 useOpening();
                 RedDotHandle.UpdateAllNode();

@@ -48,14 +48,14 @@ public sealed class SignInPanelLogic : UIBaseLogic<SignInPanelRef>
     /// <summary>The button and the background alike: a player who just closes the panel still gets the day's reward.</summary>
     public override void CloseOnClick() => OnClickCloseBtn();
 
-public override void OnClose() => viewRef.Dispose();
+    public override void OnClose() => viewRef.Dispose();
 
-void OnClickCloseBtn()
-{
+    void OnClickCloseBtn()
+    {
         SignIn();
         NoviceGHandle.TriggerNovicG(TriggerPlaneType.签到弹窗关闭);
         base.CloseOnClick();
-}
+    }
 
     void UpdateAwardBox()
     {

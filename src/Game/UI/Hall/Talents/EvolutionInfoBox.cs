@@ -33,7 +33,7 @@ public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
     bool IsForSale => EvolutionHandle.IsLockd(config.id) && !EvolutionHandle.IsBuy(config.id);
 
     /// <param name="defUp">Stands above the talent wherever it fits, and not only in the lower half.</param>
-public void SetData(EvolutionDefine config, int index, Vector2 position, bool defUp = true)
+    public void SetData(EvolutionDefine config, int index, Vector2 position, bool defUp = true)
     {
         (this.config, _chooseIndex) = (config, index);
         viewRef.Node.SetActive(true);

@@ -26,7 +26,7 @@ public sealed class EvolutionPanelLogic : UIBaseLogic<EvolutionPanelRef>
     {
         viewRef.infoPanel.Node.SetActive(false);
         InitDic();
-InitInfiniteScrollRect();
+        InitInfiniteScrollRect();
         ShowProgress();
     }
 
@@ -49,13 +49,13 @@ InitInfiniteScrollRect();
 
     void InitDic() => EvolutionItems = EvolutionLocalInfo.Ladder(Tables.Evolution);
 
-void InitInfiniteScrollRect()
-{
-viewRef.infiniteScrollRect.OnChildCreate += HostCell;
-viewRef.infiniteScrollRect.Init(EvolutionItems.Count, viewRef.EvolutionItem.Node).Forget();
-}
+    void InitInfiniteScrollRect()
+    {
+        viewRef.infiniteScrollRect.OnChildCreate += HostCell;
+        viewRef.infiniteScrollRect.Init(EvolutionItems.Count, viewRef.EvolutionItem.Node).Forget();
+    }
 
-void HostCell(Node cell) => cell.GetComponent<EvolutionPanelItemRef>().call = InfiniteCall;
+    void HostCell(Node cell) => cell.GetComponent<EvolutionPanelItemRef>().call = InfiniteCall;
 
     void ShowProgress()
     {
@@ -66,7 +66,9 @@ void HostCell(Node cell) => cell.GetComponent<EvolutionPanelItemRef>().call = In
     }
 
     /// <summary>The highest rung whose talent of a kind is bought, or else the lowest.</summary>
-int MoveIndex(bool isNormal) => EvolutionItems.Find(rung => IsBought(isNormal ? rung.NormalEvolutionDef : rung.AdvancedEvolutionDef))?.Index ?? EvolutionItems.Count - 1;
+    int MoveIndex(bool isNormal) =>
+        EvolutionItems.Find(rung => IsBought(isNormal ? rung.NormalEvolutionDef : rung.AdvancedEvolutionDef))?.Index
+        ?? EvolutionItems.Count - 1;
 
     // The rail runs from the lowest rung to one step above the highest.
     void UpNormalLine()

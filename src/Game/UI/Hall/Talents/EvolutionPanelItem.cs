@@ -52,7 +52,7 @@ public sealed class EvolutionPanelItemLogic : UIItemBaseLogic<EvolutionPanelItem
 
     EvolutionInfoRef box;
 
-/// <param name="box">Where a tapped talent is described.</param>
+    /// <param name="box">Where a tapped talent is described.</param>
     public void SetData(EvolutionLocalInfo info, EvolutionInfoRef box)
     {
         (_evolutionLocalInfo, this.box) = (info, box);
@@ -90,11 +90,12 @@ public sealed class EvolutionPanelItemLogic : UIItemBaseLogic<EvolutionPanelItem
 
     void OnNClick() => Describe(_evolutionLocalInfo.NormalEvolutionDef, viewRef.nObj);
 
-void OnAClick() => Describe(_evolutionLocalInfo.AdvancedEvolutionDef, viewRef.aObj);
+    void OnAClick() => Describe(_evolutionLocalInfo.AdvancedEvolutionDef, viewRef.aObj);
 
-void Describe(EvolutionDefine talent, Node plate) => box.logic.SetData(talent, _evolutionLocalInfo.Index, plate.Position);
+    void Describe(EvolutionDefine talent, Node plate) =>
+        box.logic.SetData(talent, _evolutionLocalInfo.Index, plate.Position);
 
-void Show(EvolutionDefine talent, Image icon, RedDotUIItem badge)
+    void Show(EvolutionDefine talent, Image icon, RedDotUIItem badge)
     {
         UIReadImage.ReadUISprite(this, icon, talent.icon);
         badge.BindNodeEvent(RD_Talent_Item.StaticGetKey(talent.id));

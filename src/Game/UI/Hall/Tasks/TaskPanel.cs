@@ -103,7 +103,7 @@ public sealed class TaskPanelLogic : UIBaseLogic<TaskPanelRef>
     public void UpTask()
     {
         UpDayTask();
-UpWeekTask();
+        UpWeekTask();
         UpAchievement();
     }
 
@@ -129,9 +129,9 @@ UpWeekTask();
 
     void UpDayTask() => tracks[0].CatchUp();
 
-void UpWeekTask() => tracks[1].CatchUp();
+    void UpWeekTask() => tracks[1].CatchUp();
 
-void UpAchievement()
+    void UpAchievement()
     {
         UpShowAchievementList();
         viewRef.achievementInfiniteScrollRect.Refresh();

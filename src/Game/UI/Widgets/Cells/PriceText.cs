@@ -41,8 +41,8 @@ public sealed class PriceTextLogic : UIItemBaseLogic<PriceTextRef>
         if (price == null)
         {
             viewRef.text.Value = LocalizedTextManager.Translation("免费");
-Paint(viewRef.text, isShort: false);
-viewRef.text.Color = initC;
+            Paint(viewRef.text, isShort: false);
+            viewRef.text.Color = initC;
             return;
         }
         bool isMoney = price.id < 0;
@@ -50,12 +50,12 @@ viewRef.text.Color = initC;
             ? string.Format(CultureInfo.InvariantCulture, "${0:0.##}", price.num / 100m)
             : "x" + ToolControler.CurrencyConversion(price.num, isConversion);
         if (showHasNum)
-{
+        {
             string owned = ToolControler.CurrencyConversion(BackpackHandle.GetItemCountByType(price), isConversion);
             text = $"{owned}/<color=#{initC.ToHex()}>{text}</color>";
         }
         viewRef.text.Value = text;
-Paint(viewRef.text, isShort: isTipRed && !isMoney && !BackpackHandle.IsEnoughReturnBool(price));
+        Paint(viewRef.text, isShort: isTipRed && !isMoney && !BackpackHandle.IsEnoughReturnBool(price));
         // Only the owned amount turns red then, and the rest needs its dark edge.
         if (showHasNum)
             viewRef.text.OutlineColor = Ink;
@@ -85,8 +85,6 @@ Paint(viewRef.text, isShort: isTipRed && !isMoney && !BackpackHandle.IsEnoughRet
         ShowIcon(needItem);
         viewRef.text.Value = $"{ownedNum}/{needItem.num}";
     }
-
-    
 
     void ShowIcon(BPItem price)
     {
