@@ -8,7 +8,9 @@ public partial class GameDriver
     const float PatienceSeconds = 4;
 
     readonly HashSet<Key> heldKeys = [];
-    readonly Dictionary<Node, float> lastClicks = [];
+
+    /// <summary>By instance id: a node would keep its whole panel in memory.</summary>
+    readonly Dictionary<int, float> lastClicks = [];
 
     /// <summary>Waits for a view, and clicks one of its widgets.</summary>
     public void Click<TView>(Func<TView, EngineObject> widget)
@@ -21,7 +23,7 @@ public partial class GameDriver
         if (widget == null)
             throw new PlaytestException($"The widget to click is not there. Open: {OpenPanels}.");
         var node = (RectNode)(widget as Node ?? ((NodeComponent)widget).Node);
-        if (lastClicks.TryGetValue(node, out float last))
+        if (lastClicks.TryGetValue(node.InstanceId, out float last))
             Run(Math.Min(ClickGuardSeconds, last + ClickGuardSeconds - Clock.UnscaledTime));
         WaitFor(() => !IsBusy, what: "the touch mask and the loading screen to go");
 
@@ -41,7 +43,7 @@ public partial class GameDriver
                 $"Cannot click {(node == null ? "a widget" : node.Path)}: {Obstacle(node) ?? "it keeps moving"}. Open: {OpenPanels}."
             );
         Tap(node.ScreenCenter());
-        lastClicks[node] = Clock.UnscaledTime;
+        lastClicks[node.InstanceId] = Clock.UnscaledTime;
     }
 
     /// <summary>True when a click on the widget would reach it right now.</summary>

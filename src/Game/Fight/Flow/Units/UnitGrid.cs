@@ -167,10 +167,17 @@ sealed class UnitGrid
         public bool HasMoved;
         readonly Entity actor = unit.Actor;
         Rect bounds;
+
+        /// <summary>To the nearest side of the bounds, less the slack. What reaches so near needs no exact test.</summary>
+        float core;
         List<Entry> home;
 
-        public bool Answers(in UnitQuery query) =>
-            Entity.Reaches(query.Centre, query.Range, Position, bounds) && query.Accepts(actor);
+        public bool Answers(in UnitQuery query)
+        {
+            float near = query.Range + core;
+            bool isSurelyInRange = query.Range >= 0 && near > 0 && Vector2.DistanceSquared(Position, query.Centre) < near * near;
+            return (isSurelyInRange || Entity.Reaches(query.Centre, query.Range, Position, bounds)) && query.Accepts(actor);
+        }
 
         public void OnMoved()
         {
@@ -186,6 +193,8 @@ sealed class UnitGrid
             bounds = actor.Bounds;
             var extent = Vector2.Max(Position - bounds.Min, bounds.Max - Position);
             Reach = MathF.Max(extent.X, extent.Y) + Slack;
+            var inner = Vector2.Min(Position - bounds.Min, bounds.Max - Position);
+            core = MathF.Min(inner.X, inner.Y) - Slack;
         }
 
         public void FileIn(List<Entry> list)

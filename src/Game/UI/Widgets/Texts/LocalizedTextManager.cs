@@ -100,17 +100,18 @@ public static class LocalizedTextManager
             return;
         Translation(text, str, formatList, language);
         if (!lasting.TryGetValue(text, out var entry))
+        {
+            ForgetDestroyed();
             lasting[text] = entry = new();
+        }
         (entry.keyStr, entry.formatList, entry.language) = (str, formatList, language);
     }
 
     public static void RefreshAllLastingText()
     {
+        ForgetDestroyed();
         foreach (var (text, entry) in lasting)
-            if (text == null)
-                lasting.Remove(text);
-            else
-                Translation(text, entry.keyStr, entry.formatList, entry.language);
+            Translation(text, entry.keyStr, entry.formatList, entry.language);
     }
 
     /// <summary>Writes the texts that a template lists.</summary>
@@ -124,6 +125,14 @@ public static class LocalizedTextManager
     }
 
     internal static void Forget(Text text) => lasting.Remove(text);
+
+    // A destroyed widget still refers to its whole panel, and the hall's are built anew after every fight.
+    static void ForgetDestroyed()
+    {
+        foreach (var text in lasting.Keys)
+            if (text == null)
+                lasting.Remove(text);
+    }
 
     static string Lookup(string id, SystemLanguage language)
     {
