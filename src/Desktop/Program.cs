@@ -21,7 +21,10 @@ try
             }
         );
         Log.Info(speaker == null ? "No sound device was found; playing silently." : "The sound device is open.");
+        List<EngineObject> art = null;
+        App.Post(() => art = GameSetup.ReadArt());
         loop.Run();
+        GC.KeepAlive(art);
     }
     catch (Exception failure)
     {

@@ -9,6 +9,8 @@ public static class GameSetup
 {
     public const string FirstScene = "Logo";
 
+    const string ArtBundle = "art";
+
     /// <summary>The whole game from its first scene, with the content that was built beside the program.</summary>
     /// <exception cref="StartupException">The content is not there.</exception>
     public static HostSetup Create() => Create(Path.Combine(AppContext.BaseDirectory, "Content"));
@@ -24,6 +26,9 @@ public static class GameSetup
             : throw new StartupException(
                 $"Ironvale's content is missing from {contentFolder}: build it again with ./run.sh."
             );
+
+    /// <summary>Read while the logo shows, so that the window has the pictures ready when the hall opens.</summary>
+    internal static List<EngineObject> ReadArt() => Bundle.ReadAtlases(Path.Combine(App.ContentFolder, ArtBundle));
 
     /// <summary>This machine. It keeps the default, fast processor: any desktop runs the game at full rate.</summary>
     internal static DeviceInfo ThisDevice() =>

@@ -52,6 +52,15 @@ public sealed class Bundle : EngineObject
 
     public static BundleRequest LoadFromFileAsync(string path) => new(path);
 
+    /// <summary>Reads a file's atlases ahead of need. For as long as they are held, loading the bundle gives these.</summary>
+    public static List<EngineObject> ReadAtlases(string path) =>
+        Open(path) is { } bundle
+            ? bundle
+                .entries.Keys.Where(key => key.Kind == nameof(SpriteAtlas))
+                .ToList()
+                .ConvertAll(key => bundle.Load(key.Kind, key.Name))
+            : [];
+
     /// <summary>
     /// The file's bytes for these entries. A reference to an atlas's sprite, or to what <paramref name="isEntry"/>
     /// accepts, is stored by name; any other asset or tree is stored inside the entry that refers to it.

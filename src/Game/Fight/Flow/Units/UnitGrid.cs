@@ -175,8 +175,10 @@ sealed class UnitGrid
         public bool Answers(in UnitQuery query)
         {
             float near = query.Range + core;
-            bool isSurelyInRange = query.Range >= 0 && near > 0 && Vector2.DistanceSquared(Position, query.Centre) < near * near;
-            return (isSurelyInRange || Entity.Reaches(query.Centre, query.Range, Position, bounds)) && query.Accepts(actor);
+            bool isSurelyInRange =
+                query.Range >= 0 && near > 0 && Vector2.DistanceSquared(Position, query.Centre) < near * near;
+            return (isSurelyInRange || Entity.Reaches(query.Centre, query.Range, Position, bounds))
+                && query.Accepts(actor);
         }
 
         public void OnMoved()

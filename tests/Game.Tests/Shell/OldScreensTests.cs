@@ -3,7 +3,7 @@ using Ironvale.Playtest;
 
 namespace Ironvale.Game.Tests;
 
-public class LeakTests
+public class OldScreensTests
 {
     [Fact]
     public void Two_fights_later_nothing_holds_an_old_hall_or_fight()
