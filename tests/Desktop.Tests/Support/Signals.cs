@@ -5,6 +5,7 @@ namespace Ironvale.Desktop.Tests;
 
 static class Signals
 {
+    public const int Interrupt = 2;
     public const int Terminate = 15;
 
     public static void Send(Process process, int signal) => Assert.Equal(0, Kill(process.Id, signal));

@@ -9,6 +9,12 @@ public sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
 }
 
+/// <summary>A table of cases that needs Xvfb and xdotool.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}
+
 /// <summary>An X server of the tests' own, where no other window is in the way and the mouse is theirs to move.</summary>
 [CollectionDefinition(nameof(VirtualDisplay))]
 public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDisposable

@@ -5,15 +5,17 @@ namespace Ironvale.Desktop.Tests;
 [Collection(nameof(VirtualDisplay))]
 public sealed class RealTimeLoopTests
 {
-    [WindowFact]
-    public void A_signal_to_end_lets_the_game_save_first()
+    [WindowTheory]
+    [InlineData(Signals.Terminate)]
+    [InlineData(Signals.Interrupt)]
+    public void A_signal_to_end_lets_the_game_save_first(int signal)
     {
         using var window = new DesktopWindow(height: 480);
         using var host = new HeadlessHost();
         using var loop = new RealTimeLoop(window);
         int saves = 0;
         App.Quitting += () => saves++;
-        App.Post(() => Signals.Send(Process.GetCurrentProcess(), Signals.Terminate));
+        App.Post(() => Signals.Send(Process.GetCurrentProcess(), signal));
 
         loop.Run();
 

@@ -79,7 +79,9 @@ public sealed class ShowcaseTests : IDisposable
         PlayUntil(() => !Input.PointerHeld, "the release");
 
         Assert.InRange(content.AnchoredPosition.Y - wheeled, 690, 810);
-        AssertSceneIsShown(window.Capture());
+        var picture = window.Capture();
+        picture.Save(Path.Combine(AppContext.BaseDirectory, "Pictures", "showcase-scrolled.png"));
+        AssertSceneIsShown(picture);
     }
 
     [WindowFact]
