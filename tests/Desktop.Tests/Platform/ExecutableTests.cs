@@ -12,10 +12,11 @@ public sealed class ExecutableTests : IDisposable
     public void Dispose() => Directory.Delete(dataHome, recursive: true);
 
     [WindowFact]
-    public void It_draws_turns_a_second_copy_away_and_ends_cleanly_on_SIGTERM()
+    public void It_draws_goes_from_the_logo_into_the_game_turns_a_second_copy_away_and_ends_cleanly_on_SIGTERM()
     {
         using var game = new GameProcess(dataHome);
         game.WaitForPicture();
+        Patience.Until(() => LogText.Contains("""{"step":"startGame"}"""), "the game to start after the logo");
 
         using (var second = new GameProcess(dataHome))
             AssertRefuses(second, "already running");
