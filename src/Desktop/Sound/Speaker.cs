@@ -26,9 +26,19 @@ public sealed class Speaker : IDisposable
 
     public Mixer Mixer { get; } = new();
 
+    // Kept here, so that the sound library can call it for as long as the game runs.
+    static readonly AlsaComplaint ignoreComplaint = (_, _, _, _, _) => { };
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate void AlsaComplaint(nint file, int line, nint function, int error, nint format);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate int SetAlsaComplaintHandler(AlsaComplaint handler);
+
     /// <summary>Null when the machine has no sound device.</summary>
     public static Speaker Open()
     {
+        QuietenAlsa();
         try
         {
             return new Speaker();
@@ -38,6 +48,20 @@ public sealed class Speaker : IDisposable
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// Without a sound card, the Linux sound library prints a screenful of complaints on the terminal while the device
+    /// is looked for. The log already says whether the game has sound.
+    /// </summary>
+    static void QuietenAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            Marshal.GetDelegateForFunctionPointer<SetAlsaComplaintHandler>(setHandler)(ignoreComplaint);
     }
 
     public void Dispose()

@@ -27,14 +27,16 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain(" Error: ", LogText);
     }
 
-    [WindowFact]
-    public void With_no_sound_device_it_plays_silently()
+    [WindowTheory]
+    [InlineData("none-such", null)]
+    [InlineData("alsa", "none-such")]
+    public void With_no_sound_device_it_plays_silently_and_quietly(string drivers, string card)
     {
-        using var game = new GameProcess(dataHome, ("ALSOFT_DRIVERS", "none-such"));
+        using var game = new GameProcess(dataHome, ("ALSOFT_DRIVERS", drivers), ("ALSA_CARD", card));
         game.WaitForPicture();
 
         game.Signal(Signals.Terminate);
-        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Equal((0, ""), game.WaitForExit());
         Assert.Contains("playing silently", LogText);
     }
 
