@@ -16,6 +16,16 @@ static class MonitorPhotos
     [Photo]
     static void MonitorComponents(Studio studio) => OpenMonitor(studio).component.IsOn = true;
 
+    [Photo]
+    static void MonitorLog(Studio studio)
+    {
+        var view = OpenMonitor(studio);
+        studio.ExpectError("The forge went out.");
+        Log.Warning("The wave came late.");
+        Log.Exception(new InvalidOperationException("The forge went out."));
+        view.debugToggle.IsOn = true;
+    }
+
     static FrameworkMonitorUIRef OpenMonitor(Studio studio)
     {
         var opener = new DebugMonitor();
