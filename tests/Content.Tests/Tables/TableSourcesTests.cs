@@ -11,6 +11,7 @@ public class TableSourcesTests
     };
 
     int lastValue;
+    readonly HashSet<Type> recordTypes = [];
 
     [Fact]
     public void Every_field_of_every_table_goes_from_yaml_through_the_file_into_the_game()
@@ -26,7 +27,8 @@ public class TableSourcesTests
         BuiltIn.Add(new TextAsset("data", TableWriter.Write(SourceFolder.Load(source).Config)));
         ConfigHandle.LoadConfigFromLocal();
 
-        Assert.Equal(36, rows.Count);
+        // Every record type of the format but NormalMonsterConfig, which no table holds.
+        Assert.Equal((36, 56), (rows.Count, recordTypes.Count));
         Assert.Equal(
             source,
             JsonSerializer.Serialize(
@@ -149,6 +151,7 @@ public class TableSourcesTests
     /// <summary>A record in which every field, and each of a list's two elements, has a value of its own.</summary>
     object Filled(RecordSchema schema)
     {
+        recordTypes.Add(schema.Type);
         object record = schema.Create();
         foreach (FieldSchema field in schema.Fields)
         {
