@@ -51,8 +51,8 @@ static class ChapterBoxTemplate
             .With(
                 isCurrent ? Rays(340).At(0, 110) : null,
                 Icon(place < 0 ? Opened("Chest_Iron") : "Chest_Iron", isCurrent ? 250 : 190).Top(24),
-                Label(Style.Heading).Named(LevelRewardRef.WaveText).Left(16).Right(16).Bottom(158),
-                Label(Style.Small).Named(LevelRewardRef.LevelName).High(84).Left(14).Right(14).Bottom(78),
+                Label(Style.Heading).Named(LevelRewardRef.WaveText).Left(16).Right(16).Bottom(163),
+                Label(Style.Small).Named(LevelRewardRef.LevelName).High(84).Left(14).Right(14).Bottom(88),
                 Roadbed().High(RoadWidth).Left(28).Right(28).Bottom(36),
                 Leg(tone: Tone.Good).Named(LevelRewardRef.Progress).High(RoadWidth / 2).Left(42).Right(42).Bottom(46)
             );
