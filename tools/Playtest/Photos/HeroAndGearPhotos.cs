@@ -6,6 +6,7 @@ namespace Ironvale.Playtest;
 static class HeroAndGearPhotos
 {
     const int TwoWayHero = 106;
+    const int MinersCoat = 5104;
     const float ComposeSeconds = 4;
 
     [Photo]
@@ -40,6 +41,26 @@ static class HeroAndGearPhotos
     [Photo]
     static void HeroDetails(Studio studio) =>
         studio.Open<RoleDetailsRef>(UIType.RoleDetails, view => view.logic.SetData(Tables.Role[^1].id));
+
+    [Photo]
+    static void HeroDetailsWordiest(Studio studio) =>
+        studio.Open<RoleDetailsRef>(UIType.RoleDetails, view => view.logic.SetData(Wordiest.id));
+
+    [Photo]
+    static void HeroRevealWordiest(Studio studio)
+    {
+        studio.Open<RoleUnlockPopRef>(UIType.RoleUnlockPop, view => view.logic.SetData([Wordiest.id], null));
+        studio.Exposure = 2;
+    }
+
+    [Photo(PreparedSave.Unlocked)]
+    static void GearSalvageWhite(Studio studio)
+    {
+        BackpackHandle.AddItem(BackPackType.Equipment, MinersCoat, 1, tempQuality: Quality.White);
+        var list = OpenTab<RolePlaneRef>(studio, MainBottomButton.Role).scrollRect.Node;
+        studio.Click(list.GetComponentInChildren<EqItemRef>().clickButton);
+        studio.Click<EqDetailRef>(view => view.resetButton);
+    }
 
     [Photo]
     static void GearDetail(Studio studio) =>
@@ -142,6 +163,9 @@ static class HeroAndGearPhotos
             EvolutionHandle.AddBuy(talent.id);
         TapTalent(studio, Tables.Evolution.Find(talent => talent.level == level + 1));
     }
+
+    /// <summary>The hero whose traits take the most room in the language of the photo.</summary>
+    static RoleDefine Wordiest => Tables.Role.MaxBy(role => ToolControler.FormatRoleAttributText(role).Length);
 
     static TView OpenTab<TView>(Studio studio, MainBottomButton tab)
         where TView : UIBehaviour

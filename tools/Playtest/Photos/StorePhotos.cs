@@ -37,6 +37,27 @@ static class StorePhotos
     static void StoreChestContents(Studio studio) => studio.Click(Shop(studio, 1).sBoxDescBut);
 
     [Photo]
+    static void StoreWoodenChestContents(Studio studio) => studio.Click(Shop(studio, 0.42f).box1PriceDescBut);
+
+    [Photo]
+    static void StoreChestHero(Studio studio)
+    {
+        var royal = Tables.GetShopByid(Consts.SBoxShopId);
+        Tables.GetPropsPoolByid(royal.Reward[0].id).reward =
+        [
+            new()
+            {
+                type = BackPackType.Role,
+                id = Tables.Role[^1].id,
+                num = 1,
+                weight = 1,
+            },
+        ];
+        studio.Click(Shop(studio, 1).sOneButton);
+        studio.Exposure = 2.5f;
+    }
+
+    [Photo]
     static void StoreOpenOne(Studio studio)
     {
         studio.Click(Shop(studio, 1).sOneButton);
@@ -76,6 +97,23 @@ static class StorePhotos
         HoldMachine(studio);
         studio.View<GashaponAnimPopRef>();
         studio.Exposure = 5.1f;
+    }
+
+    [Photo]
+    static void StoreCapsuleHero(Studio studio)
+    {
+        BPItem hero = new()
+        {
+            type = BackPackType.Role,
+            id = Tables.Role[^1].id,
+            num = 1,
+        };
+        Machine(studio);
+        studio.Open<GashaponAnimPopRef>(
+            UIType.GashaponAnimPop,
+            view => view.logic.SetData([Amount(ConsumableID.Gold, 500), hero, Amount(ConsumableID.TalentStone, 3)])
+        );
+        studio.Exposure = 6;
     }
 
     [Photo]
