@@ -75,6 +75,17 @@ static class HeroAndGearPhotos
         GearDetail(studio);
     }
 
+    [Photo(PreparedSave.Unlocked)]
+    static void GearDetailAtCap(Studio studio)
+    {
+        var piece = BackpackHandle.AddItem(BackPackType.Equipment, MinersCoat, 1, tempQuality: Quality.White);
+        piece.level = PlayerHandle.EQMaxLevel(piece.quality, piece.composeNumber);
+        var list = OpenTab<RolePlaneRef>(studio, MainBottomButton.Role).scrollRect.Node;
+        studio.Click(list.GetComponentInChildren<EqItemRef>().clickButton);
+        studio.Click<EqDetailRef>(view => view.upButton);
+        studio.Exposure = 0.4f;
+    }
+
     [Photo]
     static void GearMould(Studio studio) =>
         ToolControler.LookDetail(new() { id = Tables.Equipment[0].id, type = BackPackType.Equipment }, default);

@@ -1,3 +1,5 @@
+using static Ironvale.Game.PlayerContext;
+
 namespace Ironvale.Playtest;
 
 /// <summary>The hall's panels that hand out rewards, each with little to claim and with much.</summary>
@@ -18,6 +20,16 @@ static class RewardPhotos
         }
         RedDotHandle.UpdateAllNode();
         PassNew(studio);
+    }
+
+    [Photo(PreparedSave.Unlocked)]
+    static void PassAtTheTop(Studio studio)
+    {
+        BackpackHandle.AddItem(BackPackType.Item, (int)ConsumableID.BattlePassExp, 1_000_000);
+        PassHandle.SetPassBuy(true);
+        RedDotHandle.UpdateAllNode();
+        PassNew(studio);
+        studio.View<PassPanelRef>().infiniteScrollRectUI.MoveTo(Tables.BattleLv.Count - 1);
     }
 
     [Photo]
@@ -51,6 +63,22 @@ static class RewardPhotos
         Work();
         int[] claimed = [102, 103, 105, 151];
         Array.ForEach(claimed, id => TaskHandle.ReceiveTask(id));
+        RedDotHandle.UpdateAllNode();
+        Tasks(studio, TaskType.DayTask);
+    }
+
+    [Photo]
+    static void TasksDailyAllClaimed(Studio studio)
+    {
+        var (tasks, boxes) = (
+            TaskHandle.GetTaskList(TaskType.DayTask),
+            TaskHandle.GetTaskList(TaskType.DayScheduleTask)
+        );
+        foreach (var task in tasks)
+            TaskHandle.SetTaskSchedule(task.taskConditions.type, task.taskConditions.schedule);
+        TaskHandle.SetTaskSchedule(TaskConditionType.每日进度, boxes.Max(box => box.taskConditions.schedule));
+        foreach (var task in tasks.Concat(boxes))
+            TaskHandle.ReceiveTask(task.id);
         RedDotHandle.UpdateAllNode();
         Tasks(studio, TaskType.DayTask);
     }
