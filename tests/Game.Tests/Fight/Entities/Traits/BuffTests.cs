@@ -232,6 +232,51 @@ public class BuffTests : TraitTest
         Assert.Equal((0, 0), (Buffs.Buffs.Count, Stat(AttackSpeed)));
     }
 
+    [Fact]
+    public void Any_buff_given_twice_and_taken_back_leaves_every_attribute_as_it_was()
+    {
+        arena.Rows.Dummy.hp = 10_000;
+        var dummy = arena.SpawnDummy(8, 0);
+        // Lowering a per-wave addition that nothing raised is lost, so the cycle's companion is tried only with it.
+        var companion = NewBuff(ReduceAttackSpeedEntry98, 0.25f);
+        BuffDefine[] made =
+        [
+            NewBuff(RoleArrt, Armor, 3),
+            NewBuff(RoleArrt, PCT_Speed, -0.2f),
+            NewBuff(AddWeaponArrt, WeaponType.Gun, PCT_Crit, 0.25f),
+            NewBuff(RoleArrtModification, Hp, 0.25f),
+            NewBuff(MonsterArrtModification, 0.5f, 1, 0.2f),
+            NewBuff(AddAttackSpeedEntry98, 1, 0.5f, 2, companion.id),
+        ];
+        foreach (var row in made)
+            row.superpositionNum = 2;
+        var theGames = arena.Tables.Buff.Where(row => !made.Contains(row) && row.id < 90_000).ToList();
+        Assert.NotEmpty(theGames);
+        theGames.ForEach(row => arena.Await(Global.Instance.RreloadBuffObj(row.id)));
+        float[] Everything() =>
+            [
+                .. AllStats(),
+                .. Enumerable.Range(0, (int)AttributeType.Max).Select(n => dummy.GetAttribute((AttributeType)n)),
+                Stats.GetWeaponAddArrt(WeaponType.Gun, PCT_Crit),
+            ];
+        var before = Everything();
+
+        foreach (var row in made.Concat(theGames))
+        foreach (var holder in new Entity[] { Hero, dummy })
+        {
+            holder.ProxyBuff.AddBuff(row.id, Hero);
+            holder.ProxyBuff.AddBuff(row.id, Hero);
+            arena.Step();
+            holder.ProxyBuff.Remove(row.id);
+            arena.Step();
+            var changed = Everything()
+                .Index()
+                .Where(value => value.Item != before[value.Index])
+                .Select(value => value.Index);
+            Assert.True(!changed.Any(), $"Buff {row.id} on {holder} leaves changed: {string.Join(", ", changed)}.");
+        }
+    }
+
     static BuffDefine Every(float seconds, BuffDefine row)
     {
         row.buffApplyEventTrigger = new() { TriType = BuffEventTriggerType.Time, TgrParams1 = seconds };

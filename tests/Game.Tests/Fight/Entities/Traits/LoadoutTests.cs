@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Ironvale.Framework.AttributeType;
 using static Ironvale.Framework.EntryType;
 
@@ -95,8 +96,22 @@ public class LoadoutTests : TraitTest
         var (plain, fine) = NewFamily();
         var others = Enumerable.Range(2, 6).Select(look => NewWeapon(look).id).ToArray();
         int[] asked = [plain.id, .. others[..5], plain.id, others[5]];
+        // The first weapon's pool is still on its way, so the adds after it would overlap if they did not wait.
+        var poolLoads =
+            (Dictionary<string, Job>)
+                typeof(Global)
+                    .GetField("poolLoads", BindingFlags.NonPublic | BindingFlags.Instance)
+                    .GetValue(Global.Instance);
+        var prefab = arena.Tables.GetWeaponResByid(plain.resId).prefab;
+        arena.Await(Global.Instance.LoadAssetAndCreatePool(prefab, 1, ObjectPool.Unlimited));
+        var loading = new JobSource();
+        poolLoads[prefab] = loading.Job;
 
         var adds = Array.ConvertAll(asked, id => Loadout.AddWeapon(id, true));
+        arena.Step(3);
+        Assert.Empty(CarriedIds);
+        poolLoads.Remove(prefab);
+        loading.SetResult();
         arena.Await(Job.WhenAll(adds));
 
         Assert.Equal([true, true, true, true, true, true, true, false], adds.Select(add => add.Result));
