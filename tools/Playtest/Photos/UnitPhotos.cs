@@ -121,7 +121,7 @@ static class UnitPhotos
             );
         studio.Run(2);
         fight.EndWave(false);
-        studio.Exposure = 0.35f;
+        studio.Exposure = 0.75f;
     }
 
     [Photo]
