@@ -234,7 +234,9 @@ static class UnitPhotos
         var fight = Quiet(studio);
         fight.Hero.IsNoInjury = false;
         fight.Hero.SetResistDamageTimes(0, isClear: true);
-        ConfigHandle.Config.GetConsts().DodgeSuperiorLimit = 1;
+        // A trait raises the cap on dodge, so that every hit is dodged.
+        var cap = new EntryAttribute { type = EntryType.entry53, params1 = 1 };
+        fight.Hero.ProxyEntry.Add(EntryType.entry53, cap);
         fight.Hero.ProxyAttribute.AddAttributeAddition(AttributeType.PCT_Dodge, 1, false);
         for (int i = 0; i < 4; i++)
             Spawn(studio, Slime, fight.Hero.Position + Maths.Direction(i * 90) * 1.2f);
