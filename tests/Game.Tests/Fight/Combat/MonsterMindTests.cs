@@ -20,6 +20,20 @@ public sealed class MonsterMindTests : CombatTest
     }
 
     [Fact]
+    public void One_that_never_moves_neither_steps_nor_turns_but_bites_within_reach()
+    {
+        var kind = Mover(MoveType.NoMove, ordinary: Skill(Bite, row => row.range = 1));
+        var far = arena.Spawn(kind.id, new(4, 0));
+        var near = arena.Spawn(kind.id, new(0.8f, 0));
+        var facing = far.GetFilp();
+        Assert.True(facing.X > 0);
+        arena.Run(3);
+        Assert.Equal((new Vector2(4, 0), facing), (far.Position, far.GetFilp()));
+        Assert.Equal(new Vector2(0.8f, 0), near.Position);
+        Assert.True(Lost(Hero) >= 5);
+    }
+
+    [Fact]
     public void A_bite_misses_a_hero_who_has_got_away()
     {
         var monster = arena.Spawn(Kind(Skill(Bite)).id, new(0.8f, 0));

@@ -14,6 +14,7 @@ public sealed class SearchTests
         var all = arena.Units.GetUnitsByTeam(ETeamType.Monster);
         float[] ranges = [0, 0.4f, 1, 2.5f, 7, 99999];
         int found = 0;
+        List<Vector2> positions = [];
 
         for (int round = 0; round < 3000; round++)
         {
@@ -34,6 +35,13 @@ public sealed class SearchTests
                 arena.Units.FindLatestUnitByTeam(ETeamType.Role, centre, range, ignored)
             );
             Assert.Same(elites.MinBy(Distance), arena.Units.FindNearestMonster(centre, PlainRows.EliteId));
+            arena.Units.FindMonsterPositions(centre, range, positions);
+            Assert.Equal(
+                valid
+                    .Where(unit => unit.Actor is MonsterEntity && unit.Actor.CollisionChecking(centre, range))
+                    .Select(unit => unit.Node.Position),
+                positions
+            );
             found += reached.Count > 1 && range < 2 ? 1 : 0;
         }
         Assert.True(found > 100);

@@ -140,10 +140,12 @@ public sealed class WaveTests : IDisposable
         Assert.InRange(camera.Node.Position.Length(), 0, 0.01f);
     }
 
-    [Fact]
-    public void The_clock_and_the_spawners_stand_still_in_a_pause()
+    [Theory]
+    [InlineData(LevelMode.MainLine)]
+    [InlineData(LevelMode.Endless)]
+    public void The_clock_and_the_spawners_stand_still_in_a_pause(LevelMode mode)
     {
-        Chapter.normalMonsterList =
+        List<RefreshMonsterConfig> monsters =
         [
             new()
             {
@@ -152,17 +154,26 @@ public sealed class WaveTests : IDisposable
                 maxNum = 999,
             },
         ];
-        Chapter.waveConfig[0] = new()
+        var wave = new WaveConfig
         {
             time = 60,
             monsterInterval = 0.5f,
             monsterIntervalMin = 0.5f,
             monsterNum = 2,
         };
-        arena.Start().Run(2);
-        Time.Pause();
+        if (mode == LevelMode.MainLine)
+            (Chapter.normalMonsterList, Chapter.waveConfig[0]) = (monsters, wave);
+        else
+        {
+            // Its first wave is a bonus wave.
+            var endless = arena.Rows.Endless;
+            (endless.normalMonsterList, endless.awrdMonsterList, endless.waveConfig[0]) = (monsters, monsters, wave);
+        }
+        arena.Start(mode).Run(2);
+        arena.Fight.Pause();
         arena.Step();
         var before = (arena.Data.CurrTimeLeft, arena.Monsters.Count);
+        Assert.True(before.Count > 2);
 
         arena.Run(60);
         Assert.Equal(before, (arena.Data.CurrTimeLeft, arena.Monsters.Count));
