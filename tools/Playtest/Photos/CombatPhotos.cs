@@ -90,6 +90,26 @@ static class CombatPhotos
         CloseUp(studio);
     }
 
+    /// <summary>The wave after one that ended with ingots on the floor: each kill drops a golden double.</summary>
+    [Photo]
+    static void NextWaveDoubleDrops(Studio studio)
+    {
+        var fight = Calm(studio, 0);
+        for (int i = 0; i < 6; i++)
+            fight.DropManager.DropMaterial(new(6, 6 - i));
+        fight.DataManager.CurrTimeLeft = 0;
+        studio.WaitFor(() => UIManager.GetActiveUI<FightStorePanelRef>(UIType.FightStorePanel) != null, seconds: 20);
+        UIManager.CloseAll(UIType.FightStorePanel);
+        fight.FightStart();
+        studio.WaitFor(() => fight.IsWaveRunning);
+        fight.Hero.IsNoInjury = true;
+        fight.MonsterSpawner.Stop();
+        for (int i = 0; i < 8; i++)
+            Spawn(studio, 1, Maths.Direction(i * 45) * 1.5f);
+        studio.Run(1.5f);
+        CloseUp(studio);
+    }
+
     /// <summary>Revived in the middle of a crowd, which is pushed back.</summary>
     [Photo]
     static void AfterRevival(Studio studio)
