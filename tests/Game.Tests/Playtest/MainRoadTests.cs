@@ -55,6 +55,39 @@ public class MainRoadTests
         Assert.Equal(coins, Held(ConsumableID.ResurrectionCoins));
     }
 
+    [Fact]
+    public void A_fight_closed_in_its_third_wave_goes_on_after_a_restart_with_what_the_hero_had()
+    {
+        using var game = new GameDriver();
+        var bot = new FightBot(game);
+        Shorten(game.View<MainPanelRef>().logic.levelDefine);
+        game.Click<MainPanelRef>(view => view.fightButton);
+        bot.EnterFight();
+        bot.Play(until: () => game.Fight.DataManager.WaveNumber == 3 && game.Fight.DataManager.IsFighting);
+        string before = Loadout(game.Fight);
+        bot.Play(until: () => game.Fight.DataManager.CurrTimeLeft < 5);
+        Assert.False(bot.IsAtSettlement);
+
+        game.Restart();
+        game.Click<GeneralConfirmationPanelRef>(view => view.confirmButton);
+        game.WaitFor(() => Global.Instance.IsFinghting(), what: "the resumed wave");
+        game.Run(1);
+        Assert.Equal(3, game.Fight.DataManager.WaveNumber);
+        Assert.Equal(before, Loadout(game.Fight));
+    }
+
+    static string Loadout(FightManager fight)
+    {
+        var hero = fight.Hero;
+        return string.Join(
+            " | ",
+            string.Join(' ', hero.ProxyWeapon.Rows.Select(weapon => weapon.id).Order()),
+            string.Join(' ', hero.ProxyKnapsack.ItemIdList.Order()),
+            hero.GetAttribute(AttributeType.Lv),
+            hero.GetAttribute(AttributeType.Material)
+        );
+    }
+
     static long Held(ConsumableID item) => BackpackHandle.GetItemCount(item);
 
     /// <summary>Four harmless waves, whatever the balance, with an elite in the second for its box.</summary>
