@@ -12,6 +12,7 @@ static class CombatPhotos
     const int Shroom = 3;
     const int Rubble = 5;
     const int Egg = 12;
+    const int Golem = 42;
 
     /// <summary>Every weapon turned to an enemy on the left, and the dynamite just thrown from an empty hand.</summary>
     [Photo]
@@ -108,6 +109,21 @@ static class CombatPhotos
             Spawn(studio, 1, Maths.Direction(i * 45) * 1.5f);
         studio.Run(1.5f);
         CloseUp(studio);
+    }
+
+    /// <summary>The colossus at a quarter of its health, in its last stage, sends its paths.</summary>
+    [Photo]
+    static void BossLastStage(Studio studio)
+    {
+        var fight = Calm(studio, 0);
+        fight.Hero.ProxyWeapon.RemoveAllWeapon();
+        var boss = Spawn(studio, Golem, new(0, 4));
+        var hp = boss.ProxyAttribute.Hp;
+        Damage.Get(fight.Hero, boss, (int)(hp.Value * 0.75f), isRealInjury: true).Dispatch();
+        boss.IsNoInjury = true;
+        studio.WaitFor(() => boss.ProxySkill.UsingSkill is PathSkill, seconds: 40, what: "the colossus's paths");
+        studio.Run(0.8f);
+        Freeze(studio);
     }
 
     /// <summary>Revived in the middle of a crowd, which is pushed back.</summary>
