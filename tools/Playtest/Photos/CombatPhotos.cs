@@ -22,7 +22,7 @@ static class CombatPhotos
     [Photo]
     static void WeaponsAimRight(Studio studio) => Aim(studio, new(2.4f, -0.5f), Spear, EModelPart.Model);
 
-    /// <summary>Bolts through a file of eggs, and sparks that turn from one to the next.</summary>
+    /// <summary>Bolts through a file of rubbles, and sparks that turn from one to the next.</summary>
     [Photo]
     static void PierceAndRebound(Studio studio)
     {
