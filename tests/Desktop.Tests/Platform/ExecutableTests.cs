@@ -1,4 +1,7 @@
 using System.IO;
+using Ironvale.Framework;
+using Ironvale.Game;
+using Ironvale.Playtest;
 
 namespace Ironvale.Desktop.Tests;
 
@@ -25,6 +28,34 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.Contains("The sound device is open.", LogText);
         Assert.DoesNotContain(" Error: ", LogText);
+    }
+
+    [WindowFact]
+    public void Closed_by_its_button_it_saves_every_record_and_the_next_start_reads_them()
+    {
+        string saveFolder = Path.Combine(RealGame.FolderIn(dataHome), DataFile.Folder);
+        for (int start = 1; start <= 2; start++)
+        {
+            using var game = new RealGame(dataHome);
+            // A new player goes from the hall's layers straight into the guide's fight, and on from there.
+            game.WaitForLog("\"startGame\"");
+            Patience.Until(() => VirtualDisplay.CountColours(VirtualDisplay.FindWindow()) > 20, "a drawn frame");
+            Assert.Equal(
+                ["loadLocalData", "gameDataInit", "graphicsSet", "enterGame", "startGame"],
+                game.Log.Split('\n').Where(line => line.Contains("-->Loading-->")).Select(line => line.Split('"')[3])
+            );
+
+            VirtualDisplay.Close(VirtualDisplay.FindWindow());
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Equal(17, Directory.GetFiles(saveFolder, "*.dat").Length);
+        }
+
+        using var reader = new GameDriver(
+            new() { Save = PreparedSave.Fresh, DataFolder = RealGame.FolderIn(dataHome) }
+        );
+        Assert.Empty(Global.Instance.DataBase.DamagedFiles);
+        // Each start counts itself in the record that the one before wrote.
+        Assert.Equal(3, reader.Records.CurrMarkPlayerInfo.deviceId[App.DeviceId]);
     }
 
     [WindowTheory]

@@ -74,6 +74,30 @@ public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDispos
         return pixels.ToArray().Select(pixel => pixel & 0xFFFFFF).Distinct().Count();
     }
 
+    /// <summary>Asks a window to close, as its close button does: the window manager's message, not its end.</summary>
+    public static void Close(string window)
+    {
+        nint display = X11.XOpenDisplay(null);
+        Assert.NotEqual(0, display);
+        try
+        {
+            var message = new X11.ClientMessage
+            {
+                Type = X11.ClientMessageType,
+                Window = ulong.Parse(window),
+                MessageType = X11.XInternAtom(display, "WM_PROTOCOLS", false),
+                Format = 32,
+                Protocol = X11.XInternAtom(display, "WM_DELETE_WINDOW", false),
+            };
+            Assert.NotEqual(0, X11.XSendEvent(display, message.Window, false, 0, ref message));
+            X11.XFlush(display);
+        }
+        finally
+        {
+            X11.XCloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         if (server == null)
@@ -85,4 +109,52 @@ public sealed class VirtualDisplay : ICollectionFixture<VirtualDisplay>, IDispos
 
     [DllImport("libc", EntryPoint = "setenv")]
     static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    static class X11
+    {
+        const string Library = "libX11.so.6";
+
+        public const int ClientMessageType = 33;
+
+        /// <summary>The client message of an X event, padded to the size of every event.</summary>
+        [StructLayout(LayoutKind.Explicit, Size = 192)]
+        public struct ClientMessage
+        {
+            [FieldOffset(0)]
+            public int Type;
+
+            [FieldOffset(32)]
+            public ulong Window;
+
+            [FieldOffset(40)]
+            public ulong MessageType;
+
+            [FieldOffset(48)]
+            public int Format;
+
+            [FieldOffset(56)]
+            public ulong Protocol;
+        }
+
+        [DllImport(Library)]
+        public static extern nint XOpenDisplay(string name);
+
+        [DllImport(Library)]
+        public static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
+
+        [DllImport(Library)]
+        public static extern int XSendEvent(
+            nint display,
+            ulong window,
+            bool propagate,
+            long mask,
+            ref ClientMessage message
+        );
+
+        [DllImport(Library)]
+        public static extern int XFlush(nint display);
+
+        [DllImport(Library)]
+        public static extern int XCloseDisplay(nint display);
+    }
 }
