@@ -130,6 +130,9 @@ public static partial class Kit
     }
 
     /// <summary>Darkens the screen and catches every touch.</summary>
+    /// <summary>A second shade over the dimmer, for a panel whose own light would show the screen behind it.</summary>
+    public static Image DeepShade() => Wash(Theme.Shadow.WithAlpha(0.5f)).Named("DeepShade").Fill();
+
     public static Image Dimmer() => Wash(Theme.Shadow.WithAlpha(Dimming)).Named("Dimmer").Fill().Blocking();
 
     static TView Root<TView>(UIType panel)

@@ -45,6 +45,16 @@ public static partial class Kit
 
     public static Image Chip(string key, Tone tone = Tone.Danger) => Chip(tone, Caption(key, Style.Small));
 
+    /// <summary>A line that lies straight on the dimmed screen, on a dark pill so that nothing behind shows through.</summary>
+    public static Image Hint(Text text) =>
+        Backed<RowLayout>(Face.Round.SpriteName())
+            .Named("Hint")
+            .Tinted(Theme.Shadow.WithAlpha(0.75f))
+            .Padded(Theme.Margin, 4)
+            .High(84)
+            .Hug()
+            .With(text.Hug());
+
     /// <summary>An amount behind its currency's icon.</summary>
     public static Image Pill(Image icon, Text amount) =>
         Surface(Face.Track).Named("Pill").Sized(300, 76).With(icon.Sized(92).Left(-18), amount.Fill(78, 0, 24, 2));

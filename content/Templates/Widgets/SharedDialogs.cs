@@ -42,12 +42,14 @@ static class SharedDialogs
                 view.baseRootCanvasGroup = view.baseRoot.GetComponent<CanvasGroup>();
                 view.button = Box().Named("Close").Fill().Clickable();
                 view.button.isPlayScaleAnim = false;
+                // The glow lights the screen up, so the hall behind needs a deeper shade than a dialog's.
+                view.baseRoot.With(DeepShade());
                 return
                 [
                     view.button,
                     view.animator = Banner(view.titleText = Label(Style.Title)),
                     RewardList(view),
-                    view.descriptionText = Label(Style.Strong).Pulsing(),
+                    view.hint = Hint(view.descriptionText = Label(Style.Strong)).Pulsing(),
                     Box(view.bpItem = Cells.BackPackItem(RewardSide).Named("ReceivedItem")).Named("Templates").Hidden(),
                 ];
             }

@@ -9,6 +9,9 @@ public sealed class GetRewardPanelRef : UIBaseRef<GetRewardPanelLogic>
     public Text titleText;
     public Text descriptionText;
 
+    /// <summary>The pill under the description; it keeps its place in the column while it is not drawn.</summary>
+    public Image hint;
+
     /// <summary>The cell that is copied for each reward; its name is the name of their pool.</summary>
     public BackPackItemRef bpItem;
     public Image scrollView;
@@ -59,6 +62,7 @@ public sealed class GetRewardPanelLogic : UIBaseLogic<GetRewardPanelRef>
         viewRef.titleText.Value = string.IsNullOrEmpty(title) ? LocalizedTextManager.GetText("获得奖励") : title;
         viewRef.button.Node.SetActive(false);
         viewRef.descriptionText.Value = "";
+        ShowHint(false);
         viewRef.StartRoutine(Reveal());
     }
 
@@ -129,6 +133,13 @@ public sealed class GetRewardPanelLogic : UIBaseLogic<GetRewardPanelRef>
         }
         viewRef.button.Node.SetActive(true);
         viewRef.descriptionText.Value = LocalizedTextManager.GetText("点击空白处关闭");
+        ShowHint(true);
+    }
+
+    void ShowHint(bool isShown)
+    {
+        if (viewRef.hint != null)
+            viewRef.hint.Enabled = isShown;
     }
 }
 
