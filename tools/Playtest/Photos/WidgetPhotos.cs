@@ -35,7 +35,7 @@ static class WidgetPhotos
     static void Confirmation(Studio studio) =>
         ToolControler.Confirm(
             Say("存档损坏"),
-            LocalizedTextManager.Translation("存档损坏说明", "bp.dat.bad"),
+            LocalizedTextManager.Translation("存档损坏说明", "bp.dat.damaged"),
             null,
             null
         );
