@@ -41,6 +41,30 @@ public sealed class AssetChecksTests : IDisposable
         (new UnitsFitTheirRows(), "ends before frame 5", it => it.Attack.Length = 0.01f),
         (new UnitsFitTheirRows(), "has no PlacementEntityUI", it => it.content.Templates["Turret"] = it.loader.Node),
         (new UnitsFitTheirRows(), "has no LaunchPoint", it => it.parts.DestroyNow()),
+        (
+            new SharedLayersStayOutOfTheWay(),
+            "BannerTips: This layer stays open",
+            it => it.content.Templates["BannerTips"].AddComponent<Image>()
+        ),
+        (new SharedLayersStayOutOfTheWay(), "must start hidden", it => it.View<UIMaskRef>("UIMask").UIMask = new("On")),
+        (new SharedLayersStayOutOfTheWay(), "must show at once", it => it.Loading().baseRoot.SetActive(false)),
+        (
+            new SharedLayersStayOutOfTheWay(),
+            "must not close at",
+            it => it.Loading().baseBg.Node.AddComponent<UIButton>()
+        ),
+        (new SharedLayersStayOutOfTheWay(), "must be on baseRoot", it => it.Rewards().baseRoot = new("Other")),
+        (new SharedLayersStayOutOfTheWay(), "fades them in", it => it.Rewards().animType = AnimType.UpDown),
+        (
+            new SharedLayersStayOutOfTheWay(),
+            "among the copies",
+            it => it.Rewards().bpItem.Node.SetParent(it.Rewards().con)
+        ),
+        (
+            new SharedLayersStayOutOfTheWay(),
+            "skip the callback",
+            it => it.Rewards().baseBg.Node.AddComponent<UIButton>()
+        ),
         (new ViewFieldsAreSet(), "ModelNode is not set", it => it.turret.ModelNode = null),
         (new ViewFieldsAreSet(), "points into another tree", it => it.loader.ModelNode = it.turret.ModelNode),
     ];
@@ -109,6 +133,35 @@ public sealed class AssetChecksTests : IDisposable
     }
 
     Node Template(string name) => content.Templates[name] = new RectNode(name);
+
+    T View<T>(string name)
+        where T : UIBehaviour => Template(name).AddComponent<T>();
+
+    /// <summary>A loading screen that keeps the rules, or the one that a breach has begun to change.</summary>
+    SceneLoadingRef Loading() =>
+        content.Templates["SceneLoading"].GetComponent<SceneLoadingRef>()
+        ?? Sound(View<SceneLoadingRef>("SceneLoading"));
+
+    GetRewardPanelRef Rewards()
+    {
+        if (content.Templates["GetRewardPanel"].GetComponent<GetRewardPanelRef>() is { } made)
+            return made;
+        var view = Sound(View<GetRewardPanelRef>("GetRewardPanel"));
+        view.animType = AnimType.Transparency;
+        view.baseRootCanvasGroup = view.baseRoot.AddComponent<CanvasGroup>();
+        view.con = new RectNode("Cells", view.baseRoot);
+        view.bpItem = new RectNode("Cell", view.baseRoot).AddComponent<BackPackItemRef>();
+        Assert.Empty(new SharedLayersStayOutOfTheWay().Find(content));
+        return view;
+    }
+
+    static T Sound<T>(T view)
+        where T : UIBaseRef
+    {
+        view.baseRoot = new RectNode("Root", view.Node);
+        view.baseBg = new RectNode("Dimmer", view.Node).AddComponent<Image>();
+        return view;
+    }
 
     void WriteCode(string code) => File.WriteAllText(Path.Combine(content.GameSources, "Code.cs"), code);
 
