@@ -50,7 +50,7 @@ static class SharedLayers
             .Named("Backpack")
             .Sized(200)
             .Right(Theme.Margin)
-            .Bottom(Theme.BottomBarHeight + 260)
+            .Bottom(Theme.BottomBarHeight + 540)
             .Animate(
                 Clip.Rest(),
                 Clip.Once(FlyAnimControlLogic.OpenState, 0.3)
