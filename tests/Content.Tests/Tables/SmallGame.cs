@@ -27,6 +27,8 @@ static class SmallGame
           BlockSpecialEffect: Fx 1
           PhysicalStrengthResume: [300, 30]
           IdleLockID: 1
+          IdleMaxTime: 7200
+          QuickIdleTime: 1
           BossHpSliderMax: 100
           OpenEggReward: [3, 1]
           OpenEggMinimumReward: [30, 1]
@@ -50,7 +52,12 @@ static class SmallGame
           environmentGroup: Vale
         Level:
           - {<<: *arena, id: 123456, energy: [0, 0], name: [序章, 序章, Prologue]}
-          - {like: 123456, id: 1, bossWave: 2, specialId: [0, 1], FirstReward: [Gold, Gold, Gold, Gold]}
+          - like: 123456
+            id: 1
+            bossWave: 2
+            specialId: [0, 1]
+            FirstReward: [Gold, Gold, Gold, Gold]
+            idleReward: {id: Gold, num: 10, time: 60}
         Infinite:
           <<: *arena
           id: 1

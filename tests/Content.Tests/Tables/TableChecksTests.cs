@@ -35,6 +35,8 @@ public class TableChecksTests
         (new FightConstants(), "Consts", game => game.GetConsts().MapPrefabName.Remove("Map_Up")),
         (new RequiredRows(), "Sign", game => game.Sign.Reverse()),
         (new HallConstants(), "Level 1", game => game.Level[1].FirstReward.RemoveAt(0)),
+        (new HallConstants(), "Level 1", game => game.Level[1].idleReward[0].id = (int)ConsumableID.Diamond),
+        (new HallConstants(), "Consts", game => game.GetConsts().QuickIdleTime = 2),
         (new RewardPools(), "PropsPool 1", game => game.PropsPool[0].reward.Add(game.GetShopByid(14).Reward[0])),
         (new ShopStock(), "Shop 11", game => game.GetShopByid(11).Cost.RemoveAt(1)),
         (new EquipmentGrades(), "EquipmentLevel", game => game.EquipmentLevel.RemoveAt(1)),

@@ -8,11 +8,13 @@ sealed partial class BalanceReport
     int Prologue => tables.GetConsts().ChapterPrologueID;
     List<int> ChapterIds => [.. tables.Level.Select(level => level.id).Where(id => id != Prologue)];
 
-    /// <summary>The first hero, with nothing from the hall.</summary>
+    /// <summary>The first hero, with nothing from the hall; and every hero, standing still.</summary>
     void Start()
     {
         var (hero, first, last) = (tables.Role[0], ChapterIds[0], ChapterIds[^1]);
-        var standing = Trials(first, 1, hero).Select(trial => trial with { StandsStill = true });
+        var standing = tables
+            .Role.SelectMany(each => Trials(first, 1, each))
+            .Select(trial => trial with { StandsStill = true });
         Expect("prologueWon", Row("Prologue", Trials(Prologue, 1, hero)).Won, least: 1);
         Expect("firstChapterWon", Row("First chapter", Trials(first, 1, hero)).Won, least: 0.6);
         Expect("standingStillWon", Row("  standing still", standing).Won, most: 0);
@@ -26,7 +28,11 @@ sealed partial class BalanceReport
             Trials(Prologue, 1, tables.Role[0]).Select(trial => trial with { IsFirstHour = true })
         );
         output.WriteLine($"Chapters won: {string.Join(' ', hours.Select(hour => hour.ChaptersWon).Order())}");
+        var pauses = hours.Select(hour => hour.LongestOutOfFight).Order().ToList();
+        output.WriteLine($"Longest between fights: {string.Join(' ', pauses.Select(seconds => $"{seconds:0} s"))}");
         Expect("chaptersInFirstHour", Median(hours.Select(hour => (float)hour.ChaptersWon)), least: 1);
+        // Longer, and the player is stuck in the hall: out of stamina, or with nothing open to fight.
+        Expect("longestBetweenFightsInFirstHour", pauses.DefaultIfEmpty().Max(), most: 180);
     }
 
     /// <summary>All heroes in turn, with what a player has by then.</summary>

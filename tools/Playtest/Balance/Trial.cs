@@ -47,13 +47,19 @@ sealed record Trial(LevelMode Mode, int LevelId, int RoleId, int WeaponId, int S
         using var game = new GameDriver(new() { Save = PreparedSave.Fresh, Seed = Seed });
         var player = new NewPlayer(game);
         float end = Clock.UnscaledTime + 3600;
+        var (leftFight, longestOut) = (Clock.UnscaledTime, 0f);
         player.PlayUntil(() =>
-            player.Guide.IsAsking && game.Texts.FirstOrDefault(text => text.StartsWith("Not enough")) is { } refusal
+        {
+            if (game.Fight != null)
+                leftFight = Clock.UnscaledTime;
+            longestOut = Math.Max(longestOut, Clock.UnscaledTime - leftFight);
+            return
+                player.Guide.IsAsking && game.Texts.FirstOrDefault(text => text.StartsWith("Not enough")) is { } refusal
                 ? throw new PlaytestException($"The guide asks for too much: {refusal}")
-                : Clock.UnscaledTime > end
-        );
+                : Clock.UnscaledTime > end;
+        });
         int won = ChapterHandle.GetShowMainLevel().Count(level => ChapterHandle.IsCompleteChapter(Mode, level.id));
-        return new(this, false, []) { ChaptersWon = won };
+        return new(this, false, []) { ChaptersWon = won, LongestOutOfFight = longestOut };
     }
 
     FightLog TryOut(FightBot bot, FightManager fight)
@@ -70,4 +76,7 @@ sealed record Trial(LevelMode Mode, int LevelId, int RoleId, int WeaponId, int S
 sealed record Outcome(Trial Trial, bool IsWon, List<WaveLog> Waves, string Error = null)
 {
     public int ChaptersWon { get; init; }
+
+    /// <summary>The longest time spent between two fights, in seconds.</summary>
+    public float LongestOutOfFight { get; init; }
 }

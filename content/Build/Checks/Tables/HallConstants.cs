@@ -16,6 +16,11 @@ sealed class HallConstants : Check
             "IdleLockID must be a chapter, not the prologue."
         );
         Require(
+            Consts.QuickIdleTime * 3600 < Consts.IdleMaxTime,
+            Consts,
+            "A quick patrol must be shorter than IdleMaxTime, or the patrol never fills up."
+        );
+        Require(
             Consts.InintBPItem.All(item => item.type != BackPackType.DropGold),
             Consts,
             "A new player has no idle rate to pay DropGold from."
@@ -39,6 +44,13 @@ sealed class HallConstants : Check
         foreach (LevelDefine chapter in Config.Level.Where(level => level.id != Consts.ChapterPrologueID))
         {
             Require(chapter.FirstReward.Count == ChapterBoxes, chapter, $"FirstReward needs {ChapterBoxes} boxes.");
+            Require(
+                chapter.idleReward.Exists(rate =>
+                    rate is { type: BackPackType.Item, id: (int)ConsumableID.Gold, num: > 0, time: > 0 }
+                ),
+                chapter,
+                "idleReward needs a rate of gold, or goods that pay in hours of patrol give nothing."
+            );
             Require(
                 chapter.waveConfig.Count <= ChapterBoxes * WavesForEachBox,
                 chapter,
