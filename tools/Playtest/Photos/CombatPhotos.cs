@@ -27,7 +27,7 @@ static class CombatPhotos
     static void PierceAndRebound(Studio studio)
     {
         var fight = Calm(studio, Crossbow);
-        Arm(studio, StormRod);
+        studio.Arm(StormRod);
         var file = Enumerable.Range(0, 4).Select(i => Spawn(studio, Rubble, new(3 + 1.3f * i, 0))).ToList();
         Spawn(studio, Rubble, new(3.5f, 2.6f));
         Spawn(studio, Rubble, new(4.2f, -2.4f));
@@ -144,7 +144,7 @@ static class CombatPhotos
     static void Aim(Studio studio, Vector2 at, int watched, EModelPart part)
     {
         var fight = Calm(studio, 0);
-        Arm(studio, Pistol, Spear, Dynamite);
+        studio.Arm(Pistol, Spear, Dynamite);
         Spawn(studio, Egg, at);
         var weapon = fight
             .Hero.ProxyWeapon.Weapons.First(view => view.Actor.InitialData.WeaponDefine.id == watched)
@@ -183,20 +183,9 @@ static class CombatPhotos
         return fight;
     }
 
-    static void Arm(Studio studio, params int[] weapons)
-    {
-        foreach (int id in weapons)
-        {
-            var adding = studio.Fight.Hero.ProxyWeapon.AddWeapon(id, false).GetAwaiter();
-            studio.WaitFor(() => adding.IsCompleted);
-        }
-    }
-
     static MonsterEntity Spawn(Studio studio, int id, Vector2 position)
     {
-        var loading = Global.Instance.RreloadMonsterObj(id).GetAwaiter();
-        studio.WaitFor(() => loading.IsCompleted);
-        var monster = studio.Fight.UnitManager.SpawnMonster(id, position, 0, true).Actor;
+        var monster = studio.Spawn(id, position);
         studio.WaitFor(monster.IsValid);
         monster.IsNoInjury = id is Egg or Rubble;
         return monster;

@@ -24,9 +24,9 @@ static class FightPhotos
     static void HudAgainstABoss(Studio studio)
     {
         var fight = Crowd(studio, LevelMode.Endless, 1);
-        var boss = Spawn(studio, BossId, new(2, 6));
-        var elite = Spawn(studio, EliteId, new(-3, -6));
-        Spawn(studio, EliteId, new(11.5f, -11));
+        var boss = studio.Spawn(BossId, new(2, 6));
+        var elite = studio.Spawn(EliteId, new(-3, -6));
+        studio.Spawn(EliteId, new(11.5f, -11));
         studio.Run(1.2f);
         Hurt(boss, (int)(boss.ProxyAttribute.Hp.Value * 0.3f));
         Hurt(elite, 20);
@@ -104,7 +104,7 @@ static class FightPhotos
         var wordiest = ConfigHandle
             .Config.Weapon.Where(weapon => weapon.nextweapon != 0)
             .MaxBy(weapon => (weapon.type.Count, ToolControler.FormatWeaponAttributText(weapon).Length));
-        Arm(studio, wordiest.id, wordiest.id);
+        studio.Arm(wordiest.id, wordiest.id);
         fight.Pause();
         studio.Open<FightWeaponInfoPanelRef>(
             UIType.FightWeaponInfoPanel,
@@ -117,7 +117,7 @@ static class FightPhotos
     {
         var fight = studio.StartFight(mode, levelId);
         studio.Settle();
-        Arm(studio, Sword + 12, 1130, 1140);
+        studio.Arm(Sword + 12, 1130, 1140);
         var stats = fight.Hero.ProxyAttribute;
         stats.Hp.Add(60);
         stats.GetAttribute(AttributeType.PCT_Crit).Add(0.3f);
@@ -132,25 +132,9 @@ static class FightPhotos
         )
             fight.AddRandomBox(box);
         for (int i = 0; i < 40; i++)
-            Spawn(studio, 1 + i % 4, Maths.Direction(i * 137.5f) * (3 + i * 0.17f));
+            studio.Spawn(1 + i % 4, Maths.Direction(i * 137.5f) * (3 + i * 0.17f));
         studio.Run(1.2f);
         return fight;
-    }
-
-    static void Arm(Studio studio, params int[] weapons)
-    {
-        foreach (int id in weapons)
-        {
-            var adding = studio.Fight.Hero.ProxyWeapon.AddWeapon(id, false).GetAwaiter();
-            studio.WaitFor(() => adding.IsCompleted);
-        }
-    }
-
-    static MonsterEntity Spawn(Studio studio, int id, Vector2 position)
-    {
-        var loading = Global.Instance.RreloadMonsterObj(id).GetAwaiter();
-        studio.WaitFor(() => loading.IsCompleted);
-        return studio.Fight.UnitManager.SpawnMonster(id, position, 0, true).Actor;
     }
 
     static void Hurt(Entity target, int amount) =>

@@ -41,6 +41,24 @@ public sealed class Studio(SystemLanguage language, PreparedSave save)
         return copy;
     }
 
+    /// <summary>Gives the hero of the fight these weapons, one after another.</summary>
+    public void Arm(params int[] weapons)
+    {
+        foreach (int id in weapons)
+        {
+            var adding = Fight.Hero.ProxyWeapon.AddWeapon(id, false).GetAwaiter();
+            WaitFor(() => adding.IsCompleted);
+        }
+    }
+
+    /// <summary>Loads a monster and puts it down in the fight at once; it is born a little later.</summary>
+    public MonsterEntity Spawn(int id, Vector2 position)
+    {
+        var loading = Global.Instance.RreloadMonsterObj(id).GetAwaiter();
+        WaitFor(() => loading.IsCompleted);
+        return Fight.UnitManager.SpawnMonster(id, position, 0, true).Actor;
+    }
+
     /// <summary>Leaves the player without a single item.</summary>
     public void SpendAll()
     {

@@ -50,7 +50,7 @@ static class UnitPhotos
     {
         var fight = Quiet(studio);
         var (left, right) = Pair(studio);
-        Arm(studio, Sword);
+        studio.Arm(Sword);
         studio.WaitFor(() => Wounded(left) || Wounded(right));
         fight.Hero.ProxyWeapon.RemoveWeapon(fight.Hero.ProxyWeapon.Weapons[^1]);
         studio.Exposure = 0.1f;
@@ -128,7 +128,7 @@ static class UnitPhotos
     static void UnitSixWeapons(Studio studio)
     {
         Quiet(studio);
-        Arm(studio, Sword, 1020, 1040, 1070, 1110, EmberStaff);
+        studio.Arm(Sword, 1020, 1040, 1070, 1110, EmberStaff);
         Push(studio, new(-1, 0));
         studio.Run(0.6f);
         Push(studio, Vector2.Zero);
@@ -153,7 +153,7 @@ static class UnitPhotos
     static FightStorePanelRef FullShop(Studio studio)
     {
         var fight = Quiet(studio);
-        Arm(studio, Sword, Sword, Sword, Sword, Sword, Sword);
+        studio.Arm(Sword, Sword, Sword, Sword, Sword, Sword);
         fight.Hero.ProxyAttribute.Material.Add(100);
         fight.EndWave(false);
         var shop = studio.View<FightStorePanelRef>();
@@ -211,7 +211,7 @@ static class UnitPhotos
         var fight = Quiet(studio);
         var elite = Spawn(studio, Elite, fight.Hero.Position + new Vector2(3, 0));
         Hold(elite);
-        Arm(studio, EmberStaff);
+        studio.Arm(EmberStaff);
         studio.WaitFor(() => Wounded(elite));
         fight.Hero.ProxyWeapon.RemoveWeapon(fight.Hero.ProxyWeapon.Weapons[^1]);
         studio.Exposure = 1.5f;
@@ -321,20 +321,9 @@ static class UnitPhotos
         studio.WaitFor(device.IsValid);
     }
 
-    static void Arm(Studio studio, params int[] weapons)
-    {
-        foreach (int id in weapons)
-        {
-            var adding = studio.Fight.Hero.ProxyWeapon.AddWeapon(id, false).GetAwaiter();
-            studio.WaitFor(() => adding.IsCompleted);
-        }
-    }
-
     static MonsterEntity Spawn(Studio studio, int id, Vector2 position)
     {
-        var loading = Global.Instance.RreloadMonsterObj(id).GetAwaiter();
-        studio.WaitFor(() => loading.IsCompleted);
-        var monster = studio.Fight.UnitManager.SpawnMonster(id, position, 0, true).Actor;
+        var monster = studio.Spawn(id, position);
         studio.WaitFor(() => monster.IsValid() || monster.IsDead());
         return monster;
     }
