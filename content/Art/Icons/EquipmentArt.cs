@@ -45,7 +45,19 @@ public sealed class EquipmentArt : IconArtist
     // Each set lists its pieces in the order of Slots.
     static Drawing[] Miner =>
         [
-            Boot(Wood, Leather, Line(3, "M46,38 H60 M46,48 H60").Flat(Paper), Circle(88, 82, 20).Flat(Iron)),
+            // A laced work boot on a studded sole. The plain tall boot is speed's own.
+            [
+                Path("M22,22 H58 V50 Q94,52 94,74 V82 H18 Q24,52 22,22Z")
+                    .Solid(
+                        Leather,
+                        Circle(90, 78, 22).Flat(Iron),
+                        Line(3.5f, "M42,28 58,36 M58,28 42,36 M42,38 58,46 M58,38 42,46 M46,48 62,54 M62,48 46,54")
+                            .Flat(Paper)
+                    ),
+                Box(14, 78, 84, 16, 6)
+                    .Matte(Slate, Dots("26,86,3.5 42,86,3.5 58,86,3.5 74,86,3.5 88,86,3.5").Flat(Silver)),
+                Box(16, 14, 46, 14, 5).Matte(Wood),
+            ],
             [Strap(Wood), Box(66, 46, 24, 32, 6).Matte(Leather, Dots("78,58,3").Flat(Brass)), Buckle(Iron).Move(-8, 0)],
             Tunic.Solid(
                 Paper,

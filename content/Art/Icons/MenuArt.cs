@@ -8,7 +8,12 @@ public sealed class MenuArt : IconArtist
         [
             Stall.Icon("Tab_Shop"),
             Helm.Icon("Tab_Heroes"),
-            CrossedSwords.Icon("Tab_Hall"),
+            // The wardens' crest. Crossed swords are melee damage's own.
+            All(
+                    Sword.Scale(1.1f),
+                    ShieldShape.Solid(Violet, Poly("12,58 50,34 88,58 88,74 50,50 12,74").Flat(Gold)).At(50, 56, 0.66f)
+                )
+                .Icon("Tab_Hall"),
             All(Path("M24,34 Q-4,30 2,-2 Q12,14 34,14Z").Matte(Ember).Mirror(), Motifs.Skull(Paper))
                 .Icon("Tab_Challenge"),
             Sapling.Icon("Tab_Talents"),
@@ -32,7 +37,11 @@ public sealed class MenuArt : IconArtist
                 .Solid(Pink)
                 .Icon("Hall_Music"),
             Globe.Icon("Hall_Language"),
-            Cycle(Moss).Icon("Hall_Recycle"),
+            // Three arrows round a triangle, for what goes back to the forge. Two in a circle are the shop's refresh.
+            (Line(13, "M22,78 H62") + Poly("58,62 84,78 58,94", 2) + Line(13, "M34,76 21,78 14,66 22,52"))
+                .Matte(Moss)
+                .Around(3, 50, 58)
+                .Icon("Hall_Recycle"),
             Clock(Gold).Icon("Hall_Clock"),
             NoAdverts.Icon("Hall_NoAdverts"),
         ];

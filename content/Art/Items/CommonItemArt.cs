@@ -119,15 +119,14 @@ public sealed class CommonItemArt : ItemArtist
                 (Cog(72, 26, 23, 16, 6) - Circle(72, 26, 6)).Solid(Iron),
                 (Cog(40, 60, 37, 28) - Circle(40, 60, 10)).Solid(Brass, Ring(40, 60, 19, 3).Flat(Brass.Shade))
             ),
+            // Field glasses seen from the front. The brass spyglass is the range attribute's own.
             Item(
                 "Spyglass",
-                All(
-                        Box(0, 42, 30, 16, 3).Matte(Gold),
-                        Box(22, 38, 34, 24, 3).Solid(Brass),
-                        Box(50, 33, 42, 34, 3).Solid(Blood, Marks(Gold, "M54,30 V70", 7)),
-                        Oval(94, 50, 8, 20).Matte(Gold, Oval(95, 50, 4, 14).Flat(Ice))
-                    )
-                    .Turn(-38)
+                Box(18, 14, 24, 40, 7).Solid(Blood, Marks(Blood.Shade, "M18,26 H42", 4)).Mirror(),
+                Box(38, 24, 24, 22, 5).Matte(Iron),
+                Box(43, 10, 14, 18, 4).Matte(Brass, Marks(Leather, "M47,10 V28 M53,10 V28", 2.5f)),
+                Circle(28, 66, 26).Solid(Gold).Mirror(),
+                Circle(28, 66, 17).Inked(Ice, Marks(White, "M18,68 Q18,58 26,54", 5)).Mirror()
             ),
             Item(
                 "WateringCan",
@@ -138,11 +137,16 @@ public sealed class CommonItemArt : ItemArtist
                 Oval(86, 38, 13, 7).Turn(38, 86, 38).Matte(Silver),
                 Motifs.DropShape.Inked(Sky).At(96, 64, 0.2f)
             ),
+            // A lodestone from the mine, which ingots fly to. The red horseshoe is the pick-up range's own.
             Item(
                 "Magnet",
-                Path("M12,86 V46 A38,38 0 0 1 88,46 V86 H63 V46 A13,13 0 0 0 37,46 V86Z")
-                    .Solid(Blood, Box(0, 67, 100, 30).Flat(Silver), Marks(Ink, "M0,67 H100"))
-                    .Turn(-30)
+                Motifs.Ingot(Silver).At(80, 88, 0.36f, 150),
+                Poly("44,22 70,10 96,32 94,70 68,90 38,84 28,54", 10)
+                    .Solid(Steel, Dots("52,36,3.5 70,26,2.5 82,60,3 62,70,3").Flat(Silver)),
+                Motifs.Ingot(Silver).At(90, 20, 0.36f, 40),
+                Motifs.Ingot(Silver).At(30, 64, 0.38f, -70),
+                Line(6.5f, "M-18,22 H4 M-12,37 H2").Inked(Sky),
+                Motifs.Ingot(Silver).At(16, 28, 0.38f, -20)
             ),
             Item(
                 "TradeScales",
@@ -202,17 +206,30 @@ public sealed class CommonItemArt : ItemArtist
                 Box(28, 18, 46, 17, 6).Solid(Iron),
                 Motifs.DropShape.Inked(Blood).At(74, 84, 0.26f)
             ),
+            // Three tawny feathers tied with a cord. The one pale feather is dodge's own.
             Item(
                 "OwlFeather",
-                All(
-                        Path(
-                                "M50,-6 C74,12 76,30 74,42 L64,48 73,50 Q68,74 50,82 Q30,74 27,56 L36,54 26,46 C24,28 32,8 50,-6Z"
+                new[] { 0, 2, 1 }
+                    .Select(i =>
+                        All(
+                                Path(
+                                        "M50,2 C70,18 72,44 66,58 L56,56 63,64 C60,72 55,78 50,82 "
+                                            + "C40,74 33,62 32,52 L43,48 32,42 C31,24 38,12 50,2Z"
+                                    )
+                                    .Solid(
+                                        i == 1 ? Paper : Wood,
+                                        Marks(i == 1 ? Wood : Leather, "M30,24 50,34 70,24 M28,44 50,54 72,44", 6)
+                                    ),
+                                Marks(Ink, "M50,18 V80", 2.5f)
                             )
-                            .Matte(Paper, Marks(Sky, "M24,14 50,30 76,14 M20,34 50,48 80,34", 7)),
-                        Marks(Ink, "M50,14 V80", 2.5f),
-                        Line(4.5f, "50,76 50,102").Inked(Paper)
+                            .Stretch(0.8f, 1)
+                            .Turn(30 * (i - 1), 50, 90)
                     )
-                    .Turn(38)
+                    .Aggregate((back, front) => back + front),
+                Line(5, "M50,78 V98").Inked(Paper),
+                Box(40, 74, 20, 12, 5).Matte(Leather),
+                Line(3, "M46,86 Q40,94 34,98").Inked(Leather),
+                Circle(32, 98, 6).Solid(Sky)
             ),
             Item(
                 "Horseshoe",
@@ -222,15 +239,23 @@ public sealed class CommonItemArt : ItemArtist
                     .Solid(Silver, Dots("23,38,3 20,57,3 30,76,3").Flat(Slate).Mirror()),
                 HeartShape.Inked(Moss).At(50, 28, 0.46f).Around(4).At(78, 78, 0.46f, 30)
             ),
+            // Open at the day's page, with the pencil that fills it. The shut green book is experience's own.
             Item(
                 "FieldNotes",
+                Path("M2,30 Q26,20 50,28 Q74,20 98,30 V86 Q74,78 50,86 Q26,78 2,86Z").Matte(Leather),
+                Poly("45,80 55,80 55,100 50,95 45,100").Inked(Blood),
+                Path("M8,24 Q30,14 50,24 V78 Q30,68 8,78Z")
+                    .Solid(Paper, Marks(Steel, "M16,36 Q28,30 42,35 M16,47 Q28,41 42,46 M16,58 Q26,53 34,56", 3.5f))
+                    .Mirror(),
+                Marks(Paper.Shade, "M50,24 V78", 3),
+                Path("M60,52 Q58,36 70,36 Q82,36 80,52Z").Inked(Moss, Dots("66,45,2 74,45,2").Flat(Ink)),
                 All(
-                        Box(22, 16, 62, 78, 6).Matte(Paper),
-                        Poly("56,80 68,80 68,102 62,96 56,102").Inked(Blood),
-                        Box(16, 8, 66, 76, 6).Solid(Pine, Box(10, 0, 18, 100).Flat(Leather)),
-                        Star(54, 45, 19, 9, 5, 1).Inked(Gold)
+                        Box(20, 43, 58, 14, 3).Solid(Gold, Marks(Brass, "M20,50 H78", 3)),
+                        Box(74, 43, 12, 14, 4).Matte(Pink),
+                        Box(70, 42, 8, 16, 1).Inked(Silver),
+                        Poly("21,43 21,57 4,50", 1).Matte(Skin, Poly("0,46 8,46 8,54 0,54").Flat(Ink))
                     )
-                    .Turn(-10)
+                    .At(68, 72, 0.62f, -35)
             ),
         ];
 }

@@ -68,9 +68,18 @@ public sealed class EpicItemArt : ItemArtist
             ),
             Item(
                 "Bullseye",
-                Circle(44, 56, 42).Solid(Blood, Ring(44, 56, 27, 10).Flat(Paper), Circle(44, 56, 11).Flat(Gold)),
-                Line(4.5f, "45,55 84,16").Inked(Wood),
-                Poly("74,26 75,12 88,0 89,11 100,12 88,25", 1).Matte(Sky)
+                // A straw butt on its stand. The red aiming mark is the critical chance's own.
+                Line(8, "M22,60 8,100 M66,60 80,100 M44,54 V100").Matte(Wood),
+                Circle(44, 50, 42)
+                    .Solid(
+                        Straw,
+                        Marks(Brass, "M6,30 Q44,22 84,34 M4,70 Q44,80 86,66", 4),
+                        Circle(44, 50, 31).Flat(Sky),
+                        Circle(44, 50, 21).Flat(Blood),
+                        Circle(44, 50, 11).Flat(Gold)
+                    ),
+                Line(4.5f, "45,49 84,10").Inked(Wood),
+                Poly("74,20 75,6 88,-6 89,5 100,6 88,19", 1).Matte(Moss)
             ),
         ];
 
