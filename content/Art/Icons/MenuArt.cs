@@ -23,7 +23,7 @@ public sealed class MenuArt : IconArtist
             Ticket.Icon("Hall_Pass"),
             PiggyBank.Icon("Hall_Fund"),
             MineCart.Icon("Hall_Idle"),
-            Hourglass.Icon("Hall_Endless"),
+            EndlessGate.Icon("Hall_Endless"),
             CapsuleMachine.Icon("Hall_Capsules"),
             Backpack.Icon("Hall_Backpack"),
             (Cog(50, 50, 47, 36) - Circle(50, 50, 15)).Solid(Silver).Icon("Hall_Settings"),
@@ -130,12 +130,19 @@ public sealed class MenuArt : IconArtist
             Box(80, 52, 16, 20, 6).Matte(Pink.Light),
         ];
 
-    static Drawing Hourglass =>
+    /// <summary>The gate that the waves keep coming through. The hourglass is an item's.</summary>
+    static Drawing EndlessGate =>
         [
-            Path("M24,12 H76 Q76,40 56,50 Q76,60 76,88 H24 Q24,60 44,50 Q24,40 24,12Z")
-                .Inked(Ice, (Box(0, 28, 100, 22) + Poly("50,62 84,90 16,90") + Box(48, 40, 4, 30)).Flat(Violet)),
-            Box(15, 4, 70, 12, 5).Matte(Gold),
-            Box(15, 84, 70, 12, 5).Matte(Gold),
+            (Path("M6,96 V46 A44,44 0 0 1 94,46 V96Z") - Path("M24,97 V50 A26,26 0 0 1 76,50 V97Z")).Solid(
+                Stone,
+                Line(4, "M6,62 H24 M76,62 H94 M14,24 24,34 M86,24 76,34 M50,2 V20").Flat(Stone.Shade)
+            ),
+            Path("M24,96 V50 A26,26 0 0 1 76,50 V96Z")
+                .Inked(
+                    Violet,
+                    Line(7, "M50,64 a5,5 0 1 1 7,-6 a11,11 0 1 1 -15,-8 a18,18 0 1 1 22,14").Flat(Violet.Light)
+                ),
+            Box(0, 88, 100, 10, 4).Matte(Slate),
         ];
 
     static Drawing CapsuleMachine =>

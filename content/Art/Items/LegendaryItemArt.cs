@@ -14,9 +14,15 @@ public sealed class LegendaryItemArt : ItemArtist
             ),
             Item(
                 "GildedHeart",
-                HeartShape.Solid(Gold, HeartShape.Scale(0.72f).Stroke(3).Flat(Brass)),
-                Gem(Blood).At(50, 51, 0.36f),
-                Twinkle.At(86, 14, 0.28f)
+                // A locket on its chain, hung askew. The plain red heart is health's own.
+                All(
+                        Line(4, "M36,22 C20,-14 80,-14 64,22").Inked(Gold),
+                        Ring(50, 16, 7, 5).Matte(Brass),
+                        HeartShape.Solid(Gold, HeartShape.Scale(0.72f).Stroke(3).Flat(Brass)).At(50, 58, 0.84f),
+                        Gem(Blood).At(50, 56, 0.32f)
+                    )
+                    .Turn(-12),
+                Twinkle.At(88, 18, 0.28f)
             ),
             Item(
                 "BottledGale",
@@ -60,16 +66,18 @@ public sealed class LegendaryItemArt : ItemArtist
             ),
             Item(
                 "AmberWard",
-                Line(4, "M44,26 C4,6 30,-2 50,0 C70,-2 96,6 56,26").Inked(Leather),
-                ShieldShape.Solid(Brass).At(50, 60, 0.86f),
-                ShieldShape
+                // A drop of amber with a beetle caught in it, worn as a charm. The shield is armour's own.
+                Line(4, "M42,22 C6,10 24,-4 50,-2 C76,-4 94,10 58,22").Inked(Leather),
+                Ring(50, 20, 8, 5).Matte(Brass),
+                Path("M50,98 C26,84 14,66 14,52 A36,36 0 0 1 86,52 C86,66 74,84 50,98Z").Solid(Brass),
+                Path("M50,88 C32,77 24,64 24,53 A26,26 0 0 1 76,53 C76,64 68,77 50,88Z")
                     .Solid(
                         Ember,
-                        Circle(50, 50, 40).Glow(Gold),
-                        Oval(50, 54, 11, 16).Flat(Leather),
-                        Marks(Leather, "M30,38 70,70 M70,38 30,70 M28,54 H72 M50,34 v6", 5)
+                        Circle(50, 56, 30).Glow(Gold),
+                        Oval(50, 58, 9, 13).Flat(Leather),
+                        Circle(50, 42, 6).Flat(Leather),
+                        Marks(Leather, "M34,46 66,72 M66,46 34,72 M32,60 H68", 4)
                     )
-                    .At(50, 60, 0.62f)
             ),
             Item(
                 "SunDisc",
@@ -91,11 +99,13 @@ public sealed class LegendaryItemArt : ItemArtist
             ),
             Item(
                 "Grail",
-                Ring(19, 32, 12, 5).Matte(Brass).Mirror(),
-                Path("M44,56 H56 V76 Q74,82 74,96 H26 Q26,82 44,76Z").Solid(Gold),
-                Path("M20,14 H80 C82,48 66,64 50,64 C34,64 18,48 20,14Z").Solid(Gold),
-                Oval(50, 14, 30, 8).Inked(Teal.Light),
-                Motifs.PlusShape.Inked(Blood).At(50, 41, 0.26f)
+                // A goblet on a tall stem, with no handles: the two-handled cup is the leaderboard's trophy.
+                Path("M45,54 H55 V82 Q70,86 72,96 H28 Q30,86 45,82Z").Solid(Gold),
+                Oval(50, 68, 10, 6).Matte(Gold),
+                Path("M14,8 H86 C86,40 70,58 50,58 C30,58 14,40 14,8Z")
+                    .Solid(Gold, Box(0, 16, 100, 9).Flat(Brass), Dots("26,20,3 74,20,3").Flat(Sky)),
+                Oval(50, 8, 36, 7).Inked(Teal.Light),
+                Motifs.PlusShape.Inked(Blood).At(50, 38, 0.26f)
             ),
             Item(
                 "WarlordSkull",
