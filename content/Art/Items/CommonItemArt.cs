@@ -140,13 +140,11 @@ public sealed class CommonItemArt : ItemArtist
             // A lodestone from the mine, which ingots fly to. The red horseshoe is the pick-up range's own.
             Item(
                 "Magnet",
-                Motifs.Ingot(Silver).At(80, 88, 0.36f, 150),
-                Poly("44,22 70,10 96,32 94,70 68,90 38,84 28,54", 10)
-                    .Solid(Steel, Dots("52,36,3.5 70,26,2.5 82,60,3 62,70,3").Flat(Silver)),
-                Motifs.Ingot(Silver).At(90, 20, 0.36f, 40),
-                Motifs.Ingot(Silver).At(30, 64, 0.38f, -70),
-                Line(6.5f, "M-18,22 H4 M-12,37 H2").Inked(Sky),
-                Motifs.Ingot(Silver).At(16, 28, 0.38f, -20)
+                Poly("52,26 76,18 98,40 96,72 74,88 48,82 38,52", 10)
+                    .Solid(Steel, Dots("58,40,3.5 78,32,2.5 86,62,3 66,70,3").Flat(Ice)),
+                Motifs.Ingot(Silver).At(84, 86, 0.36f, 20),
+                Line(6, "M33.4,72 A40,40 0 0 1 33.4,32 M24.7,77 A50,50 0 0 1 24.7,27").Inked(Sky),
+                Motifs.Ingot(Silver).At(-6, 52, 0.42f, -10)
             ),
             Item(
                 "TradeScales",
