@@ -81,7 +81,8 @@ public sealed class LegendaryItemArt : ItemArtist
             ),
             Item(
                 "SunDisc",
-                Star(50, 50, 50, 33, 12, 1).Matte(Ember),
+                // Rays apart from the disc, so that it is not the blast of the explosion attributes.
+                Poly("50,0 59,15 41,15", 3).Matte(Ember).Around(10),
                 Circle(50, 50, 30).Solid(Gold, Marks(Rust, "M34,46 q5,5 10,0 M56,46 q5,5 10,0 M41,60 q9,8 18,0"))
             ),
             Item(
