@@ -57,10 +57,13 @@ static class MonkeyRun
             restarts += monkey.Restarts;
             settlements += watchdog.Settlements;
 
+            // The last start proves that what was saved since the last restart loads, and holds all that was held.
             void Romp()
             {
                 while (watchdog.Seconds < minutes * 60 / 2f)
                     monkey.Act();
+                Note("crash, and start again to look at the saves");
+                watchdog.Relaunch(crash: true);
             }
 
             void Note(string act)
