@@ -23,8 +23,6 @@ static class PlayerPanels
             view.logic.OpenPlane(true);
             view.logic.SetData(type);
         };
-        var hall = UIManager.GetActiveUI<MainPanelRef>(UIType.MainPanel);
-        if (hall != null)
-            hall.logic.UpButton();
+        MainPanelLogic.UpButtonIfOpen();
     }
 }

@@ -50,9 +50,7 @@ public sealed partial class NoviceGuidanceUILogic
         }
         PlayerHandle.FunctionUnlocked(FunctionUnlockedType.NoviceGiftPackPay);
         Show<NoviceGiftPackPayRef>(UIType.NoviceGiftPackPay, view => view.logic.SetData(EndNovicG));
-        var home = UIManager.GetActiveUI<MainPanelRef>(UIType.MainPanel);
-        if (home != null)
-            home.logic.UpButton();
+        MainPanelLogic.UpButtonIfOpen();
     }
 
     /// <summary>The step is done once the pack is framed, and a click on the pack only takes the frame away.</summary>

@@ -71,9 +71,7 @@ public sealed class LevelAwardPanelLogic : UIBaseLogic<LevelAwardPanelRef>
     public override void OnDispose()
     {
         viewRef.infiniteScrollRectUI.OnValueChange -= OnValueChange;
-        var hall = UIManager.GetActiveUI<MainPanelRef>(UIType.MainPanel);
-        if (hall != null && hall.logic != null)
-            hall.logic.UpPass();
+        MainPanelLogic.UpPassIfOpen();
         base.OnDispose();
     }
 

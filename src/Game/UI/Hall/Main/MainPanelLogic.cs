@@ -9,6 +9,28 @@ public sealed partial class MainPanelLogic : UIBaseLogic<MainPanelRef>
     /// <summary>The chapter on show, which the fight button plays.</summary>
     public LevelDefine levelDefine;
 
+    /// <summary>Brings the hall's pass bar up to date, when the hall is open.</summary>
+    public static void UpPassIfOpen()
+    {
+        var hall = OpenHall();
+        if (hall != null)
+            hall.UpPass();
+    }
+
+    /// <summary>Brings the hall's side buttons up to date, when the hall is open.</summary>
+    public static void UpButtonIfOpen()
+    {
+        var hall = OpenHall();
+        if (hall != null)
+            hall.UpButton();
+    }
+
+    static MainPanelLogic OpenHall()
+    {
+        var view = UIManager.GetActiveUI<MainPanelRef>(UIType.MainPanel);
+        return view != null && view.logic != null ? view.logic : null;
+    }
+
     /// <param name="isInit">True for a visit, false for a redraw.</param>
     public void SetData(bool isInit)
     {

@@ -43,18 +43,11 @@ public sealed class GoldGiftPackLogic : UIBaseLogic<GoldGiftPackRef>
 
     public override void CloseOnClick()
     {
-        UpHallButtons();
+        MainPanelLogic.UpButtonIfOpen();
         base.CloseOnClick();
     }
 
     public override void OnClose() => viewRef.Dispose();
-
-    static void UpHallButtons()
-    {
-        var hall = UIManager.GetActiveUI<MainPanelRef>(UIType.MainPanel);
-        if (hall != null)
-            hall.logic.UpButton();
-    }
 
     // The pop-up may have been closed while the store was thinking, and even opened again on this offer or another.
     void Deliver()
@@ -77,7 +70,7 @@ public sealed class GoldGiftPackLogic : UIBaseLogic<GoldGiftPackRef>
         if (isShown)
             open.logic.CloseOnClick();
         else
-            UpHallButtons();
+            MainPanelLogic.UpButtonIfOpen();
     }
 }
 

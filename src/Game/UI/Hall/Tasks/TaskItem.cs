@@ -68,9 +68,7 @@ public sealed class TaskItemLogic : TaskLineLogic
         else if (screen is TaskPanelLogic tasks)
             FlyPoints(tasks, tasks.viewRef.dayScheduleT.Node, tasks.UpTask);
 
-        var hall = UIManager.GetActiveUI<MainPanelRef>(UIType.MainPanel);
-        if (hall != null)
-            hall.logic.UpPass();
+        MainPanelLogic.UpPassIfOpen();
     }
 
     void FlyPoints(UIBaseLogic screen, Node goal, Action arrive) =>
