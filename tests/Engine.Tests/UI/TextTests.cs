@@ -36,10 +36,16 @@ public class TextTests : UIFixture
     [InlineData("铁谷铁谷铁", 120, 3, 100)]
     [InlineData("铁谷铁。", 150, 2, 100)]
     [InlineData("铁谷（铁）", 150, 2, 150)]
+    [InlineData("铁铁<sprite name=coin>谷<sprite name=coin>）", 250, 2, 157.5f)]
     [InlineData("铁1234", 130, 2, 120)]
     [InlineData("aaaaaaaa", 130, 2, 120)]
     [InlineData("铁谷", 0, 2, 50)]
-    public void Lines_break_at_spaces_and_between_Chinese_characters(string value, float box, int lines, float widest)
+    public void Lines_break_at_spaces_and_between_Chinese_characters_and_keep_closing_marks_with_a_sprite(
+        string value,
+        float box,
+        int lines,
+        float widest
+    )
     {
         var text = Label(root, value, box);
         Assert.Equal(lines, text.LineCount);

@@ -18,6 +18,19 @@ static class BetweenWavesPhotos
         studio.Click(shop.itemList[3].suo);
     }
 
+    // A weapon that scales with two attributes has the longest damage line.
+    [Photo]
+    static void FightShopTwoScalings(Studio studio)
+    {
+        var flask = ConfigHandle.Config.GetWeaponByid(1240);
+        EndWave(
+            studio,
+            materials: 60,
+            fight => fight.DataManager.storeLockdList.Add(new() { weapon = flask, price = flask.price })
+        );
+        studio.View<FightStorePanelRef>();
+    }
+
     [Photo]
     static void FightShopItems(Studio studio) => studio.Click(LateShop(studio).itemButton);
 

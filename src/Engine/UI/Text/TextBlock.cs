@@ -65,7 +65,7 @@ sealed class TextBlock
         var (end, lastBreak, pen, splitsWord) = (start, start, 0f, false);
         while (end < all.Length)
         {
-            if (end > start && CanBreak(all[end - 1], all[end]))
+            if (end > start && CanBreak(all, end))
                 lastBreak = end;
             pen += all[end].Advance;
             if (pen > width + Slack && end > start && !all[end].IsSpace)
@@ -91,6 +91,16 @@ sealed class TextBlock
                 size = MathF.Max(size, glyph.Size);
         }
         return new(end, inked, size, size * Font.LineHeight * all[end - 1].LineHeight, splitsWord);
+    }
+
+    /// <summary>Whether a line may end before the glyph at <paramref name="at"/>.</summary>
+    static bool CanBreak(ReadOnlySpan<TextGlyph> all, int at)
+    {
+        ref readonly var after = ref all[at];
+        // A sprite goes with the mark that closes after it, so that the mark is never left alone on a line.
+        if (after.SpriteName != null && at + 1 < all.Length && IsOneOf(NeverStartsALine, all[at + 1]))
+            return false;
+        return CanBreak(all[at - 1], after);
     }
 
     static bool CanBreak(in TextGlyph before, in TextGlyph after)
