@@ -90,6 +90,22 @@ public sealed class SettlementTests : IDisposable
         Assert.Equal((11, before + 11 + bonus), (Assert.Single(panel.logic.rewardList).num, Gold));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.ChineseSimplified, "怪物波次：第1波", "初始波次：6波")]
+    [InlineData(SystemLanguage.English, "Reached: Wave 1", "Head start: 6 waves")]
+    public void The_wave_and_the_head_start_are_labelled_in_the_players_language(
+        SystemLanguage language,
+        string wave,
+        string headStart
+    )
+    {
+        SettingHandle.SetLanguage(language);
+        EndlessModeHandle.GetWaveRewardData(6).jumpReward = PlayerContext.Amount(ConsumableID.Gold, 77);
+        EndlessModeHandle.SetSelectWave(6);
+        var panel = Settle(LevelMode.Endless, isVictory: false, kills: 9, elites: 2);
+        Assert.Equal((wave, headStart), (panel.waveT.Value, panel.endlessRewardText.Value));
+    }
+
     SettlementPlaneRef Settle(LevelMode mode, bool isVictory, long kills, long elites)
     {
         arena.Start(mode);

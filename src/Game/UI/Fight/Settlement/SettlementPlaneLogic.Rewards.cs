@@ -58,7 +58,8 @@ public sealed partial class SettlementPlaneLogic
         if (wave == 0 || EndlessModeHandle.GetWaveRewardData(wave) is not { jumpReward: { id: > 0 } reward })
             return false;
         BackpackHandle.AddItemByItem(reward);
-        viewRef.endlessRewardText.Value = $"{Translation("无尽模式初始波次")}：{wave}{Translation("波")}";
+        viewRef.endlessRewardText.Value =
+            $"{Translation("无尽模式初始波次")}{Translation("：")}{wave}{Translation("波")}";
         viewRef.endlessRewardTipText.Value = GetText("无尽模式初始波次奖励");
         UIReadImage.ReadPropIcon(this, viewRef.endlessRewardIcon, reward.id);
         viewRef.endlessRewardNumText.Value = ToolControler.CurrencyConversion(reward.num, isConversion: true);

@@ -38,7 +38,8 @@ public sealed partial class SettlementPlaneLogic : UIBaseLogic<SettlementPlaneRe
         (this.type, this.isVictory, this.levelID, this.nowWaveNumber) = (type, isVictory, levelID, nowWaveNumber);
         viewRef.victoryRoot.SetActive(isVictory);
         viewRef.failRoot.SetActive(!isVictory);
-        viewRef.waveT.Value = $"{Translation("怪物波次")}：{Translation("第..波", $"{nowWaveNumber}")}";
+        viewRef.waveT.Value =
+            $"{Translation("怪物波次")}{Translation("：")}{Translation("第..波", $"{nowWaveNumber}")}";
 
         long[] kills = [.. Enumerable.Range(0, 3).Select(killNumber.ElementAtOrDefault)];
         var awards = type switch
