@@ -23,16 +23,20 @@ static class SharedLayers
             Icon(Mark.Star, 120).Named(FlyAnimItemRef.IconPool).Node,
         ];
 
-    // It steps up before the next toast appears, so that the two do not cover each other.
+    // It steps up before the next toast appears, so that the two do not cover each other. It shows high on the
+    // screen, over titles and bars, and so stays clear of the buttons in the screen's body that the player just
+    // pressed; once it has stepped up it still keeps a margin from the top.
     static RectNode Toast()
     {
         const float life = BannerTipsLogic.LifeSeconds;
+        const float step = 230;
+        const float halfHeight = 60;
         var plate = Bubble(Label(Style.Inked).Flowing()).Named("Plate").Padded(Theme.Margin, 28, Theme.Margin, 40);
         plate.Node.AddComponent<CanvasGroup>();
-        var toast = Box(plate).Named("Toast").Sized(1000, 0).At(0, 420);
+        var toast = Box(plate).Named("Toast").Sized(1000, 0).Top(Theme.Margin + halfHeight + step);
         var motion = Clip.Once("Show", life)
             .Scale("Plate", (0, 0.7), (0.18, 1, Ease.OutBack))
-            .Move("Plate", (0.65, 0, 0), (0.85, 0, 210, Ease.OutQuad), (life, 0, 230))
+            .Move("Plate", (0.65, 0, 0), (0.85, 0, step - 20, Ease.OutQuad), (life, 0, step))
             .Alpha("Plate", (0, 0), (0.1, 1), (life - 0.25, 1), (life, 0));
         toast.Animate(motion).UnscaledTime = true;
         return toast;

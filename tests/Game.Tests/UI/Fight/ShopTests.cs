@@ -97,6 +97,12 @@ public sealed class ShopTests
 
         game.Click(shop.itemList[1].button);
         game.AssertBanner("武器已满");
+        var pressed = shop.itemList[1].button.RectNode.WorldRect;
+        for (int step = 0; step < 5; step++, game.Run(0.25f))
+            Assert.All(
+                game.View<BannerTipsRef>().Node.GetComponentsInChildren<CanvasGroup>(),
+                toast => Assert.False(toast.RectNode.WorldRect.Overlaps(pressed), "the toast covers the offer")
+            );
         game.Click(shop.itemList[0].button);
         game.Settle();
 
