@@ -28,10 +28,18 @@ static class TalentTemplate
                         Rail(AdvancedX, Tone.Gold, out view.AdvancedLineGreen),
                         view.infoPanel = InfoBox()
                     );
-                return [list, Patterns(view.EvolutionItem = Rung())];
+                return [list, Heading(), Patterns(view.EvolutionItem = Rung())];
             },
             "Backdrop_Night"
         );
+
+    /// <summary>What the page is and how a talent is learnt, over the top of the tree as it scrolls by.</summary>
+    static Image Heading() =>
+        Plate(Caption("主界面按钮文本5", Style.Title).Hug(), Caption("天赋提示", Style.Note).Flowing())
+            .Named("Heading")
+            .Spaced(4)
+            .Top()
+            .Blocking();
 
     /// <summary>The panel's logic gives it its length.</summary>
     static Image Rail(float x, Tone tone, out Image line)
