@@ -8,8 +8,9 @@ static class RewardChoiceTemplates
 {
     const float Width = Theme.DialogWidth;
     const float HalfWidth = (Width - Theme.Gap) / 2;
-    const float BoxCardWidth = 960;
-    const float BoxCardHeight = 832;
+    const float BoxCardWidth = Width;
+    const float BoxCardHeight = 760;
+    const float UpgradeHeight = 300;
 
     [Template]
     static Node LevelUp() =>
@@ -64,14 +65,15 @@ static class RewardChoiceTemplates
     static FightLevelUpSelectPanelItemRef Upgrade()
     {
         const float textLeft = 270;
-        var plate = Picture(Toned.Plate.SpriteName(Tone.Pale), Width, 280)
+        var plate = Picture(Toned.Plate.SpriteName(Tone.Pale), Width, UpgradeHeight)
             .Named("Upgrade")
             .With(
                 ItemFrame(200).With(ItemIcon()).At(0, 4).Left(Theme.Margin),
                 Label(Style.Heading).AlignLeft().Left(textLeft).Right(350).Top(36),
-                Label(Style.Small).Tinted(Theme.Gold).Wide(290).Top(32).Right(Theme.Margin),
+                // The button says what the card does: its "upgrade" label is kept for the text it carries, unseen.
+                Label(Style.Small).Hidden(),
                 Label(Style.Strong).Lines(2).Aligned(Alignment.UpperLeft).Left(textLeft).Right(350).Top(124),
-                Button(Tone.Good, Label(Style.Action)).Sized(290, 140).Right(Theme.Margin).Bottom(48)
+                Button(Tone.Good, Label(Style.Action)).Sized(290, 140).At(0, 4).Right(Theme.Margin)
             );
         var card = plate.Node.AddComponent<FightLevelUpSelectPanelItemRef>();
         card.Jisuan();
@@ -89,7 +91,7 @@ static class RewardChoiceTemplates
                 var rest = FightOpenBoxItemRef.RestPosition;
                 card.animRoot = Card(
                         Head(card, 230, Style.Title, card.typeT = Label(Style.Accent)).Spaced(Theme.Inset),
-                        card.infoT = Paragraph(5).Grow(),
+                        card.infoT = Paragraph(4).Aligned(Alignment.MiddleCenter).Grow(),
                         Row(
                             card.backButton = Button(Tone.Info, card.backText = Label(Style.Action).Hug(), Ingot())
                                 .Spread(),
