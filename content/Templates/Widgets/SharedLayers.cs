@@ -31,13 +31,15 @@ static class SharedLayers
         const float life = BannerTipsLogic.LifeSeconds;
         const float step = 230;
         const float halfHeight = 60;
+        // It leaves quickly and shrinks as it goes, so that it is never seen half clear over the bar behind it.
+        const float fade = 0.12f;
         var plate = Bubble(Label(Style.Inked).Flowing()).Named("Plate").Padded(Theme.Margin, 28, Theme.Margin, 40);
         plate.Node.AddComponent<CanvasGroup>();
         var toast = Box(plate).Named("Toast").Sized(1000, 0).Top(Theme.Margin + halfHeight + step);
         var motion = Clip.Once("Show", life)
-            .Scale("Plate", (0, 0.7), (0.18, 1, Ease.OutBack))
+            .Scale("Plate", (0, 0.7), (0.18, 1, Ease.OutBack), (life - fade, 1), (life, 0.85))
             .Move("Plate", (0.65, 0, 0), (0.85, 0, step - 20, Ease.OutQuad), (life, 0, step))
-            .Alpha("Plate", (0, 0), (0.1, 1), (life - 0.25, 1), (life, 0));
+            .Alpha("Plate", (0, 0), (0.1, 1), (life - fade, 1), (life, 0));
         toast.Animate(motion).UnscaledTime = true;
         return toast;
     }
