@@ -27,15 +27,20 @@ public sealed class Kernel : NodeComponent
             awake.Run(behaviour);
 
         behaviors.Add(id, behaviour);
+        behaviour.isInKernel = true;
         if (starts.TryGetValue(type, out var start))
-            startQueue.Enqueue(new Turn(id, start));
-        updates.Admit(type, id);
-        fixedUpdates.Admit(type, id);
-        lateUpdates.Admit(type, id);
+            startQueue.Enqueue(new Turn(behaviour, start));
+        updates.Admit(type, behaviour);
+        fixedUpdates.Admit(type, behaviour);
+        lateUpdates.Admit(type, behaviour);
     }
 
     /// <summary>Unregisters an object. Its turns stay queued until a pass meets and drops them.</summary>
-    public void Remove(long instanceID) => behaviors.Remove(instanceID);
+    public void Remove(long instanceID)
+    {
+        if (behaviors.Remove(instanceID, out var behaviour))
+            behaviour.isInKernel = false;
+    }
 
     protected override void OnAwake()
     {
@@ -49,12 +54,12 @@ public sealed class Kernel : NodeComponent
     protected override void OnUpdate()
     {
         StartQueue();
-        updates.Run(behaviors);
+        updates.Run();
     }
 
-    protected override void OnLateUpdate() => lateUpdates.Run(behaviors);
+    protected override void OnLateUpdate() => lateUpdates.Run();
 
-    protected override void OnFixedUpdate() => fixedUpdates.Run(behaviors);
+    protected override void OnFixedUpdate() => fixedUpdates.Run();
 
     void File(ISystem system)
     {
@@ -73,11 +78,12 @@ public sealed class Kernel : NodeComponent
     void StartQueue()
     {
         while (startQueue.TryDequeue(out var turn))
-            if (behaviors.TryGetValue(turn.Id, out var behaviour))
-                turn.System.Run(behaviour);
+            if (turn.Behaviour.isInKernel)
+                turn.System.Run(turn.Behaviour);
     }
 
-    readonly record struct Turn(long Id, ISystem System);
+    /// <summary>An object's place in a queue. It holds the object itself, so that a pass needs no lookup.</summary>
+    readonly record struct Turn(Behaviour Behaviour, ISystem System);
 
     /// <summary>A repeating phase: its systems, the queue being run and the queue that the next pass will run.</summary>
     sealed class Pass
@@ -86,18 +92,19 @@ public sealed class Kernel : NodeComponent
         Queue<Turn> queue = new();
         Queue<Turn> queueNext = new();
 
-        public void Admit(Type type, long id)
+        public void Admit(Type type, Behaviour behaviour)
         {
             if (Systems.TryGetValue(type, out var system))
-                queueNext.Enqueue(new Turn(id, system));
+                queueNext.Enqueue(new Turn(behaviour, system));
         }
 
         // A step that throws leaves before the swap, so the next pass takes up the objects behind it.
-        public void Run(Dictionary<long, Behaviour> registered)
+        public void Run()
         {
             while (queue.TryDequeue(out var turn))
             {
-                if (!registered.TryGetValue(turn.Id, out var behaviour))
+                var behaviour = turn.Behaviour;
+                if (!behaviour.isInKernel)
                     continue;
                 queueNext.Enqueue(turn);
                 if (behaviour.isActive)

@@ -4,6 +4,9 @@ namespace Ironvale.Framework;
 public class Behaviour : Component
 {
     public bool isDestroyed;
+
+    /// <summary>Registered with the kernel, whose queues drop the object once this is cleared.</summary>
+    internal bool isInKernel;
 }
 
 /// <summary>

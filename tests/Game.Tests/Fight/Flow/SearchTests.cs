@@ -3,7 +3,7 @@ namespace Ironvale.Game.Tests;
 public sealed class SearchTests
 {
     [Fact]
-    public void Searches_agree_with_a_walk_through_the_list_while_units_move_grow_come_and_go()
+    public void Searches_agree_with_a_walk_through_the_list_while_units_move_grow_come_and_go_and_lose_their_hp()
     {
         using var arena = new FightFixture();
         arena.Start().SpawnDummy(1, 1);
@@ -15,6 +15,7 @@ public sealed class SearchTests
         float[] ranges = [0, 0.4f, 1, 2.5f, 7, 99999];
         int found = 0;
         List<Vector2> positions = [];
+        Attribute drained = null;
 
         for (int round = 0; round < 3000; round++)
         {
@@ -35,12 +36,15 @@ public sealed class SearchTests
                 arena.Units.FindLatestUnitByTeam(ETeamType.Role, centre, range, ignored)
             );
             Assert.Same(elites.MinBy(Distance), arena.Units.FindNearestMonster(centre, PlainRows.EliteId));
+            // Positions come in no particular order.
             arena.Units.FindMonsterPositions(centre, range, positions);
             Assert.Equal(
-                valid
-                    .Where(unit => unit.Actor is MonsterEntity && unit.Actor.CollisionChecking(centre, range))
-                    .Select(unit => unit.Node.Position),
-                positions
+                InOrder(
+                    valid
+                        .Where(unit => unit.Actor is MonsterEntity && unit.Actor.CollisionChecking(centre, range))
+                        .Select(unit => unit.Node.Position)
+                ),
+                InOrder(positions)
             );
             found += reached.Count > 1 && range < 2 ? 1 : 0;
         }
@@ -52,6 +56,15 @@ public sealed class SearchTests
             unit.Node.Position = round % 50 == 0 ? Somewhere() * 10 : Somewhere();
             if (round % 70 == 0)
                 unit.Node.LocalScale = new Vector2(Rng.Range(0.5f, 5));
+
+            // Empty HP, without a death, puts a unit out of the searches until a refill brings it back.
+            if (round % 40 == 0)
+            {
+                drained = unit.Actor.ProxyAttribute.Hp;
+                drained.ModifySurplus(-drained.Surplus);
+            }
+            else if (round % 40 == 7)
+                drained.UpdateSurplus(drained.Value);
             if (round % 90 != 0)
                 return;
             unit.Actor.Suicide();
@@ -59,6 +72,9 @@ public sealed class SearchTests
             arena.Step(10);
         }
     }
+
+    static List<Vector2> InOrder(IEnumerable<Vector2> points) =>
+        [.. points.OrderBy(point => point.X).ThenBy(point => point.Y)];
 
     /// <summary>On a coarse lattice, so that many distances are equal and many points lie on a cell's edge.</summary>
     static Vector2 Somewhere() => new Vector2(Rng.Range(-14, 15), Rng.Range(-14, 15)) * 0.75f;

@@ -73,11 +73,12 @@ public sealed class ProxyBehaviourMonster(MonsterEntity entity) : WorkBehaviour
             SetCurrentBehaviour(ref slot, GetComponent<T>());
     }
 
-    static void SetCurrentBehaviour(ref AIBehaviour slot, AIBehaviour behaviour)
+    void SetCurrentBehaviour(ref AIBehaviour slot, AIBehaviour behaviour)
     {
         if (slot != null)
             slot.OnEnd();
         slot = behaviour;
+        Entity.OnValidityChanged();
         slot.OnBegin();
     }
 

@@ -58,6 +58,7 @@ public class Attribute : Info
     public override void UpdateSurplus(float newSurplus)
     {
         Surplus = IsHp ? MathF.Max(newSurplus, 1) : newSurplus;
+        TellOwnerOfHp();
         OnSurplusChange?.Invoke(this);
         if (IsHp)
             AttrChangeTriggerEntry();
@@ -105,6 +106,14 @@ public class Attribute : Info
         if (surplus == Surplus)
             return;
         Surplus = surplus;
+        TellOwnerOfHp();
         OnSurplusChange?.Invoke(this);
+    }
+
+    /// <summary>A unit whose HP runs out or comes back stops or starts counting in searches.</summary>
+    void TellOwnerOfHp()
+    {
+        if (IsHp)
+            ProxyAttribute?.Actor.OnValidityChanged();
     }
 }

@@ -95,6 +95,7 @@ public sealed partial class RoleEntity : Entity
         {
             // It may live to die again. Until then its empty HP keeps hits off.
             _isDead = false;
+            OnValidityChanged();
             Fight.RoleDead();
             return;
         }

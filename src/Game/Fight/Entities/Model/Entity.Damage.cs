@@ -14,6 +14,14 @@ public partial class Entity
     /// <summary>Set from the first step of its death, before anything else can tell.</summary>
     protected bool _isDead;
 
+    /// <summary>
+    /// Whatever a monster's <see cref="IsValid"/> reads may have changed: its death, its HP or its behaviour. A handler
+    /// only takes note, as the team's grid does, so that a search need not visit each neighbour to ask.
+    /// </summary>
+    public event Action ValidityChanged;
+
+    public void OnValidityChanged() => ValidityChanged?.Invoke();
+
     public override void TakeDamage(Damage damage)
     {
         if (damage.IsSuicide)
@@ -114,6 +122,7 @@ public partial class Entity
         if (_isDead || isDisposed)
             return;
         _isDead = true;
+        OnValidityChanged();
         OnDead(damage);
     }
 

@@ -9,12 +9,14 @@ readonly record struct UnitQuery(
     int? MonsterId = null
 )
 {
-    /// <summary>Whether a unit that is in range counts.</summary>
-    public bool Accepts(Entity entity) => IsOfKind(entity) && entity.IsValid() && Ignored?.Contains(entity) != true;
+    /// <summary>
+    /// Whether a unit that is in range counts, told whether it is a monster and whether it is valid. The unit itself
+    /// is read only when the query names a kind of monster or units to ignore.
+    /// </summary>
+    public bool Accepts(Entity entity, bool isMonster, bool isValid) =>
+        (!MonstersOnly || (isMonster && (MonsterId is null || IsOfId(entity))))
+        && isValid
+        && Ignored?.Contains(entity) != true;
 
-    bool IsOfKind(Entity entity) =>
-        !MonstersOnly
-        || (
-            entity is MonsterEntity monster && (MonsterId is null || monster.InitialData.MonsterDefine.id == MonsterId)
-        );
+    bool IsOfId(Entity entity) => ((MonsterEntity)entity).InitialData.MonsterDefine.id == MonsterId;
 }
