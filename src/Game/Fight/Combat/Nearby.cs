@@ -10,19 +10,15 @@ static class Nearby
     const int AnyKind = int.MinValue;
 
     static readonly List<EntityUI> found = [];
-    static readonly List<Vector2> positions = [];
     static readonly Dictionary<int, (long Frame, MonsterEntity Leader)> leaders = [];
 
     /// <summary>The next search writes over the list, so no game code may run while it is walked.</summary>
     public static List<EntityUI> EnemiesOf(ETeamType team, Vector2 position, float range) =>
         Fight.UnitManager.FindUnitByTeam(team, position, range, null, found);
 
-    /// <summary>Where the monsters in range stand. The next search writes over this list too.</summary>
-    public static List<Vector2> MonsterPositions(Vector2 position, float range)
-    {
-        Fight.UnitManager.FindMonsterPositions(position, range, positions);
-        return positions;
-    }
+    /// <summary>Where the monsters in range stand. The next search writes over these too.</summary>
+    public static ReadOnlySpan<Vector2> MonsterPositions(Vector2 position, float range) =>
+        Fight.UnitManager.FindMonsterPositions(position, range);
 
     /// <summary>The monster that is nearest to the hero in this frame; with an id, the nearest of that kind.</summary>
     public static MonsterEntity Leader(Entity hero, int? monsterId)

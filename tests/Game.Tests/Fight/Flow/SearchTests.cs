@@ -14,7 +14,6 @@ public sealed class SearchTests
         var all = arena.Units.GetUnitsByTeam(ETeamType.Monster);
         float[] ranges = [0, 0.4f, 1, 2.5f, 7, 99999];
         int found = 0;
-        List<Vector2> positions = [];
         Attribute drained = null;
 
         for (int round = 0; round < 3000; round++)
@@ -37,14 +36,13 @@ public sealed class SearchTests
             );
             Assert.Same(elites.MinBy(Distance), arena.Units.FindNearestMonster(centre, PlainRows.EliteId));
             // Positions come in no particular order.
-            arena.Units.FindMonsterPositions(centre, range, positions);
             Assert.Equal(
                 InOrder(
                     valid
                         .Where(unit => unit.Actor is MonsterEntity && unit.Actor.CollisionChecking(centre, range))
                         .Select(unit => unit.Node.Position)
                 ),
-                InOrder(positions)
+                InOrder(arena.Units.FindMonsterPositions(centre, range).ToArray())
             );
             found += reached.Count > 1 && range < 2 ? 1 : 0;
         }

@@ -62,9 +62,9 @@ public abstract partial class FightUnitManager
             GridOf(ETeamType.Monster)
                 .FindNearest(new UnitQuery(point, float.PositiveInfinity, MonstersOnly: true, MonsterId: monsterId));
 
-    /// <summary>Writes over <paramref name="found"/> where the valid monsters in range stand, oldest first.</summary>
-    public void FindMonsterPositions(Vector2 point, float range, List<Vector2> found) =>
-        GridOf(ETeamType.Monster).FindPositions(new UnitQuery(point, range, MonstersOnly: true), found);
+    /// <summary>Where the valid monsters in range stand, in no particular order, until the next search.</summary>
+    public ReadOnlySpan<Vector2> FindMonsterPositions(Vector2 point, float range) =>
+        GridOf(ETeamType.Monster).FindPositions(new UnitQuery(point, range, MonstersOnly: true));
 
     /// <summary>The one team that a team fights.</summary>
     public static ETeamType EnemyOf(ETeamType team) =>

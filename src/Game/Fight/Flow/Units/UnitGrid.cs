@@ -92,15 +92,10 @@ sealed class UnitGrid
     }
 
     /// <summary>
-    /// The same with only their positions, in no particular order: what a crowd adds up in every frame, which spares
-    /// it a visit to each neighbour's node and the sorting.
+    /// Only the matches' positions, in no particular order and good until the next search: what a crowd adds up in
+    /// every frame, which spares it a visit to each neighbour's node, a list and the sorting.
     /// </summary>
-    public void FindPositions(in UnitQuery query, List<Vector2> found)
-    {
-        found.Clear();
-        foreach (var position in foundAt.AsSpan(0, Search(query)))
-            found.Add(position);
-    }
+    public ReadOnlySpan<Vector2> FindPositions(scoped in UnitQuery query) => foundAt.AsSpan(0, Search(query));
 
     /// <summary>Searches outwards, a square ring of cells at a time, until nothing further out can be nearer.</summary>
     public EntityUI FindNearest(in UnitQuery query)
