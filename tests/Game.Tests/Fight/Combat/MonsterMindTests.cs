@@ -115,6 +115,21 @@ public sealed class MonsterMindTests : CombatTest
     }
 
     [Fact]
+    public void Neighbours_push_a_monster_away_the_harder_the_nearer_they_stand()
+    {
+        var kind = Mover(MoveType.NoMove);
+        var monster = arena.Spawn(kind.id, new(3, 3));
+        arena.Spawn(kind.id, new(3.2f, 3));
+        arena.Spawn(kind.id, new(3, 3.4f));
+        arena.Spawn(kind.id, new(3, 3));
+        arena.Spawn(kind.id, new(5, 3));
+
+        // 2 away from the one at 0.2, 1 from the one at 0.4, none from the one on the spot or the one out of reach.
+        var push = monster.ProxyBehaviour.GetComponent<AIBehaviourMove>().CalcSeparateForce(0.4f);
+        AssertNear(new(-2, -1), push, within: 1e-3f);
+    }
+
+    [Fact]
     public void A_crowds_thinking_allocates_nothing()
     {
         foreach (var type in Enum.GetValues<MoveType>())

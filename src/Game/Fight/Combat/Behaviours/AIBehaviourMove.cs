@@ -54,10 +54,11 @@ public sealed partial class AIBehaviourMove(ProxyBehaviourMonster ai) : AIBehavi
         var (position, push) = (Monster.Position, Vector2.Zero);
         foreach (var neighbour in Nearby.MonsterPositions(position, range))
         {
-            // That leaves out the monster itself, too.
+            // The direction away over the distance is the offset over its square, which needs no root. A neighbour
+            // closer than 1e-5 pushes not at all, and that leaves out the monster itself, too.
             var away = position - neighbour;
-            if (away.Length() is > 1e-5f and var distance)
-                push += away / distance / distance * range;
+            if (away.LengthSquared() is > 1e-10f and var squared)
+                push += away * (range / squared);
         }
         return push;
     }
