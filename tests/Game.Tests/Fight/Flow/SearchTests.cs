@@ -2,13 +2,19 @@ namespace Ironvale.Game.Tests;
 
 public sealed class SearchTests
 {
-    [Fact]
-    public void Searches_agree_with_a_walk_through_the_list_while_units_move_grow_come_and_go_and_lose_their_hp()
+    /// <summary>A handful is searched by a walk of its own, a crowd through the cells.</summary>
+    [Theory]
+    [InlineData(4, 0.25f)]
+    [InlineData(150, 0.75f)]
+    public void Searches_agree_with_a_walk_through_the_list_while_units_move_grow_come_and_go_and_lose_their_hp(
+        int crowd,
+        float spacing
+    )
     {
         using var arena = new FightFixture();
         arena.Start().SpawnDummy(1, 1);
         arena.Place(arena.Consts.PlacementTree, new(2, 2));
-        for (int i = 0; i < 150; i++)
+        for (int i = 0; i < crowd; i++)
             arena.Spawn(PlainRows.Id + i % 2, Somewhere(), waitForBirth: false);
         arena.Run(1);
         var all = arena.Units.GetUnitsByTeam(ETeamType.Monster);
@@ -35,6 +41,10 @@ public sealed class SearchTests
                 arena.Units.FindLatestUnitByTeam(ETeamType.Role, centre, range, ignored)
             );
             Assert.Same(elites.MinBy(Distance), arena.Units.FindNearestMonster(centre, PlainRows.EliteId));
+            Assert.Same(
+                valid.Where(unit => unit.Actor is MonsterEntity).MinBy(Distance),
+                arena.Units.FindNearestMonster(centre)
+            );
             // Positions come in no particular order.
             Assert.Equal(
                 InOrder(
@@ -45,9 +55,18 @@ public sealed class SearchTests
                 InOrder(arena.Units.FindMonsterPositions(centre, range).ToArray())
             );
             found += reached.Count > 1 && range < 2 ? 1 : 0;
+
+            // The hero is no monster, so the grid asks it each time whether it counts.
+            if (round % 25 == 0)
+            {
+                var hp = arena.Hero.ProxyAttribute.Hp;
+                hp.ModifySurplus(-hp.Surplus);
+                Assert.Null(arena.Units.FindLatestUnitByTeam(ETeamType.Monster, centre, 99999));
+                hp.UpdateSurplus(hp.Value);
+                Assert.Same(arena.Hero, arena.Units.FindLatestUnitByTeam(ETeamType.Monster, centre, 99999));
+            }
         }
         Assert.True(found > 100);
-        Assert.Same(arena.Hero, arena.Units.FindLatestUnitByTeam(ETeamType.Monster, new(9, 9), 99999));
 
         void Disturb(EntityUI unit, int round)
         {
@@ -69,11 +88,11 @@ public sealed class SearchTests
             arena.Spawn(PlainRows.Id, Somewhere(), waitForBirth: false);
             arena.Step(10);
         }
+
+        // On a coarse lattice, so that many distances are equal and many points lie on a cell's edge.
+        Vector2 Somewhere() => new Vector2(Rng.Range(-14, 15), Rng.Range(-14, 15)) * spacing;
     }
 
     static List<Vector2> InOrder(IEnumerable<Vector2> points) =>
         [.. points.OrderBy(point => point.X).ThenBy(point => point.Y)];
-
-    /// <summary>On a coarse lattice, so that many distances are equal and many points lie on a cell's edge.</summary>
-    static Vector2 Somewhere() => new Vector2(Rng.Range(-14, 15), Rng.Range(-14, 15)) * 0.75f;
 }

@@ -75,7 +75,7 @@ sealed class UnitGrid
         }
         unit.Node.Moved -= entry.OnMoved;
         if (entry.IsMonster)
-            unit.Actor.ValidityChanged -= entry.OnValidityChanged;
+            entry.Actor.ValidityChanged -= entry.OnValidityChanged;
         FileIn(entry, Unfiled);
         if (entry.HasMoved)
             moved.Remove(entry);
