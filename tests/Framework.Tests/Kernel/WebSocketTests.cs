@@ -57,9 +57,13 @@ public sealed class WebSocketTests : IDisposable
         );
 
         WebSocketClient.Disconnect();
+        System.Threading.Thread.Sleep(100);
         world.Run(1);
         Assert.NotEqual(WebSocketState.Open, WebSocketClient.GetClientState());
         Assert.Equal(2, Reconnections);
+
+        // Only the server's abort was an error: a connection that the client drops itself is none.
+        Assert.Single(world.Errors);
     }
 
     [Fact]

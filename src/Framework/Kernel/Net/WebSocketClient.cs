@@ -1,5 +1,6 @@
 using System.IO;
 using System.Net.WebSockets;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Threading;
 using System.Threading.Tasks;
@@ -15,6 +16,9 @@ public static class WebSocketClient
     static volatile bool autoReconnect;
     static int reconnectDefaultTime = 5000;
     static Uri uri;
+
+    /// <summary>The connections that we dropped ourselves: a receive that fails on one of them is no error.</summary>
+    static readonly ConditionalWeakTable<ClientWebSocket, object> dropped = [];
 
     public delegate void ReceivedMessageEvent(Stream message);
 
@@ -80,7 +84,7 @@ public static class WebSocketClient
         if (GetClientState() != WebSocketState.Open)
             return;
         autoReconnect = false;
-        Log.Guard(client.Dispose);
+        Log.Guard(() => Drop(client));
     }
 
     public static WebSocketState GetClientState() => client?.State ?? WebSocketState.None;
@@ -106,7 +110,15 @@ public static class WebSocketClient
             AutoReconnect(lost);
     }
 
-    static void Replace(ClientWebSocket socket) => Interlocked.Exchange(ref client, socket)?.Dispose();
+    static void Replace(ClientWebSocket socket) => Drop(Interlocked.Exchange(ref client, socket));
+
+    static void Drop(ClientWebSocket socket)
+    {
+        if (socket == null)
+            return;
+        dropped.AddOrUpdate(socket, dropped);
+        socket.Dispose();
+    }
 
     static async Task ReceiveLoop(ClientWebSocket socket)
     {
@@ -116,7 +128,10 @@ public static class WebSocketClient
             {
                 await Receive(socket);
             }
-            catch (Exception error) when (error is OperationCanceledException or ObjectDisposedException)
+            catch (Exception error)
+                when (error is OperationCanceledException or ObjectDisposedException
+                    || dropped.TryGetValue(socket, out _)
+                )
             {
                 // We dropped the connection ourselves.
                 break;
