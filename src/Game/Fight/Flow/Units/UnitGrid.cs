@@ -7,18 +7,19 @@ namespace Ironvale.Game;
 /// </summary>
 /// <remarks>
 /// Every monster searches in every frame, and a crowd grows denser as it grows, so what a search reads is laid out for
-/// it: each cell keeps copies of its units side by side, and how far its largest body reaches beside the other cells',
-/// so that a search passes a cell that cannot reach it unopened and visits no unit's own objects.
+/// it. The units are filed in rows half a unit high, and each row keeps copies of its units side by side, in order
+/// from left to right, with how far its largest body reaches. A search reads one short run of each row that it can
+/// reach, and visits no unit's own objects.
 /// </remarks>
 sealed class UnitGrid
 {
-    const float CellSize = 0.5f;
+    const float RowHeight = 0.5f;
 
-    /// <summary>Cells along each side. Whatever lies further out is filed in the outermost ones.</summary>
-    const int Side = 128;
+    /// <summary>Whatever lies further up or down is filed in the outermost rows.</summary>
+    const int Rows = 128;
 
     /// <summary>Bodies that reach further are filed apart, and every search looks at them.</summary>
-    const int Large = Side * Side;
+    const int Large = Rows;
 
     const float MaxFiledReach = 0.9f;
 
@@ -30,16 +31,13 @@ sealed class UnitGrid
 
     const int Unfiled = -1;
 
-    // By cell, and one more for the large bodies: how many it holds and how far they may reach, their copies, and
-    // whose copies they are.
-    readonly Head[] heads = new Head[Large + 1];
-    readonly Slot[][] slots = new Slot[Large + 1][];
-    readonly Entry[][] owners = new Entry[Large + 1][];
+    // By row, and one more for the large bodies.
+    readonly Row[] rows = [.. Enumerable.Range(0, Rows + 1).Select(_ => new Row())];
 
     readonly List<Entry> oldestFirst = [];
     readonly List<Entry> moved = [];
 
-    /// <summary>How far the largest body ever filed in a cell reaches.</summary>
+    /// <summary>How far the largest body ever filed in a row reaches.</summary>
     float filedReach;
 
     // A search's matches. Each key holds a match's age above and its place in foundAt below, so that sorting plain
@@ -70,13 +68,14 @@ sealed class UnitGrid
         {
             var later = oldestFirst[index];
             later.Rank = index;
-            if (later.Cell != Unfiled)
+            if (later.Row != Unfiled)
                 SlotOf(later).Rank = index;
         }
         unit.Node.Moved -= entry.OnMoved;
         if (entry.IsMonster)
             entry.Actor.ValidityChanged -= entry.OnValidityChanged;
-        FileIn(entry, Unfiled);
+        if (entry.Row != Unfiled)
+            Take(entry);
         if (entry.HasMoved)
             moved.Remove(entry);
     }
@@ -97,7 +96,7 @@ sealed class UnitGrid
     /// </summary>
     public ReadOnlySpan<Vector2> FindPositions(scoped in UnitQuery query) => foundAt.AsSpan(0, Search(query));
 
-    /// <summary>Searches outwards, a square ring of cells at a time, until nothing further out can be nearer.</summary>
+    /// <summary>Searches outwards, a row above and below at a time, until nothing further out can be nearer.</summary>
     public EntityUI FindNearest(in UnitQuery query)
     {
         Refile();
@@ -109,47 +108,42 @@ sealed class UnitGrid
             return nearest.Entry?.Unit;
         }
 
-        Consider(ref nearest, Large, query);
-        var (centreX, centreY) = CellOf(query.Centre);
-        for (int ring = 0; ring < Side && nearest.Seen < oldestFirst.Count; ring++)
+        var large = rows[Large];
+        for (int i = 0; i < large.Count; i++)
+            Consider(ref nearest, ref large.Slots[i], large.Owners[i], query);
+        int centre = Lane(query.Centre.Y);
+        for (int ring = 0; ring < Rows; ring++)
         {
-            float gap = (ring - 1) * CellSize - Slack;
+            float gap = (ring - 1) * RowHeight - Slack;
             if (gap > nearest.Distance || gap > query.Range + filedReach)
                 break;
-            for (int y = Math.Max(centreY - ring, 0); y <= Math.Min(centreY + ring, Side - 1); y++)
-            {
-                int step = Math.Abs(y - centreY) == ring ? 1 : 2 * ring;
-                for (int x = centreX - ring; x <= centreX + ring; x += step)
-                    if (x is >= 0 and < Side)
-                        Consider(ref nearest, y * Side + x, query);
-            }
+            ConsiderRow(ref nearest, centre - ring, query);
+            if (ring > 0)
+                ConsiderRow(ref nearest, centre + ring, query);
         }
         return nearest.Entry?.Unit;
     }
 
-    static (int X, int Y) CellOf(Vector2 point) => (Lane(point.X), Lane(point.Y));
+    static int Lane(float coordinate) => (int)Maths.Clamp(coordinate / RowHeight + Rows / 2, 0, Rows - 1);
 
-    static int Lane(float coordinate) => (int)Maths.Clamp(coordinate / CellSize + Side / 2, 0, Side - 1);
-
-    /// <summary>Whether a body in a lane may come within a margin of a coordinate. The outermost lanes have no end.</summary>
+    /// <summary>Whether a body in a row may come within a margin of a height. The outermost rows have no end.</summary>
     static bool IsNear(int lane, float coordinate, float margin)
     {
-        float start = (lane - Side / 2) * CellSize;
+        float start = (lane - Rows / 2) * RowHeight;
         return (lane == 0 || coordinate >= start - margin)
-            && (lane == Side - 1 || coordinate <= start + CellSize + margin);
+            && (lane == Rows - 1 || coordinate <= start + RowHeight + margin);
     }
 
-    ref Slot SlotOf(Entry entry) => ref slots[entry.Cell][entry.Index];
+    ref Slot SlotOf(Entry entry) => ref rows[entry.Row].Slots[entry.Index];
 
     /// <summary>Fills the keys and the positions with the matches, and says how many there are.</summary>
     int Search(in UnitQuery query)
     {
         Refile();
         int count = 0;
-        var margin = new Vector2(query.Range + filedReach);
-        var (left, bottom) = CellOf(query.Centre - margin);
-        var (right, top) = CellOf(query.Centre + margin);
-        if (oldestFirst.Count <= Handful || (right - left + 1) * (top - bottom + 1) > 4 * oldestFirst.Count)
+        float margin = query.Range + filedReach;
+        var (bottom, top) = (Lane(query.Centre.Y - margin), Lane(query.Centre.Y + margin));
+        if (oldestFirst.Count <= Handful || top - bottom + 1 > 2 * oldestFirst.Count)
         {
             foreach (var entry in oldestFirst)
                 if (Answers(ref SlotOf(entry), entry, query))
@@ -158,34 +152,48 @@ sealed class UnitGrid
         }
 
         count = Match(Large, query, count);
-        for (int y = bottom; y <= top; y++)
+        for (int lane = bottom; lane <= top; lane++)
         {
-            int row = y * Side;
-            for (int x = left; x <= right; x++)
-            {
-                var head = heads[row + x];
-                float reach = query.Range + head.Reach;
-                if (head.Count > 0 && IsNear(x, query.Centre.X, reach) && IsNear(y, query.Centre.Y, reach))
-                    count = Match(row + x, query, count);
-            }
+            var row = rows[lane];
+            if (row.Count > 0 && IsNear(lane, query.Centre.Y, query.Range + row.Reach))
+                count = Match(lane, query, count);
         }
         return count;
     }
 
-    /// <summary>Adds those of a cell that are in range and count.</summary>
-    int Match(int cell, in UnitQuery query, int count)
+    /// <summary>Adds those of a row that are in range and count: a run of it, as it is in order from left to right.</summary>
+    int Match(int lane, in UnitQuery query, int count)
     {
         var (centre, range) = (query.Centre, query.Range);
-        var cellSlots = slots[cell].AsSpan(0, heads[cell].Count);
-        for (int i = 0; i < cellSlots.Length; i++)
+        var row = rows[lane];
+        float margin = range + row.Reach;
+        var rowSlots = row.Slots.AsSpan(0, row.Count);
+        for (int i = FirstFrom(rowSlots, centre.X, -margin); i < rowSlots.Length; i++)
         {
-            ref var slot = ref cellSlots[i];
+            ref var slot = ref rowSlots[i];
             var offset = slot.Position - centre;
+            if (offset.X > margin)
+                break;
             float limit = range + slot.Reach;
-            if (MathF.Abs(offset.X) <= limit && MathF.Abs(offset.Y) <= limit && Answers(ref slot, cell, i, query))
+            if (MathF.Abs(offset.X) <= limit && MathF.Abs(offset.Y) <= limit && Answers(ref slot, lane, i, query))
                 count = Keep(ref slot, count);
         }
         return count;
+    }
+
+    /// <summary>The first of a row that stands no further than an offset to the left of a point, or right of it.</summary>
+    static int FirstFrom(ReadOnlySpan<Slot> rowSlots, float x, float offset)
+    {
+        var (low, high) = (0, rowSlots.Length);
+        while (low < high)
+        {
+            int middle = (low + high) >>> 1;
+            if (rowSlots[middle].Position.X - x < offset)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        return low;
     }
 
     int Keep(ref Slot slot, int count)
@@ -195,8 +203,8 @@ sealed class UnitGrid
         return count + 1;
     }
 
-    bool Answers(ref Slot slot, int cell, int index, in UnitQuery query) =>
-        IsInRange(ref slot, query) && Accepts(ref slot, query, cell, index, null);
+    bool Answers(ref Slot slot, int lane, int index, in UnitQuery query) =>
+        IsInRange(ref slot, query) && Accepts(ref slot, query, lane, index, null);
 
     bool Answers(ref Slot slot, Entry entry, in UnitQuery query) =>
         IsInRange(ref slot, query) && Accepts(ref slot, query, 0, 0, entry);
@@ -210,20 +218,30 @@ sealed class UnitGrid
     }
 
     /// <summary>A plain question about a monster is answered from its copy; any other reads the unit itself.</summary>
-    bool Accepts(ref Slot slot, in UnitQuery query, int cell, int index, Entry entry)
+    bool Accepts(ref Slot slot, in UnitQuery query, int lane, int index, Entry entry)
     {
         if (slot.IsMonster && query.Ignored == null && query.MonsterId == null)
             return slot.IsValidMonster;
-        var actor = (entry ?? owners[cell][index]).Actor;
+        var actor = (entry ?? rows[lane].Owners[index]).Actor;
         return query.Accepts(actor, slot.IsMonster, slot.IsMonster ? slot.IsValidMonster : actor.IsValid());
     }
 
-    void Consider(ref Nearest nearest, int cell, in UnitQuery query)
+    /// <summary>Looks along a row outwards from the point, both ways, until the rest are too far to either side.</summary>
+    void ConsiderRow(ref Nearest nearest, int lane, in UnitQuery query)
     {
-        int count = heads[cell].Count;
-        nearest.Seen += count;
-        for (int i = 0; i < count; i++)
-            Consider(ref nearest, ref slots[cell][i], owners[cell][i], query);
+        if (lane is < 0 or >= Rows || rows[lane].Count == 0)
+            return;
+        var row = rows[lane];
+        var rowSlots = row.Slots.AsSpan(0, row.Count);
+        int start = FirstFrom(rowSlots, query.Centre.X, 0);
+        for (int i = start - 1; i >= 0 && query.Centre.X - rowSlots[i].Position.X - Slack <= nearest.Distance; i--)
+            Consider(ref nearest, ref rowSlots[i], row.Owners[i], query);
+        for (
+            int i = start;
+            i < rowSlots.Length && rowSlots[i].Position.X - query.Centre.X - Slack <= nearest.Distance;
+            i++
+        )
+            Consider(ref nearest, ref rowSlots[i], row.Owners[i], query);
     }
 
     void Consider(ref Nearest nearest, ref Slot slot, Entry entry, in UnitQuery query)
@@ -243,67 +261,94 @@ sealed class UnitGrid
             var position = entry.Unit.Node.Position;
             var bounds = entry.Actor.Bounds;
             float reach = ReachOf(position, bounds);
-            int cell = Large;
+            int lane = Large;
             if (reach <= MaxFiledReach)
             {
                 filedReach = MathF.Max(filedReach, reach);
-                var (x, y) = CellOf(position);
-                cell = y * Side + x;
+                lane = Lane(position.Y);
             }
-            FileIn(entry, cell);
-            heads[cell].Reach = MathF.Max(heads[cell].Reach, reach);
-            (SlotOf(entry).Position, SlotOf(entry).Bounds) = (position, bounds);
+            if (lane == entry.Row)
+            {
+                SlotOf(entry).Place(position, bounds);
+                Reorder(entry);
+            }
+            else
+            {
+                var slot = entry.Row == Unfiled ? Fresh(entry) : Take(entry);
+                slot.Place(position, bounds);
+                Put(lane, slot, entry);
+            }
+            rows[lane].Reach = MathF.Max(rows[lane].Reach, reach);
         }
         moved.Clear();
     }
 
-    /// <summary>Files an entry in another cell, or in none, and carries its copy along.</summary>
-    void FileIn(Entry entry, int cell)
-    {
-        if (cell == entry.Cell)
-            return;
-        var slot =
-            entry.Cell == Unfiled
-                ? new Slot
-                {
-                    Rank = entry.Rank,
-                    IsMonster = entry.IsMonster,
-                    IsValidMonster = entry.IsMonster && entry.Actor.IsValid(),
-                }
-                : Take(entry.Cell, entry.Index);
-        entry.Cell = cell;
-        if (cell != Unfiled)
-            entry.Index = Put(cell, slot, entry);
-    }
-
-    /// <summary>Gives up a place in a cell, filling the gap with the cell's last.</summary>
-    Slot Take(int cell, int index)
-    {
-        var (cellSlots, cellOwners) = (slots[cell], owners[cell]);
-        var taken = cellSlots[index];
-        int last = --heads[cell].Count;
-        if (index < last)
+    static Slot Fresh(Entry entry) =>
+        new()
         {
-            (cellSlots[index], cellOwners[index]) = (cellSlots[last], cellOwners[last]);
-            cellOwners[index].Index = index;
+            Rank = entry.Rank,
+            IsMonster = entry.IsMonster,
+            IsValidMonster = entry.IsMonster && entry.Actor.IsValid(),
+        };
+
+    /// <summary>Gives up an entry's place in its row, closing the gap.</summary>
+    Slot Take(Entry entry)
+    {
+        var row = rows[entry.Row];
+        var taken = row.Slots[entry.Index];
+        int count = --row.Count;
+        for (int i = entry.Index; i < count; i++)
+        {
+            (row.Slots[i], row.Owners[i]) = (row.Slots[i + 1], row.Owners[i + 1]);
+            row.Owners[i].Index = i;
         }
-        cellOwners[last] = null;
-        // Only an empty cell forgets its largest body: until then a search may open it in vain, but never miss one.
-        if (last == 0)
-            heads[cell].Reach = 0;
+        row.Owners[count] = null;
+        // A large body passes through many rows, and each would keep its reach and be read in vain ever after.
+        if (taken.Reach >= row.Reach)
+        {
+            row.Reach = 0;
+            foreach (ref var slot in row.Slots.AsSpan(0, count))
+                row.Reach = MathF.Max(row.Reach, slot.Reach);
+        }
+        entry.Row = Unfiled;
         return taken;
     }
 
-    int Put(int cell, Slot slot, Entry entry)
+    /// <summary>Files an entry in a row, in its place from left to right.</summary>
+    void Put(int lane, Slot slot, Entry entry)
     {
-        int index = heads[cell].Count++;
-        if (slots[cell] == null || index == slots[cell].Length)
+        var row = rows[lane];
+        if (row.Count == row.Slots.Length)
         {
-            Array.Resize(ref slots[cell], Math.Max(4, 2 * index));
-            Array.Resize(ref owners[cell], Math.Max(4, 2 * index));
+            Array.Resize(ref row.Slots, 2 * row.Count);
+            Array.Resize(ref row.Owners, 2 * row.Count);
         }
-        (slots[cell][index], owners[cell][index]) = (slot, entry);
-        return index;
+        int index = row.Count++;
+        for (; index > 0 && row.Slots[index - 1].Position.X > slot.Position.X; index--)
+        {
+            (row.Slots[index], row.Owners[index]) = (row.Slots[index - 1], row.Owners[index - 1]);
+            row.Owners[index].Index = index;
+        }
+        (row.Slots[index], row.Owners[index]) = (slot, entry);
+        (entry.Row, entry.Index) = (lane, index);
+    }
+
+    /// <summary>Moves an entry along its row after a step sideways, which seldom passes more than a neighbour.</summary>
+    void Reorder(Entry entry)
+    {
+        var row = rows[entry.Row];
+        int index = entry.Index;
+        while (index > 0 && row.Slots[index - 1].Position.X > row.Slots[index].Position.X)
+            Swap(row, index, --index);
+        while (index < row.Count - 1 && row.Slots[index + 1].Position.X < row.Slots[index].Position.X)
+            Swap(row, index, ++index);
+    }
+
+    static void Swap(Row row, int one, int other)
+    {
+        (row.Slots[one], row.Slots[other]) = (row.Slots[other], row.Slots[one]);
+        (row.Owners[one], row.Owners[other]) = (row.Owners[other], row.Owners[one]);
+        (row.Owners[one].Index, row.Owners[other].Index) = (one, other);
     }
 
     static float ReachOf(Vector2 position, Rect bounds)
@@ -314,44 +359,52 @@ sealed class UnitGrid
 
     void NoteValidity(Entry entry)
     {
-        if (entry.Cell != Unfiled)
+        if (entry.Row != Unfiled)
             SlotOf(entry).IsValidMonster = entry.Actor.IsValid();
     }
 
-    struct Head
+    sealed class Row
     {
         public int Count;
 
-        /// <summary>The furthest reach of the bodies that it has held since it was last empty.</summary>
+        /// <summary>
+        /// At least the furthest reach of the bodies that it holds: it grows as soon as one does, and shrinks when the
+        /// largest leaves.
+        /// </summary>
         public float Reach;
+
+        public Slot[] Slots = new Slot[4];
+
+        /// <summary>Whose copies they are.</summary>
+        public Entry[] Owners = new Entry[4];
     }
 
-    /// <summary>What a search reads of a unit: a crowd's neighbours fit two to a line of the processor's cache.</summary>
+    /// <summary>What a search reads of a unit, with the sums that it would otherwise make for each.</summary>
     struct Slot
     {
         public Vector2 Position;
         public Rect Bounds;
 
-        /// <summary>How many of the team came before it.</summary>
-        public int Rank;
-
         /// <summary>From the unit's position to the furthest side of its body's bounds.</summary>
-        public readonly float Reach => ReachOf(Position, Bounds);
+        public float Reach;
 
         /// <summary>To the nearest side of the bounds, less the slack. What reaches so near needs no exact test.</summary>
-        public readonly float Core
-        {
-            get
-            {
-                var inner = Vector2.Min(Position - Bounds.Min, Bounds.Max - Position);
-                return MathF.Min(inner.X, inner.Y) - Slack;
-            }
-        }
+        public float Core;
+
+        /// <summary>How many of the team came before it.</summary>
+        public int Rank;
 
         public bool IsMonster;
 
         /// <summary>A monster's validity, noted at each change. That of any other unit is asked for each time.</summary>
         public bool IsValidMonster;
+
+        public void Place(Vector2 position, Rect bounds)
+        {
+            (Position, Bounds, Reach) = (position, bounds, ReachOf(position, bounds));
+            var inner = Vector2.Min(position - bounds.Min, bounds.Max - position);
+            Core = MathF.Min(inner.X, inner.Y) - Slack;
+        }
     }
 
     sealed class Entry(EntityUI unit, UnitGrid grid)
@@ -363,7 +416,7 @@ sealed class UnitGrid
         public bool HasMoved;
 
         /// <summary>Where its copy is.</summary>
-        public int Cell = Unfiled;
+        public int Row = Unfiled;
 
         public int Index;
 
@@ -381,6 +434,5 @@ sealed class UnitGrid
     {
         public Entry Entry;
         public float Distance = float.PositiveInfinity;
-        public int Seen;
     }
 }
