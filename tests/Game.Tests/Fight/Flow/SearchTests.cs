@@ -24,8 +24,13 @@ public sealed class SearchTests
 
         for (int round = 0; round < 3000; round++)
         {
-            Disturb(all[Rng.Range(1, all.Count)], round);
-            var centre = round % 3 == 0 ? all[Rng.Range(0, all.Count)].Node.Position : Somewhere();
+            var disturbed = all[Rng.Range(1, all.Count)];
+            Disturb(disturbed, round);
+            // Now and then at a unit just sent far out, where the outermost rows hold everything beyond.
+            var centre =
+                round % 50 == 0 ? disturbed.Node.Position
+                : round % 3 == 0 ? all[Rng.Range(0, all.Count)].Node.Position
+                : Somewhere();
             float range = ranges[Rng.Range(0, ranges.Length)];
             List<Actor> ignored = round % 2 == 0 ? null : [.. all.Take(20).Select(unit => unit.Actor)];
             var valid = all.FindAll(unit => unit.Actor.IsValid());
@@ -74,23 +79,42 @@ public sealed class SearchTests
             if (round % 70 == 0)
                 unit.Node.LocalScale = new Vector2(Rng.Range(0.5f, 5));
 
-            // Empty HP, without a death, puts a unit out of the searches until a refill brings it back.
-            if (round % 40 == 0)
+            // Empty HP, without a death, puts a unit out of the searches until a refill brings it back. The tree has none.
+            if (round % 40 == 0 && unit.Actor.ProxyAttribute != null)
             {
                 drained = unit.Actor.ProxyAttribute.Hp;
                 drained.ModifySurplus(-drained.Surplus);
             }
             else if (round % 40 == 7)
                 drained.UpdateSurplus(drained.Value);
-            if (round % 90 != 0)
+            if (round % 45 != 0)
                 return;
-            unit.Actor.Suicide();
+            // A unit may also leave while it is still valid, as when the fight puts it back in the pool.
+            if (round % 90 == 0)
+                unit.Actor.Suicide();
+            else
+                arena.Units.PushUnit(unit);
             arena.Spawn(PlainRows.Id, Somewhere(), waitForBirth: false);
             arena.Step(10);
         }
 
         // On a coarse lattice, so that many distances are equal and many points lie on a cell's edge.
         Vector2 Somewhere() => new Vector2(Rng.Range(-14, 15), Rng.Range(-14, 15)) * spacing;
+    }
+
+    [Fact]
+    public void A_unit_that_grows_where_it_stands_is_found_at_once_by_its_new_edge()
+    {
+        using var arena = new FightFixture();
+        arena.Start();
+        for (int i = 0; i < 12; i++)
+            arena.Spawn(PlainRows.Id, new Vector2(2 * i - 12, 2 * i - 12));
+        var unit = arena.Units.GetUnitsByTeam(ETeamType.Monster)[6];
+        Assert.Equal([unit], arena.Units.FindUnitByTeam(ETeamType.Role, unit.Node.Position, 0));
+
+        unit.Node.LocalScale = new Vector2(2);
+        var edge = new Vector2(unit.Actor.Bounds.Max.X - 0.01f, unit.Node.Position.Y);
+        Assert.Equal([unit], arena.Units.FindUnitByTeam(ETeamType.Role, edge, 0));
     }
 
     static List<Vector2> InOrder(IEnumerable<Vector2> points) =>
