@@ -16,7 +16,7 @@ public sealed partial class Animator : NodeComponent
 
     // Stored, so that a copy made in mid-motion still knows the pose to go back to.
     [Stored]
-    List<TrackBinding> bindings = [];
+    TrackBinding[] bindings = [];
 
     double seconds;
     int eventsRaised;
@@ -104,8 +104,13 @@ public sealed partial class Animator : NodeComponent
         if (clip == null)
             return;
 
-        while (bindings.Count < clip.Tracks.Length)
-            bindings.Add(new TrackBinding());
+        if (bindings.Length < clip.Tracks.Length)
+        {
+            int bound = bindings.Length;
+            Array.Resize(ref bindings, clip.Tracks.Length);
+            for (int i = bound; i < bindings.Length; i++)
+                bindings[i] = new TrackBinding();
+        }
         for (int i = 0; i < clip.Tracks.Length; i++)
             bindings[i].Bind(Node, clip.Tracks[i]);
         Show();
@@ -114,7 +119,7 @@ public sealed partial class Animator : NodeComponent
     // Last first, because an opacity track that follows a tint track on one picture found it already tinted.
     void ReleaseBindings()
     {
-        for (int i = bindings.Count - 1; i >= 0; i--)
+        for (int i = bindings.Length - 1; i >= 0; i--)
             bindings[i].Release();
     }
 

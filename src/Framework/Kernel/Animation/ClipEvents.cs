@@ -7,6 +7,10 @@ public abstract class ClipEvents : WorkBehaviour
     readonly Dictionary<int, float> clipLength = [];
     LastAnimationState? lastClip;
 
+    // The callbacks of the last clip, kept between checks so that a frame of the same clip needs no lookup.
+    List<AnimationEventInfo> lastEvents;
+    bool lastEventsKnown;
+
     /// <summary>Calls back when the clip reaches <paramref name="time"/> seconds, once a play or cycle. Gives a uid.</summary>
     public long AddEvent(string clipName, float time, Action action) => Register(clipName, time, action);
 
@@ -41,6 +45,7 @@ public abstract class ClipEvents : WorkBehaviour
         clips.Clear();
         clipLength.Clear();
         lastClip = null;
+        lastEventsKnown = false;
     }
 
     private protected void MapClip(int hash, float length) => clipLength.TryAdd(hash, length);
@@ -50,8 +55,11 @@ public abstract class ClipEvents : WorkBehaviour
     {
         var current = new LastAnimationState(play, clipHash);
         var restarted = lastClip is { } last && last != current;
+        if (restarted || !lastEventsKnown)
+            (lastEvents, lastEventsKnown) = (clips.GetValueOrDefault(clipHash), true);
         lastClip = current;
-        if (!clips.TryGetValue(clipHash, out var events))
+        var events = lastEvents;
+        if (events == null)
             return;
         if (restarted)
             foreach (var info in events)
@@ -72,7 +80,10 @@ public abstract class ClipEvents : WorkBehaviour
     {
         var hash = Animator.Hash(clipName);
         if (!clips.TryGetValue(hash, out var events))
+        {
             clips[hash] = events = [];
+            lastEventsKnown = false;
+        }
         var info = new AnimationEventInfo(time, action);
         events.Add(info);
         return info.uid;

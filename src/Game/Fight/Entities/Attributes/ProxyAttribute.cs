@@ -10,6 +10,9 @@ public partial class ProxyAttribute(Entity actor) : WorkBehaviour
     /// <summary>The hero holds every kind. A monster holds only those asked for, since most of its kinds stay 0.</summary>
     public readonly Dictionary<AttributeType, Attribute> Attributes = [];
 
+    // The same by kind, for the lookups that a crowd makes every frame.
+    readonly Attribute[] byKind = new Attribute[(int)Max];
+
     public Attribute Hp => field ??= GetAttribute(AttributeType.Hp);
 
     public virtual void Initial() { }
@@ -34,16 +37,22 @@ public partial class ProxyAttribute(Entity actor) : WorkBehaviour
 
     public virtual void CausedDamage(Damage damage) { }
 
-    public float ValueOf(AttributeType type) => Attributes.TryGetValue(type, out var attribute) ? attribute.Value : 0;
+    public float ValueOf(AttributeType type) =>
+        type is >= 0 and < Max && byKind[(int)type] is { } attribute ? attribute.Value : 0;
 
     /// <summary>Null for a number that is no kind.</summary>
     public Attribute GetAttribute(AttributeType type)
     {
-        if (Attributes.TryGetValue(type, out var attribute) || type is < 0 or >= Max)
-            return attribute;
-        attribute = CreateAttribute(type);
-        attribute.Init(this, type);
-        return Attributes[type] = attribute;
+        if (type is < 0 or >= Max)
+            return null;
+        ref var attribute = ref byKind[(int)type];
+        if (attribute == null)
+        {
+            attribute = CreateAttribute(type);
+            attribute.Init(this, type);
+            Attributes[type] = attribute;
+        }
+        return attribute;
     }
 
     public T GetAttribute<T>(AttributeType type)
