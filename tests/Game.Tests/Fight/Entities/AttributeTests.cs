@@ -108,6 +108,19 @@ public class AttributeTests : ArenaTest
         Assert.Empty(arena.Monsters);
     }
 
+    [Fact]
+    public void A_monster_holds_a_kind_from_when_it_is_asked_and_a_number_that_is_no_kind_holds_nothing()
+    {
+        var stats = arena.Start().SpawnDummy(5, 0).ProxyAttribute;
+        foreach (var none in new[] { Max, (AttributeType)(-1) })
+            Assert.Equal((null, 0f), (stats.GetAttribute(none), stats.ValueOf(none)));
+
+        Assert.Equal((false, 0f), (stats.Attributes.ContainsKey(PCT_Crit), stats.ValueOf(PCT_Crit)));
+        stats.GetAttribute(PCT_Crit).Add(0.25f);
+        Assert.Equal(0.25f, stats.ValueOf(PCT_Crit));
+        Assert.Same(stats.Attributes[PCT_Crit], stats.GetAttribute(PCT_Crit));
+    }
+
     [Theory]
     [InlineData(0, 1f, 1f, 8, 3)]
     [InlineData(2, 1f, 1f, 14, 4)]

@@ -45,14 +45,11 @@ public partial class ProxyAttribute(Entity actor) : WorkBehaviour
     {
         if (type is < 0 or >= Max)
             return null;
-        ref var attribute = ref byKind[(int)type];
-        if (attribute == null)
-        {
-            attribute = CreateAttribute(type);
-            attribute.Init(this, type);
-            Attributes[type] = attribute;
-        }
-        return attribute;
+        if (byKind[(int)type] is { } known)
+            return known;
+        var attribute = CreateAttribute(type);
+        attribute.Init(this, type);
+        return Attributes[type] = byKind[(int)type] = attribute;
     }
 
     public T GetAttribute<T>(AttributeType type)
