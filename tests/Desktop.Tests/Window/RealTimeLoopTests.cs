@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading.Tasks;
 
 namespace Ironvale.Desktop.Tests;
 
@@ -15,10 +16,12 @@ public sealed class RealTimeLoopTests
         using var loop = new RealTimeLoop(window);
         int saves = 0;
         App.Quitting += () => saves++;
-        App.Post(() => Signals.Send(Process.GetCurrentProcess(), signal));
+        // From another thread, as a signal comes: a frame that the loop skips, as it does while paused, cannot hold it up.
+        var sending = Task.Delay(200).ContinueWith(_ => Signals.Send(Process.GetCurrentProcess(), signal));
 
         loop.Run();
 
+        sending.Wait();
         Assert.Equal(1, saves);
     }
 }
