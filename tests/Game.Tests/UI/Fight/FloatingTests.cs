@@ -56,6 +56,34 @@ public sealed class FloatingTests
         Assert.Equal(places, pips.Select(pip => pip.LocalPosition.X), (a, b) => MathF.Abs(a - b) < 0.001f);
     }
 
+    [Theory]
+    [InlineData(HurtType.AddStr, 0, 0, true)]
+    [InlineData(HurtType.GetMaterial, 0.3f, -0.5f, true)]
+    [InlineData(HurtType.Hurt, 0, 0, true)]
+    [InlineData(HurtType.AddStr, 0, 3.5f, false)]
+    [InlineData(HurtType.GetMaterial, 3, 0, false)]
+    [InlineData(HurtType.Hurt, -3, -3, false)]
+    public void A_number_is_faint_while_it_lies_over_the_hero_and_clear_once_it_has_risen_off_it(
+        HurtType kind,
+        float x,
+        float y,
+        bool startsOverHero
+    )
+    {
+        using var arena = new FightFixture().Start();
+        var numbers = arena.Fight.UIManager.DropBloodPanel.logic.drop_blood_list;
+        arena.WaitFor(() => numbers.Count == 0);
+        arena.Hero.IsNoInjury = true;
+        FightContext.ShowNumber(kind, 5, arena.Hero.Position + new Vector2(x, y), "10%");
+        float Alpha() => numbers[^1].obj.GetComponent<CanvasGroup>().Alpha;
+
+        arena.Step();
+        Assert.Equal(startsOverHero, Alpha() < 0.5f);
+        // Its clip floats it up, above the hero's head.
+        arena.Run(0.5f);
+        Assert.Equal(1, Alpha());
+    }
+
     [Fact]
     public void A_number_stays_over_its_spot_for_one_second_of_fight_time()
     {

@@ -19,6 +19,9 @@ public struct DropGoodData
     /// <summary>The text of <see cref="HurtType.AddStr"/>.</summary>
     public string addStr;
 
+    /// <summary>The text, which its clip moves up within <see cref="obj"/>.</summary>
+    internal Node text;
+
     /// <summary>It fades where it would hide the hero, as the damage that a crowd takes does.</summary>
     internal bool givesWay;
 

@@ -22,12 +22,21 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
     const float ClearBeyond = 2;
     const float FaintAlpha = 0.15f;
 
+    // In world units: half the box about the hero's middle that its figure fills, and how far beyond the box a
+    // number that is over it has cleared. What floats up from the hero itself shows once it has risen above its head.
+    static readonly Vector2 FigureHalfSize = new(0.6f, 0.9f);
+    const float FigureMargin = 0.45f;
+
     public readonly List<DropGoodData> drop_blood_list = [];
 
     readonly Dictionary<(HurtType, long), string> texts = [];
 
     /// <summary>Seconds of fight time, which stands still in a pause.</summary>
     double now;
+
+    /// <summary>Where the hero's middle is seen in the panel this frame, and the panel's units to one of the arena's.</summary>
+    Vector2 heroSpot;
+    float unitsPerWorldUnit;
 
     public static float GetScale(HurtType type) => type is HurtType.CritHurt or HurtType.GetMaterial ? 1.2f : 1;
 
@@ -53,9 +62,12 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
         data.obj = ObjectPool.Pop(PoolName, data.parent);
         data.obj.Name = data.parent.Name;
         data.obj.LocalScale = new(GetScale(data.hurttype));
-        data.obj.GetComponentInChildren<Text>().Value = TextOf(data);
+        var text = data.obj.GetComponentInChildren<Text>();
+        text.Value = TextOf(data);
+        data.text = text.Node;
         data.randomPos = new(Rng.Range(-40f, 40f), Rng.Range(0f, 60f));
         data.expiry = now + LifeSeconds;
+        FindHero();
         Place(data);
         drop_blood_list.Add(data);
     }
@@ -64,6 +76,7 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
     public void Update()
     {
         now += Time.deltaTime;
+        FindHero();
         int expired = 0;
         foreach (ref var number in CollectionsMarshal.AsSpan(drop_blood_list))
             if (number.expiry <= now)
@@ -81,21 +94,51 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
         base.OnDispose();
     }
 
-    static void Place(in DropGoodData number)
+    void Place(in DropGoodData number)
     {
         number.obj.LocalPosition =
             ToolControler.World2UI(number.hurtPos, number.parent, SceneManager.UICamera, SceneManager.BaseCamera)
             + number.randomPos;
-        number.obj.GetComponent<CanvasGroup>().Alpha = AlphaOf(number);
+        number.obj.GetComponent<CanvasGroup>().Alpha = MathF.Min(AlphaNearHero(number), AlphaOverFigure(number));
     }
 
-    static float AlphaOf(in DropGoodData number)
+    void FindHero()
+    {
+        var fight = Global.Instance.FightManager;
+        unitsPerWorldUnit = 0;
+        if (fight == null || fight.Hero == null)
+            return;
+        var panel = viewRef.RectNode;
+        heroSpot = ToolControler.World2UI(fight.Hero.Position, panel, SceneManager.UICamera, SceneManager.BaseCamera);
+        var above = ToolControler.World2UI(
+            fight.Hero.Position + Vector2.UnitY,
+            panel,
+            SceneManager.UICamera,
+            SceneManager.BaseCamera
+        );
+        unitsPerWorldUnit = Vector2.Distance(above, heroSpot);
+    }
+
+    static float AlphaNearHero(in DropGoodData number)
     {
         var fight = Global.Instance.FightManager;
         if (!number.givesWay || fight == null || fight.Hero == null)
             return 1;
         float distance = Vector2.Distance(number.hurtPos + new Vector2(0, Rise), fight.Hero.Position);
         return Maths.Clamp((distance - FaintWithin) / (ClearBeyond - FaintWithin), FaintAlpha, 1);
+    }
+
+    /// <summary>
+    /// Any number, the hero's own too, is faint where it lies over the hero's figure, so that a pile of them never
+    /// hides where the hero stands. It is measured where the number is seen now, as it floats up.
+    /// </summary>
+    float AlphaOverFigure(in DropGoodData number)
+    {
+        if (unitsPerWorldUnit <= 0 || number.parent != viewRef.RectNode || number.text == null)
+            return 1;
+        var seen = number.obj.LocalPosition + number.text.LocalPosition * number.obj.LocalScale;
+        var offset = Vector2.Abs(seen - heroSpot) / unitsPerWorldUnit - FigureHalfSize;
+        return Maths.Clamp(MathF.Max(offset.X, offset.Y) / FigureMargin, FaintAlpha, 1);
     }
 
     /// <summary>Gives so many of the oldest numbers back to their pool.</summary>
