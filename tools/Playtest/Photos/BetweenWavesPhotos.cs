@@ -82,7 +82,7 @@ static class BetweenWavesPhotos
         return studio.View<FightStorePanelRef>();
     }
 
-    static void EndWave(Studio studio, int materials, Action<FightManager> prepare = null)
+    internal static void EndWave(Studio studio, int materials, Action<FightManager> prepare = null)
     {
         var fight = studio.StartFight(LevelMode.MainLine, 3, 101, 1010);
         fight.Hero.ProxyAttribute.Material.Add(materials);

@@ -187,7 +187,7 @@ static class HeroAndGearPhotos
         return view;
     }
 
-    static EqComposeRef OpenCompose(Studio studio)
+    internal static EqComposeRef OpenCompose(Studio studio)
     {
         studio.Click(OpenTab<RolePlaneRef>(studio, MainBottomButton.Role).composeButton);
         var view = studio.View<EqComposeRef>();
