@@ -67,7 +67,6 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
         data.text = text.Node;
         data.randomPos = new(Rng.Range(-40f, 40f), Rng.Range(0f, 60f));
         data.expiry = now + LifeSeconds;
-        FindHero();
         Place(data);
         drop_blood_list.Add(data);
     }
