@@ -51,6 +51,23 @@ public sealed class TalentAndBackpackTests : GearScreenTest
         Assert.Equal((false, talent.price.num - 1), (EvolutionHandle.IsBuy(talent.id), Gold));
     }
 
+    // Bought from the bottom rung up; -1 buys every rung. The line climbs one rung short of those bought, but for all.
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    [InlineData(-1, -1)]
+    public void The_talent_line_climbs_one_rung_short_of_the_talents_bought(int bought, int climbed)
+    {
+        var rungs = EvolutionLocalInfo.Ladder(Tables.Evolution);
+        bought = bought < 0 ? rungs.Count : bought;
+        Records.CurrEvolutionInfo.buyList.AddRange(rungs[^bought..].Select(rung => rung.NormalEvolutionDef.id));
+
+        var line = OpenTab<EvolutionPanelRef>(MainBottomButton.Talent).NormalLineGreen;
+
+        Assert.Equal(climbed < 0 ? 1 : (float)climbed / rungs.Count, line.FillAmount, 4);
+        Assert.Equal(climbed < 0, line.Node.GetChild(0).ActiveSelf);
+    }
+
     [Fact]
     public void The_ladder_pairs_the_kinds_by_level_and_ends_at_a_gap()
     {

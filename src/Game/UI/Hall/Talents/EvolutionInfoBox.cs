@@ -20,10 +20,10 @@ public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
     /// <summary>From the talent's middle to the box.</summary>
     const float Distance = 135;
 
-    /// <summary>Over a talent that is this many pixels above the screen's middle, the box would not fit.</summary>
-    const float HighestBeneath = 400;
+    /// <summary>Over a talent this high in the world, the box would not fit.</summary>
+    const float HighestBeneath = 15.6f;
 
-    const string HalfLine = "<line-height=50%>\n<line-height=100%>";
+    const string HalfLine = "<line-height=50%>\r\n<line-height=100%>";
 
     public EvolutionDefine config;
 
@@ -39,12 +39,12 @@ public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
         viewRef.Node.SetActive(true);
         viewRef.titleT.Value = Translation(config.name);
         viewRef.descriptionT.Value =
-            $"{ToolControler.FormatEntryText(config.attribute)}\n{HalfLine}<size=48>{Translation(config.describe)}</size>";
+            $"{HalfLine}{ToolControler.FormatEntryText(config.attribute)}\r\n{HalfLine}<size=48>{Translation(config.describe)}</size>";
         viewRef.buyButton.AddOnClickListener(OnClick);
         viewRef.buyButton.Node.SetActive(IsForSale);
         viewRef.priceT.logic.SetData(config.price);
 
-        bool hangs = position.Y * Screen.UIPixelsPerUnit > (defUp ? HighestBeneath : 0);
+        bool hangs = position.Y > (defUp ? HighestBeneath : 0);
         viewRef.topJ.SetActive(hangs);
         viewRef.downJ.SetActive(!hangs);
         var box = viewRef.RectNode;
