@@ -51,6 +51,28 @@ public sealed class TalentAndBackpackTests : GearScreenTest
         Assert.Equal((false, talent.price.num - 1), (EvolutionHandle.IsBuy(talent.id), Gold));
     }
 
+    [Fact]
+    public void A_talent_s_box_stays_within_the_list_wherever_the_talent_is()
+    {
+        var panel = OpenTab<EvolutionPanelRef>(MainBottomButton.Talent);
+        var list = panel.infiniteScrollRect.RectNode.WorldRect;
+        float heading = ((RectNode)panel.Node.Find("Root/Body/Heading")).WorldRect.YMin;
+        var shown = panel
+            .infiniteScrollRect.Node.GetComponentsInChildren<EvolutionPanelItemRef>()
+            .Where(rung => game.CanClick(rung.nButton))
+            .ToList();
+        Assert.True(shown.Count > 2);
+
+        foreach (var rung in shown)
+        {
+            // Out of the way of the next talent.
+            panel.infoPanel.Node.SetActive(false);
+            game.Click(rung.nButton);
+            var box = panel.infoPanel.RectNode.WorldRect;
+            Assert.True(list.Contains(box.Min) && box.YMax <= heading, $"The box of rung {rung.levelT.Value}");
+        }
+    }
+
     // Bought from the bottom rung up; -1 buys every rung. The line climbs one rung short of those bought, but for all.
     [Theory]
     [InlineData(1, 0)]

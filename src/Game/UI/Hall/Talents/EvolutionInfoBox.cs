@@ -20,8 +20,9 @@ public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
     /// <summary>From the talent's middle to the box.</summary>
     const float Distance = 135;
 
-    /// <summary>Over a talent this high in the world, the box would not fit.</summary>
-    const float HighestBeneath = 15.6f;
+    /// <summary>Over a talent that is this many pixels above the screen's middle, the box would not fit.</summary>
+    /// <remarks>Any higher, and a box above the talent runs under the header.</remarks>
+    const float HighestBeneath = 400;
 
     const string HalfLine = "<line-height=50%>\r\n<line-height=100%>";
 
@@ -44,7 +45,7 @@ public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
         viewRef.buyButton.Node.SetActive(IsForSale);
         viewRef.priceT.logic.SetData(config.price);
 
-        bool hangs = position.Y > (defUp ? HighestBeneath : 0);
+        bool hangs = position.Y * Screen.UIPixelsPerUnit > (defUp ? HighestBeneath : 0);
         viewRef.topJ.SetActive(hangs);
         viewRef.downJ.SetActive(!hangs);
         var box = viewRef.RectNode;
