@@ -6,7 +6,9 @@ namespace Ironvale.Content;
 static class Bars
 {
     const float CounterWidth = 262;
-    const float TabWidth = 233;
+
+    /// <summary>Four tabs and the chosen one, which is wider, fill the bar.</summary>
+    const float TabWidth = Screen.Width / (4 + BottomMenuLogic.ChosenWidthFactor);
     const float ChosenTabWidth = 308;
 
     /// <summary>The chosen tab's plate runs on below the screen, so that only its top corners are round.</summary>

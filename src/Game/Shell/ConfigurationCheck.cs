@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 
 namespace Ironvale.Game;
@@ -33,7 +34,7 @@ public sealed class ConfigurationCheck(TableSource source) : WorkBehaviour
     {
         _loopDownloadNum = 0;
         var status = RemoteAssets.GetApplicationStatus();
-        Log.Info($"当前校验文件版本:{status}");
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "当前校验文件版本:{0}", status));
         if (status is ApplicationStatus.Latest or ApplicationStatus.Runnable)
             ParseExcelDataFromBundleAsync().Forget();
         else

@@ -31,6 +31,7 @@ public sealed class AssetsManagerTests : IDisposable
         Assert.Equal("once", content.Finish(Get(owner)).Text);
         Assert.Equal("twice", Get(owner, "poem").Result.Text);
         Assert.Equal("base:1 sub/middle:1 top:1", ContentFixture.Held);
+        Assert.Equal(["base", "sub/middle", "top"], AssetsManager.HeldBy(owner));
     }
 
     [Fact]

@@ -64,7 +64,14 @@ public sealed partial class FrameworkMonitor
             group behaviour by behaviour.GetType() into kind
             where kind.Key.Assembly != FrameworkAssembly.Value && kind.Key.Name.Contains(UI.i_component.Value)
             let active = kind.Count(behaviour => behaviour.isActive)
-            select $"{kind.Key.Name} 数量:{kind.Count()} 运行中:{active} 暂停中:{kind.Count() - active}"
+            select kind.Key.Name
+                + string.Format(
+                    CultureInfo.InvariantCulture,
+                    " 数量:{0} 运行中:{1} 暂停中:{2}",
+                    kind.Count(),
+                    active,
+                    kind.Count() - active
+                )
         );
 
     void ShowRows(List<Text> rows, Node parent, IEnumerable<string> lines)

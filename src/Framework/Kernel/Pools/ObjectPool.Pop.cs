@@ -3,6 +3,7 @@ namespace Ironvale.Framework;
 public static partial class ObjectPool
 {
     const string NoSuchPool = "无法从目标对象池中取出对象";
+    const string NoSuchPoolNamed = "无法从目标对象池中取出对象 name:";
 
     /// <summary>Hands out a node without a parent, in its template's pose.</summary>
     public static Node Pop(string name) => Pop(name, null);
@@ -33,8 +34,7 @@ public static partial class ObjectPool
     /// <summary>Hands out a node at a place in the world.</summary>
     public static Node Pop(string name, Vector2 position, float rotation, Node parent)
     {
-        var pool =
-            defaultObj.GetValueOrDefault(name) ?? throw new InvalidOperationException($"{NoSuchPool} name:{name}");
+        var pool = defaultObj.GetValueOrDefault(name) ?? throw new InvalidOperationException(NoSuchPoolNamed + name);
         if (TakeIdle(pool) is not { } detail)
             return HandOut(pool, new PoolDetail(name, Node.Instantiate(pool.orgin, position, rotation, parent)));
 

@@ -1,14 +1,19 @@
+using System.Globalization;
+
 namespace Ironvale.Framework;
 
 public static partial class ObjectPool
 {
-    const string NotOurs = "可能是重复回收或该对象来源不是对象池";
+    /// <summary>Follows the name of a node that no pool has out.</summary>
+    const string NotOurs = "]到目标对象池,可能是重复回收或该对象来源不是对象池";
+
+    const string StraysNotOurs = "无法回收[{0}]到对应目标对象池,可能是重复回收或该对象来源不是对象池";
 
     /// <summary>Takes a node back. One that is not out of a pool, or is already back, is an error.</summary>
     public static void Push(Node obj)
     {
         if (!TakeBack(obj))
-            throw new InvalidOperationException($"无法回收[{obj.Name}]到目标对象池,{NotOurs}");
+            throw new InvalidOperationException("无法回收[" + obj.Name + NotOurs);
     }
 
     public static void Push(IEnumerable<Node> objects)
@@ -18,7 +23,7 @@ public static partial class ObjectPool
             if (!TakeBack(obj))
                 strays += obj.Name + ",";
         if (strays != "")
-            throw new InvalidOperationException($"无法回收[{strays}]到对应目标对象池,{NotOurs}");
+            throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, StraysNotOurs, strays));
     }
 
     /// <summary>Takes a node back, or destroys it with a warning when no pool has it out.</summary>
@@ -26,7 +31,7 @@ public static partial class ObjectPool
     {
         if (TakeBack(obj))
             return true;
-        Log.Warning($"无法尝试回收[{obj.Name}]到目标对象池,{NotOurs}");
+        Log.Warning("无法尝试回收[" + obj.Name + NotOurs);
         obj.Destroy();
         return false;
     }
@@ -43,14 +48,14 @@ public static partial class ObjectPool
     public static void DelayPush(Node obj, float time)
     {
         if (!TakeBackLater(obj, time))
-            throw new InvalidOperationException($"无法延迟回收[{obj.Name}]到目标对象池,{NotOurs}");
+            throw new InvalidOperationException("无法延迟回收[" + obj.Name + NotOurs);
     }
 
     public static bool TryDelayPush(Node obj, float time)
     {
         if (TakeBackLater(obj, time))
             return true;
-        Log.Warning($"无法尝试延迟回收[{obj.Name}]到目标对象池,{NotOurs}");
+        Log.Warning("无法尝试延迟回收[" + obj.Name + NotOurs);
         obj.Destroy(time);
         return false;
     }

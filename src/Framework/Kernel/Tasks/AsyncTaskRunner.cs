@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Threading;
 
@@ -61,7 +62,10 @@ public static class AsyncTaskRunner
     public static YieldAwaitable WaitForEndOfFrame() => new(PlayerLoopState.LastPostLateUpdate);
 
     static Stage StageOf(PlayerLoopState state) =>
-        stages?.GetValueOrDefault(state) ?? throw new InvalidOperationException($"当前{state}状态未注入。");
+        stages?.GetValueOrDefault(state)
+        ?? throw new InvalidOperationException(
+            string.Format(CultureInfo.InvariantCulture, "当前{0}状态未注入。", state)
+        );
 
     /// <summary>Resumes whoever awaits it at the next run of a stage.</summary>
     public readonly struct YieldAwaitable(PlayerLoopState loopState)

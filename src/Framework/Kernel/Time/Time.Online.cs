@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.IO;
 using System.Net.Sockets;
 
@@ -38,7 +39,7 @@ public static partial class Time
         }
         catch (Exception error)
         {
-            Log.Info($"无法从{server}获取到时间=/\n{error}");
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "无法从{0}获取到时间=/\n{1}", server, error));
             return -1;
         }
     }

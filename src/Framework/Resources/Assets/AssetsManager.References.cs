@@ -31,6 +31,10 @@ public static partial class AssetsManager
 
     public static void RemoveBundleRef(WorkBehaviour behaviour) => RemoveBundleRef(behaviour.instanceID);
 
+    /// <summary>The bundles that an owner holds, each after those it needs.</summary>
+    public static IReadOnlyList<string> HeldBy(WorkBehaviour behaviour) =>
+        refBundle.TryGetValue(behaviour.instanceID, out var held) ? held : [];
+
     public static void RemoveBundleRef(long instanceID) => GiveBackAll(refBundle, instanceID);
 
     /// <summary>Loads a scene's bundle and holds it for that scene.</summary>
@@ -71,6 +75,7 @@ public static partial class AssetsManager
         }
     }
 
+    // A holder files a bundle after all that it needs.
     static void HoldWithDependencies<TKey>(
         Dictionary<TKey, List<string>> holders,
         TKey holder,
@@ -78,10 +83,12 @@ public static partial class AssetsManager
         List<string> visited
     )
     {
-        int known = visited.Count;
-        WithDependencies(bundleName, visited);
-        for (int i = known; i < visited.Count; i++)
-            Hold(holders, holder, visited[i]);
+        if (visited.Contains(bundleName))
+            return;
+        visited.Add(bundleName);
+        foreach (string dependency in DependenciesOf(bundleName))
+            HoldWithDependencies(holders, holder, dependency, visited);
+        Hold(holders, holder, bundleName);
     }
 
     static void Hold<TKey>(Dictionary<TKey, List<string>> holders, TKey holder, string bundleName)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ironvale.Game.PlayerContext;
 
 namespace Ironvale.Game;
@@ -82,7 +83,7 @@ public static partial class NoviceGHandle
     /// <summary>Starts a step. Its reward is granted the first time only.</summary>
     public static void IntoNovicG(GuideDefine data, bool isNeedSave = true)
     {
-        Log.Info($"<color=green>引导开始{data.GuidanceSteps}</color>");
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "<color=green>引导开始{0}</color>", data.GuidanceSteps));
         SdkFuc.Instance.TrackEvent(
             "Guide",
             new Dictionary<string, object> { ["step"] = data.id.ToString(), ["step_int"] = data.id }
@@ -103,7 +104,7 @@ public static partial class NoviceGHandle
     {
         if (Info.nowNGData is not { } step)
             return;
-        Log.Info($"<color=green>引导结束{step.GuidanceSteps}</color>");
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "<color=green>引导结束{0}</color>", step.GuidanceSteps));
         if (isCloseUI)
             WithOverlay(overlay => overlay.CloseNovicGuidaUI());
         if (step.IsOpenMask)

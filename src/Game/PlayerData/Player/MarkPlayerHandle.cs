@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ironvale.Game.PlayerContext;
 
 namespace Ironvale.Game;
@@ -28,7 +29,7 @@ public static class MarkPlayerHandle
     {
         BeginCounting();
         dataInfo.totalPlayingTime = (ulong)(lastTotalPlayingTime + PerFrameCallbacker.ThisGameElapsed);
-        Log.Info($"更新游戏时长为：{dataInfo.totalPlayingTime}");
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "更新游戏时长为：{0}", dataInfo.totalPlayingTime));
         if (isSave)
             dataInfo.Save();
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 using System.Text;
 
@@ -46,7 +47,8 @@ public partial class SdkEditor : SdkBase
 
     public override void StartLevel(string level) => LogEvent("开始关卡 " + level);
 
-    public override void OutLevel(string level, bool success) => LogEvent($"结束关卡 {level}, 成功={success}");
+    public override void OutLevel(string level, bool success) =>
+        LogEvent(string.Format(CultureInfo.InvariantCulture, "结束关卡 {0}, 成功={1}", level, success));
 
     public override void Login(string extInfo, Action<int, VnUserInfo> action) =>
         ActiveDialog(
@@ -58,9 +60,11 @@ public partial class SdkEditor : SdkBase
             }
         );
 
-    public override void SubmitLeaderboard(string lbid, long scores) => Log($"上传排行榜分数:{lbid}, {scores}");
+    public override void SubmitLeaderboard(string lbid, long scores) =>
+        Log(string.Format(CultureInfo.InvariantCulture, "上传排行榜分数:{0}, {1}", lbid, scores));
 
-    public override void ShowLeaderBoard(string lbid, int timeSpan) => Log($"展示排行榜:{lbid}, {timeSpan}");
+    public override void ShowLeaderBoard(string lbid, int timeSpan) =>
+        Log(string.Format(CultureInfo.InvariantCulture, "展示排行榜:{0}, {1}", lbid, timeSpan));
 
     public override void SaveToCloud(string data, Action<int, string> action)
     {
@@ -82,7 +86,7 @@ public partial class SdkEditor : SdkBase
             {
                 var (code, text) = answer == CallCodes.Success ? ReadCloudFile() : (answer, reason);
                 if (code != CallCodes.Success)
-                    Log($"加载云存档失败:{text}");
+                    Log(string.Format(CultureInfo.InvariantCulture, "加载云存档失败:{0}", text));
                 action?.Invoke(code, code == CallCodes.Success ? text : "");
             }
         );
@@ -95,7 +99,7 @@ public partial class SdkEditor : SdkBase
     static (int Code, string Text) WriteCloudFile(string data) =>
         UseDisk(() =>
         {
-            Log($"保存云存档:{Clock.LocalNow},{data.Length}");
+            Log(string.Format(CultureInfo.InvariantCulture, "保存云存档:{0},{1}", Clock.LocalNow, data.Length));
             SafeFile.Replace(_cloudFile, Encoding.UTF8.GetBytes(data));
             return "云存档成功";
         });
@@ -104,7 +108,7 @@ public partial class SdkEditor : SdkBase
         UseDisk(() =>
         {
             bool exists = File.Exists(_cloudFile);
-            Log(exists ? $"加载云存档:{Clock.LocalNow}" : "新建云存档");
+            Log(exists ? string.Format(CultureInfo.InvariantCulture, "加载云存档:{0}", Clock.LocalNow) : "新建云存档");
             return exists ? File.ReadAllText(_cloudFile) : "";
         });
 

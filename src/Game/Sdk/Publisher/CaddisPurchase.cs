@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -25,7 +26,7 @@ public sealed class CaddisPurchase
         var receiver = CaddisMobileManger.Instance;
         receiver.MOnPayResultEvent += MOnPayResultEvent;
         receiver.MOnPurchaseEvent += MOnPurchaseEvent;
-        Log($"注册商品数量: {skus.Count}");
+        Log(string.Format(CultureInfo.InvariantCulture, "注册商品数量: {0}", skus.Count));
         CaddisMobile._querySkuDetail(skus);
         receiver.MOnSkuDetailEvent += MOnSkuDetailEvent;
     }
@@ -91,7 +92,7 @@ public sealed class CaddisPurchase
             Engine.Log.Error("初始化失败:");
             return;
         }
-        Log($"Iap初始化成功:{text}");
+        Log(string.Format(CultureInfo.InvariantCulture, "Iap初始化成功:{0}", text));
         CaddisMobile.QueryPurchases(CaddisMobile.OneTimeProducts);
         CaddisMobile.QueryPurchases(CaddisMobile.Subscriptions);
     }
@@ -121,13 +122,20 @@ public sealed class CaddisPurchase
         }
         catch (Exception failure)
         {
-            Engine.Log.Error($"缓存本地订单异常:{failure.Message}");
+            Engine.Log.Error(string.Format(CultureInfo.InvariantCulture, "缓存本地订单异常:{0}", failure.Message));
         }
     }
 
     void AddMissingOrder(string orderId, JsonObject goodsInfo)
     {
-        Log($"添加本地漏单:orderId = {orderId}, info = {goodsInfo.Text("productId")}");
+        Log(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "添加本地漏单:orderId = {0}, info = {1}",
+                orderId,
+                goodsInfo.Text("productId")
+            )
+        );
         if (_saveMissingOrder.TryAdd(orderId, goodsInfo))
             Preferences.SetString(keySaveMissingOrder, SdkJson.Write(_saveMissingOrder));
         else

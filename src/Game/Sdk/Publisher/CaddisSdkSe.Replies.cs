@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Ironvale.Game;
@@ -39,7 +40,7 @@ public sealed partial class CaddisSdkSe
 
     void OnVideoReward(string adUnit, string reward, float amount)
     {
-        ShowLog($"广告奖励领取:{adUnit}, {reward}, {amount}");
+        ShowLog(string.Format(CultureInfo.InvariantCulture, "广告奖励领取:{0}, {1}, {2}", adUnit, reward, amount));
         AdShowSuccess = true;
     }
 
@@ -80,7 +81,7 @@ public sealed partial class CaddisSdkSe
             ShowLog("_dicActions 注册回调中没有这个方法");
             return;
         }
-        ShowLog($"Sdk回调:callCode={callCode},code={code}");
+        ShowLog(string.Format(CultureInfo.InvariantCulture, "Sdk回调:callCode={0},code={1}", callCode, code));
 
         // Taken out before it runs, so that a request made from inside it is kept.
         if (waiting.TryDequeue(out var action))

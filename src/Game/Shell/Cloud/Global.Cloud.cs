@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ironvale.Game.PlayerContext;
 
 namespace Ironvale.Game;
@@ -116,7 +117,7 @@ public sealed partial class Global
             {
                 if (code != CallCodes.Success)
                     return;
-                Log.Info($"登录成功:{user}");
+                Log.Info(string.Format(CultureInfo.InvariantCulture, "登录成功:{0}", user));
                 UserInfo = user;
                 AutoArchiveHelper.Instance.CheckCloudArchive(0, compareCloudToLocal);
             }

@@ -33,6 +33,20 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal(expected, Heard);
     }
 
+    // A key has no place on the screen, so a button that passes its clicks on could only do half of one.
+    [Theory]
+    [InlineData(false, "click click")]
+    [InlineData(true, "click")]
+    public void A_key_press_clicks_at_once_and_starts_no_double_click(bool passesOn, string expected)
+    {
+        button.isPassevent = passesOn;
+        button.OnSubmit();
+        ui.Host.Run(0.1f);
+        ui.Host.Click(BareUI.Middle);
+        ui.Host.Step(2);
+        Assert.Equal(expected, Heard);
+    }
+
     [Theory]
     [InlineData(0.5f, false, "click")]
     [InlineData(2.5f, false, "press press")]

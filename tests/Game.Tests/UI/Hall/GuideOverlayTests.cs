@@ -57,6 +57,21 @@ public sealed class GuideOverlayTests : IDisposable
         Assert.True(PlayerHandle.IsFunctionUnlocked(FunctionUnlockedType.SignIn));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_task_unlock_that_saves_nothing_itself_is_written_with_the_challenge_or_alone(bool isChallengeOpen)
+    {
+        if (isChallengeOpen)
+            PlayerHandle.FunctionUnlocked(FunctionUnlockedType.Challenge);
+        Start(任务系统和挑战模式解锁动画);
+        game.Run(1);
+
+        game.Restart(crash: true);
+        Assert.True(PlayerHandle.IsFunctionUnlocked(FunctionUnlockedType.Task));
+        Assert.True(PlayerHandle.IsFunctionUnlocked(FunctionUnlockedType.Challenge));
+    }
+
     [Fact]
     public void An_unlock_that_is_closed_early_gives_the_buttons_back()
     {

@@ -35,6 +35,23 @@ public sealed class HallBarTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1080, 230, 200, 264)]
+    [InlineData(1242, 233, 233, 307.56)]
+    public void The_tabs_keep_their_share_of_a_bar_of_any_width(float bar, float tab, float plain, float chosen)
+    {
+        Bottom.RectNode.Size = Bottom.RectNode.Size with { X = bar };
+        var first = Bottom.menuButtonList[0].rectTransform;
+        first.SizeDelta = first.SizeDelta with { X = tab };
+
+        Bottom.logic.MainMenuAdaptive(2);
+
+        Assert.Equal(
+            [plain, plain, chosen, plain, plain],
+            Bottom.menuButtonList.Select(item => MathF.Round(item.rectTransform.Rect.Width, 2))
+        );
+    }
+
     [Fact]
     public void A_locked_tab_gives_a_banner_and_keeps_the_page()
     {

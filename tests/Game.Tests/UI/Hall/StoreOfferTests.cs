@@ -74,6 +74,17 @@ public sealed class StoreOfferTests : StoreFixture
         Assert.Equal((gold + 3 * amount, diamonds - 30), (Held(Gold), Diamonds));
     }
 
+    [Theory]
+    [InlineData(2, 0.4f, 1, 1)]
+    [InlineData(2, 0.6f, -1, 0)]
+    [InlineData(4, 0.2f, 1, 1 / 3f)]
+    [InlineData(4, 0.3f, 1, 2 / 3f)]
+    [InlineData(4, 0.3f, -1, 0)]
+    [InlineData(4, 0.9f, -1, 2 / 3f)]
+    [InlineData(4, 1, 1, 1)]
+    public void An_arrow_turns_the_packs_by_one_from_the_pack_in_view(int packs, float from, int step, float to) =>
+        Assert.Equal(to, StorePanelLogic.TurnedPosition(packs, from, step), 4);
+
     [Fact]
     public void A_chapter_pack_is_ordered_once_and_granted_after_the_shop_has_gone()
     {

@@ -52,6 +52,45 @@ public sealed class TalentAndBackpackTests : GearScreenTest
     }
 
     [Fact]
+    public void A_talent_s_box_stays_within_the_list_wherever_the_talent_is()
+    {
+        var panel = OpenTab<EvolutionPanelRef>(MainBottomButton.Talent);
+        var list = panel.infiniteScrollRect.RectNode.WorldRect;
+        float heading = ((RectNode)panel.Node.Find("Root/Body/Heading")).WorldRect.YMin;
+        var shown = panel
+            .infiniteScrollRect.Node.GetComponentsInChildren<EvolutionPanelItemRef>()
+            .Where(rung => game.CanClick(rung.nButton))
+            .ToList();
+        Assert.True(shown.Count > 2);
+
+        foreach (var rung in shown)
+        {
+            // Out of the way of the next talent.
+            panel.infoPanel.Node.SetActive(false);
+            game.Click(rung.nButton);
+            var box = panel.infoPanel.RectNode.WorldRect;
+            Assert.True(list.Contains(box.Min) && box.YMax <= heading, $"The box of rung {rung.levelT.Value}");
+        }
+    }
+
+    // Bought from the bottom rung up; -1 buys every rung. The line climbs one rung short of those bought, but for all.
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    [InlineData(-1, -1)]
+    public void The_talent_line_climbs_one_rung_short_of_the_talents_bought(int bought, int climbed)
+    {
+        var rungs = EvolutionLocalInfo.Ladder(Tables.Evolution);
+        bought = bought < 0 ? rungs.Count : bought;
+        Records.CurrEvolutionInfo.buyList.AddRange(rungs[^bought..].Select(rung => rung.NormalEvolutionDef.id));
+
+        var line = OpenTab<EvolutionPanelRef>(MainBottomButton.Talent).NormalLineGreen;
+
+        Assert.Equal(climbed < 0 ? 1 : (float)climbed / rungs.Count, line.FillAmount, 4);
+        Assert.Equal(climbed < 0, line.Node.GetChild(0).ActiveSelf);
+    }
+
+    [Fact]
     public void The_ladder_pairs_the_kinds_by_level_and_ends_at_a_gap()
     {
         var rungs = EvolutionLocalInfo.Ladder([

@@ -20,19 +20,22 @@ public sealed class LayoutComponentTests : IDisposable
     }
 
     [Theory]
-    [InlineData(CalculationType.Add, 265)]
-    [InlineData(CalculationType.Max, 145)]
-    [InlineData(CalculationType.Min, 105)]
-    public void A_rectangle_follows_a_list(CalculationType type, float width)
+    [InlineData(CalculationType.Add, true, 265)]
+    [InlineData(CalculationType.Max, true, 145)]
+    [InlineData(CalculationType.Min, true, 105)]
+    [InlineData(CalculationType.Add, false, 5)]
+    [InlineData(CalculationType.Max, false, 2)]
+    [InlineData(CalculationType.Min, false, 5)]
+    public void A_rectangle_follows_a_list(CalculationType type, bool isShown, float width)
     {
         var follower = ui.Add<RectClip>()
             .Node.AddComponent<UIFllowListWH>(list =>
             {
                 (list.followObj, list.changeWObj) = (
                     Widget(1),
-                    [Widget(900, isShown: false), Widget(100), Widget(140)]
+                    [Widget(900, isShown: false), Widget(100, isShown), Widget(140, isShown)]
                 );
-                (list.WcalculationType, list.WItemSpacing, list.WSpacing) = (type, 10, 5);
+                (list.WcalculationType, list.WItemSpacing, list.WSpacing, list.WMin) = (type, 10, 5, 2);
             });
         Assert.Equal(width, follower.followObj.Size.X);
     }

@@ -47,6 +47,30 @@ public sealed class PopupTests : IDisposable
         Assert.False(game.IsOpen<SimpleDetailsPopRef>());
     }
 
+    // However the bubble is squeezed, the arrow stays at the edge that faces the widget.
+    [Theory]
+    [InlineData(2000, 1)]
+    [InlineData(2000, 0.8f)]
+    [InlineData(600, 0.8f)]
+    [InlineData(600, 1.25f)]
+    public void A_detail_s_arrow_keeps_to_its_bubble_at_any_height(float y, float scale)
+    {
+        Panels.Open<GoodsDetailsPopRef>(
+            UIType.GoodsDetails,
+            view =>
+            {
+                view.follow.LocalScale = new(1, scale);
+                view.logic.SetData((int)ConsumableID.TalentStone, OnScreen(600, y), 120);
+            }
+        );
+        var pop = game.View<GoodsDetailsPopRef>();
+        game.Run(0.3f);
+
+        float side = y > Screen.Height / 2f ? -1 : 1;
+        float edge = pop.follow.LocalPosition.Y - side * pop.follow.Size.Y * scale / 2;
+        Assert.Equal(edge + side * GoodsDetailsPopLogic.ArrowOffset, pop.jiantou.LocalPosition.Y, 1);
+    }
+
     [Fact]
     public void A_tap_on_a_listed_reward_shows_its_details_and_keeps_the_list()
     {

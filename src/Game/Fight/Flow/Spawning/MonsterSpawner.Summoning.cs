@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ironvale.Game.FightContext;
 
 namespace Ironvale.Game;
@@ -55,7 +56,7 @@ public abstract partial class MonsterSpawner
         var choice = index == AnyElite ? DrawElite() : elitePool[Math.Min(index, elitePool.Count - 1)];
         if (Tables.GetMonsterByid(choice.id) is not { } elite)
         {
-            Log.Error($"精英怪生成失败:{choice.id}");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "精英怪生成失败:{0}", choice.id));
             return;
         }
         int count = Units.EliteMonsterNum = choice.num + GetEliteAdditionNum();
@@ -69,7 +70,7 @@ public abstract partial class MonsterSpawner
         {
             if (Tables.GetMonsterByid(choice.id) is not { } boss)
             {
-                Log.Error($"Boss怪生成失败:{choice.id}");
+                Log.Error(string.Format(CultureInfo.InvariantCulture, "Boss怪生成失败:{0}", choice.id));
                 return;
             }
             int count = choice.num + GetBossAdditionNum();

@@ -6,7 +6,7 @@ public sealed partial class BottomMenuLogic
     public const float changeLayerTime = 0.3f;
 
     /// <summary>How much wider than the others the chosen tab is.</summary>
-    const float ChosenWidthFactor = 1.32f;
+    public const float ChosenWidthFactor = 1.32f;
 
     float ButtonW;
     Tween turnAnim;
@@ -15,11 +15,12 @@ public sealed partial class BottomMenuLogic
 
     bool isPlayTurnAnim => turnAnim is { IsRunning: true };
 
-    /// <summary>Lays the pages out side by side with one of them in view, and shares the bar among the tabs.</summary>
+    /// <summary>Lays the pages out side by side with one of them in view, and scales the tabs to the bar.</summary>
     public void MainMenuAdaptive(int index)
     {
         float width = viewRef.RectNode.Rect.Width;
-        ButtonW = width / (Tabs.Length - 1 + ChosenWidthFactor);
+        // The template gives a tab its width on a bar as wide as the screen it was laid out for.
+        ButtonW = width * viewRef.menuButtonList[0].rectTransform.Rect.Width / Screen.Width;
         foreach (var (place, item) in viewRef.menuButtonList.Index())
         {
             var slot = (RectNode)viewRef.moveRoot.GetChild(place);

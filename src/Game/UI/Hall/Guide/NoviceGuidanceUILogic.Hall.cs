@@ -81,11 +81,19 @@ public sealed partial class NoviceGuidanceUILogic
         Unlock([FunctionUnlockedType.Idle, FunctionUnlockedType.SignIn]);
     }
 
-    void Unlock(List<FunctionUnlockedType> functions, bool isNpc = false, bool isClick = false)
+    /// <param name="unsaved">A function whose unlock is left for the next one of the step to write.</param>
+    void Unlock(
+        List<FunctionUnlockedType> functions,
+        bool isNpc = false,
+        bool isClick = false,
+        FunctionUnlockedType? unsaved = null
+    )
     {
-        // A step that was interrupted runs again.
-        foreach (var function in functions.Where(function => !PlayerHandle.IsFunctionUnlocked(function)))
-            PlayerHandle.FunctionUnlocked(function);
+        // A step that was interrupted runs again. Its last unlock is written however, or a crash could lose it while
+        // the step counts as done.
+        var locked = functions.Where(function => !PlayerHandle.IsFunctionUnlocked(function)).ToList();
+        foreach (var function in locked)
+            PlayerHandle.FunctionUnlocked(function, isNeedSave: function != unsaved || function == locked[^1]);
         Show<FunctionUnlockedRef>(
             UIType.FunctionUnlocked,
             view => view.logic.SetData(functions, EndNovicG, isNpc, isClick)

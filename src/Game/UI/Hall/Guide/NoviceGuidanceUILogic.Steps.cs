@@ -72,7 +72,8 @@ public sealed partial class NoviceGuidanceUILogic
 
             弹出首充礼包图标 => () => Unlock([NoviceGiftPack]),
             挂机解锁动画 => UnlockDailyRewards,
-            任务系统和挑战模式解锁动画 => () => Unlock([Task, Challenge], isClick: true),
+            // The challenge's unlock writes the task's with it.
+            任务系统和挑战模式解锁动画 => () => Unlock([Task, Challenge], isClick: true, unsaved: Task),
             任务系统解锁动画 => () => Unlock([Task], isNpc: true, isClick: true),
             挑战系统解锁动画 => () => Unlock([Challenge], isClick: true),
             通行证解锁动画 => () => Unlock([Pass], isClick: true),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ironvale.Game.LocalizedTextManager;
 using static Ironvale.Game.PlayerContext;
 
@@ -125,7 +126,9 @@ public sealed partial class RolePlaneLogic
     {
         if (Tables._ShopByid.TryGetValue(role.id, out var row))
             return row.Cost;
-        Log.Error($"配置数据有问题查询不到角色对应的商品！roleId:{role.id}");
+        Log.Error(
+            string.Format(CultureInfo.InvariantCulture, "配置数据有问题查询不到角色对应的商品！roleId:{0}", role.id)
+        );
         return null;
     }
 }

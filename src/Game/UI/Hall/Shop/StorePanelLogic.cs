@@ -117,13 +117,21 @@ public sealed partial class StorePanelLogic : UIBaseLogic<StorePanelRef>
 
     void TurnPacks(int step)
     {
-        int last = PackCount - 1;
-        if (last < 1)
+        if (PackCount < 2)
             return;
         var strip = viewRef.chapterGiftPackScrollRect;
-        int current = Maths.Clamp((int)(strip.HorizontalPosition * PackCount), 0, last);
+        float position = TurnedPosition(PackCount, strip.HorizontalPosition, step);
         strip.StopMovement();
-        strip.HorizontalPosition = (float)Maths.Clamp(current + step, 0, last) / last;
+        strip.HorizontalPosition = position;
+    }
+
+    /// <summary>Where a strip of at least two packs is after a turn of some packs from where it is.</summary>
+    /// <remarks>The pack in view is the one whose share of the strip holds the position.</remarks>
+    internal static float TurnedPosition(int packs, float position, int step)
+    {
+        int last = packs - 1;
+        int current = Maths.Clamp((int)(position * packs), 0, last);
+        return (float)Maths.Clamp(current + step, 0, last) / last;
     }
 }
 

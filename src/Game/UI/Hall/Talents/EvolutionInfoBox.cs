@@ -21,9 +21,10 @@ public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
     const float Distance = 135;
 
     /// <summary>Over a talent that is this many pixels above the screen's middle, the box would not fit.</summary>
+    /// <remarks>Any higher, and a box above the talent runs under the header.</remarks>
     const float HighestBeneath = 400;
 
-    const string HalfLine = "<line-height=50%>\n<line-height=100%>";
+    const string HalfLine = "<line-height=50%>\r\n<line-height=100%>";
 
     public EvolutionDefine config;
 
@@ -39,7 +40,7 @@ public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
         viewRef.Node.SetActive(true);
         viewRef.titleT.Value = Translation(config.name);
         viewRef.descriptionT.Value =
-            $"{ToolControler.FormatEntryText(config.attribute)}\n{HalfLine}<size=48>{Translation(config.describe)}</size>";
+            $"{HalfLine}{ToolControler.FormatEntryText(config.attribute)}\r\n{HalfLine}<size=48>{Translation(config.describe)}</size>";
         viewRef.buyButton.AddOnClickListener(OnClick);
         viewRef.buyButton.Node.SetActive(IsForSale);
         viewRef.priceT.logic.SetData(config.price);

@@ -78,7 +78,7 @@ public sealed class EvolutionPanelLogic : UIBaseLogic<EvolutionPanelRef>
         LayRail(viewRef.NormalLineGreen, -1, rungs - 1);
         Fill(
             viewRef.NormalLineGreen,
-            bought < 2 ? 0
+            bought < 2 ? null
                 : bought == rungs ? 1
                 : (bought - 1f) / rungs
         );
@@ -96,7 +96,7 @@ public sealed class EvolutionPanelLogic : UIBaseLogic<EvolutionPanelRef>
         float climbed = bought.Count == 0 ? 0 : bought[^1].Index - bought[0].Index;
         Fill(
             line,
-            climbed < 2 ? 0
+            climbed < 2 ? null
                 : bought[0] == all[0] ? 1
                 : climbed / (bought[^1].Index - all[0].Index) * 0.99f
         );
@@ -112,10 +112,12 @@ public sealed class EvolutionPanelLogic : UIBaseLogic<EvolutionPanelRef>
         rail.AnchoredPosition = rail.AnchoredPosition with { Y = -depth };
     }
 
-    static void Fill(Image line, float share)
+    /// <param name="share">None for a line that climbs less than two rungs: it is empty, and its end stays as it was.</param>
+    static void Fill(Image line, float? share)
     {
-        line.FillAmount = share;
-        line.Node.GetChild(0).SetActive(share == 1);
+        line.FillAmount = share ?? 0;
+        if (share != null)
+            line.Node.GetChild(0).SetActive(share == 1);
     }
 
     static bool IsBought(EvolutionDefine talent) => talent != null && EvolutionHandle.IsBuy(talent.id);

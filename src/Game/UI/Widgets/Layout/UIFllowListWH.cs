@@ -68,6 +68,8 @@ public sealed class UIFllowListWH : NodeComponent
             UpW();
     }
 
+    // With nothing shown, the largest is below any bound, so the lower bound holds. The smallest is taken as 0 then,
+    // for one that started from the top would make the rectangle as large as a float can count.
     static float Measure(List<RectNode> items, int axis, CalculationType type, float gap)
     {
         float? result = null;
@@ -83,7 +85,7 @@ public sealed class UIFllowListWH : NodeComponent
                 _ => (result ?? 0) + length + (i > 0 ? gap : 0),
             };
         }
-        return result ?? 0;
+        return result ?? (type == CalculationType.Max ? int.MinValue : 0);
     }
 
     void Resize(Vector2 size)
