@@ -23,6 +23,23 @@ public sealed class StoreOfferTests : StoreFixture
         Assert.False(game.CanClick(cell.button));
     }
 
+    [Theory]
+    [InlineData(8, "80% of price", 0)]
+    [InlineData(5, "50% of price", 1)]
+    [InlineData(2, "20% of price", 2)]
+    [InlineData(0, null, -1)]
+    public void A_daily_offer_s_badge_tells_the_share_of_the_price_asked(float sale, string text, int sprite)
+    {
+        StoreHandle.GetDailyPack()[1].data.sale = sale;
+
+        var cell = OpenShop().dayItemList[1];
+        Assert.Equal(text != null, cell.zkI.Node.ActiveSelf);
+        if (text == null)
+            return;
+        Assert.Equal(text, cell.zkT.Value);
+        Assert.Same(cell.spriteList[sprite], cell.zkI.Sprite);
+    }
+
     [Fact]
     public void Diamonds_come_double_the_first_time_and_open_the_first_gift()
     {
