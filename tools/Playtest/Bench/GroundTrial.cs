@@ -55,6 +55,8 @@ static class GroundTrial
             figures.Note(name + "DrawWallMsNow", frames.Average(frame => frame.Now.Wall));
             figures.Note(name + "ScreensDrawnBefore", frames.Average(frame => frame.Before.Screens));
             figures.Note(name + "ScreensDrawnNow", frames.Average(frame => frame.Now.Screens));
+            figures.Note(name + "QuadsBefore", frames.Average(frame => frame.Before.Quads));
+            figures.Note(name + "QuadsNow", frames.Average(frame => frame.Now.Quads));
             figures.Note(name + "LargestPixelChange", LargestChange(pictureBefore, pictureNow));
         }
     }
@@ -65,7 +67,7 @@ static class GroundTrial
         var (wall, cpu) = (Timing.Wall, Timing.Process);
         window.Draw();
         (wall, cpu) = (Timing.Wall - wall, Timing.Process - cpu);
-        return new(cpu, wall, ScreensOf(window.DrawList));
+        return new(cpu, wall, ScreensOf(window.DrawList), window.DrawList.QuadCount);
     }
 
     static Picture Capture(DesktopWindow window, Ground ground, bool asBefore)
@@ -92,7 +94,7 @@ static class GroundTrial
     static int LargestChange(Picture one, Picture other) =>
         one.Pixels.Zip(other.Pixels, (a, b) => Math.Abs(a - b)).Max();
 
-    readonly record struct Drawn(double Cpu, double Wall, double Screens);
+    readonly record struct Drawn(double Cpu, double Wall, double Screens, int Quads);
 
     readonly record struct Frame(double StepCpu, Drawn Before, Drawn Now);
 
