@@ -14,6 +14,9 @@ static class GroundTrial
     const int Frames = 300;
     const float LeadInSeconds = 3;
 
+    /// <summary>A window tall enough that the full-size textures are drawn a little smaller than they are.</summary>
+    const int TallWindow = 1400;
+
     public static void Measure(Figures figures)
     {
         using var window = new DesktopWindow(GameDriver.WindowHeight);
@@ -41,7 +44,10 @@ static class GroundTrial
                 var second = Draw(window, ground, asBefore: !beforeFirst);
                 frames.Add(new(step, beforeFirst ? first : second, beforeFirst ? second : first));
             }
-            var (pictureBefore, pictureNow) = (Capture(window, ground, asBefore: true), Capture(window, ground, false));
+            int change = LargestChange(window, ground);
+            window.Resize(Letterbox.WidthFor(TallWindow), TallWindow);
+            int changeInTallWindow = LargestChange(window, ground);
+            window.Resize(Letterbox.WidthFor(GameDriver.WindowHeight), GameDriver.WindowHeight);
 
             string name = arena.ToLowerInvariant();
             double stepMs = frames.Average(frame => frame.StepCpu);
@@ -57,7 +63,8 @@ static class GroundTrial
             figures.Note(name + "ScreensDrawnNow", frames.Average(frame => frame.Now.Screens));
             figures.Note(name + "QuadsBefore", frames.Average(frame => frame.Before.Quads));
             figures.Note(name + "QuadsNow", frames.Average(frame => frame.Now.Quads));
-            figures.Note(name + "LargestPixelChange", LargestChange(pictureBefore, pictureNow));
+            figures.Note(name + "LargestPixelChange", change);
+            figures.Note(name + "LargestPixelChangeTall", changeInTallWindow);
         }
     }
 
@@ -70,12 +77,13 @@ static class GroundTrial
         return new(cpu, wall, ScreensOf(window.DrawList), window.DrawList.QuadCount);
     }
 
-    static Picture Capture(DesktopWindow window, Ground ground, bool asBefore)
+    /// <summary>The most that any channel of any pixel of the frame differs by between the two ways, out of 255.</summary>
+    static int LargestChange(DesktopWindow window, Ground ground)
     {
-        ground.Lay(asBefore);
-        var picture = window.Capture();
+        ground.Lay(asBefore: true);
+        var before = window.Capture();
         ground.Lay(asBefore: false);
-        return picture;
+        return before.Pixels.Zip(window.Capture().Pixels, (a, b) => Math.Abs(a - b)).Max();
     }
 
     /// <summary>How many times over the quads would cover the screen.</summary>
@@ -89,10 +97,6 @@ static class GroundTrial
         }
         return area / (Screen.Width * Screen.Height);
     }
-
-    /// <summary>The most that any channel of any pixel differs by, out of 255.</summary>
-    static int LargestChange(Picture one, Picture other) =>
-        one.Pixels.Zip(other.Pixels, (a, b) => Math.Abs(a - b)).Max();
 
     readonly record struct Drawn(double Cpu, double Wall, double Screens, int Quads);
 
