@@ -134,21 +134,10 @@ static class GroundTrial
         static Rect WholeTilesWithin(SpriteRenderer tiled, Rect hole)
         {
             var (origin, size) = (-tiled.Sprite.Pivot * tiled.Size, tiled.Sprite.Size);
-            var min =
-                origin
-                + size
-                    * new Vector2(
-                        MathF.Ceiling((hole.X - origin.X) / size.X),
-                        MathF.Ceiling((hole.Y - origin.Y) / size.Y)
-                    );
-            var max =
-                origin
-                + size
-                    * new Vector2(
-                        MathF.Floor((hole.XMax - origin.X) / size.X),
-                        MathF.Floor((hole.YMax - origin.Y) / size.Y)
-                    );
-            return Rect.Between(min, max);
+            var (first, end) = ((hole.Min - origin) / size, (hole.Max - origin) / size);
+            var min = new Vector2(MathF.Ceiling(first.X), MathF.Ceiling(first.Y));
+            var max = new Vector2(MathF.Floor(end.X), MathF.Floor(end.Y));
+            return Rect.Between(origin + min * size, origin + max * size);
         }
     }
 }
