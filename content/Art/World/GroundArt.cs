@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ironvale.Content;
 
 /// <summary>The nine tiles of a walled yard, in greys that each arena tints.</summary>
@@ -11,22 +13,55 @@ public sealed class GroundArt : Artist
     static readonly Paint Mortar = "#38343F";
     static readonly Paint WallFace = "#85828E";
 
+    /// <summary>
+    /// How far a detail reaches past its shapes, in the drawing's units: far enough that a smaller or blurred copy of
+    /// the texture still meets open ground at the detail's edge.
+    /// </summary>
+    const float DetailMargin = 6;
+
+    const float CenterSide = 600;
+    const float TileSide = 100;
+
     [Sprites]
     static IEnumerable<SpriteSource> Sprites() =>
         [
-            All(Box(-9, -9, 618, 618).Flat(Floor), Grain).Framed("Map_Center", Atlas.World, 600, 600, Scale),
-            Tile("Up", FarWall),
-            Tile("Down", NearWall),
-            Tile("Left", SideWall.Turn(90)),
-            Tile("Right", SideWall.Flip().Turn(90)),
-            Tile("LeftUp", FarCorner),
-            Tile("RightUp", FarCorner.Flip()),
-            Tile("LeftDown", NearCorner),
-            Tile("RightDown", NearCorner.Flip()),
+            All(Box(-9, -9, CenterSide + 18, CenterSide + 18).Flat(Floor), Grain)
+                .Framed("Map_Center", Atlas.World, CenterSide, CenterSide, Scale),
+            .. Walls.Select(wall => Tile(wall.Side, wall.Drawing)),
+        ];
+
+    /// <summary>
+    /// Where a tile differs from open ground, as shares of it from its bottom left. The arena's camera clears to open
+    /// ground, so the rest of a tile need not be drawn.
+    /// </summary>
+    public static Rect[] Details(string side) =>
+        side == "Center"
+            ? [.. Grain.Coats.Select(speck => Share(speck.Shape.Bounds, CenterSide))]
+            : [Share(Walls.Single(wall => wall.Side == side).Drawing.Bounds, TileSide)];
+
+    static (string Side, Drawing Drawing)[] Walls =>
+        [
+            ("Up", FarWall),
+            ("Down", NearWall),
+            ("Left", SideWall.Turn(90)),
+            ("Right", SideWall.Flip().Turn(90)),
+            ("LeftUp", FarCorner),
+            ("RightUp", FarCorner.Flip()),
+            ("LeftDown", NearCorner),
+            ("RightDown", NearCorner.Flip()),
         ];
 
     static SpriteSource Tile(string side, Drawing wall) =>
-        All(Box(-9, -9, 118, 118).Flat(Floor), wall).Framed("Map_" + side, Atlas.World, 100, 100, Scale);
+        All(Box(-9, -9, TileSide + 18, TileSide + 18).Flat(Floor), wall)
+            .Framed("Map_" + side, Atlas.World, TileSide, TileSide, Scale);
+
+    // The drawing's y runs down from the top.
+    static Rect Share(SKRect bounds, float side)
+    {
+        bounds.Inflate(DetailMargin, DetailMargin);
+        bounds.Intersect(new SKRect(0, 0, side, side));
+        return new Rect(bounds.Left / side, 1 - bounds.Bottom / side, bounds.Width / side, bounds.Height / side);
+    }
 
     static Drawing Grain =>
         [

@@ -36,7 +36,7 @@ static class ArenaTemplates
     {
         var tile = new Node($"Map_{place}");
         var picture = Picture(tile, tile.Name, TileOrder);
-        picture.Mode = SpriteMode.Tiled;
+        (picture.Mode, picture.Details) = (SpriteMode.Tiled, GroundArt.Details(place));
         picture.Node.LocalRotation = place is "Left" or "Right" ? 90 : 0;
         return tile;
     }
@@ -45,7 +45,7 @@ static class ArenaTemplates
     {
         var group = new Node($"{arena.Name}_Scenery{layout}");
         var look = group.AddComponent<EnvironmentGroup>();
-        look.GroundColor = arena.GroundColor.ToColor();
+        (look.GroundColor, look.OpenGround) = (arena.GroundColor.ToColor(), arena.Floor.ToColor());
 
         var beyond = look.Beyond = Picture(group, $"{arena.Name}_Beyond", BeyondOrder);
         (beyond.Mode, beyond.Size) = (SpriteMode.Tiled, new Vector2(BeyondSize));

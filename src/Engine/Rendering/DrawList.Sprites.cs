@@ -60,8 +60,19 @@ public sealed partial class DrawList
     }
 
     /// <summary>Repeats a sprite from a rectangle's bottom left, cutting the last row and column short.</summary>
-    /// <param name="hole">Tiles that lie wholly inside it are left out.</param>
-    public void AddTiled(Sprite sprite, Rect area, Vector2 tileSize, Color color, Rect hole = default)
+    /// <param name="hole">What lies inside it is left out.</param>
+    /// <param name="details">
+    /// When there are any, only these parts of each tile are drawn, as shares of the sprite from its bottom left: the
+    /// rest of the sprite is plain, and what lies behind shows there instead.
+    /// </param>
+    public void AddTiled(
+        Sprite sprite,
+        Rect area,
+        Vector2 tileSize,
+        Color color,
+        Rect hole = default,
+        ReadOnlySpan<Rect> details = default
+    )
     {
         if (tileSize.X <= 0 || tileSize.Y <= 0 || !Matrix3x2.Invert(Transform, out var toLocal))
             return;
@@ -69,17 +80,59 @@ public sealed partial class DrawList
         var first = (Vector2.Max(seen.Min, area.Min) - area.Min) / tileSize;
         var end = (Vector2.Min(seen.Max, area.Max) - area.Min) / tileSize;
 
-        uint packed = Pack(color);
-        var uvMin = UvOf(sprite, Vector2.Zero);
+        var tile = new Tile(sprite, tileSize, Pack(color), hole);
         for (int y = (int)first.Y; y < end.Y; y++)
         for (int x = (int)first.X; x < end.X; x++)
         {
             // Neighbours compute their shared edge the same way, so no crack can open between them.
-            var min = area.Min + new Vector2(x, y) * tileSize;
+            tile.Min = area.Min + new Vector2(x, y) * tileSize;
             var max = Vector2.Min(area.Min + new Vector2(x + 1, y + 1) * tileSize, area.Max);
-            if (!hole.Contains(min) || !hole.Contains(max))
-                AddBox(sprite.Texture, min, max, uvMin, UvOf(sprite, (max - min) / tileSize), packed);
+            if (details.IsEmpty)
+                AddTilePart(tile, tile.Min, max);
+            foreach (var detail in details)
+                AddTilePart(
+                    tile,
+                    Vector2.Max(tile.Min, tile.Min + detail.Min * tileSize),
+                    Vector2.Min(max, tile.Min + detail.Max * tileSize)
+                );
         }
+    }
+
+    /// <summary>Draws what lies outside the hole of a part of a tile: the whole part, or up to four pieces round it.</summary>
+    void AddTilePart(in Tile tile, Vector2 min, Vector2 max)
+    {
+        if (min.X >= max.X || min.Y >= max.Y)
+            return;
+        var cut = Rect.Between(min, max).Intersect(tile.Hole);
+        if (cut.IsEmpty)
+        {
+            AddTilePiece(tile, min, max);
+            return;
+        }
+        AddTilePiece(tile, min, new(max.X, cut.YMin));
+        AddTilePiece(tile, new(min.X, cut.YMax), max);
+        AddTilePiece(tile, new(min.X, cut.YMin), new(cut.XMin, cut.YMax));
+        AddTilePiece(tile, new(cut.XMax, cut.YMin), new(max.X, cut.YMax));
+    }
+
+    void AddTilePiece(in Tile tile, Vector2 min, Vector2 max)
+    {
+        var (sprite, size) = (tile.Sprite, tile.Size);
+        AddBox(
+            sprite.Texture,
+            min,
+            max,
+            UvOf(sprite, (min - tile.Min) / size),
+            UvOf(sprite, (max - tile.Min) / size),
+            tile.Color
+        );
+    }
+
+    /// <summary>What the parts of one tile share.</summary>
+    record struct Tile(Sprite Sprite, Vector2 Size, uint Color, Rect Hole)
+    {
+        /// <summary>The tile's bottom left, where its sprite begins.</summary>
+        public Vector2 Min;
     }
 
     static Texture TextureOf(Sprite sprite) => sprite == null ? White : sprite.Texture;

@@ -27,9 +27,15 @@ public sealed class SpriteRenderer : Renderer, ITinted, ISpriteHolder
     /// <summary>The area covered when sliced or tiled, in local units.</summary>
     public Vector2 Size = Vector2.One;
 
-    /// <summary>When tiled: a local area that something else covers, whose tiles need not be drawn.</summary>
+    /// <summary>When tiled: a local area that something else covers, where nothing of the tiles is drawn.</summary>
     [NonSerialized]
     public Rect Covered;
+
+    /// <summary>
+    /// When tiled: the parts of each tile that are drawn, as shares of the sprite from its bottom left. The rest of
+    /// the sprite must be plain, the colour that shows behind it. With none, the whole tile is drawn.
+    /// </summary>
+    public Rect[] Details = [];
 
     /// <summary>Glows: adds its light to what is behind it.</summary>
     public bool Additive;
@@ -68,7 +74,7 @@ public sealed class SpriteRenderer : Renderer, ITinted, ISpriteHolder
         if (Mode == SpriteMode.Sliced)
             list.AddSliced(sprite, area, Color, 1 / sprite.PixelsPerUnit);
         else if (Mode == SpriteMode.Tiled)
-            list.AddTiled(sprite, area, sprite.Size, Color, Covered);
+            list.AddTiled(sprite, area, sprite.Size, Color, Covered, Details);
         else
             list.AddSprite(sprite, area, Color);
         list.Additive = false;

@@ -55,6 +55,34 @@ public sealed class DrawListTests
     }
 
     [Theory]
+    [InlineData(new float[] { 50, 25, 100, 50 }, new float[0], 25_000 - 100 * 50)]
+    [InlineData(new float[0], new float[] { 0, 0, 0.5f, 0.5f, 0.75f, 0.5f, 0.5f, 0.5f }, 3 * 2500 + 2 * 1250)]
+    [InlineData(new float[] { 50, 25, 100, 50 }, new float[] { 0, 0, 1, 0.5f }, 250 * 50 - 100 * 25)]
+    public void Tiles_leave_out_their_hole_and_draw_only_their_details(float[] hole, float[] details, float area)
+    {
+        Rect RectAt(float[] numbers, int i) => new(numbers[i], numbers[i + 1], numbers[i + 2], numbers[i + 3]);
+        var holeRect = hole.Length == 0 ? default : RectAt(hole, 0);
+        Rect[] parts = [.. Enumerable.Range(0, details.Length / 4).Select(i => RectAt(details, 4 * i))];
+
+        list.AddTiled(sprite, new Rect(0, 0, 250, 100), new Vector2(100), Color.White, holeRect, parts);
+
+        Assert.Equal(area, Area(), 0.1f);
+        Assert.All(
+            list.Vertices.Chunk(4),
+            quad => Assert.False(holeRect.Overlaps(Rect.Between(quad[0].Position, quad[2].Position)))
+        );
+        // Every piece shows the part of the sprite that lies under it, counting from the area's bottom left.
+        Assert.All(
+            list.Vertices,
+            corner =>
+            {
+                var offset = corner.Position / 100 - new Vector2(corner.Uv.X, 1 - corner.Uv.Y);
+                Assert.InRange(Vector2.Distance(Vector2.Round(offset), offset), 0, 1e-5f);
+            }
+        );
+    }
+
+    [Theory]
     [InlineData(false, 0x80004080)]
     [InlineData(true, 0x00004080)]
     public void Colours_are_premultiplied_and_additive_ones_cover_nothing(bool additive, uint packed)

@@ -16,6 +16,7 @@ static class Benchmark
         ("kills", KillsTrial.Measure),
         ("window", WindowTrial.Measure),
         ("start", StartTrial.Measure),
+        ("ground", GroundTrial.Measure),
     ];
 
     /// <summary>Runs the trials whose names match. False when none did, or when a figure missed its goal.</summary>

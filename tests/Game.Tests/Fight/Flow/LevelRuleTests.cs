@@ -1,3 +1,4 @@
+using System.Numerics;
 using static Ironvale.Framework.AttributeType;
 using static Ironvale.Framework.EntryType;
 
@@ -28,6 +29,33 @@ public sealed class LevelRuleTests
             map.mapNode.Children[0].Children.Where(decoration => decoration.ActiveSelf),
             decoration => Assert.True(map.boundaryEnvironment.Contains(decoration.Position))
         );
+    }
+
+    [Fact]
+    public void The_camera_clears_to_open_ground_and_the_land_beyond_stops_at_the_yard()
+    {
+        using var arena = new FightFixture();
+        var hall = SceneManager.UICamera.Background;
+        var map = arena.Start().Fight.MapManager;
+        var look = map.mapNode.GetComponentInChildren<EnvironmentGroup>();
+        Assert.Equal(look.OpenGround, SceneManager.BaseCamera.Background);
+
+        // The whole of the land beyond, ten screen pixels to a unit.
+        var list = new DrawList { View = Matrix3x2.CreateScale(10) * Matrix3x2.CreateTranslation(Screen.Size / 2) };
+        look.Beyond.Draw(list);
+        Rect[] pieces =
+        [
+            .. list
+                .Vertices.Chunk(4)
+                .Select(quad => Rect.Between(quad[0].Position, quad[2].Position))
+                .Select(piece => new Rect((piece.Min - Screen.Size / 2) / 10, piece.Size / 10)),
+        ];
+        Assert.DoesNotContain(pieces, piece => piece.Overlaps(map.boundary.Grown(-0.1f)));
+        float outside = look.Beyond.Size.X * look.Beyond.Size.Y - map.boundary.Width * map.boundary.Height;
+        Assert.InRange(pieces.Sum(piece => piece.Width * piece.Height), outside, outside + map.boundary.Width);
+
+        arena.Leave();
+        Assert.Equal(hall, SceneManager.BaseCamera.Background);
     }
 
     [Fact]

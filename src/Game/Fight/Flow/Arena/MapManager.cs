@@ -7,6 +7,9 @@ public abstract class MapManager(FightManager fightManager) : WorkBehaviour
     const float edgeSize = 0.64f;
     const float environmentEdgeSize = 1;
 
+    /// <summary>How far the land beyond reaches in under the wall, so that no seam can open along its outer edge.</summary>
+    const float beyondUnderWall = 1 / 16f;
+
     public readonly FightManager FightManager = fightManager;
 
     /// <summary>The size of one tile.</summary>
@@ -66,8 +69,9 @@ public abstract class MapManager(FightManager fightManager) : WorkBehaviour
 
         var group = Decorate(environmentGroupList[Rng.Range(0, environmentGroupList.Count)]);
         if (group.Beyond != null)
-            group.Beyond.Covered = boundary.Grown(-mapSize.X);
+            group.Beyond.Covered = boundary.Grown(-beyondUnderWall);
         LayTiles(columns, rows, group.GroundColor);
+        ClearTo(group.OpenGround);
     }
 
     public void ClearItem() => ObjectPool.Push(mapNode.Children);
@@ -87,6 +91,14 @@ public abstract class MapManager(FightManager fightManager) : WorkBehaviour
         foreach (var decoration in group.Children)
             decoration.SetActive(boundaryEnvironment.Contains(decoration.Position));
         return group.GetComponent<EnvironmentGroup>();
+    }
+
+    // The tiles draw only where they differ from open ground, and leave the rest to the arena's camera.
+    static void ClearTo(Color openGround)
+    {
+        var camera = SceneManager.BaseCamera;
+        if (camera != SceneManager.UICamera)
+            camera.Background = openGround;
     }
 
     void LayTiles(int columns, int rows, Color color)
