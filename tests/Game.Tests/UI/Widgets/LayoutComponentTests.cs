@@ -19,25 +19,31 @@ public sealed class LayoutComponentTests : IDisposable
         Assert.Equal(new(200, height), sizer.RectNode.Size);
     }
 
+    // The widgets are square, so that the height follows the same list as the width, but is cut to its upper bound.
     [Theory]
-    [InlineData(CalculationType.Add, true, 265)]
-    [InlineData(CalculationType.Max, true, 145)]
-    [InlineData(CalculationType.Min, true, 105)]
-    [InlineData(CalculationType.Add, false, 5)]
-    [InlineData(CalculationType.Max, false, 2)]
-    [InlineData(CalculationType.Min, false, 5)]
-    public void A_rectangle_follows_a_list(CalculationType type, bool isShown, float width)
+    [InlineData(CalculationType.Add, true, 0, 265, 265)]
+    [InlineData(CalculationType.Max, true, 0, 145, 145)]
+    [InlineData(CalculationType.Min, true, 0, 105, 105)]
+    [InlineData(CalculationType.Min, true, 100, 105, 100)]
+    [InlineData(CalculationType.Add, false, 0, 5, 5)]
+    [InlineData(CalculationType.Max, false, 0, 2, 2)]
+    [InlineData(CalculationType.Max, false, 300, 2, 2)]
+    [InlineData(CalculationType.Min, false, 0, 5, 5)]
+    [InlineData(CalculationType.Min, false, 300, 5, 300)]
+    public void A_rectangle_follows_a_list(CalculationType type, bool isShown, float hMax, float width, float height)
     {
         var follower = ui.Add<RectClip>()
             .Node.AddComponent<UIFllowListWH>(list =>
             {
-                (list.followObj, list.changeWObj) = (
-                    Widget(1),
-                    [Widget(900, isShown: false), Widget(100, isShown), Widget(140, isShown)]
-                );
+                list.followObj = Widget(1);
+                list.changeWObj = [Widget(900, isShown: false), Widget(100, isShown), Widget(140, isShown)];
+                list.changeHObj = list.changeWObj;
                 (list.WcalculationType, list.WItemSpacing, list.WSpacing, list.WMin) = (type, 10, 5, 2);
+                (list.HcalculationType, list.HItemSpacing, list.HSpacing, list.HMin) = (type, 10, 5, 2);
+                list.HMax = hMax;
+                list.changeWH = ChangeWH.All;
             });
-        Assert.Equal(width, follower.followObj.Size.X);
+        Assert.Equal(new(width, height), follower.followObj.Size);
     }
 
     [Fact]

@@ -40,14 +40,20 @@ public sealed class UIFllowListWH : NodeComponent
 
     public void UpW()
     {
-        float nowW = MathF.Max(Measure(changeWObj, 0, WcalculationType, WItemSpacing) + WSpacing, WMin);
+        float nowW = MathF.Max(
+            Measure(changeWObj, 0, WcalculationType, WItemSpacing, isBounded: false) + WSpacing,
+            WMin
+        );
         if (nowW != lastW)
             Resize(followObj.Size with { X = lastW = nowW });
     }
 
     public void UpH()
     {
-        float nowH = MathF.Max(Measure(changeHObj, 1, HcalculationType, HItemSpacing) + HSpacing, HMin);
+        float nowH = MathF.Max(
+            Measure(changeHObj, 1, HcalculationType, HItemSpacing, isBounded: HMax > 0) + HSpacing,
+            HMin
+        );
         if (HMax > 0)
             nowH = MathF.Min(nowH, HMax);
         if (nowH != lastH)
@@ -68,9 +74,10 @@ public sealed class UIFllowListWH : NodeComponent
             UpW();
     }
 
-    // With nothing shown, the largest is below any bound, so the lower bound holds. The smallest is taken as 0 then,
-    // for one that started from the top would make the rectangle as large as a float can count.
-    static float Measure(List<RectNode> items, int axis, CalculationType type, float gap)
+    // With nothing shown, the largest is below any bound, so the lower bound holds, and the smallest is above any,
+    // so the upper bound holds. Where there is no upper bound, the smallest of nothing is taken as 0, for the rectangle
+    // would be two billion units long.
+    static float Measure(List<RectNode> items, int axis, CalculationType type, float gap, bool isBounded)
     {
         float? result = null;
         for (int i = 0; i < items.Count; i++)
@@ -85,7 +92,13 @@ public sealed class UIFllowListWH : NodeComponent
                 _ => (result ?? 0) + length + (i > 0 ? gap : 0),
             };
         }
-        return result ?? (type == CalculationType.Max ? int.MinValue : 0);
+        return result
+            ?? type switch
+            {
+                CalculationType.Max => int.MinValue,
+                CalculationType.Min when isBounded => 2147483648f,
+                _ => 0,
+            };
     }
 
     void Resize(Vector2 size)
