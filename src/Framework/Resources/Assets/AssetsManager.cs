@@ -73,7 +73,8 @@ public static partial class AssetsManager
             foreach (string name in bundleNames)
                 if (!bundleCaches.ContainsKey(name))
                     bundleCaches[name] =
-                        await LoadFile(name) ?? throw new FileNotFoundException($"无法找到{name}Bundle包");
+                        await LoadFile(name)
+                        ?? throw DamagedContent.Fail(name, new FileNotFoundException($"无法找到{name}Bundle包"));
         }
         finally
         {
