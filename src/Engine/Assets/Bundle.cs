@@ -1,4 +1,5 @@
 using System.IO;
+using System.Security.Cryptography;
 
 namespace Ironvale.Engine;
 
@@ -21,7 +22,9 @@ public sealed class Bundle : EngineObject
     {
         FileName = Path.GetFileName(path);
         fileStamp = $"{Path.GetFullPath(path)} {File.GetLastWriteTimeUtc(path).Ticks}";
-        using var input = new BinaryReader(File.OpenRead(path));
+        byte[] file = File.ReadAllBytes(path);
+        Hash = Convert.ToHexStringLower(MD5.HashData(file));
+        using var input = new BinaryReader(new MemoryStream(file));
         long fileLength = input.BaseStream.Length;
         if (input.ReadUInt32() != Magic)
             throw new InvalidDataException("It is not a bundle.");
@@ -39,6 +42,9 @@ public sealed class Bundle : EngineObject
 
     /// <summary>The name of the file that it was read from, as the player would find it.</summary>
     public string FileName { get; }
+
+    /// <summary>The MD5 of the whole file, in lower-case hexadecimal, as the build lists it.</summary>
+    public string Hash { get; }
 
     public bool HoldsScenes => entries.Keys.Any(key => key.Kind == nameof(SceneAsset));
 

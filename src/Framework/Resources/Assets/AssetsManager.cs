@@ -72,14 +72,29 @@ public static partial class AssetsManager
         {
             foreach (string name in bundleNames)
                 if (!bundleCaches.ContainsKey(name))
-                    bundleCaches[name] =
+                    bundleCaches[name] = Listed(
+                        name,
                         await LoadFile(name)
-                        ?? throw DamagedContent.Fail(name, new FileNotFoundException($"无法找到{name}Bundle包"));
+                            ?? throw DamagedContent.Fail(name, new FileNotFoundException($"无法找到{name}Bundle包"))
+                    );
         }
         finally
         {
             bundleNames.ForEach(name => inFlight.Remove(name));
         }
+    }
+
+    /// <summary>
+    /// The bundle, when it is the file that the build made. A change anywhere in it may garble a template or a picture
+    /// without a word, so it is not used at all.
+    /// </summary>
+    static Bundle Listed(string bundleName, Bundle bundle)
+    {
+        string listed = bundleManifest?.bundles.GetValueOrDefault(bundleName)?.Hash;
+        if (string.IsNullOrEmpty(listed) || listed == bundle.Hash)
+            return bundle;
+        bundle.Unload();
+        throw DamagedContent.Fail(bundleName, new InvalidDataException("It is not the file that the build made."));
     }
 
     static async Job<Bundle> LoadFile(string bundleName)
