@@ -70,7 +70,7 @@ public sealed partial class Global : UIBehaviour
         {
             ConfigHandle.LoadConfigFromLocal();
         }
-        catch (Exception error) when (error is System.IO.IOException)
+        catch (Exception error) when (error is System.IO.IOException or System.IO.InvalidDataException)
         {
             throw DamagedContent.Fail(BuiltIn.BundleName, error);
         }

@@ -71,9 +71,14 @@ public sealed class BundleLoadTests : IDisposable
     [InlineData("assetsbundle.json", "")]
     [InlineData("assetsbundle.json", "{\"indexes\": 5}")]
     [InlineData("StreamingAssets.json", "<html>")]
+    [InlineData("catalogs", null)]
     public void A_garbled_catalogue_is_explained_on_the_screen(string file, string text)
     {
-        File.WriteAllText(content.PathOf(file), text);
+        content.Settings.CatalogJson = text != null;
+        if (text == null)
+            File.WriteAllBytes(content.PathOf(file), Bundle.Pack(file, [new TextAsset("notes", "")]));
+        else
+            File.WriteAllText(content.PathOf(file), text);
 
         ShowLoader();
         content.World.Step(10);

@@ -50,6 +50,18 @@ public sealed class DamagedContentTests : IDisposable
         Assert.Contains(host.Errors, error => error.Message.Contains($"\"{file}\""));
     }
 
+    [Fact]
+    public void A_table_file_cut_short_ends_there_too_and_names_the_bundle_that_holds_it()
+    {
+        using var host = new HeadlessHost(Desktop.GameSetup.Create());
+        byte[] tables = BuiltIn.Load<TextAsset>(TableFormat.ResourceName).Bytes;
+        BuiltIn.Add(new TextAsset(TableFormat.ResourceName, tables[..(tables.Length / 2)]));
+
+        host.RunUntil(() => ContentFailureScreen.Shown != null, seconds: 30);
+
+        Assert.Equal(BuiltIn.BundleName, DamagedContent.File);
+    }
+
     /// <summary>Copies the built content into the folder, all but the one file, which it damages.</summary>
     void InstallWith(string damaged, Damage damage)
     {

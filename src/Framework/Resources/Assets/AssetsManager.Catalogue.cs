@@ -65,7 +65,7 @@ public static partial class AssetsManager
             bundleManifest = manifest;
             assetBundleAddress = ResourceJson.Parse<AssetBundleAddress>(addresses.Text);
         }
-        catch (Exception error) when (error is IOException or JsonException)
+        catch (Exception error) when (error is IOException or InvalidDataException or JsonException)
         {
             throw DamagedContent.Fail(name, error);
         }
