@@ -22,9 +22,10 @@ public sealed class Bundle : EngineObject
     {
         FileName = Path.GetFileName(path);
         fileStamp = $"{Path.GetFullPath(path)} {File.GetLastWriteTimeUtc(path).Ticks}";
-        byte[] file = File.ReadAllBytes(path);
-        Hash = Convert.ToHexStringLower(MD5.HashData(file));
-        using var input = new BinaryReader(new MemoryStream(file));
+        using var input = new BinaryReader(File.OpenRead(path));
+        // In pieces, as a whole file held at once would set off a full collection.
+        Hash = Convert.ToHexStringLower(MD5.HashData(input.BaseStream));
+        input.BaseStream.Position = 0;
         long fileLength = input.BaseStream.Length;
         if (input.ReadUInt32() != Magic)
             throw new InvalidDataException("It is not a bundle.");
