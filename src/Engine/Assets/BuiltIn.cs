@@ -21,6 +21,9 @@ public static class BuiltIn
     internal static EngineObject Load(string kind, string name) =>
         added.GetValueOrDefault((kind, name)) ?? bundle?.Load(kind, name);
 
+    /// <summary>The MD5 of the bundle's file, as the build lists it; null without one.</summary>
+    public static string Hash => bundle?.Hash;
+
     /// <summary>The content folder has the bundle but it cannot be read, so there is none of the first scenes either.</summary>
     internal static bool IsDamaged { get; private set; }
 

@@ -13,6 +13,7 @@ public sealed class DamagedContentTests : IDisposable
     {
         CutShort,
         Garbled,
+        GarbledWithin,
         Missing,
         DependencyMissing,
     }
@@ -28,6 +29,7 @@ public sealed class DamagedContentTests : IDisposable
     [InlineData("scenes", Damage.Missing, SystemLanguage.ChineseSimplified)]
     [InlineData("builtin", Damage.CutShort, SystemLanguage.ChineseTraditional)]
     [InlineData("builtin", Damage.Garbled, SystemLanguage.English)]
+    [InlineData("builtin", Damage.GarbledWithin, SystemLanguage.ChineseSimplified)]
     [InlineData("emblems", Damage.DependencyMissing, SystemLanguage.English)]
     public void Each_ends_on_the_error_screen_which_names_the_file(string file, Damage damage, SystemLanguage language)
     {
@@ -79,6 +81,11 @@ public sealed class DamagedContentTests : IDisposable
             case Damage.Garbled:
                 // The head of the file and its list of entries stay whole; the contents of the last entry do not.
                 bytes.AsSpan(bytes.Length - Math.Min(64, bytes.Length / 4)).Fill(0xA5);
+                File.WriteAllBytes(path, bytes);
+                break;
+            case Damage.GarbledWithin:
+                // Somewhere that the start does not read, which only the file's hash can tell.
+                bytes.AsSpan(bytes.Length / 2, 16).Fill(0xA5);
                 File.WriteAllBytes(path, bytes);
                 break;
             case Damage.DependencyMissing:

@@ -26,6 +26,9 @@ public static partial class AssetsManager
     {
         basePath = UseLocalBundle ? BundlePaths.InstalledFolder : Runtime.framerworkPersistentDataPath;
         await LoadAssetBundleManifest();
+        // The built-in bundle was opened before there was a catalogue. One downloaded beside it may be newer.
+        if (UseLocalBundle && BuiltIn.Hash is { } builtIn && !IsAsBuilt(BuiltIn.BundleName, builtIn))
+            throw NotAsBuilt(BuiltIn.BundleName);
     }
 
     public static string GetBundleName(string name, Type type, out int atlasIndex) =>

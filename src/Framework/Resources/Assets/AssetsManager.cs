@@ -90,12 +90,18 @@ public static partial class AssetsManager
     /// </summary>
     static Bundle Listed(string bundleName, Bundle bundle)
     {
-        string listed = bundleManifest?.bundles.GetValueOrDefault(bundleName)?.Hash;
-        if (string.IsNullOrEmpty(listed) || listed == bundle.Hash)
+        if (IsAsBuilt(bundleName, bundle.Hash))
             return bundle;
         bundle.Unload();
-        throw DamagedContent.Fail(bundleName, new InvalidDataException("It is not the file that the build made."));
+        throw NotAsBuilt(bundleName);
     }
+
+    /// <summary>True also for a bundle that the catalogue gives no hash.</summary>
+    static bool IsAsBuilt(string bundleName, string hash) =>
+        bundleManifest?.bundles.GetValueOrDefault(bundleName)?.Hash is not { Length: > 0 } listed || listed == hash;
+
+    static DamagedContentException NotAsBuilt(string bundleName) =>
+        DamagedContent.Fail(bundleName, new InvalidDataException("It is not the file that the build made."));
 
     static async Job<Bundle> LoadFile(string bundleName)
     {
