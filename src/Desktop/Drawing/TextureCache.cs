@@ -30,10 +30,27 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (!copy.IsPage && copy.Version != texture.Version)
         {
             copy.Version = texture.Version;
-            Log.Guard((copy.Image, texture), static pair => TextureUpload.Fill(pair.Image, pair.texture));
+            Upload(copy.Image, texture);
         }
         copy.LastUsed = frame;
         return copy.Image;
+    }
+
+    // A picture that cannot be decoded stays blank; if it came from a bundle, that file is damaged.
+    static void Upload(Texture2D image, Texture texture)
+    {
+        try
+        {
+            TextureUpload.Fill(image, texture);
+        }
+        catch (Exception failure) when (texture.SourceFile != null)
+        {
+            DamagedContent.Fail(texture.SourceFile, failure);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+        }
     }
 
     /// <summary>

@@ -16,15 +16,15 @@ sealed class DataFolder : IDisposable
     public DataFolder(string location)
     {
         Location = location;
-        string lockFile = Path.Combine(location, "running.lock");
-        string logFile = Path.Combine(location, "log.txt");
+        string lockFile = Path.Combine(location, HostFiles.Lock);
+        string logFile = Path.Combine(location, HostFiles.Log);
         try
         {
             Directory.CreateDirectory(location);
             // Only to read, which a read-only disk still allows.
             claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             if (File.Exists(logFile))
-                File.Move(logFile, Path.Combine(location, "log.previous.txt"), overwrite: true);
+                File.Move(logFile, Path.Combine(location, HostFiles.PreviousLog), overwrite: true);
             // Unbuffered, so that a line which did not fit is not tried again when the file is closed.
             var file = new FileStream(logFile, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
             log = new StreamWriter(file) { AutoFlush = true };

@@ -5,6 +5,9 @@ namespace Ironvale.Engine;
 /// <summary>Data that is shared, never copied: all copies of a template refer to the same asset.</summary>
 public abstract class Asset : EngineObject
 {
+    /// <summary>The name of the bundle file that it was read from; null for one made in code.</summary>
+    public string SourceFile { get; internal set; }
+
     /// <summary>Runs once its fields have been read from a bundle.</summary>
     protected internal virtual void OnLoaded() { }
 }

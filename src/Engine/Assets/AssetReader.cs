@@ -4,7 +4,8 @@ using System.IO;
 namespace Ironvale.Engine;
 
 /// <summary>Reads one entry of a bundle. It makes only components, assets and records of the game's own assemblies.</summary>
-sealed class AssetReader(BinaryReader input, Func<string, string, EngineObject> findEntry)
+/// <param name="sourceFile">The name of the bundle's file, which the assets keep.</param>
+sealed class AssetReader(BinaryReader input, Func<string, string, EngineObject> findEntry, string sourceFile)
 {
     readonly List<EngineObject> objects = [];
     readonly List<Type> types = [];
@@ -31,6 +32,7 @@ sealed class AssetReader(BinaryReader input, Func<string, string, EngineObject> 
         var asset = (Asset)FieldModel.Create(TypeBelow(typeof(Asset)));
         objects.Add(asset);
         Fields(asset);
+        asset.SourceFile = sourceFile;
         asset.OnLoaded();
         return asset;
     }

@@ -21,13 +21,24 @@ public static class BuiltIn
     internal static EngineObject Load(string kind, string name) =>
         added.GetValueOrDefault((kind, name)) ?? bundle?.Load(kind, name);
 
-    internal static void Open(string contentFolder) =>
-        bundle = contentFolder == null ? null : Bundle.Open(Path.Combine(contentFolder, BundleName));
+    /// <summary>The MD5 of the bundle's file, as the build lists it; null without one.</summary>
+    public static string Hash => bundle?.Hash;
+
+    /// <summary>The content folder has the bundle but it cannot be read, so there is none of the first scenes either.</summary>
+    internal static bool IsDamaged { get; private set; }
+
+    internal static void Open(string contentFolder)
+    {
+        string path = contentFolder == null ? null : Path.Combine(contentFolder, BundleName);
+        bundle = path == null ? null : Bundle.Open(path);
+        IsDamaged = bundle == null && File.Exists(path);
+    }
 
     [OnReset]
     static void ResetStatics()
     {
         added.Clear();
         bundle = null;
+        IsDamaged = false;
     }
 }

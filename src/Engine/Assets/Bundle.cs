@@ -1,4 +1,5 @@
 using System.IO;
+using System.Security.Cryptography;
 
 namespace Ironvale.Engine;
 
@@ -19,8 +20,12 @@ public sealed class Bundle : EngineObject
 
     Bundle(string path)
     {
+        FileName = Path.GetFileName(path);
         fileStamp = $"{Path.GetFullPath(path)} {File.GetLastWriteTimeUtc(path).Ticks}";
         using var input = new BinaryReader(File.OpenRead(path));
+        // In pieces, as a whole file held at once would set off a full collection.
+        Hash = Convert.ToHexStringLower(MD5.HashData(input.BaseStream));
+        input.BaseStream.Position = 0;
         long fileLength = input.BaseStream.Length;
         if (input.ReadUInt32() != Magic)
             throw new InvalidDataException("It is not a bundle.");
@@ -35,6 +40,12 @@ public sealed class Bundle : EngineObject
     }
 
     public static IReadOnlyList<Bundle> Loaded => loaded;
+
+    /// <summary>The name of the file that it was read from, as the player would find it.</summary>
+    public string FileName { get; }
+
+    /// <summary>The MD5 of the whole file, in lower-case hexadecimal, as the build lists it.</summary>
+    public string Hash { get; }
 
     public bool HoldsScenes => entries.Keys.Any(key => key.Kind == nameof(SceneAsset));
 
@@ -116,20 +127,31 @@ public sealed class Bundle : EngineObject
     internal static T FindAnywhere<T>(string name)
         where T : EngineObject => FindAnywhere(KindOf(typeof(T)), name) as T;
 
+    /// <exception cref="DamagedContentException">The entry cannot be decoded, or one that it refers to.</exception>
     internal EngineObject Load(string kind, string name)
     {
         if (decoded.TryGetValue((kind, name), out var asset) || !entries.TryGetValue((kind, name), out var data))
             return asset;
         var isAtlas = kind == nameof(SpriteAtlas);
         if (!isAtlas || livingAtlases.GetValueOrDefault((fileStamp, name))?.TryGetTarget(out asset) != true)
-        {
-            using var input = new BinaryReader(new MemoryStream(data));
-            asset = new AssetReader(input, (k, n) => Load(k, n) ?? FindAnywhere(k, n)).Read();
-        }
+            asset = Decode(data);
         if (isAtlas)
             livingAtlases[(fileStamp, name)] = new(asset);
         entries[(kind, name)] = null;
         return decoded[(kind, name)] = asset;
+    }
+
+    EngineObject Decode(byte[] data)
+    {
+        try
+        {
+            using var input = new BinaryReader(new MemoryStream(data));
+            return new AssetReader(input, (k, n) => Load(k, n) ?? FindAnywhere(k, n), FileName).Read();
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            throw DamagedContent.Fail(FileName, exception);
+        }
     }
 
     static EngineObject FindAnywhere(string kind, string name) =>

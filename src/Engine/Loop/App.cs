@@ -1,3 +1,4 @@
+using System.IO;
 using System.Reflection;
 
 namespace Ironvale.Engine;
@@ -65,7 +66,18 @@ public static class App
         AddCoreEntries();
         foreach (var hook in Hooks.Marked<BeforeFirstSceneAttribute>(Assemblies))
             Log.Guard(hook);
-        Scenes.Begin(setup.FirstScene);
+        // Without the built-in bundle there is no first scene, and the hooks have had their chance to listen.
+        if (BuiltIn.IsDamaged)
+            DamagedContent.Fail(BuiltIn.BundleName, new InvalidDataException("It is no bundle, or is cut short."));
+        try
+        {
+            Scenes.Begin(BuiltIn.IsDamaged ? null : setup.FirstScene);
+        }
+        catch (DamagedContentException)
+        {
+            // It has been told of, and an empty scene leaves the screen to whoever tells the player.
+            Scenes.Begin(null);
+        }
     }
 
     public static void Frame(float seconds)

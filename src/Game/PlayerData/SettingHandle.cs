@@ -20,6 +20,9 @@ public static class SettingHandle
     [OnReset]
     static void ResetStatics() => _language = null;
 
+    [BeforeFirstScene]
+    static void SpeakOnTheFailureScreen() => ContentFailureScreen.Language = GetLanguage;
+
     public static bool HasKey(string key) => Preferences.HasKey(key);
 
     /// <summary>The language the player chose, or else the device's.</summary>

@@ -24,7 +24,7 @@ public sealed partial class Global : UIBehaviour
         SDKLogin();
         InitAudio();
         InitLanguage();
-        ConfigHandle.LoadConfigFromLocal();
+        LoadTables();
         ReportStep("loadLocalData");
         InitData();
         ReportStep("gameDataInit");
@@ -61,6 +61,19 @@ public sealed partial class Global : UIBehaviour
     {
         if (!focused)
             SaveEverything();
+    }
+
+    // The table file is one of the built-in resources.
+    static void LoadTables()
+    {
+        try
+        {
+            ConfigHandle.LoadConfigFromLocal();
+        }
+        catch (Exception error) when (error is System.IO.IOException or System.IO.InvalidDataException)
+        {
+            throw DamagedContent.Fail(BuiltIn.BundleName, error);
+        }
     }
 
     static void InitAudio()

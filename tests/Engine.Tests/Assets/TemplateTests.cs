@@ -61,9 +61,10 @@ public sealed class TemplateTests : IDisposable
         var path = Write("ui", Templates.Author(() => Panel(null, null)));
         using var stranger = new HeadlessHost();
 
-        var refusal = Assert.Throws<InvalidDataException>(() => Bundle.LoadFromFile(path).Load<Node>("Panel"));
+        var refusal = Assert.Throws<DamagedContentException>(() => Bundle.LoadFromFile(path).Load<Node>("Panel"));
 
         Assert.Contains("not one of the game's types", refusal.Message);
+        Assert.Equal(("ui", "ui"), (refusal.File, DamagedContent.File));
     }
 
     [Fact]

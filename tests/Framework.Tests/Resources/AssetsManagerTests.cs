@@ -100,10 +100,14 @@ public sealed class AssetsManagerTests : IDisposable
         var owner = new WorkBehaviour();
         File.Move(content.PathOf("base"), content.PathOf("aside"));
         for (int tries = 0; tries < 2; tries++)
-            Assert.Equal(
+            Assert.Contains(
                 "无法找到baseBundle包",
-                Assert.Throws<FileNotFoundException>(() => content.Finish(Get(owner))).Message
+                Assert.Throws<DamagedContentException>(() => content.Finish(Get(owner))).Message
             );
+        // The first failure was told of, once, to whoever shows the player.
+        Assert.Equal("base", DamagedContent.File);
+        content.World.Step();
+        Assert.Contains("\"base\"", ContentFailureScreen.Shown);
 
         File.Move(content.PathOf("aside"), content.PathOf("base"));
         Assert.Equal("once", content.Finish(Get(owner)).Text);

@@ -51,9 +51,9 @@ public sealed class BundleLoadTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "assetsbundle.json")]
-    [InlineData(false, "无法找到StreamingAssetsBundle包")]
-    public void A_missing_catalogue_is_explained_on_the_screen(bool json, string shown)
+    [InlineData(true, "assetsbundle.json", "Could not find file")]
+    [InlineData(false, "catalogs", "无法找到StreamingAssetsBundle包")]
+    public void A_missing_catalogue_is_explained_on_the_screen(bool json, string file, string why)
     {
         content.Settings.CatalogJson = json;
         File.Delete(content.PathOf("assetsbundle.json"));
@@ -62,9 +62,30 @@ public sealed class BundleLoadTests : IDisposable
         content.World.Step(10);
 
         Assert.Equal(0, finishes);
-        Assert.True(view.speed.Node.ActiveInHierarchy);
-        Assert.Contains(shown, view.speed.Value);
-        Assert.Contains(shown, Assert.Single(content.World.Errors).Message);
+        Assert.False(view.progressbar.Node.ActiveInHierarchy);
+        Assert.Equal(ContentFailureScreen.MessageFor(file, App.Device.Language), ContentFailureScreen.Shown);
+        Assert.Contains($"\"{file}\" cannot be read: {why}", Assert.Single(content.World.Errors).Message);
+    }
+
+    [Theory]
+    [InlineData("assetsbundle.json", "")]
+    [InlineData("assetsbundle.json", "{\"indexes\": 5}")]
+    [InlineData("StreamingAssets.json", "<html>")]
+    [InlineData("catalogs", null)]
+    public void A_garbled_catalogue_is_explained_on_the_screen(string file, string text)
+    {
+        content.Settings.CatalogJson = text != null;
+        if (text == null)
+            File.WriteAllBytes(content.PathOf(file), Bundle.Pack(file, [new TextAsset("notes", "")]));
+        else
+            File.WriteAllText(content.PathOf(file), text);
+
+        ShowLoader();
+        content.World.Step(10);
+
+        Assert.Equal(0, finishes);
+        Assert.Equal(file, DamagedContent.File);
+        Assert.Contains($"\"{file}\"", ContentFailureScreen.Shown);
     }
 
     void StartsUp()

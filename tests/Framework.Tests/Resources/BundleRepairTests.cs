@@ -81,6 +81,9 @@ public sealed class BundleRepairTests : IDisposable
     [InlineData("sub/../data/player.dat")]
     [InlineData("preferences.json")]
     [InlineData("cloudFile.json")]
+    [InlineData("log.txt")]
+    [InlineData("Log.Previous.txt")]
+    [InlineData("running.lock")]
     public void A_list_cannot_reach_outside_or_the_players_own_files(string url)
     {
         var entry = Publish(url, local: null);
@@ -89,6 +92,22 @@ public sealed class BundleRepairTests : IDisposable
         Assert.Contains(url, Assert.Single(Errors));
         Assert.False(content.Finish(AssetsManager.RepairBundle(new([entry]), null, null)));
         Assert.Equal(["/bundlelist.json"], server.Requested);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_downloaded_again_and_costs_the_others_nothing()
+    {
+        Publish("locked", local: "old");
+        Publish("damaged", local: "bad");
+        Publish("sound", local: "good");
+
+        Queue<BundleDetail> wanted;
+        using (File.Open(LocalPath("locked"), FileMode.Open, FileAccess.Read, FileShare.None))
+            wanted = content.Finish(AssetsManager.CheckBundle(null));
+
+        Assert.Equal(["locked", "damaged"], wanted.Select(entry => entry.url));
+        Assert.True(content.Finish(AssetsManager.RepairBundle(wanted, null, null)));
+        Assert.Equal(["good", "good"], [Local("locked"), Local("damaged")]);
     }
 
     [Theory]

@@ -99,8 +99,8 @@ public sealed class SceneManagerTests : IDisposable
         SceneManager.LoadSceneAsync(scene, null, () => completions++, error => failures.Add(error.Message));
         content.World.Step(10);
 
-        Assert.Equal([message], failures);
-        Assert.Equal(message, Assert.Single(content.World.Errors).Message);
+        Assert.Contains(message, Assert.Single(failures));
+        Assert.Contains(message, Assert.Single(content.World.Errors).Message);
         Assert.Equal(0, completions);
     }
 

@@ -176,13 +176,62 @@ public sealed class CloudTests : IDisposable
         Assert.False(game.IsOpen<CloudArchivingRef>());
     }
 
-    string Copy(ulong playTime, bool pastPrologue = true, uint extraSeconds = 0)
+    [Theory]
+    [InlineData("gold", -5)]
+    [InlineData("diamonds", int.MinValue)]
+    [InlineData("level", 0)]
+    [InlineData("level", 1)]
+    [InlineData("compose", -1)]
+    [InlineData("compose", 1)]
+    public void A_copy_with_holdings_that_no_play_makes_is_refused(string holding, int beyond)
+    {
+        var piece = PlayerFixture.GrantPiece(ConfigHandle.Config.Equipment[0].id);
+        int levels = PlayerHandle.EQMaxLevel(piece.quality, 0);
+        int steps = PlayerHandle.EQComposeNumber(piece.quality);
+        string copy = Copy(
+            Longer,
+            change: records =>
+            {
+                var held = records.CurrBackpackInfo.backpacks;
+                var copied = held[BackPackType.Equipment].Find(other => other.uuid == piece.uuid);
+                if (holding == "gold")
+                    held[BackPackType.Item].Find(item => item.id == (int)ConsumableID.Gold).num = beyond;
+                else if (holding == "diamonds")
+                    held[BackPackType.Item].Add(new() { id = (int)ConsumableID.Diamond, num = beyond });
+                else if (holding == "level")
+                    copied.level = beyond == 0 ? 0 : levels + beyond;
+                else
+                    copied.composeNumber = beyond < 0 ? beyond : steps + beyond;
+            }
+        );
+
+        Deliver(copy, Moment.InTheHall);
+
+        game.WaitFor(() => game.Texts.Contains(LocalizedTextManager.Translation("加载云存档失败")));
+        Assert.False(game.IsOpen<CloudArchivingRef>());
+        Assert.All(BackpackHandle.GetItemsByType(BackPackType.Item), item => Assert.True(item.num >= 0));
+    }
+
+    [Fact]
+    public void A_name_from_a_copy_is_shown_as_it_was_typed()
+    {
+        const string Name = "<b>Bo</b><color=red>b";
+        Deliver(Copy(Longer, change: records => records.CurrPlayerInfo.UserName = Name), Moment.InTheHall);
+
+        game.Click<CloudArchivingRef>(view => view.confirmButton);
+        game.WaitForStartUp();
+
+        Assert.Equal(Name, game.View<TopMenuRef>().nameText.PlainText);
+    }
+
+    string Copy(ulong playTime, bool pastPrologue = true, uint extraSeconds = 0, Action<LocalData> change = null)
     {
         var copy = CloudDocument.Read(Global.Instance.DataBase.GetSaveJson());
         copy.CurrMarkPlayerInfo.totalPlayingTime += playTime + extraSeconds;
         (copy.CurrPlayerInfo.UserName, copy.CurrPlayerInfo.upCloudTime) = (CloudName, 77);
         copy.CurrChapterInfo.Find(LevelMode.MainLine, ConfigHandle.Config.GetConsts().ChapterPrologueID).isComplete =
             pastPrologue;
+        change?.Invoke(copy);
         return CloudDocument.Write(copy);
     }
 

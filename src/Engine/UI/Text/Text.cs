@@ -71,6 +71,16 @@ public class Text : Graphic, ILayoutSize
         set => Change(ref field, value);
     } = true;
 
+    /// <summary>
+    /// Shows a text that came from outside the game, such as a player's name or a file's, as it stands: any tags in it
+    /// are shown as typed, and from now on so are those of whatever this label shows.
+    /// </summary>
+    public void ShowPlain(string value)
+    {
+        ReadsTags = false;
+        Value = value;
+    }
+
     [field: Stored]
     public float OutlineWidth { get; set; }
 

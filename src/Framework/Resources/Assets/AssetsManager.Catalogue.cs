@@ -1,4 +1,5 @@
 using System.IO;
+using System.Text.Json;
 
 namespace Ironvale.Framework;
 
@@ -25,6 +26,9 @@ public static partial class AssetsManager
     {
         basePath = UseLocalBundle ? BundlePaths.InstalledFolder : Runtime.framerworkPersistentDataPath;
         await LoadAssetBundleManifest();
+        // The built-in bundle was opened before there was a catalogue. One downloaded beside it may be newer.
+        if (UseLocalBundle && BuiltIn.Hash is { } builtIn && !IsAsBuilt(BuiltIn.BundleName, builtIn))
+            throw NotAsBuilt(BuiltIn.BundleName);
     }
 
     public static string GetBundleName(string name, Type type, out int atlasIndex) =>
@@ -44,28 +48,45 @@ public static partial class AssetsManager
     {
         if (Settings.CatalogJson)
         {
-            string addresses = File.ReadAllText(Path.Combine(basePath, AssetBundleAddress.FileName));
-            string entries = File.ReadAllText(Path.Combine(basePath, BundleManifest.FileName));
-            bundleManifest = new() { bundles = ResourceJson.Parse<Dictionary<string, BundleManifestEntry>>(entries) };
-            assetBundleAddress = ResourceJson.Parse<AssetBundleAddress>(addresses);
+            var addresses = ReadCatalogueFile<AssetBundleAddress>(AssetBundleAddress.FileName);
+            var entries = ReadCatalogueFile<Dictionary<string, BundleManifestEntry>>(BundleManifest.FileName);
+            bundleManifest = new() { bundles = entries };
+            assetBundleAddress = addresses;
             return;
         }
 
+        string name = AssetBundleAddress.BundleName;
         var catalogs =
-            await LoadFile(AssetBundleAddress.BundleName)
-            ?? throw new FileNotFoundException("无法找到StreamingAssetsBundle包");
+            await LoadFile(name)
+            ?? throw DamagedContent.Fail(name, new FileNotFoundException("无法找到StreamingAssetsBundle包"));
         try
         {
             var manifest = catalogs.Load<BundleManifest>(BundleManifest.AssetName);
             var addresses = catalogs.Load<TextAsset>(AssetBundleAddress.AssetName);
             if (manifest == null || addresses == null)
-                throw new InvalidDataException($"The bundle '{AssetBundleAddress.BundleName}' holds no catalogue.");
+                throw new InvalidDataException($"The bundle '{name}' holds no catalogue.");
             bundleManifest = manifest;
             assetBundleAddress = ResourceJson.Parse<AssetBundleAddress>(addresses.Text);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or JsonException)
+        {
+            throw DamagedContent.Fail(name, error);
         }
         finally
         {
             catalogs.Unload();
+        }
+    }
+
+    static T ReadCatalogueFile<T>(string fileName)
+    {
+        try
+        {
+            return ResourceJson.Parse<T>(File.ReadAllText(Path.Combine(basePath, fileName)));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            throw DamagedContent.Fail(fileName, error);
         }
     }
 

@@ -72,14 +72,36 @@ public static partial class AssetsManager
         {
             foreach (string name in bundleNames)
                 if (!bundleCaches.ContainsKey(name))
-                    bundleCaches[name] =
-                        await LoadFile(name) ?? throw new FileNotFoundException($"无法找到{name}Bundle包");
+                    bundleCaches[name] = Listed(
+                        name,
+                        await LoadFile(name)
+                            ?? throw DamagedContent.Fail(name, new FileNotFoundException($"无法找到{name}Bundle包"))
+                    );
         }
         finally
         {
             bundleNames.ForEach(name => inFlight.Remove(name));
         }
     }
+
+    /// <summary>
+    /// The bundle, when it is the file that the build made. A change anywhere in it may garble a template or a picture
+    /// without a word, so it is not used at all.
+    /// </summary>
+    static Bundle Listed(string bundleName, Bundle bundle)
+    {
+        if (IsAsBuilt(bundleName, bundle.Hash))
+            return bundle;
+        bundle.Unload();
+        throw NotAsBuilt(bundleName);
+    }
+
+    /// <summary>True also for a bundle that the catalogue gives no hash.</summary>
+    static bool IsAsBuilt(string bundleName, string hash) =>
+        bundleManifest?.bundles.GetValueOrDefault(bundleName)?.Hash is not { Length: > 0 } listed || listed == hash;
+
+    static DamagedContentException NotAsBuilt(string bundleName) =>
+        DamagedContent.Fail(bundleName, new InvalidDataException("It is not the file that the build made."));
 
     static async Job<Bundle> LoadFile(string bundleName)
     {

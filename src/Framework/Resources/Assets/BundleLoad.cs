@@ -24,6 +24,12 @@ public sealed class BundleLoad : WorkBehaviour
         catch (Exception error)
         {
             isActive = false;
+            // A damaged file has been logged, and has a screen of its own.
+            if (error is DamagedContentException)
+            {
+                uiRef.HideProgress();
+                return;
+            }
             uiRef.ShowFailure(error);
             throw;
         }

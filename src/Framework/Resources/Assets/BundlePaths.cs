@@ -11,7 +11,10 @@ public static class BundlePaths
     internal static string Resolve(string root, string name) =>
         TryResolve(root, name, out string path) ? path : throw Refusal(name);
 
-    /// <summary>For a file that may be replaced. The data folder also holds the player's own files, which may not.</summary>
+    /// <summary>
+    /// For a file that may be replaced. The data folder also holds the player's own files and the host's log and lock,
+    /// which may not be, nor may the drafts and the copies set aside that are named after them.
+    /// </summary>
     internal static bool TryResolveWritable(string root, string name, out string path)
     {
         if (!TryResolve(root, name, out path))
@@ -19,9 +22,10 @@ public static class BundlePaths
         // Without regard to case, as some file systems see it.
         string top = Path.GetRelativePath(root, path).Split(Path.DirectorySeparatorChar)[0];
         return !top.Equals(DataFile.Folder, StringComparison.OrdinalIgnoreCase)
-            && !top.StartsWith(DataFile.CloudFile, StringComparison.OrdinalIgnoreCase)
-            && !top.StartsWith(Preferences.FileName, StringComparison.OrdinalIgnoreCase);
+            && !KeptFiles.Any(kept => top.StartsWith(kept, StringComparison.OrdinalIgnoreCase));
     }
+
+    static IEnumerable<string> KeptFiles => HostFiles.All.Append(DataFile.CloudFile).Append(Preferences.FileName);
 
     internal static InvalidDataException Refusal(string name) => new($"'{name}' is not a place for a bundle.");
 

@@ -24,7 +24,9 @@ public static partial class AssetsBundleCheck
                 Log.Error($"{bundle.name}的路径不可用:{bundle.url}");
             else if (!File.Exists(path))
                 Want(bundle, "不存在");
-            else if (HashOfFile(path) != bundle.hash)
+            else if (HashOfFile(path) is not { } hash)
+                Want(bundle, "无法读取需要重新下载");
+            else if (hash != bundle.hash)
                 Want(bundle, "损坏需要重新下载");
             progress?.Invoke(i + 1 == listed.Count ? 1 : 0);
         }
@@ -60,10 +62,19 @@ public static partial class AssetsBundleCheck
     /// <summary>The hash by which the bundle list knows a file's contents.</summary>
     public static string HashOf(byte[] contents) => Convert.ToHexStringLower(MD5.HashData(contents));
 
+    /// <summary>Null for a file that cannot be read, which costs the check nothing but that file.</summary>
     static string HashOfFile(string path)
     {
-        using var file = File.OpenRead(path);
-        return Convert.ToHexStringLower(MD5.HashData(file));
+        try
+        {
+            using var file = File.OpenRead(path);
+            return Convert.ToHexStringLower(MD5.HashData(file));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path}: {error.Message}");
+            return null;
+        }
     }
 
     static async Job<bool> Fix(string root, BundleDetail bundle, RateMeter meter)

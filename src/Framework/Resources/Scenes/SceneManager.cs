@@ -128,7 +128,9 @@ public static partial class SceneManager
         catch (Exception error)
         {
             AssetsManager.UnLoadScene(scene.CatalogueName);
-            Log.Exception(error);
+            // A damaged file has been logged where it was found.
+            if (error is not DamagedContentException)
+                Log.Exception(error);
             failed?.Invoke(error);
         }
     }

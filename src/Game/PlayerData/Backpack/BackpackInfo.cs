@@ -19,6 +19,20 @@ public sealed class BackpackInfo : PlayerRecord
         (backpacks.GetValueOrDefault(BackPackType.Equipment) ?? []).TrueForAll(piece =>
             Enum.IsDefined(piece.quality) && PlayerContext.Tables.Equipment.Exists(row => row.id == piece.id)
         );
+
+    /// <summary>
+    /// False when a holding is less than nothing, or a piece has more compose steps or levels than its quality allows.
+    /// No play makes such a record; only a copy from outside can hold one.
+    /// </summary>
+    public bool IsWithinPlay() =>
+        backpacks.Values.All(holdings => holdings != null && holdings.TrueForAll(held => held is { num: >= 0 }))
+        && (backpacks.GetValueOrDefault(BackPackType.Equipment) ?? []).TrueForAll(piece =>
+            Enum.IsDefined(piece.quality)
+            && piece.composeNumber >= 0
+            && piece.composeNumber <= PlayerHandle.EQComposeNumber(piece.quality)
+            && piece.level >= 1
+            && piece.level <= PlayerHandle.EQMaxLevel(piece.quality, piece.composeNumber)
+        );
 }
 
 /// <summary>One holding: the stack of an item, or a single piece of equipment.</summary>

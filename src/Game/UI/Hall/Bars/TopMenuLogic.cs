@@ -189,7 +189,7 @@ public sealed class TopMenuLogic : UIBaseLogic<TopMenuRef>
         if (Tables.Languages.Exists(row => row.id == name))
             LocalizedTextManager.TranslationLasting(viewRef.nameText, $"[{name}]");
         else
-            viewRef.nameText.Value = name;
+            viewRef.nameText.ShowPlain(name);
     }
 
     void CatchUp(UICurrencyItem slot)

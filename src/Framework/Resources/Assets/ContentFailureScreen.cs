@@ -1,0 +1,62 @@
+namespace Ironvale.Framework;
+
+/// <summary>
+/// What the player sees once a file of the game's own cannot be read: which file, and that the saves are safe. It is
+/// made in code, because the damaged file may be the one that holds the templates, and it covers the whole screen,
+/// takes every touch and stops the game's clock, so that nothing goes on behind it.
+/// </summary>
+public static class ContentFailureScreen
+{
+    public const string NodeName = "ContentFailure";
+
+    // Above every panel and every canvas of the game.
+    const int SortingOrder = short.MaxValue;
+
+    static readonly Color Backdrop = Color.FromBytes(18, 18, 18);
+
+    static Text message;
+
+    /// <summary>The player's language. The game says where it keeps that; until it does, the device's is used.</summary>
+    public static Func<SystemLanguage> Language { get; set; }
+
+    /// <summary>The text on screen, or null while the screen is not there.</summary>
+    public static string Shown => message == null ? null : message.Value;
+
+    /// <summary>The texts are here, not in the tables, because the tables may be in the damaged file.</summary>
+    public static string MessageFor(string file, SystemLanguage language) =>
+        language switch
+        {
+            SystemLanguage.Chinese or SystemLanguage.ChineseSimplified =>
+                $"游戏文件“{file}”已损坏或缺失。\n游戏无法继续，请重新安装。\n你的存档是安全的。",
+            SystemLanguage.ChineseTraditional =>
+                $"遊戲檔案「{file}」已損壞或遺失。\n遊戲無法繼續，請重新安裝。\n你的存檔是安全的。",
+            _ => $"The file \"{file}\" is damaged or missing.\n"
+                + "The game cannot go on: please install it again.\nYour saves are safe.",
+        };
+
+    /// <summary>Shows the screen for a file, unless it is there already.</summary>
+    public static void Show(string file)
+    {
+        if (message != null)
+            return;
+        var canvas = Canvas.Create(NodeName);
+        canvas.SortingOrder = SortingOrder;
+        Scenes.KeepLoaded(canvas.Node);
+        var cover = new RectNode("Cover", canvas.Node).Stretch().AddComponent<Image>();
+        cover.Color = Backdrop;
+        message = new RectNode("Message", canvas.Node).Stretch(margin: 40).AddComponent<Text>();
+        (message.FontSize, message.MinFontSize, message.LineSpacing) = (44, 20, 1.3f);
+        message.ShowPlain(MessageFor(file, Language?.Invoke() ?? App.Device.Language));
+        Time.Pause();
+    }
+
+    [BeforeFirstScene]
+    static void Listen() => DamagedContent.Found += file => App.Post(() => Show(file));
+
+    [OnReset]
+    static void ResetStatics()
+    {
+        message = null;
+        Language = null;
+    }
+}

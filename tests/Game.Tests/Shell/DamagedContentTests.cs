@@ -1,0 +1,101 @@
+using System.IO;
+
+namespace Ironvale.Game.Tests;
+
+/// <summary>A new player starts the game from its first scene, on an installation in which one file is damaged.</summary>
+public sealed class DamagedContentTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("ironvale-damaged-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    public enum Damage
+    {
+        CutShort,
+        Garbled,
+        GarbledWithin,
+        Missing,
+        DependencyMissing,
+    }
+
+    [Theory]
+    [InlineData("art", Damage.CutShort, SystemLanguage.English)]
+    [InlineData("art", Damage.Missing, SystemLanguage.ChineseTraditional)]
+    [InlineData("art", Damage.Garbled, SystemLanguage.English)]
+    [InlineData("templates", Damage.CutShort, SystemLanguage.ChineseSimplified)]
+    [InlineData("templates", Damage.Missing, SystemLanguage.English)]
+    [InlineData("templates", Damage.Garbled, SystemLanguage.ChineseTraditional)]
+    [InlineData("scenes", Damage.Garbled, SystemLanguage.English)]
+    [InlineData("scenes", Damage.Missing, SystemLanguage.ChineseSimplified)]
+    [InlineData("builtin", Damage.CutShort, SystemLanguage.ChineseTraditional)]
+    [InlineData("builtin", Damage.Garbled, SystemLanguage.English)]
+    [InlineData("builtin", Damage.GarbledWithin, SystemLanguage.ChineseSimplified)]
+    [InlineData("emblems", Damage.DependencyMissing, SystemLanguage.English)]
+    public void Each_ends_on_the_error_screen_which_names_the_file(string file, Damage damage, SystemLanguage language)
+    {
+        InstallWith(file, damage);
+
+        using var host = new HeadlessHost(
+            Desktop.GameSetup.Create() with
+            {
+                ContentFolder = folder,
+                Device = new() { Language = language },
+            }
+        );
+        host.RunUntil(() => ContentFailureScreen.Shown != null, seconds: 30);
+
+        Assert.Equal(ContentFailureScreen.MessageFor(file, language), ContentFailureScreen.Shown);
+        Assert.Equal(file, DamagedContent.File);
+        // It covers the game, which stands still behind it.
+        Assert.Equal(ContentFailureScreen.NodeName, Pointer.Raycast(Screen.Size / 2).Parent.Name);
+        Assert.True(Time.paused);
+        Assert.Contains(host.Errors, error => error.Message.Contains($"\"{file}\""));
+    }
+
+    [Fact]
+    public void A_table_file_cut_short_ends_there_too_and_names_the_bundle_that_holds_it()
+    {
+        using var host = new HeadlessHost(Desktop.GameSetup.Create());
+        byte[] tables = BuiltIn.Load<TextAsset>(TableFormat.ResourceName).Bytes;
+        BuiltIn.Add(new TextAsset(TableFormat.ResourceName, tables[..(tables.Length / 2)]));
+
+        host.RunUntil(() => ContentFailureScreen.Shown != null, seconds: 30);
+
+        Assert.Equal(BuiltIn.BundleName, DamagedContent.File);
+    }
+
+    /// <summary>Copies the built content into the folder, all but the one file, which it damages.</summary>
+    void InstallWith(string damaged, Damage damage)
+    {
+        string built = Desktop.GameSetup.Create().ContentFolder;
+        foreach (string source in Directory.GetFiles(built))
+            File.CreateSymbolicLink(Path.Combine(folder, Path.GetFileName(source)), source);
+        string path = Path.Combine(folder, damaged);
+        File.Delete(path);
+        byte[] bytes = File.Exists(Path.Combine(built, damaged)) ? File.ReadAllBytes(Path.Combine(built, damaged)) : [];
+        switch (damage)
+        {
+            case Damage.CutShort:
+                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
+                break;
+            case Damage.Garbled:
+                // The head of the file and its list of entries stay whole; the contents of the last entry do not.
+                bytes.AsSpan(bytes.Length - Math.Min(64, bytes.Length / 4)).Fill(0xA5);
+                File.WriteAllBytes(path, bytes);
+                break;
+            case Damage.GarbledWithin:
+                // Somewhere that the start does not read, which only the file's hash can tell.
+                bytes.AsSpan(bytes.Length / 2, 16).Fill(0xA5);
+                File.WriteAllBytes(path, bytes);
+                break;
+            case Damage.DependencyMissing:
+                // The file that the templates are listed to need has never been there.
+                string manifest = Path.Combine(folder, BundleManifest.FileName);
+                string text = File.ReadAllText(manifest)
+                    .Replace("\"Dependencies\":[\"art\"]", $"\"Dependencies\":[\"art\",\"{damaged}\"]");
+                File.Delete(manifest);
+                File.WriteAllText(manifest, text);
+                break;
+        }
+    }
+}
