@@ -12,6 +12,9 @@ public partial class GameDriver
     /// <summary>By instance id: a node would keep its whole panel in memory.</summary>
     readonly Dictionary<int, float> lastClicks = [];
 
+    /// <summary>Where and when the last click landed, which a button close by takes for half of a double click.</summary>
+    (Vector2 Place, float Time) lastTap = (default, float.NegativeInfinity);
+
     /// <summary>Waits for a view, and clicks one of its widgets.</summary>
     public void Click<TView>(Func<TView, EngineObject> widget)
         where TView : UIBehaviour => Click(widget(View<TView>()));
@@ -25,6 +28,8 @@ public partial class GameDriver
         var node = (RectNode)(widget as Node ?? ((NodeComponent)widget).Node);
         if (lastClicks.TryGetValue(node.InstanceId, out float last))
             Run(Math.Min(ClickGuardSeconds, last + ClickGuardSeconds - Clock.UnscaledTime));
+        else if (node != null && Vector2.Distance(node.ScreenCenter(), lastTap.Place) < UIButton.DoubleClickReach)
+            Run(Math.Min(ClickGuardSeconds, lastTap.Time + ClickGuardSeconds - Clock.UnscaledTime));
         WaitFor(() => !IsBusy, what: "the touch mask and the loading screen to go");
 
         // It must be at rest, or the release might miss it.
@@ -44,6 +49,7 @@ public partial class GameDriver
             );
         Tap(node.ScreenCenter());
         lastClicks[node.InstanceId] = Clock.UnscaledTime;
+        lastTap = (node.ScreenCenter(), Clock.UnscaledTime);
     }
 
     /// <summary>True when a click on the widget would reach it right now.</summary>
