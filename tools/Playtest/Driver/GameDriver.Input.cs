@@ -28,8 +28,8 @@ public partial class GameDriver
         var node = (RectNode)(widget as Node ?? ((NodeComponent)widget).Node);
         if (lastClicks.TryGetValue(node.InstanceId, out float last))
             Run(Math.Min(ClickGuardSeconds, last + ClickGuardSeconds - Clock.UnscaledTime));
-        else if (node != null && Vector2.Distance(node.ScreenCenter(), lastTap.Place) < UIButton.DoubleClickReach)
-            Run(Math.Min(ClickGuardSeconds, lastTap.Time + ClickGuardSeconds - Clock.UnscaledTime));
+        if (node != null)
+            WaitOutDoubleClick(node.ScreenCenter());
         WaitFor(() => !IsBusy, what: "the touch mask and the loading screen to go");
 
         // It must be at rest, or the release might miss it.
@@ -49,7 +49,6 @@ public partial class GameDriver
             );
         Tap(node.ScreenCenter());
         lastClicks[node.InstanceId] = Clock.UnscaledTime;
-        lastTap = (node.ScreenCenter(), Clock.UnscaledTime);
     }
 
     /// <summary>True when a click on the widget would reach it right now.</summary>
@@ -58,8 +57,22 @@ public partial class GameDriver
     /// <summary>Clicks whatever is at a point of the screen, at once.</summary>
     public void Tap(Vector2 position)
     {
+        lastTap = (position, Clock.UnscaledTime);
         Host.Click(position);
         FailOnErrors();
+    }
+
+    /// <summary>Clicks a point as a new click, which the game does not take for the second half of the last.</summary>
+    public void TapAnew(Vector2 position)
+    {
+        WaitOutDoubleClick(position);
+        Tap(position);
+    }
+
+    void WaitOutDoubleClick(Vector2 position)
+    {
+        if (Vector2.Distance(position, lastTap.Place) < UIButton.DoubleClickReach)
+            Run(Math.Min(ClickGuardSeconds, lastTap.Time + ClickGuardSeconds - Clock.UnscaledTime));
     }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
