@@ -13,6 +13,9 @@ static class TalentTemplate
     /// <summary>The strip at the top of a rung, which already belongs to the next level.</summary>
     const float Threshold = 8;
 
+    /// <summary>How far the heading reaches up under the top bar, so that no row shows above it.</summary>
+    const float HeadingReach = Theme.Gap + Theme.Inset;
+
     [Template]
     static Node EvolutionPanel() =>
         TabPage<EvolutionPanelRef>(
@@ -28,7 +31,9 @@ static class TalentTemplate
                         Rail(AdvancedX, Tone.Gold, out view.AdvancedLineGreen),
                         view.infoPanel = InfoBox()
                     );
-                return [list, Heading(), Patterns(view.EvolutionItem = Rung())];
+                var heading = Heading();
+                view.infoPanel.ceiling = heading.RectNode;
+                return [list, heading, Patterns(view.EvolutionItem = Rung())];
             },
             "Backdrop_Night"
         );
@@ -38,7 +43,8 @@ static class TalentTemplate
         Plate(Caption("主界面按钮文本5", Style.Title).Hug(), Caption("天赋提示", Style.Note).Flowing())
             .Named("Heading")
             .Spaced(4)
-            .Top()
+            .Padded(Theme.Inset, Theme.Inset + HeadingReach, Theme.Inset, Theme.Inset)
+            .Top(-HeadingReach)
             .Blocking();
 
     /// <summary>The panel's logic gives it its length.</summary>

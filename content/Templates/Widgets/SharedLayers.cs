@@ -44,7 +44,9 @@ static class SharedLayers
         return toast;
     }
 
-    // The icons aim at the animator's own node, which stays put while the picture slides.
+    // The icons aim at the animator's own node, which stays put while the picture slides. It stands over the
+    // right end of the hall's bottom bar, where no panel keeps a button, so that in the second it lingers after a
+    // flight it hides nothing that the player may want to press next.
     static Animator Backpack(Text caption)
     {
         const string bag = "Bag";
@@ -56,7 +58,7 @@ static class SharedLayers
             .Named("Backpack")
             .Sized(200)
             .Right(Theme.Margin)
-            .Bottom(Theme.BottomBarHeight + 540)
+            .Bottom(Theme.Margin)
             .Animate(
                 Clip.Rest(),
                 Clip.Once(FlyAnimControlLogic.OpenState, 0.3)

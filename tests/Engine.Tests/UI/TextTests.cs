@@ -40,7 +40,10 @@ public class TextTests : UIFixture
     [InlineData("铁1234", 130, 2, 120)]
     [InlineData("aaaaaaaa", 130, 2, 120)]
     [InlineData("铁谷", 0, 2, 50)]
-    public void Lines_break_at_spaces_and_between_Chinese_characters_and_keep_closing_marks_with_a_sprite(
+    [InlineData("aa (aa aa)", 220, 2, 171.5f)]
+    [InlineData("a (5%<sprite name=coin>5%<sprite name=coin>)", 320, 2, 307)]
+    [InlineData("(aa aa aa)", 160, 2, 151.5f)]
+    public void Lines_break_at_spaces_and_between_Chinese_characters_and_keep_closing_marks_and_brackets_together(
         string value,
         float box,
         int lines,

@@ -87,7 +87,7 @@ public sealed partial class FightBot(GameDriver game)
                     game.Settle();
                     if (!game.IsOpen<GetRewardPanelRef>())
                         return true;
-                    game.Tap(new(Screen.Width / 2f, Screen.SafeArea.Min.Y + 40));
+                    game.TapAnew(new(Screen.Width / 2f, Screen.SafeArea.Min.Y + 40));
                     return false;
                 },
                 seconds: 0.2f,

@@ -53,7 +53,7 @@ public sealed class GuideFollower(GameDriver game)
         if (Overlay.moveTipRoot.ActiveSelf)
             game.Drag(Overlay.moveTipRoot.ScreenCenter(), Screen.Size / 2);
         else
-            game.Tap(Overlay.hand.ActiveSelf ? Overlay.hand.ScreenCenter() : BlankSpot);
+            game.TapAnew(Overlay.hand.ActiveSelf ? Overlay.hand.ScreenCenter() : BlankSpot);
     }
 
     static bool IsShown(NodeComponent widget) => widget.Node.ActiveSelf;

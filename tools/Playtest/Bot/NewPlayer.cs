@@ -46,7 +46,7 @@ public sealed class NewPlayer(GameDriver game)
             InWave?.Invoke(game.Fight);
         // The attributes that the guide opens are left for the player to close.
         if (game.IsOpen<FightAttributesPanelRef>())
-            game.Tap(GuideFollower.BlankSpot);
+            game.TapAnew(GuideFollower.BlankSpot);
         Bot.Act();
     }
 
@@ -56,7 +56,7 @@ public sealed class NewPlayer(GameDriver game)
         if (Guide.IsGuiding || game.Fight != null)
             return;
         if (game.IsOpen<GetRewardPanelRef>() || game.IsOpen<SignInPanelRef>())
-            game.Tap(GuideFollower.BlankSpot);
+            game.TapAnew(GuideFollower.BlankSpot);
         else if (game.All<UIBaseRef>().LastOrDefault(IsInTheWay) is { } panel)
             game.Click(panel.returnButton);
         else if (game.IsOpen<RoleChoiceRef>())

@@ -64,7 +64,7 @@ sealed partial class Errands(GameDriver game, GuideFollower guide)
             else if (WayOut(front) is { } button && game.CanClick(button))
                 game.Click(button);
             else
-                game.Tap(GuideFollower.BlankSpot);
+                game.TapAnew(GuideFollower.BlankSpot);
             Failure.Unless(left > 0, "The pop-ups do not close.");
         }
     }

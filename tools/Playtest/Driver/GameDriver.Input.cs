@@ -12,6 +12,9 @@ public partial class GameDriver
     /// <summary>By instance id: a node would keep its whole panel in memory.</summary>
     readonly Dictionary<int, float> lastClicks = [];
 
+    /// <summary>Where and when the last click landed, which a button close by takes for half of a double click.</summary>
+    (Vector2 Place, float Time) lastTap = (default, float.NegativeInfinity);
+
     /// <summary>Waits for a view, and clicks one of its widgets.</summary>
     public void Click<TView>(Func<TView, EngineObject> widget)
         where TView : UIBehaviour => Click(widget(View<TView>()));
@@ -25,6 +28,8 @@ public partial class GameDriver
         var node = (RectNode)(widget as Node ?? ((NodeComponent)widget).Node);
         if (lastClicks.TryGetValue(node.InstanceId, out float last))
             Run(Math.Min(ClickGuardSeconds, last + ClickGuardSeconds - Clock.UnscaledTime));
+        if (node != null)
+            WaitOutDoubleClick(node.ScreenCenter());
         WaitFor(() => !IsBusy, what: "the touch mask and the loading screen to go");
 
         // It must be at rest, or the release might miss it.
@@ -52,8 +57,22 @@ public partial class GameDriver
     /// <summary>Clicks whatever is at a point of the screen, at once.</summary>
     public void Tap(Vector2 position)
     {
+        lastTap = (position, Clock.UnscaledTime);
         Host.Click(position);
         FailOnErrors();
+    }
+
+    /// <summary>Clicks a point as a new click, which the game does not take for the second half of the last.</summary>
+    public void TapAnew(Vector2 position)
+    {
+        WaitOutDoubleClick(position);
+        Tap(position);
+    }
+
+    void WaitOutDoubleClick(Vector2 position)
+    {
+        if (Vector2.Distance(position, lastTap.Place) < UIButton.DoubleClickReach)
+            Run(Math.Min(ClickGuardSeconds, lastTap.Time + ClickGuardSeconds - Clock.UnscaledTime));
     }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10)

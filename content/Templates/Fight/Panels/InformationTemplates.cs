@@ -118,12 +118,22 @@ static class InformationTemplates
                     .Named("Bonds")
                     .Wide(500)
                     .At(330, 0);
-                view.weaponPanel = WeaponCard(view).Wide(640).At(FightWeaponInfoPanelLogic.AsideX, 0).Blocking().Node;
-                return [view.weaponPanel, view.typePanel, Caption("点击空白处关闭", Style.Note).Bottom(380)];
+                // The hint hangs under the card, which it moves with, clear of the weapons below and on a pill of its
+                // own over the dimmed shop.
+                view.weaponPanel = WeaponCard(view)
+                    .Wide(640)
+                    .At(FightWeaponInfoPanelLogic.AsideX, 0)
+                    .Blocking()
+                    .With(Hint(Caption("点击空白处关闭", Style.Note)).Bottom(-HintHeight - Theme.Gap / 2))
+                    .Node;
+                return [view.weaponPanel, view.typePanel];
             },
             Closing.ByBackground,
             AnimType.Scale
         );
+
+    /// <summary>The height of the pill that holds a closing hint.</summary>
+    const float HintHeight = 84;
 
     static Image WeaponCard(FightWeaponInfoPanelRef view) =>
         Card(

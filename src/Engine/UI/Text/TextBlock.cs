@@ -70,6 +70,7 @@ sealed class TextBlock
             pen += all[end].Advance;
             if (pen > width + Slack && end > start && !all[end].IsSpace)
             {
+                lastBreak = KeepGroupWhole(all, start, lastBreak, width);
                 splitsWord = lastBreak == start;
                 if (!splitsWord)
                     end = lastBreak;
@@ -91,6 +92,41 @@ sealed class TextBlock
                 size = MathF.Max(size, glyph.Size);
         }
         return new(end, inked, size, size * Font.LineHeight * all[end - 1].LineHeight, splitsWord);
+    }
+
+    /// <summary>
+    /// Moves a break that would fall inside round brackets to before them, when what they hold fits on a line of
+    /// its own and the line has an earlier place to break. A group longer than a line breaks where it must.
+    /// </summary>
+    static int KeepGroupWhole(ReadOnlySpan<TextGlyph> all, int start, int at, float width)
+    {
+        int open = at - 1;
+        for (int depth = 0; open >= start; open--)
+            if (all[open].CodePoint == ')')
+                depth++;
+            else if (all[open].CodePoint == '(' && depth-- == 0)
+                break;
+        if (open < start)
+            return at;
+
+        float group = 0;
+        int inside = 0;
+        for (int close = open; close < all.Length && all[close].CodePoint != '\n'; close++)
+        {
+            group += all[close].Advance;
+            if (group > width + Slack)
+                return at;
+            if (all[close].CodePoint == '(')
+                inside++;
+            else if (all[close].CodePoint == ')' && --inside == 0)
+            {
+                for (int before = open; before > start; before--)
+                    if (CanBreak(all, before))
+                        return before;
+                return at;
+            }
+        }
+        return at;
     }
 
     /// <summary>Whether a line may end before the glyph at <paramref name="at"/>.</summary>

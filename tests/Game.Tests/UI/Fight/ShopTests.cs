@@ -123,6 +123,11 @@ public sealed class ShopTests
         game.Click(shop.weaponList[0].button);
         game.Click<FightWeaponInfoPanelRef>(view => view.synthesisButton);
         game.Click(shop.weaponList[0].button);
+        game.Settle();
+        var hint = game.View<FightWeaponInfoPanelRef>()
+            .Node.GetComponentsInChildren<Text>()
+            .Single(text => text.Value == "Click anywhere to close");
+        Assert.DoesNotContain(shop.weaponList, slot => slot.RectNode.WorldRect.Overlaps(hint.RectNode.WorldRect));
         game.Click<FightWeaponInfoPanelRef>(view => view.saleButton);
 
         Assert.Equal([Sword + 1], game.Weapons);

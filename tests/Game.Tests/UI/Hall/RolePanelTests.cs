@@ -24,6 +24,9 @@ public sealed class RolePanelTests : GearScreenTest
                 .clickButton
         );
 
+    /// <summary>Shows the grey plate of a button that has nothing left to do.</summary>
+    static bool IsSpent(UIButton button) => button.GetComponent<Image>().Sprite == button.DisabledSprite;
+
     EqDetailRef Inspect(RolePlaneRef panel, BackPackInfo piece)
     {
         game.Click(CellOf(panel, piece).clickButton);
@@ -45,10 +48,16 @@ public sealed class RolePanelTests : GearScreenTest
 
         var detail = Inspect(panel, coat);
         Assert.Equal("Equip", detail.equipText.Value);
+        Assert.Equal((true, false), (detail.costRoot.ActiveSelf, IsSpent(detail.upButton)));
         game.Click(detail.oneUpButton);
         Assert.Equal(("4/4", 7), (detail.level2Text.Value, Gold));
+        Assert.Equal(
+            (false, true, true),
+            (detail.costRoot.ActiveSelf, IsSpent(detail.upButton), IsSpent(detail.oneUpButton))
+        );
         game.Click(detail.upButton);
         WaitForText("Already at its level cap");
+        Assert.Equal(("4/4", 7), (detail.level2Text.Value, Gold));
         game.Click(detail.equipButton);
         game.Settle();
         Assert.Empty(panel.logic.showEqList);
@@ -70,6 +79,8 @@ public sealed class RolePanelTests : GearScreenTest
     public void A_salvage_that_was_called_off_pays_once_when_it_is_reopened()
     {
         var coat = Give(MinersCoat, Quality.Blue);
+        // Enough pieces to lie under every button, so that a click that went through would open one of them.
+        BackpackHandle.AddItem(BackPackType.Equipment, MinersCoat, 40);
         Own(ConsumableID.Gold, 0);
         Own(ConsumableID.ClothesDrawing, 0);
         var detail = Inspect(OpenTab<RolePlaneRef>(MainBottomButton.Role), coat);
@@ -87,6 +98,7 @@ public sealed class RolePanelTests : GearScreenTest
         );
         Assert.True(ObjectPool.GetPool(RewardItemRef.CellName, out var pool));
         Assert.Empty(pool.busyObjects);
+        Assert.False(game.IsOpen<EqDetailRef>());
     }
 
     [Fact]

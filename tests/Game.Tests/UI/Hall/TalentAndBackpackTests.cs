@@ -91,6 +91,36 @@ public sealed class TalentAndBackpackTests : GearScreenTest
     }
 
     [Fact]
+    public void A_talent_s_box_never_reaches_under_the_heading()
+    {
+        Own(ConsumableID.UserExp, Tables.AccountLv[^2].upgrade);
+        foreach (var talent in Tables.Evolution.Where(talent => talent.level < 5))
+            EvolutionHandle.AddBuy(talent.id);
+        var panel = OpenTab<EvolutionPanelRef>(MainBottomButton.Talent);
+        // At the foot of the list the fifth level's advanced talent stands close under the heading.
+        panel.infiniteScrollRect.scrollRect.VerticalPosition = 0;
+        game.Settle();
+        var (box, ceiling) = (panel.infoPanel, panel.infoPanel.ceiling);
+        var rungs = panel.infiniteScrollRect.Node.GetComponentsInChildren<EvolutionPanelItemRef>();
+        var highest = rungs.Single(rung => rung.logic._evolutionLocalInfo.AdvancedEvolutionDef?.level == 5).aButton;
+
+        List<UIButton> tapped = [];
+        foreach (var talent in rungs.SelectMany(rung => new[] { rung.aButton, rung.nButton }).Prepend(highest))
+        {
+            // The open box may lie over a talent, as it does in play.
+            if (!game.CanClick(talent))
+                continue;
+            game.Click(talent);
+            tapped.Add(talent);
+            Assert.True(
+                box.RectNode.WorldRect.Max.Y <= ceiling.WorldRect.Min.Y + 0.01f,
+                $"The box of {talent.Node.Path} reaches under the heading."
+            );
+        }
+        Assert.Contains(highest, tapped);
+    }
+
+    [Fact]
     public void The_ladder_pairs_the_kinds_by_level_and_ends_at_a_gap()
     {
         var rungs = EvolutionLocalInfo.Ladder([

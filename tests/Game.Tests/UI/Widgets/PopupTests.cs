@@ -184,6 +184,23 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void The_backpack_hides_no_button_of_the_panel_that_a_reward_was_claimed_on()
+    {
+        Panels.Open<TaskPanelRef>(UIType.TaskPanel, view => view.logic.SetData(TaskType.DayTask));
+        var tasks = game.View<TaskPanelRef>();
+        game.Settle();
+        ToolControler.FlyAnim(Stones(1), tasks.RectNode.ScreenCenter());
+        game.Run(0.5f);
+
+        var bag = ((RectNode)ToolControler.flyAnimRoot.bpAnim.Node.GetChild(0)).WorldRect;
+        var buttons = tasks.Node.GetComponentsInChildren<UIButton>().Where(game.CanClick).ToList();
+        Assert.Contains(buttons, button => button.RectNode.WorldRect.XMax > bag.XMin);
+        Assert.Empty(
+            buttons.Where(button => button.RectNode.WorldRect.Overlaps(bag)).Select(button => button.Node.Path)
+        );
+    }
+
+    [Fact]
     public void A_counter_rolls_to_its_short_form()
     {
         var text = new RectNode().AddComponent<Text>();

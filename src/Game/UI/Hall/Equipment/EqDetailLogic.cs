@@ -101,10 +101,13 @@ public sealed class EqDetailLogic : UIBaseLogic<EqDetailRef>
         }
     }
 
+    /// <summary>The piece has no level above it, so there is nothing to pay for and nothing to raise.</summary>
+    bool IsAtCap => saveData.level >= PlayerHandle.EQMaxLevel(saveData.quality, saveData.composeNumber);
+
     void UpCost()
     {
         var cost = isLook ? [] : PlayerHandle.GetEQUpLevelCost(saveData);
-        viewRef.costRoot.SetActive(!isLook);
+        viewRef.costRoot.SetActive(!isLook && !IsAtCap);
         foreach (var (index, row) in viewRef.costRoot.Children.Index())
         {
             row.SetActive(index < cost.Count);
@@ -129,6 +132,9 @@ public sealed class EqDetailLogic : UIBaseLogic<EqDetailRef>
             : Translation("装备");
         viewRef.upText.Value = Translation("升级");
         viewRef.oneUpText.Value = Translation("一键升级");
+        // Spent at the cap, they still say why when clicked.
+        ShowSpent(viewRef.upButton, ref viewRef.upFace, IsAtCap);
+        ShowSpent(viewRef.oneUpButton, ref viewRef.oneUpFace, IsAtCap);
         viewRef.UpRedDot.BindNodeEvent(RD_Equip_Item_Upgrade.StaticGetKey(saveData.uuid));
         viewRef.EquipRedDot.BindNodeEvent(RD_Equip_Item_HighQuality.StaticGetKey(saveData.uuid));
     }
@@ -166,6 +172,15 @@ public sealed class EqDetailLogic : UIBaseLogic<EqDetailRef>
     }
 
     void ResetOnClick() => Panels.Open<EqResetRef>(UIType.EqReset, view => view.logic.SetData(saveData.uuid));
+
+    /// <param name="face">The button's own plate, kept the first time, as the view outlives this logic.</param>
+    static void ShowSpent(UIButton button, ref Sprite face, bool isSpent)
+    {
+        var plate = button.GetComponent<Image>();
+        if (face == null)
+            face = plate.Sprite;
+        plate.Sprite = isSpent && button.DisabledSprite != null ? button.DisabledSprite : face;
+    }
 
     static (Image, Text) PartsOf(Node row) =>
         (row.GetChild(0).GetComponent<Image>(), row.GetChild(1).GetComponent<Text>());

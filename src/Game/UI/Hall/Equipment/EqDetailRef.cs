@@ -35,4 +35,9 @@ public sealed class EqDetailRef : UIBaseRef<EqDetailLogic>
     public UIButton oneUpButton;
     public Text oneUpText;
     public Animator animator;
+
+    /// <summary>The plates of the two level-up buttons, while they show the grey one of a piece at its cap.</summary>
+    [NonSerialized]
+    public Sprite upFace,
+        oneUpFace;
 }

@@ -13,16 +13,15 @@ public sealed class EvolutionInfoRef : UIItemBaseRef<EvolutionInfoLogic>
     /// <summary>The arrows on its top and its bottom edge.</summary>
     public Node topJ;
     public Node downJ;
+
+    /// <summary>What covers the top of the list: a box that would reach under it hangs below its talent instead.</summary>
+    public RectNode ceiling;
 }
 
 public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
 {
     /// <summary>From the talent's middle to the box.</summary>
     const float Distance = 135;
-
-    /// <summary>Over a talent that is this many pixels above the screen's middle, the box would not fit.</summary>
-    /// <remarks>Any higher, and a box above the talent runs under the header.</remarks>
-    const float HighestBeneath = 400;
 
     const string HalfLine = "<line-height=50%>\r\n<line-height=100%>";
 
@@ -45,7 +44,13 @@ public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
         viewRef.buyButton.Node.SetActive(IsForSale);
         viewRef.priceT.logic.SetData(config.price);
 
-        bool hangs = position.Y * Screen.UIPixelsPerUnit > (defUp ? HighestBeneath : 0);
+        Place(position, hangs: !defUp && position.Y > 0);
+        if (defUp && viewRef.ceiling != null && viewRef.RectNode.WorldRect.Max.Y > viewRef.ceiling.WorldRect.Min.Y)
+            Place(position, hangs: true);
+    }
+
+    void Place(Vector2 position, bool hangs)
+    {
         viewRef.topJ.SetActive(hangs);
         viewRef.downJ.SetActive(!hangs);
         var box = viewRef.RectNode;

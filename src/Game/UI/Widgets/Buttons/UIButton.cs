@@ -8,6 +8,14 @@ public class UIButton : Selectable, IPointerClickHandler, IBeginDragHandler, IEn
     const string ClickSound = "界面按钮";
     const float SubmitFlashSeconds = 0.1f;
 
+    /// <summary>How near to a click, in pixels of the screen, the second click of a double click lands.</summary>
+    public const float DoubleClickReach = 40;
+
+    /// <summary>The last button that took a click, which may since have gone with its panel, and where and when.</summary>
+    static UIButton lastClicked;
+    static Vector2 lastClickPlace;
+    static float lastClickTime = float.NegativeInfinity;
+
     public bool isSound = true;
 
     /// <summary>Shrinks while it is pressed, unless it has a <see cref="Transition"/>.</summary>
@@ -98,7 +106,7 @@ public class UIButton : Selectable, IPointerClickHandler, IBeginDragHandler, IEn
             isPress = false;
             return;
         }
-        if (clickTimes++ > 0)
+        if (IsSecondHalfOfAnother(pointer) || clickTimes++ > 0)
             return;
 
         // Looked for first: a listener may put something else under the pointer.
@@ -107,6 +115,8 @@ public class UIButton : Selectable, IPointerClickHandler, IBeginDragHandler, IEn
             AudioController.Instance.PlaySound(ClickSound);
         Press(onClick);
         Pointer.Send<IPointerClickHandler>(beneath, pointer, static (handler, e) => handler.OnPointerClick(e));
+        if (!isPassevent)
+            (lastClicked, lastClickPlace, lastClickTime) = (this, pointer.Position, Clock.UnscaledTime);
     }
 
     public void OnSubmit()
@@ -131,6 +141,18 @@ public class UIButton : Selectable, IPointerClickHandler, IBeginDragHandler, IEn
     }
 
     protected override void OnAwake() => initScale = Node.LocalScale;
+
+    [OnReset]
+    static void ForgetLastClick() => (lastClicked, lastClickTime) = (null, float.NegativeInfinity);
+
+    /// <summary>
+    /// True for the second click of a double click that began on another button: the first click closed, hid or
+    /// moved that one, and this is what it uncovered, which the player never aimed at.
+    /// </summary>
+    bool IsSecondHalfOfAnother(PointerEvent pointer) =>
+        !ReferenceEquals(lastClicked, this)
+        && Clock.UnscaledTime - lastClickTime < doubleClickIntervalTime
+        && Vector2.Distance(lastClickPlace, pointer.Position) < DoubleClickReach;
 
     // A hidden button hears of no release, and would come back squeezed, held and deaf to its first click.
     protected override void OnDisable()
