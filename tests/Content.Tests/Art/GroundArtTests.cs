@@ -1,3 +1,4 @@
+using Ironvale.Game;
 using SkiaSharp;
 
 namespace Ironvale.Content.Tests;
@@ -35,6 +36,33 @@ public class GroundArtTests
         );
         // Open ground is most of the yard, and is left to the camera.
         Assert.InRange(GroundArt.Details("Center").Sum(speck => speck.Width * speck.Height), 0.01f, 0.25f);
+    }
+
+    [Fact]
+    public void Each_arena_clears_to_the_colour_that_its_tinted_tiles_show_on_open_ground()
+    {
+        var middle = Sources.All<SpritesAttribute, SpriteSource>().Single(sprite => sprite.Name == "Map_Center");
+        using var bitmap = Rasteriser.Render(middle);
+        var floor = bitmap.Pixels.GroupBy(pixel => pixel).MaxBy(same => same.Count()).Key;
+        var looks = Sources
+            .Marked<TemplateAttribute>()
+            .Where(method => method.DeclaringType.Name == "ArenaTemplates")
+            .SelectMany(Sources.Run<Node>)
+            .Select(node => node.GetComponent<EnvironmentGroup>())
+            .Where(look => look != null)
+            .ToList();
+
+        Assert.Equal(4 * 3, looks.Count);
+        Assert.All(
+            looks,
+            look =>
+            {
+                var (tint, clear) = (look.GroundColor, look.OpenGround);
+                Assert.InRange(Color.ToByte(clear.R) - floor.Red * tint.R, -1, 1);
+                Assert.InRange(Color.ToByte(clear.G) - floor.Green * tint.G, -1, 1);
+                Assert.InRange(Color.ToByte(clear.B) - floor.Blue * tint.B, -1, 1);
+            }
+        );
     }
 
     // Past the tile's edge lies the next tile, so a detail that reaches the edge needs no margin there.

@@ -130,13 +130,14 @@ static class GroundTrial
                 tile.Details = asBefore ? [] : details;
         }
 
-        // The land beyond used to leave out only those of its tiles that lay wholly within the hole.
+        // The land beyond used to leave out only those of its tiles whose corners both lay within the hole, which held
+        // its bottom and left edges but not its top and right ones.
         static Rect WholeTilesWithin(SpriteRenderer tiled, Rect hole)
         {
             var (origin, size) = (-tiled.Sprite.Pivot * tiled.Size, tiled.Sprite.Size);
             var (first, end) = ((hole.Min - origin) / size, (hole.Max - origin) / size);
             var min = new Vector2(MathF.Ceiling(first.X), MathF.Ceiling(first.Y));
-            var max = new Vector2(MathF.Floor(end.X), MathF.Floor(end.Y));
+            var max = new Vector2(MathF.Ceiling(end.X), MathF.Ceiling(end.Y)) - Vector2.One;
             return Rect.Between(origin + min * size, origin + max * size);
         }
     }
