@@ -43,7 +43,9 @@ public static class SafeFile
         }
         try
         {
-            File.Move(path, aside);
+            // The name is free. Without leave to overwrite, a move may first link the file under its new name,
+            // and leave that link behind when the old name cannot be removed.
+            File.Move(path, aside, overwrite: true);
             return aside;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
