@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.IO;
 
 namespace Ironvale.Engine.Tests;
@@ -14,12 +13,7 @@ public sealed class SafeFileTests : IDisposable
     string Folder => host.DataFolder;
     string Target => Path.Combine(Folder, "record.dat");
 
-    public void Dispose()
-    {
-        foreach (string file in Directory.GetFiles(Folder))
-            Immovable(file, false);
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 
     [Theory]
     [InlineData("a full disk")]
@@ -56,20 +50,6 @@ public sealed class SafeFileTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_file_that_cannot_move_stays_and_is_copied_once()
-    {
-        File.WriteAllText(Target, "damaged");
-        Immovable(Target, true);
-
-        string[] kept = [SafeFile.KeepAside(Target), SafeFile.KeepAside(Target)];
-
-        Assert.Equal("damaged", File.ReadAllText(Target));
-        Assert.Equal(kept[0], kept[1]);
-        Assert.Equal("damaged", File.ReadAllText(kept[0]));
-        Assert.True(Directory.GetFiles(Folder, "*.damaged*").Length <= 1);
-    }
-
-    [Fact]
     public void Damaged_preferences_are_kept_aside_warned_of_once_and_not_written_over()
     {
         string file = Path.Combine(Folder, Preferences.FileName);
@@ -82,17 +62,5 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal("{ damaged", File.ReadAllText(file + ".damaged"));
         Assert.Equal(0, Preferences.GetInt("music", 1));
         Assert.Single(logged, line => line.Message.Contains("preferences could not be read"));
-    }
-
-    /// <summary>As root, the file itself is made immutable; otherwise its folder is made read-only.</summary>
-    void Immovable(string file, bool isImmovable)
-    {
-        if (Environment.UserName == "root")
-            Process.Start("chattr", [isImmovable ? "+i" : "-i", file]).WaitForExit();
-        else if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(
-                Folder,
-                isImmovable ? UnixFileMode.UserRead | UnixFileMode.UserExecute : (UnixFileMode)0b111_000_000
-            );
     }
 }

@@ -29,6 +29,7 @@ public sealed record SaveTrouble(string Folder, SaveTroubleKind Kind, string Mes
         [1] = SaveTroubleKind.ReadOnly,
         [13] = SaveTroubleKind.ReadOnly,
         [30] = SaveTroubleKind.ReadOnly,
+        [17] = SaveTroubleKind.InTheWay,
         [20] = SaveTroubleKind.InTheWay,
         [21] = SaveTroubleKind.InTheWay,
     };

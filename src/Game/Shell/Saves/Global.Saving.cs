@@ -16,8 +16,13 @@ public sealed partial class Global
         [SaveTroubleKind.InTheWay] = "存档的位置被占用",
     };
 
-    /// <summary>The player has heard that saving fails, and not yet that it works again.</summary>
+    /// <summary>The player has heard that saving fails, or is about to, and not yet that it works again.</summary>
     bool isToldOfTrouble;
+
+    bool isTellingOfTrouble;
+
+    /// <summary>The hall's bars have been up once: a dialog opened before then may be closed by the guide.</summary>
+    bool hasOpenedHall;
 
     void WatchSaving() => FileHelper.TroubleChanged += TellOfSaving;
 
@@ -28,12 +33,12 @@ public sealed partial class Global
         {
             isToldOfTrouble = true;
             Log.Warning($"进度无法保存: {trouble.Folder}: {trouble.Message}");
-            TellOfTrouble(trouble).Forget();
+            TellOfTrouble().Forget();
         }
         else if (trouble == null && isToldOfTrouble)
         {
             isToldOfTrouble = false;
-            Log.Info("进度又能保存了");
+            Log.Info(SavingAgain);
             ShowBanner(SavingAgain);
         }
     }
@@ -47,22 +52,56 @@ public sealed partial class Global
                 : [trouble.Folder, trouble.Message.TrimEnd('.')]
         );
 
-    /// <summary>A notice that holds a running fight until it is closed, for the player may be about to quit.</summary>
-    async Job TellOfTrouble(SaveTrouble trouble)
+    /// <summary>
+    /// A notice that holds a running fight until the player has read it, for the player may be about to quit. It waits
+    /// for the hall, and for any other dialog to be answered; one that something else closes is shown again.
+    /// </summary>
+    async Job TellOfTrouble()
     {
-        var dialog = await OpenPanel<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel, UILayer.Popup);
-        if (dialog == null)
+        if (isTellingOfTrouble)
             return;
-        var resume = HoldFight();
-        var closed = dialog.AddComponent<PanelAnswer>();
-        dialog.logic.OpenPlane(true);
-        dialog.logic.SetNotice(
-            LocalizedTextManager.Translation(CannotSave),
-            DescribeTrouble(trouble),
-            () => closed.Give(true)
-        );
-        await closed.Given;
-        resume();
+        isTellingOfTrouble = true;
+        try
+        {
+            await ShowTroubleWhenItCanBeRead();
+        }
+        finally
+        {
+            isTellingOfTrouble = false;
+        }
+    }
+
+    async Job ShowTroubleWhenItCanBeRead()
+    {
+        if (!hasOpenedHall)
+            ShowBanner(CannotSave);
+        while (isToldOfTrouble)
+        {
+            if (
+                !hasOpenedHall
+                || UIManager.GetActiveUI<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel) != null
+            )
+            {
+                await Job.NextFrame();
+                continue;
+            }
+            var dialog = await OpenPanel<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel, UILayer.Popup);
+            if (dialog == null || !isToldOfTrouble || FileHelper.Trouble is not { } trouble)
+                return;
+            var resume = HoldFight();
+            var answer = dialog.AddComponent<PanelAnswer>();
+            dialog.logic.OpenPlane(true);
+            dialog.logic.SetNotice(
+                LocalizedTextManager.Translation(CannotSave),
+                DescribeTrouble(trouble),
+                () => answer.Give(true)
+            );
+            dialog.logic.RequireAnswer("", LocalizedTextManager.Translation("确认"));
+            bool isRead = await answer.Given;
+            resume();
+            if (isRead)
+                return;
+        }
     }
 
     /// <summary>
