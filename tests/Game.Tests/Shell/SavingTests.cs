@@ -31,12 +31,14 @@ public sealed class SavingTests : IDisposable
 
         game.Click<GeneralConfirmationPanelRef>(view => view.confirmButton);
         Egg.Save();
+        FileHelper.WaitForQueuedWrites();
         game.Run(1);
         Assert.False(game.IsOpen<GeneralConfirmationPanelRef>());
         Assert.Equal(inAFight, Global.Instance.IsFinghting() && !Time.paused);
 
         Directory.Delete(Egg.SavePath, recursive: true);
         Egg.Save();
+        FileHelper.WaitForQueuedWrites();
         game.WaitFor(() => game.Texts.Contains(Translation("进度又能保存了")), what: "the toast");
         Assert.Null(FileHelper.Trouble);
     }

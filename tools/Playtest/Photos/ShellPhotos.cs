@@ -24,9 +24,12 @@ static class ShellPhotos
         Directory.CreateDirectory(Path.Combine(record.SavePath, "in the way"));
         studio.ExpectError(record.SavePath);
         record.Save();
+        // The writer's thread keeps no pace with the virtual clock.
+        FileHelper.WaitForQueuedWrites();
         studio.WaitFor(() => studio.IsOpen<GeneralConfirmationPanelRef>());
         Directory.Delete(record.SavePath, recursive: true);
         record.Save();
+        FileHelper.WaitForQueuedWrites();
         studio.Host.Run(0.5f);
     }
 

@@ -1,6 +1,5 @@
 using System.IO;
 using System.Text;
-using System.Text.Json;
 
 namespace Ironvale.Game;
 
@@ -91,6 +90,13 @@ public partial class SdkEditor : SdkBase
 
     public override void ReStartGame() => ExitGame();
 
+    /// <summary>Keeps the file aside as a damaged record is: warned of once, and not lost to the next upload.</summary>
+    public override void KeepUnreadableCloudCopy()
+    {
+        if (File.Exists(_cloudFile))
+            Log($"云存档无法读取，已保留为 {SafeFile.KeepAside(_cloudFile)}");
+    }
+
     public override string getAdId() => "";
 
     static (int Code, string Text) WriteCloudFile(string data) =>
@@ -106,23 +112,8 @@ public partial class SdkEditor : SdkBase
         {
             bool exists = File.Exists(_cloudFile);
             Log(exists ? $"加载云存档:{Clock.LocalNow}" : "新建云存档");
-            return exists ? Readable(File.ReadAllText(_cloudFile)) : "";
+            return exists ? File.ReadAllText(_cloudFile) : "";
         });
-
-    /// <summary>A damaged copy is kept aside as a damaged record is: warned of once, and not lost to the next upload.</summary>
-    static string Readable(string text)
-    {
-        try
-        {
-            CloudDocument.Read(text);
-            return text;
-        }
-        catch (JsonException error)
-        {
-            Ironvale.Engine.Log.Warning($"云存档无法读取，已保留为 {SafeFile.KeepAside(_cloudFile)}: {error.Message}");
-            return "";
-        }
-    }
 
     static (int Code, string Text) UseDisk(Func<string> work)
     {

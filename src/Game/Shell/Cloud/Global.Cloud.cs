@@ -142,6 +142,8 @@ public sealed partial class Global
         if (string.IsNullOrEmpty(archive))
             return null;
         var cloud = DataBase.JsonToLocalData(archive);
+        if (cloud == null)
+            SdkFuc.Instance.KeepUnreadableCloudCopy();
         if (cloud == null || !cloud.CurrBackpackInfo.FitsTables())
         {
             ShowBanner(CloudFailed);

@@ -19,6 +19,7 @@ public sealed partial class Global
     /// <summary>The player has heard that saving fails, or is about to, and not yet that it works again.</summary>
     bool isToldOfTrouble;
 
+    /// <summary>A notice is on screen, or waiting for its turn.</summary>
     bool isTellingOfTrouble;
 
     /// <summary>The hall's bars have been up once: a dialog opened before then may be closed by the guide.</summary>
@@ -44,7 +45,7 @@ public sealed partial class Global
     }
 
     /// <summary>The words for the player: the folder and why, in the language of the game where it has them.</summary>
-    public static string DescribeTrouble(SaveTrouble trouble) =>
+    static string DescribeTrouble(SaveTrouble trouble) =>
         LocalizedTextManager.Translation(
             CannotSaveWhy,
             TroubleWords.TryGetValue(trouble.Kind, out string key)
