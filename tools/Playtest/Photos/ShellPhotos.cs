@@ -30,7 +30,8 @@ static class ShellPhotos
         Directory.Delete(record.SavePath, recursive: true);
         record.Save();
         FileHelper.WaitForQueuedWrites();
-        studio.Host.Run(0.5f);
+        // A toast lasts a second and a half.
+        studio.Exposure = 0.5f;
     }
 
     [Photo]
