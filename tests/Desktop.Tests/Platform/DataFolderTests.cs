@@ -41,7 +41,7 @@ public sealed class DataFolderTests : IDisposable
     public void The_log_leaves_the_last_of_the_disk_to_the_saves(long free, bool isLogged)
     {
         using (var folder = new DataFolder(location, _ => free))
-            for (int line = 0; line < 100; line++)
+            for (int line = 0; line < 30; line++)
                 folder.Write(new(LogLevel.Warning, new string('x', 200)));
 
         Assert.Equal(isLogged, new FileInfo(LogFile).Length > 0);

@@ -108,6 +108,19 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([SavePath], Directory.GetFileSystemEntries(Path.GetDirectoryName(SavePath)));
     }
 
+    [Fact]
+    public void A_file_kept_from_writing_keeps_its_bytes_and_the_failure_is_told()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SavePath));
+        File.WriteAllText(SavePath, "held");
+        FileHelper.KeepFromWriting(SavePath);
+
+        Assert.IsType<KeptFileException>(Record.Exception(new SampleSave().SaveMainThread));
+
+        Assert.Equal("held", File.ReadAllText(SavePath));
+        Assert.Equal(SaveTroubleKind.Kept, FileHelper.Trouble?.Kind);
+    }
+
     [Theory]
     [InlineData(28, SaveTroubleKind.Full)]
     [InlineData(122, SaveTroubleKind.Full)]

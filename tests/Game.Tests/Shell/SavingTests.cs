@@ -68,7 +68,8 @@ public sealed class SavingTests : IDisposable
         {
             FileFaults.Immovable(path, false);
         }
-        game.Records.CurrEggInfo.SaveMainThread();
+        // Once it can be moved, it is: by the next start, or the one after when no copy could be made.
+        game.Restart();
         game.Restart();
         Assert.Empty(Global.Instance.DataBase.DamagedFiles);
     }

@@ -20,6 +20,9 @@ public static partial class FileHelper
     /// <summary>The files whose last write failed, and why.</summary>
     static readonly Dictionary<string, SaveTrouble> failing = [];
 
+    /// <summary>Files that must not be written over. Every write of one fails, and is told as any failure is.</summary>
+    static readonly ConcurrentDictionary<string, bool> untouchable = new();
+
     /// <summary>Why saving fails just now: null once every file that failed has been written since.</summary>
     public static SaveTrouble Trouble
     {
@@ -32,6 +35,9 @@ public static partial class FileHelper
 
     /// <summary>Raised on the main thread when saving stops working, and when it works again.</summary>
     public static event Action TroubleChanged;
+
+    /// <summary>For the rest of the run, refuses to write over a file that may still hold something of worth.</summary>
+    public static void KeepFromWriting(string path) => untouchable[Path.GetFullPath(path)] = true;
 
     /// <summary>Blocks until every write queued so far has been done or dropped.</summary>
     public static void WaitForQueuedWrites()
@@ -48,6 +54,7 @@ public static partial class FileHelper
         turns.Clear();
         lock (failing)
             failing.Clear();
+        untouchable.Clear();
         TroubleChanged = null;
         _converters.Clear();
         _deserializeSettings = JsonSettings();
@@ -95,6 +102,8 @@ public static partial class FileHelper
     {
         try
         {
+            if (untouchable.ContainsKey(Path.GetFullPath(path)))
+                throw new KeptFileException(path);
             SafeFile.Replace(path, contents);
         }
         catch (Exception error)

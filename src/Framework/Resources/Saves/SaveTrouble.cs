@@ -13,7 +13,14 @@ public enum SaveTroubleKind
 
     /// <summary>A folder stands where a file should be, or a file where a folder should be.</summary>
     InTheWay,
+
+    /// <summary>A file that could be neither read nor moved aside, nor copied, so that it is not written over.</summary>
+    Kept,
 }
+
+/// <summary>A write of a file that the game keeps from being written over.</summary>
+public sealed class KeptFileException(string path)
+    : IOException($"'{path}' could not be read, nor moved or copied aside, and is not written over.");
 
 /// <summary>Why a save file could not be written: the folder, and the kind of failure with the system's words for it.</summary>
 public sealed record SaveTrouble(string Folder, SaveTroubleKind Kind, string Message)
@@ -39,6 +46,7 @@ public sealed record SaveTrouble(string Folder, SaveTroubleKind Kind, string Mes
             Path.GetDirectoryName(Path.GetFullPath(path)),
             error switch
             {
+                KeptFileException => SaveTroubleKind.Kept,
                 UnauthorizedAccessException when Directory.Exists(path) => SaveTroubleKind.InTheWay,
                 UnauthorizedAccessException => SaveTroubleKind.ReadOnly,
                 DirectoryNotFoundException => SaveTroubleKind.InTheWay,

@@ -125,8 +125,15 @@ public sealed class DataBase : WorkBehaviour
 
     /// <summary>
     /// Gets an unreadable file out of the way of the record that replaces it, and returns where its bytes are kept.
-    /// One that cannot be moved is still written over in its own place, which is where the next start reads: should
-    /// that fail too, the player hears that nothing can be saved.
+    /// One that cannot be moved but is copied is still written over in its own place, which is where the next start
+    /// reads: should that fail too, the player hears that nothing can be saved.
     /// </summary>
-    static string SetAside(DataFile record) => SafeFile.KeepAside(record.SavePath);
+    static string SetAside(DataFile record)
+    {
+        string kept = SafeFile.KeepAside(record.SavePath);
+        // Not even a copy: it may be sound and only held by another program, so the player hears that it stays.
+        if (kept == record.SavePath)
+            FileHelper.KeepFromWriting(kept);
+        return kept;
+    }
 }

@@ -14,6 +14,7 @@ public sealed partial class Global
         [SaveTroubleKind.Full] = "磁盘已满",
         [SaveTroubleKind.ReadOnly] = "没有写入的权限",
         [SaveTroubleKind.InTheWay] = "存档的位置被占用",
+        [SaveTroubleKind.Kept] = "读不出的存档无法移开，不会被覆盖",
     };
 
     /// <summary>The player has heard that saving fails, or is about to, and not yet that it works again.</summary>
