@@ -3,6 +3,9 @@ using Ironvale.Desktop;
 try
 {
     using var data = new DataFolder(DataFolder.UsualLocation);
+    // Said here too, for whoever started it from a shell: the window may be behind the other copy's.
+    if (data.IsInUse)
+        Console.Error.WriteLine(DataFolder.InUse);
     Surface.ConnectToDisplay();
     var setup = GameSetup.Create();
     using var window = new DesktopWindow();
@@ -14,6 +17,7 @@ try
             setup with
             {
                 DataFolder = data.Location,
+                DataFolderInUse = data.IsInUse,
                 Device = GameSetup.ThisDevice(),
                 Seed = Random.Shared.Next(),
                 Audio = speaker?.Mixer,
@@ -38,7 +42,7 @@ try
         App.Quit();
         App.Stop();
     }
-    return 0;
+    return data.IsInUse ? 1 : 0;
 }
 catch (StartupException failure)
 {

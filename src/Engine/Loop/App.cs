@@ -58,7 +58,7 @@ public static class App
         ResetStatics();
         Log.Reset(setup.Log);
         Rng.Seed(setup.Seed);
-        Preferences.Load(setup.DataFolder);
+        Preferences.Load(setup.DataFolder, isWritable: !setup.DataFolderInUse);
         (Device, IsRunning, HasFocus, IsPaused) = (setup.Device, true, true, false);
 
         using var context = MainThread.Enter();

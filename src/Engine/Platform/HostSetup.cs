@@ -17,6 +17,9 @@ public sealed record HostSetup
     /// <summary>Where saves and preferences go.</summary>
     public string DataFolder { get; init; }
 
+    /// <summary>Another copy of the game has the data folder: this one writes nothing in it, and only says so.</summary>
+    public bool DataFolderInUse { get; init; }
+
     /// <summary>The wall clock and the time zone. A <see cref="VirtualTime"/> advances with the frames.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

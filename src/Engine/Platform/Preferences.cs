@@ -35,7 +35,8 @@ public static class Preferences
             Write();
     }
 
-    internal static void Load(string folder)
+    /// <param name="isWritable">False to read them and never write: changes then last only for the run.</param>
+    internal static void Load(string folder, bool isWritable = true)
     {
         values = [];
         path = folder == null ? null : Path.Combine(folder, FileName);
@@ -46,8 +47,12 @@ public static class Preferences
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The preferences could not be read and start afresh: {exception.Message}");
+            // Kept aside, so that the next change does not write over them, nor the next start warn again.
+            string aside = isWritable ? SafeFile.KeepAside(path) : path;
+            Log.Warning($"The preferences could not be read and start afresh, kept as {aside}: {exception.Message}");
         }
+        if (!isWritable)
+            path = null;
     }
 
     static void Write()

@@ -70,6 +70,7 @@ public sealed partial class Global
             }
         }
         await OpenBars(entry);
+        hasOpenedHall = true;
         App.Post(() => Log.Info(HallIsOpen));
         if (entry == hallEntry)
             await TellOfDamagedFiles();

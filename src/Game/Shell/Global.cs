@@ -21,6 +21,14 @@ public sealed partial class Global : UIBehaviour
     {
         base.OnCreate();
         Instance = this;
+        if (App.Setup.DataFolderInUse)
+        {
+            InitLanguage();
+            ConfigHandle.LoadConfigFromLocal();
+            RefuseSecondCopy().Forget();
+            return;
+        }
+        WatchSaving();
         SDKLogin();
         InitAudio();
         InitLanguage();

@@ -22,7 +22,15 @@ public sealed class ExecutableTests : IDisposable
         Patience.Until(() => LogText.Contains("""{"step":"startGame"}"""), "the game to start after the logo");
 
         using (var second = new GameProcess(dataHome))
+        {
+            // It shows why in its window until it is closed, as a signal to end closes it.
+            Patience.Until(
+                () => VirtualDisplay.FindWindow().Split('\n', StringSplitOptions.RemoveEmptyEntries).Length == 2,
+                "the second copy's window"
+            );
+            second.Signal(Signals.Terminate);
             AssertRefuses(second, "already running");
+        }
 
         game.Signal(Signals.Terminate);
         Assert.Equal(0, game.WaitForExit().Code);

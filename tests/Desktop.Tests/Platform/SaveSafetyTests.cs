@@ -45,14 +45,19 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [WindowFact]
-    public void On_a_full_disk_it_plays_on_logs_the_failure_and_keeps_the_old_files()
+    public void On_a_full_disk_it_plays_on_tells_the_failure_keeps_every_record_and_leaves_no_draft()
     {
-        var before = SaveFiles.ToDictionary(file => file, File.ReadAllBytes);
+        int pieces = ReadEveryRecord();
         foreach (string file in SaveFiles)
             File.CreateSymbolicLink(file + ".tmp", "/dev/full");
 
-        Assert.Contains(SaveFailure, PlayAndQuit());
-        Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+        string log = PlayAndQuit();
+
+        Assert.Contains(SaveFailure, log);
+        Assert.Contains($"进度无法保存: {SaveFolder}: No space left on device", log);
+        // A failed draft is removed, which here also makes room again for the save at the quit.
+        Assert.Empty(Directory.GetFileSystemEntries(GameFolder, "*.tmp", SearchOption.AllDirectories));
+        Assert.Equal(pieces, ReadEveryRecord());
     }
 
     [WindowFact]

@@ -88,6 +88,52 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_fails_is_told_with_its_folder_and_why_until_the_file_is_written_again()
+    {
+        List<SaveTrouble> told = [];
+        FileHelper.TroubleChanged += () => told.Add(FileHelper.Trouble);
+        Directory.CreateDirectory(Path.Combine(SavePath, "in the way"));
+
+        new SampleSave { coins = 1 }.Save();
+        FileHelper.WaitForQueuedWrites();
+        Assert.NotNull(Record.Exception(new SampleSave { coins = 2 }.SaveMainThread));
+        world.Step();
+        Directory.Delete(SavePath, recursive: true);
+        new SampleSave { coins = 3 }.SaveMainThread();
+        world.Step();
+
+        Assert.Equal([Path.GetDirectoryName(SavePath), null], told.Select(trouble => trouble?.Folder));
+        Assert.Equal(SaveTroubleKind.InTheWay, told[0].Kind);
+        Assert.Equal(3, Load().coins);
+        Assert.Equal([SavePath], Directory.GetFileSystemEntries(Path.GetDirectoryName(SavePath)));
+    }
+
+    [Fact]
+    public void A_file_kept_from_writing_keeps_its_bytes_and_the_failure_is_told()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SavePath));
+        File.WriteAllText(SavePath, "held");
+        FileHelper.KeepFromWriting(SavePath);
+
+        Assert.IsType<KeptFileException>(Record.Exception(new SampleSave().SaveMainThread));
+
+        Assert.Equal("held", File.ReadAllText(SavePath));
+        Assert.Equal(SaveTroubleKind.Kept, FileHelper.Trouble?.Kind);
+    }
+
+    [Theory]
+    [InlineData(28, SaveTroubleKind.Full)]
+    [InlineData(122, SaveTroubleKind.Full)]
+    [InlineData(30, SaveTroubleKind.ReadOnly)]
+    [InlineData(21, SaveTroubleKind.InTheWay)]
+    [InlineData(5, SaveTroubleKind.Other)]
+    public void A_failure_is_told_by_its_kind(int error, SaveTroubleKind kind)
+    {
+        Assert.Equal(kind, SaveTrouble.Of(SavePath, new IOException("The system's words.", error)).Kind);
+        Assert.Equal(SaveTroubleKind.ReadOnly, SaveTrouble.Of(SavePath, new UnauthorizedAccessException()).Kind);
+    }
+
+    [Fact]
     public void A_json_record_replaces_its_defaults_and_falls_back_on_its_backup()
     {
         string backup = SavePath + ".bak";

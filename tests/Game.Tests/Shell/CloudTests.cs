@@ -165,6 +165,21 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_cloud_file_is_kept_aside_and_warned_of_at_one_start_only()
+    {
+        string file = SdkEditor._cloudFile;
+        for (int start = 1; start <= 2; start++)
+        {
+            game.Restart(whileClosed: start == 1 ? () => System.IO.File.WriteAllText(file, "{ damaged") : null);
+            game.Settle();
+            Assert.Equal(start == 1, game.Logged.Any(line => line.Contains("云存档无法读取")));
+        }
+
+        Assert.Equal("{ damaged", System.IO.File.ReadAllText(file + ".damaged"));
+        Assert.False(System.IO.File.Exists(file + ".damaged2"));
+    }
+
+    [Fact]
     public void A_copy_with_equipment_that_does_not_exist_is_refused()
     {
         var piece = PlayerFixture.GrantPiece(ConfigHandle.Config.Equipment[^1].id);

@@ -26,6 +26,71 @@ public class StartUpTests
         Assert.Equal("Unsaved", PlayerHandle.GetPlayerName());
     }
 
+    [Fact]
+    public void Saves_that_fail_from_the_first_start_are_told_in_the_hall_once_the_guides_fight_is_left()
+    {
+        using var game = new GameDriver(new() { Save = PreparedSave.Fresh });
+        HashSet<string> shown = [];
+        game.Stepped += () => shown.UnionWith(game.Texts);
+        game.ExpectError(SaveFolder);
+        game.Relaunch(whileClosed: () =>
+        {
+            Directory.Delete(SaveFolder, recursive: true);
+            File.WriteAllText(SaveFolder, "in the way");
+        });
+        game.WaitForStartUp();
+        // A toast at once, and no dialog that the guide's fight would close unread.
+        Assert.Contains(LocalizedTextManager.Translation("无法保存进度"), shown);
+        Assert.False(game.IsOpen<GeneralConfirmationPanelRef>());
+
+        Global.Instance.QuitToMainUI();
+        game.WaitForStartUp();
+
+        Assert.Contains(App.DataFolder, game.View<GeneralConfirmationPanelRef>().describeText.PlainText);
+        Assert.Equal("in the way", File.ReadAllText(SaveFolder));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_writes_nothing_and_ends_once_it_has_said_why()
+    {
+        string folder = Directory.CreateTempSubdirectory("ironvale-").FullName;
+        try
+        {
+            using (new GameDriver(new() { DataFolder = folder }))
+                App.Quit();
+            var before = Directory
+                .GetFiles(folder, "*", SearchOption.AllDirectories)
+                .ToDictionary(f => f, File.ReadAllBytes);
+
+            using var second = new HeadlessHost(
+                Desktop.GameSetup.Create() with
+                {
+                    FirstScene = SceneManager.MainSceneName,
+                    DataFolder = folder,
+                    DataFolderInUse = true,
+                }
+            );
+            second.RunUntil(() =>
+                UIManager.GetActiveUI<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel) != null
+            );
+            var notice = UIManager.GetActiveUI<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel);
+            Assert.Contains(folder, notice.describeText.PlainText);
+            Assert.Null(Global.Instance.DataBase);
+            Preferences.SetInt(SettingHandle.GraphicsKey, 0);
+
+            notice.logic.ConfirmOnClick();
+            second.Run(1);
+
+            Assert.False(App.IsRunning);
+            Assert.Equal(before.Keys, Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
+            Assert.All(before, file => Assert.Equal(file.Value, File.ReadAllBytes(file.Key)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void Kills_that_wait_for_their_save_survive_a_quit_at_once_and_a_crash_a_second_later(bool crash)
     {

@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Ironvale.Playtest;
 
 static class ShellPhotos
@@ -14,6 +16,28 @@ static class ShellPhotos
     static void DamagedSave(Studio studio)
     {
         string path = studio.Records.CurrEggInfo.SavePath;
-        studio.Restart(whileClosed: () => System.IO.File.WriteAllText(path, "garbage"));
+        studio.Restart(whileClosed: () => File.WriteAllText(path, "garbage"));
     }
+
+    /// <summary>A folder where a record's file goes: the notice, and the toast once the way is clear again.</summary>
+    [Photo]
+    static void CannotSave(Studio studio)
+    {
+        var record = studio.Records.CurrEggInfo;
+        File.Delete(record.SavePath);
+        Directory.CreateDirectory(Path.Combine(record.SavePath, "in the way"));
+        studio.ExpectError(record.SavePath);
+        record.Save();
+        // The writer's thread keeps no pace with the virtual clock.
+        FileHelper.WaitForQueuedWrites();
+        studio.WaitFor(() => studio.IsOpen<GeneralConfirmationPanelRef>());
+        Directory.Delete(record.SavePath, recursive: true);
+        record.Save();
+        FileHelper.WaitForQueuedWrites();
+        // A toast lasts a second and a half.
+        studio.Exposure = 0.5f;
+    }
+
+    [Photo]
+    static void AlreadyRunning(Studio studio) => Global.Instance.RefuseSecondCopy().Forget();
 }

@@ -94,6 +94,13 @@ public partial class SdkEditor : SdkBase
 
     public override void ReStartGame() => ExitGame();
 
+    /// <summary>Keeps the file aside as a damaged record is: warned of once, and not lost to the next upload.</summary>
+    public override void KeepUnreadableCloudCopy()
+    {
+        if (File.Exists(_cloudFile))
+            Log($"云存档无法读取，已保留为 {SafeFile.KeepAside(_cloudFile)}");
+    }
+
     public override string getAdId() => "";
 
     static (int Code, string Text) WriteCloudFile(string data) =>

@@ -44,6 +44,9 @@ public abstract partial class SdkBase
 
     public abstract void LoadFromCloud(Action<int, string> action);
 
+    /// <summary>The copy that was loaded cannot be read. A cloud kept on this device puts it aside.</summary>
+    public virtual void KeepUnreadableCloudCopy() { }
+
     public abstract void ReStartGame();
 
     public abstract string getAdId();

@@ -143,6 +143,8 @@ public sealed partial class Global
         if (string.IsNullOrEmpty(archive))
             return null;
         var cloud = DataBase.JsonToLocalData(archive);
+        if (cloud == null)
+            SdkFuc.Instance.KeepUnreadableCloudCopy();
         // Only what play can make is taken: the copy comes from outside, and the handles trust their records.
         if (cloud == null || !cloud.CurrBackpackInfo.IsWithinPlay() || !cloud.CurrBackpackInfo.FitsTables())
         {

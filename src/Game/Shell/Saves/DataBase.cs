@@ -1,4 +1,3 @@
-using System.IO;
 using System.Text.Json;
 
 namespace Ironvale.Game;
@@ -124,24 +123,17 @@ public sealed class DataBase : WorkBehaviour
         return fresh;
     }
 
-    /// <summary>Gets an unreadable file out of the way of the record that replaces it, and returns where it is.</summary>
+    /// <summary>
+    /// Gets an unreadable file out of the way of the record that replaces it, and returns where its bytes are kept.
+    /// One that cannot be moved but is copied is still written over in its own place, which is where the next start
+    /// reads: should that fail too, the player hears that nothing can be saved.
+    /// </summary>
     static string SetAside(DataFile record)
     {
-        string path = record.SavePath;
-        string aside = path + ".damaged";
-        for (int copy = 2; Path.Exists(aside); copy++)
-            aside = $"{path}.damaged{copy}";
-        try
-        {
-            File.Move(path, aside);
-            return aside;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // It may be sound and only held by another program, so it must not be written over.
-            Log.Exception(error);
-            record.SavePath = path + ".unsaved";
-            return path;
-        }
+        string kept = SafeFile.KeepAside(record.SavePath);
+        // Not even a copy: it may be sound and only held by another program, so the player hears that it stays.
+        if (kept == record.SavePath)
+            FileHelper.KeepFromWriting(kept);
+        return kept;
     }
 }

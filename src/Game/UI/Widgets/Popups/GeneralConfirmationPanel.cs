@@ -43,9 +43,9 @@ public sealed class GeneralConfirmationPanelLogic : UIBaseLogic<GeneralConfirmat
     }
 
     /// <summary>Tells the player something that leaves no choice.</summary>
-    public void SetNotice(string title, string describe)
+    public void SetNotice(string title, string describe, Action confirmCallback = null)
     {
-        SetData(title, describe, null, null);
+        SetData(title, describe, null, confirmCallback);
         viewRef.cancelButton.Node.SetActive(false);
     }
 

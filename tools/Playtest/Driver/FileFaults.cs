@@ -1,0 +1,23 @@
+using System.Diagnostics;
+using System.IO;
+
+namespace Ironvale.Playtest;
+
+/// <summary>Faults of the disk that a player may meet.</summary>
+public static class FileFaults
+{
+    /// <summary>
+    /// Makes a file impossible to move or replace, or lets it be again. The superuser makes the file itself
+    /// immutable; anyone else makes its folder read-only, which also keeps a copy from being made beside it.
+    /// </summary>
+    public static void Immovable(string file, bool isImmovable)
+    {
+        if (Environment.UserName == "root")
+            Process.Start("chattr", [isImmovable ? "+i" : "-i", file]).WaitForExit();
+        else if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(
+                Path.GetDirectoryName(file),
+                isImmovable ? UnixFileMode.UserRead | UnixFileMode.UserExecute : (UnixFileMode)0b111_000_000
+            );
+    }
+}
