@@ -91,8 +91,14 @@ public sealed class DesktopWindow : IDisposable
         typeface.Dispose();
     }
 
-    // A full collection now leaves the collector no reason for one in the middle of what follows.
-    static void CollectGarbage() => GC.Collect();
+    // A full collection now leaves the collector no reason for one in the middle of what follows. A collection moves
+    // what it keeps up by only one generation, so the second one takes what the first kept of the newest objects, a
+    // fight's pools and units, into the oldest: else a collection in the wave would have to, with the game held.
+    static void CollectGarbage()
+    {
+        GC.Collect();
+        GC.Collect();
+    }
 
     void Paint()
     {

@@ -41,6 +41,24 @@ public sealed class PoolTests : IDisposable
         Assert.DoesNotContain(Pop(), nodes);
     }
 
+    [Theory]
+    [InlineData(ObjectPool.Unlimited, 5, 4)]
+    [InlineData(ObjectPool.Unlimited, 1, 0)]
+    [InlineData(2, 5, 2)]
+    public void A_reserve_counts_the_nodes_in_use_and_keeps_to_the_maximum(int maxSize, int count, int made)
+    {
+        ObjectPool.CreatePool(template, 1, maxSize, false);
+        var inUse = Pop();
+        ObjectPool.Reserve("Bolt", count);
+        ObjectPool.Reserve("Spark", count);
+
+        Assert.True(ObjectPool.GetPool("Bolt", out var pool));
+        Assert.Equal((made, 1), (pool.idleObjects.Count, pool.busyObjects.Count));
+        Assert.False(ObjectPool.GetPool("Spark", out _));
+        Assert.All(pool.idleObjects, idle => Assert.False(idle.obj.ActiveInHierarchy));
+        Assert.DoesNotContain(inUse, pool.idleObjects.Select(idle => idle.obj));
+    }
+
     [Fact]
     public void Misuse_is_reported_by_name()
     {

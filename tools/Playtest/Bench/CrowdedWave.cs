@@ -1,15 +1,22 @@
 namespace Ironvale.Playtest;
 
 /// <summary>
-/// A late wave of a chapter that is kept full: whatever dies or is picked up is replaced. The hero has six weapons,
-/// cannot be hurt, and walks in a circle.
+/// A late wave of a chapter that is kept full. The hero has six weapons, cannot be hurt, and walks in a circle.
 /// </summary>
+/// <remarks>
+/// The usual crowd is a stress test: whatever dies or is picked up is replaced at once, past the arena's limit and
+/// without birth marks. <see cref="AtCap"/> is the most crowded wave that the game itself brings.
+/// </remarks>
 public sealed class CrowdedWave
 {
     public const int UsualMonsters = 300;
     public const int UsualDrops = 200;
 
     const int WaveNumber = 13;
+
+    /// <summary>A horde: frail monsters come twice as fast, and more of them may live than the arena holds.</summary>
+    const int HordeWave = 16;
+
     const int FramesForEachTurn = 30;
     const float Clearing = 3;
 
@@ -20,17 +27,13 @@ public sealed class CrowdedWave
     readonly int[] kinds;
     readonly int monsters;
     readonly int drops;
+    readonly bool isAtCap;
     int frame;
 
     public CrowdedWave(GameDriver game, int chapter = 1, int monsters = UsualMonsters, int drops = UsualDrops)
+        : this(game, chapter, WaveNumber)
     {
-        (this.game, this.monsters, this.drops) = (game, monsters, drops);
-        fight = game.StartFight(LevelMode.MainLine, chapter);
-        game.Settle();
-        fight.Hero.IsNoInjury = true;
-        Arm();
-        fight.UnitManager.MonsterSuicideAndClear();
-        fight.StartWave(WaveNumber - 1);
+        (this.monsters, this.drops) = (monsters, drops);
         // The spawner would cull the crowd down to the game's own limit.
         fight.MonsterSpawner.Stop();
         // In the wave's own proportions, less the runaway chest, which comes alone.
@@ -41,7 +44,43 @@ public sealed class CrowdedWave
                 .SelectMany(kind => Enumerable.Repeat(kind.id, kind.weights)),
         ];
         Refill();
+        // As between the shop and a wave, the host may collect what the start left behind.
+        App.Lull();
     }
+
+    CrowdedWave(GameDriver game, int chapter, int wave)
+    {
+        this.game = game;
+        fight = game.StartFight(LevelMode.MainLine, chapter);
+        game.Settle();
+        fight.Hero.IsNoInjury = true;
+        Arm();
+        fight.UnitManager.MonsterSuicideAndClear();
+        fight.StartWave(wave - 1);
+    }
+
+    /// <summary>
+    /// A horde wave as the game plays it: its own spawner picks each monster, shows its birth mark first, and culls
+    /// the oldest past the arena's limit. Whenever the living and the marked leave room under that limit, the spawner
+    /// sends one more batch, so that the hero's six weapons cannot thin the crowd. The drops are those of the kills.
+    /// </summary>
+    public static CrowdedWave AtCap(GameDriver game) => new(game, 1, HordeWave, isAtCap: true);
+
+    CrowdedWave(GameDriver game, int chapter, int wave, bool isAtCap)
+        : this(game, chapter, wave)
+    {
+        this.isAtCap = isAtCap;
+        App.Lull();
+    }
+
+    /// <summary>How long the wave lasts in play.</summary>
+    public float Seconds => fight.InitData.WaveTime(fight.DataManager.CurWave);
+
+    public int Monsters => fight.UnitManager.GetNumBuyTeam(ETeamType.Monster, true);
+
+    public int Marks => fight.UnitManager.AllCha.Count;
+
+    public int Drops => fight.DropManager.DropItems.Count;
 
     /// <summary>One frame: the refill, which counts as the spawner's work, and then the game.</summary>
     public void Step()
@@ -83,9 +122,15 @@ public sealed class CrowdedWave
 
     void Refill()
     {
-        for (int count = fight.UnitManager.GetNumBuyTeam(ETeamType.Monster, true); count < monsters; count++)
+        if (isAtCap)
+        {
+            if (Monsters + Marks < ConfigHandle.Config.GetConsts().MonsterLimit)
+                fight.MonsterSpawner.CreatNormalMonster();
+            return;
+        }
+        for (int count = Monsters; count < monsters; count++)
             fight.UnitManager.SpawnMonster(kinds[Rng.Range(0, kinds.Length)], AwayFromHero(), 0, true);
-        while (fight.DropManager.DropItems.Count < drops)
+        while (Drops < drops)
             fight.DropManager.DropMaterial(AwayFromHero());
     }
 

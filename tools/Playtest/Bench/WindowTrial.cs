@@ -2,7 +2,10 @@ using Ironvale.Desktop;
 
 namespace Ironvale.Playtest;
 
-/// <summary>A crowded wave in the window. Every frame is shown twice: by the game, and by a bare sprite batch.</summary>
+/// <summary>
+/// Crowded waves in the window: the stress crowd, each of whose frames is shown twice, by the game and by a bare
+/// sprite batch, and the most crowded wave that the game itself brings.
+/// </summary>
 static class WindowTrial
 {
     const int Rounds = 3;
@@ -14,16 +17,18 @@ static class WindowTrial
         using var window = new DesktopWindow(GameDriver.WindowHeight);
         using var bare = new BareBatch(window);
         List<Frame[]> rounds = [];
+        List<Frame[]> cappedRounds = [];
+        Collections collections = new();
+        Collections cappedCollections = new();
         int fullCollections = 0;
         for (int round = 0; round < Rounds; round++)
         {
-            using var game = new GameDriver();
-            var wave = new CrowdedWave(game);
-            window.Draw();
-            int collectionsBefore = GC.CollectionCount(2);
-            wave.Run(LeadInSeconds);
-            rounds.Add([.. Enumerable.Range(0, Frames).Select(_ => Play(wave, window, bare))]);
-            fullCollections += GC.CollectionCount(2) - collectionsBefore;
+            rounds.Add(
+                PlayRound(game => new CrowdedWave(game), _ => Frames, window, bare, collections, ref fullCollections)
+            );
+            cappedRounds.Add(
+                PlayRound(CrowdedWave.AtCap, WholeWave, window, null, cappedCollections, ref fullCollections)
+            );
         }
 
         // The rounds are the same fight, so a frame's best time is its cost with least disturbance.
@@ -35,14 +40,58 @@ static class WindowTrial
         figures.AtMost("drawCalls", all.Max(frame => frame.DrawCalls), 30);
         figures.Note("frameMs", times.Average());
         figures.AtMost("frameMs99", times.Percentile(99), 16.7);
-        figures.Note("frameMs99AllRounds", all.Select(frame => frame.Game.Wall).Percentile(99));
         figures.Note("bareBatchMs", Best(frame => frame.Bare.Wall).Average());
         figures.AtMost("timesBareBatch", times.Sum() / Best(frame => frame.Bare.Wall).Sum(), 2);
         figures.Note("frameCpuMs", Best(frame => frame.Game.Cpu).Average());
         figures.Note("bareBatchCpuMs", Best(frame => frame.Bare.Cpu).Average());
         figures.AtMost("allocatedKbPerFrame", all.Average(frame => frame.Bytes) / 1024, 32);
+        AsRun(figures, "", all, collections);
+
+        var capped = cappedRounds.SelectMany(round => round).ToList();
+        figures.Note("monstersAtCap", capped.Average(frame => frame.Monsters));
+        figures.Note("frameMsAtCap", capped.Average(frame => frame.Game.Wall));
+        figures.Note("allocatedKbPerFrameAtCap", capped.Average(frame => frame.Bytes) / 1024);
+        AsRun(figures, "AtCap", capped, cappedCollections);
+        figures.AtMost("longestPauseMsAtCap", cappedCollections.LongestPauseMs, 4);
         figures.AtMost("fullCollections", fullCollections, 0);
     }
+
+    /// <summary>The frames as a player met them, every round's, and the collections from each wave's first frame.</summary>
+    static void AsRun(Figures figures, string crowd, List<Frame> frames, Collections collections)
+    {
+        var times = frames.Select(frame => frame.Game.Wall).ToList();
+        figures.AtMost($"frameMs99AsRun{crowd}", times.Percentile(99), 16.7);
+        figures.Note($"worstFrameMs{crowd}", times.Max());
+        figures.Note($"collections{crowd}", collections.Count);
+        figures.Note($"promotedMb{crowd}", collections.PromotedMb);
+        if (crowd == "")
+            figures.Note("longestPauseMs", collections.LongestPauseMs);
+    }
+
+    static Frame[] PlayRound(
+        Func<GameDriver, CrowdedWave> start,
+        Func<CrowdedWave, int> length,
+        DesktopWindow window,
+        BareBatch bare,
+        Collections collections,
+        ref int fullCollections
+    )
+    {
+        using var game = new GameDriver();
+        var wave = start(game);
+        window.Draw();
+        int fullBefore = GC.CollectionCount(2);
+        for (int left = Maths.RoundToInt(LeadInSeconds / HeadlessHost.FrameTime); left > 0; left--)
+            collections.Watch(wave.Step);
+        var frames = new Frame[length(wave)];
+        for (int frame = 0; frame < frames.Length; frame++)
+            collections.Watch(() => frames[frame] = Play(wave, window, bare));
+        fullCollections += GC.CollectionCount(2) - fullBefore;
+        return frames;
+    }
+
+    /// <summary>The frames that are left of the wave after the lead-in.</summary>
+    static int WholeWave(CrowdedWave wave) => Maths.RoundToInt((wave.Seconds - LeadInSeconds) / HeadlessHost.FrameTime);
 
     static Frame Play(CrowdedWave wave, DesktopWindow window, BareBatch bare)
     {
@@ -54,13 +103,16 @@ static class WindowTrial
         var game = Cost.Now - start;
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
 
+        var shown = new Frame(game, default, allocated, window.DrawList.QuadCount, window.DrawCalls, wave.Monsters);
+        if (bare == null)
+            return shown;
         bare.CopyQuads();
         start = Cost.Now;
         bare.Draw();
-        return new(game, Cost.Now - start, allocated, window.DrawList.QuadCount, window.DrawCalls);
+        return shown with { Bare = Cost.Now - start };
     }
 
-    readonly record struct Frame(Cost Game, Cost Bare, long Bytes, int Quads, int DrawCalls);
+    readonly record struct Frame(Cost Game, Cost Bare, long Bytes, int Quads, int DrawCalls, int Monsters);
 
     readonly record struct Cost(double Wall, double Cpu)
     {

@@ -78,6 +78,21 @@ public static partial class ObjectPool
             Log.Warning($"无法调整[{name}]对象池上限");
     }
 
+    /// <summary>
+    /// Makes idle copies until the pool holds <paramref name="count"/> nodes, those in use counted, or as many idle as
+    /// it keeps. Nothing for a name with no pool.
+    /// </summary>
+    public static void Reserve(string name, int count)
+    {
+        if (!AlreadyOwnedPool(name) || !GetPool(name, out var pool))
+            return;
+        while (
+            pool.idleObjects.Count + pool.busyObjects.Count < count
+            && (pool.maxSize == Unlimited || pool.idleObjects.Count < pool.maxSize)
+        )
+            pool.idleObjects.Enqueue(new PoolDetail(name, Node.Instantiate(pool.orgin, Hidden)));
+    }
+
     /// <summary>Destroys a pool with all its nodes, those in use too.</summary>
     public static void RemovePool(string name)
     {

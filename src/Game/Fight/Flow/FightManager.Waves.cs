@@ -63,9 +63,10 @@ public abstract partial class FightManager
 
     public virtual void NextWave()
     {
-        App.Lull();
         UnitManager.ResetRole();
         StartWave(DataManager.CurWave + 1);
+        // After the start, so that what the wave made for itself is collected with what the last one left.
+        App.Lull();
     }
 
     public void OpenBox()

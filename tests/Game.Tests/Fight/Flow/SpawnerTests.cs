@@ -78,6 +78,25 @@ public sealed class SpawnerTests : IDisposable
     }
 
     [Fact]
+    public void A_wave_makes_beforehand_a_figure_and_a_mark_for_as_many_as_it_may_hold()
+    {
+        arena.Consts.MonsterLimit = 10;
+        arena.Tables.GetMonsterByid(Other).birthDelay = 1;
+        // Both kinds wear the same figure, and only one comes by a mark.
+        Chapter.normalMonsterList = [Kind(PlainRows.Id, maxNum: 4), Kind(Other, maxNum: 5)];
+        (Chapter.awrdWave, Chapter.awrdMonsterList) = ([2], [Kind(PlainRows.Id, maxNum: 12)]);
+        arena.Start();
+        Assert.Equal((9, 5), (Held(arena.Rows.DummyLook.prefab), Held(arena.Consts.SpawnNodePrefabName)));
+
+        // More than the arena holds.
+        arena.Fight.NextWave();
+        Assert.Equal((10, 5), (Held(arena.Rows.DummyLook.prefab), Held(arena.Consts.SpawnNodePrefabName)));
+
+        static int Held(string pool) =>
+            ObjectPool.GetPool(pool, out var held) ? held.idleObjects.Count + held.busyObjects.Count : 0;
+    }
+
+    [Fact]
     public void The_chest_comes_once_in_the_second_half_of_a_bonus_wave()
     {
         arena.Tables.Monster.RemoveAll(row => row.id == Chest);

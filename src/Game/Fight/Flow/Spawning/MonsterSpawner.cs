@@ -71,6 +71,7 @@ public abstract partial class MonsterSpawner(FightManager fightManager) : WorkBe
         waveConfig = wave;
         waveIntervalTiming = wave.monsterInterval;
         waveIntervalTimeNow = 0;
+        ReservePools();
     }
 
     /// <param name="specialId">The level's special spawns, one id for each wave; 0 for none.</param>
@@ -80,6 +81,31 @@ public abstract partial class MonsterSpawner(FightManager fightManager) : WorkBe
         int id = specialId.ElementAtOrDefault(Data.CurWave);
         if (id != 0 && Tables.GetSpecialByid(id) is { } special && Rng.Value < special.probability)
             renovateList.AddRange(special.monsterRenovate.Select(group => new Renovate(group)));
+    }
+
+    /// <summary>
+    /// Makes the figures, and the marks that come before them, for as many of each kind as the wave may hold, before
+    /// it starts. What a pool made in the middle of a crowded wave would outlive the wave's collections, which would
+    /// then have to move it, with the game held.
+    /// </summary>
+    void ReservePools()
+    {
+        Dictionary<string, int> figures = [];
+        int marks = 0;
+        foreach (var kind in monsterList)
+        {
+            if (
+                Tables.GetMonsterByid(kind.id) is not { } monster
+                || Tables.GetMonsterResByid(monster.resId) is not { } look
+            )
+                continue;
+            figures[look.prefab] = figures.GetValueOrDefault(look.prefab) + kind.maxNum;
+            if (monster.birthDelay > 0)
+                marks += kind.maxNum;
+        }
+        foreach (var (figure, most) in figures)
+            ObjectPool.Reserve(figure, Math.Min(most, Consts.MonsterLimit));
+        ObjectPool.Reserve(Consts.SpawnNodePrefabName, Math.Min(marks, Consts.MonsterLimit));
     }
 
     void MonsterUpdate()
@@ -105,7 +131,8 @@ public abstract partial class MonsterSpawner(FightManager fightManager) : WorkBe
         }
     }
 
-    void CreatNormalMonster()
+    /// <summary>One batch of common monsters, each announced by its mark where it has a birth delay.</summary>
+    public void CreatNormalMonster()
     {
         float count = waveConfig.monsterNum;
         exNum += waveConfig.monsterNum * ExtraMonsters;
