@@ -43,6 +43,9 @@ public class TextTests : UIFixture
     [InlineData("aa (aa aa)", 220, 2, 171.5f)]
     [InlineData("a (5%<sprite name=coin>5%<sprite name=coin>)", 320, 2, 307)]
     [InlineData("(aa aa aa)", 160, 2, 151.5f)]
+    [InlineData("a aaaaaa(a aaaaa)", 300, 2, 231.5f)]
+    [InlineData("aaaa (aa (a a) aa)", 300, 2, 294.5f)]
+    [InlineData("aa (aa aa", 220, 2, 151.5f)]
     public void Lines_break_at_spaces_and_between_Chinese_characters_and_keep_closing_marks_and_brackets_together(
         string value,
         float box,

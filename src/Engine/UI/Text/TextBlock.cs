@@ -95,38 +95,46 @@ sealed class TextBlock
     }
 
     /// <summary>
-    /// Moves a break that would fall inside round brackets to before them, when what they hold fits on a line of
-    /// its own and the line has an earlier place to break. A group longer than a line breaks where it must.
+    /// Moves a break that would fall inside round brackets to just before them, when what they hold fits on a line of
+    /// its own: so "Damage: 8|7" keeps its label, and its shares go whole to the next line. Of nested brackets the
+    /// widest group that fits is kept whole. A group longer than a line, or one that never closes, breaks where it
+    /// must, and so does one that opens the line.
     /// </summary>
     static int KeepGroupWhole(ReadOnlySpan<TextGlyph> all, int start, int at, float width)
     {
-        int open = at - 1;
-        for (int depth = 0; open >= start; open--)
+        var kept = at;
+        for (var open = OpenBefore(all, start, at); open > start && FitsALine(all, open, width); )
+            (kept, open) = (open, OpenBefore(all, start, open));
+        return kept;
+    }
+
+    /// <summary>The bracket still open before <paramref name="at"/>, or one before <paramref name="start"/>.</summary>
+    static int OpenBefore(ReadOnlySpan<TextGlyph> all, int start, int at)
+    {
+        var depth = 0;
+        for (var open = at - 1; open >= start; open--)
             if (all[open].CodePoint == ')')
                 depth++;
             else if (all[open].CodePoint == '(' && depth-- == 0)
-                break;
-        if (open < start)
-            return at;
+                return open;
+        return start - 1;
+    }
 
-        float group = 0;
-        int inside = 0;
-        for (int close = open; close < all.Length && all[close].CodePoint != '\n'; close++)
+    /// <summary>Whether the brackets that open at <paramref name="open"/> close within a line's width.</summary>
+    static bool FitsALine(ReadOnlySpan<TextGlyph> all, int open, float width)
+    {
+        var (group, inside) = (0f, 0);
+        for (var close = open; close < all.Length && all[close].CodePoint != '\n'; close++)
         {
             group += all[close].Advance;
             if (group > width + Slack)
-                return at;
+                return false;
             if (all[close].CodePoint == '(')
                 inside++;
             else if (all[close].CodePoint == ')' && --inside == 0)
-            {
-                for (int before = open; before > start; before--)
-                    if (CanBreak(all, before))
-                        return before;
-                return at;
-            }
+                return true;
         }
-        return at;
+        return false;
     }
 
     /// <summary>Whether a line may end before the glyph at <paramref name="at"/>.</summary>

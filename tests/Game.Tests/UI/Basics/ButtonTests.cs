@@ -33,6 +33,34 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal(expected, Heard);
     }
 
+    // The second button lies wide behind the first, and the two clicks land just either side of the first one's edge.
+    [Theory]
+    [InlineData(true, 0.2f, "first")]
+    [InlineData(true, 0.4f, "first second")]
+    [InlineData(false, 0.2f, "first second")]
+    public void The_second_click_of_a_double_click_does_not_reach_what_the_first_uncovered(
+        bool firstGoes,
+        float gap,
+        string expected
+    )
+    {
+        var second = ui.AddButton();
+        second.RectNode.SizeDelta = new(600, 200);
+        second.AddOnClickListener(() => heard.Add("second"));
+        var first = ui.AddButton();
+        first.AddOnClickListener(() =>
+        {
+            heard.Add("first");
+            first.Node.SetActive(!firstGoes);
+        });
+
+        ui.Host.Click(BareUI.Middle + new Vector2(90, 0));
+        ui.Host.Run(gap);
+        ui.Host.Click(BareUI.Middle + new Vector2(90 + UIButton.DoubleClickReach / 2, 0));
+        ui.Host.Step(2);
+        Assert.Equal(expected, Heard);
+    }
+
     // A key has no place on the screen, so a button that passes its clicks on could only do half of one.
     [Theory]
     [InlineData(false, "click click")]

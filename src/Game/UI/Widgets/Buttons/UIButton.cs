@@ -147,12 +147,18 @@ public class UIButton : Selectable, IPointerClickHandler, IBeginDragHandler, IEn
 
     /// <summary>
     /// True for the second click of a double click that began on another button: the first click closed, hid or
-    /// moved that one, and this is what it uncovered, which the player never aimed at.
+    /// moved that one, and this is what it uncovered, which the player never aimed at. A neighbour tapped quickly
+    /// while the first button still stands where it was is a click of its own.
     /// </summary>
     bool IsSecondHalfOfAnother(PointerEvent pointer) =>
-        !ReferenceEquals(lastClicked, this)
+        lastClicked != null
+        && !ReferenceEquals(lastClicked, this)
         && Clock.UnscaledTime - lastClickTime < doubleClickIntervalTime
-        && Vector2.Distance(lastClickPlace, pointer.Position) < DoubleClickReach;
+        && Vector2.Distance(lastClickPlace, pointer.Position) < DoubleClickReach
+        && !(
+            lastClicked.Responds
+            && Pointer.FindHandler<IPointerClickHandler>(Pointer.Raycast(lastClickPlace)) == lastClicked.Node
+        );
 
     // A hidden button hears of no release, and would come back squeezed, held and deaf to its first click.
     protected override void OnDisable()
