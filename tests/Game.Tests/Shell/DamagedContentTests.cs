@@ -1,4 +1,5 @@
 using System.IO;
+using System.Numerics;
 
 namespace Ironvale.Game.Tests;
 
@@ -31,6 +32,7 @@ public sealed class DamagedContentTests : IDisposable
     [InlineData("builtin", Damage.Garbled, SystemLanguage.English)]
     [InlineData("builtin", Damage.GarbledWithin, SystemLanguage.ChineseSimplified)]
     [InlineData("emblems", Damage.DependencyMissing, SystemLanguage.English)]
+    [InlineData("sounds", Damage.CutShort, SystemLanguage.English)]
     public void Each_ends_on_the_error_screen_which_names_the_file(string file, Damage damage, SystemLanguage language)
     {
         InstallWith(file, damage);
@@ -63,6 +65,34 @@ public sealed class DamagedContentTests : IDisposable
 
         Assert.Equal(BuiltIn.BundleName, DamagedContent.File);
     }
+
+    [Fact]
+    public void Found_in_a_fight_it_is_drawn_over_the_whole_screen_and_over_every_panel()
+    {
+        using var game = new Playtest.GameDriver();
+        game.StartFight();
+        ContentFailureScreen.Show("art");
+        var frame = new DrawList();
+        RenderQueue.DrawFrame(frame);
+
+        var quads = frame.Vertices.Chunk(4).ToList();
+        int cover = quads.FindLastIndex(quad => quad[0].Color == Opaque(ContentFailureScreen.Backdrop));
+        Assert.NotEqual(-1, cover);
+        var corners = quads[cover].Select(corner => Vector2.Round(corner.Position)).ToList();
+        Assert.Equal(
+            [Vector2.Zero, Screen.Size],
+            [Vector2.Min(corners[0], corners[2]), Vector2.Max(corners[0], corners[2])]
+        );
+        // Only its own words come after it.
+        var words = quads[(cover + 1)..].Select(quad => quad[0].Color).Distinct().ToList();
+        Assert.Equal([Opaque(ContentFailureScreen.Outline), Opaque(ContentFailureScreen.Words)], words);
+    }
+
+    static uint Opaque(Color color) =>
+        (uint)(color.R * 255 + 0.5f)
+        | (uint)(color.G * 255 + 0.5f) << 8
+        | (uint)(color.B * 255 + 0.5f) << 16
+        | 255u << 24;
 
     /// <summary>Copies the built content into the folder, all but the one file, which it damages.</summary>
     void InstallWith(string damaged, Damage damage)

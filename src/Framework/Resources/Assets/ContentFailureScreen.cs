@@ -12,7 +12,12 @@ public static class ContentFailureScreen
     // Above every panel and every canvas of the game.
     const int SortingOrder = short.MaxValue;
 
-    static readonly Color Backdrop = Color.FromBytes(18, 18, 18);
+    /// <summary>The game's own night, paper and ink: the theme may be in the damaged file, its colours are not.</summary>
+    public static readonly Color Backdrop = Color.Hex("262040"),
+        Words = Color.Hex("FFF3D6"),
+        Outline = Color.Hex("1B1626");
+
+    const string Name = "Ironvale";
 
     static Text message;
 
@@ -39,16 +44,33 @@ public static class ContentFailureScreen
     {
         if (message != null)
             return;
-        var canvas = Canvas.Create(NodeName);
+        var canvas = Canvas.Create(NodeName, LastCamera());
         canvas.SortingOrder = SortingOrder;
         Scenes.KeepLoaded(canvas.Node);
         var cover = new RectNode("Cover", canvas.Node).Stretch().AddComponent<Image>();
         cover.Color = Backdrop;
-        message = new RectNode("Message", canvas.Node).Stretch(margin: 40).AddComponent<Text>();
+        var title = Label("Title", canvas.Node, bottom: 0.6f, top: 0.75f, Alignment.LowerCenter);
+        (title.FontSize, title.OutlineWidth, title.OutlineColor) = (72, 8, Outline);
+        title.ShowPlain(Name);
+        message = Label("Message", canvas.Node, bottom: 0.25f, top: 0.57f, Alignment.UpperCenter);
         (message.FontSize, message.MinFontSize, message.LineSpacing) = (44, 20, 1.3f);
         message.ShowPlain(MessageFor(file, Language?.Invoke() ?? App.Device.Language));
         Time.Pause();
     }
+
+    // A band across the screen, within the margins, from its share of the height at the bottom to that at the top.
+    static Text Label(string name, Node canvas, float bottom, float top, Alignment alignment)
+    {
+        var band = new RectNode(name, canvas) { AnchorMin = new(0, bottom), AnchorMax = new(1, top) };
+        band.SetOffsets(new(40, 0), new(-40, 0));
+        var label = band.AddComponent<Text>();
+        (label.Color, label.Alignment) = (Words, alignment);
+        return label;
+    }
+
+    // The game's panels are drawn by the UI camera, after the arena's: a canvas without a camera would be drawn
+    // under them, and through the arena's view. Before the main scene there are no panels.
+    static Camera LastCamera() => Scenes.Find(SceneManager.MainSceneName) != null ? SceneManager.UICamera : null;
 
     [BeforeFirstScene]
     static void Listen() => DamagedContent.Found += file => App.Post(() => Show(file));
