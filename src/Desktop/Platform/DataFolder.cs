@@ -86,6 +86,9 @@ sealed class DataFolder : IDisposable
             return;
         try
         {
+            // Past its most, the rest is dropped rather than sent elsewhere, where it could fill the disk all the same.
+            if (log?.BaseStream.Position >= MostLogBytes)
+                return;
             if (log != null && HasRoom())
             {
                 log.WriteLine(line);
@@ -122,12 +125,10 @@ sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Whether the log may grow: under its most, and with room for the saves beside it.</summary>
+    /// <summary>Whether the log may grow with room for the saves beside it.</summary>
     bool HasRoom()
     {
         long written = log.BaseStream.Position;
-        if (written >= MostLogBytes)
-            return false;
         if (written - logBytesAtLastLook >= LogBytesBetweenLooks)
         {
             logBytesAtLastLook = written;

@@ -58,7 +58,8 @@ public static class SafeFile
             string same = earlier.FirstOrDefault(other => IsFileOf(other, bytes));
             if (same != null)
                 return same;
-            File.WriteAllBytes(aside, bytes);
+            // On the disk before the file is written over in its own place: a power cut must not leave no copy.
+            Replace(aside, bytes);
             return aside;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

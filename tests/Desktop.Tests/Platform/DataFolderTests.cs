@@ -46,4 +46,27 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(isLogged, new FileInfo(LogFile).Length > 0);
     }
+
+    [Fact]
+    public void A_full_log_drops_what_follows_rather_than_send_it_elsewhere()
+    {
+        var elsewhere = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(elsewhere);
+        try
+        {
+            using var folder = new DataFolder(location, _ => long.MaxValue);
+            string line = new('x', 4000);
+            while (new FileInfo(LogFile).Length < 8 << 20)
+                folder.Write(new(LogLevel.Warning, line));
+            folder.Write(new(LogLevel.Warning, "one line too many"));
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        Assert.DoesNotContain("one line too many", elsewhere.ToString());
+        Assert.DoesNotContain("one line too many", File.ReadAllText(LogFile));
+    }
 }

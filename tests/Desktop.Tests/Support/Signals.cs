@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Ironvale.Desktop.Tests;
@@ -11,15 +12,27 @@ static class Signals
     public static void Send(Process process, int signal) => Assert.Equal(0, Kill(process.Id, signal));
 
     /// <summary>
-    /// Undoes an ignored signal that the tests inherited: a shell that starts a job in the background without job
-    /// control ignores SIGINT for it, and the runtime then leaves it ignored, as a program should.
+    /// Undoes an ignored SIGINT that the tests inherited: a shell that starts a job in the background without job
+    /// control ignores it for the job. The runtime leaves a signal alone that was ignored when it first set up its own
+    /// handling, and never listens to it after that, so that undoing it later would let the test's SIGINT end the
+    /// whole run. This runs as the tests load, before anything in them has touched a console or a process.
     /// </summary>
-    public static void Heed(int signal)
+#pragma warning disable CA2255 // Tests, not a library: they need this before any of them runs.
+    [ModuleInitializer]
+#pragma warning restore CA2255
+    internal static void HeedInterrupts()
+    {
+        if (HandlerOf(Interrupt) == Ignore)
+            SetDisposition(Interrupt, Default);
+    }
+
+    /// <summary>Whether the runtime has a handler of its own for the signal, so that sending it ends nothing at once.</summary>
+    public static bool IsHeard(int signal) => HandlerOf(signal) is not (Default or Ignore or Failed);
+
+    static nint HandlerOf(int signal)
     {
         var action = new byte[256];
-        Assert.Equal(0, GetAction(signal, 0, action));
-        if (BitConverter.ToInt64(action) == Ignore)
-            Assert.NotEqual(Failed, SetDisposition(signal, Default));
+        return GetAction(signal, 0, action) == 0 ? (nint)BitConverter.ToInt64(action) : Failed;
     }
 
     const nint Default = 0;
