@@ -2,7 +2,7 @@ using System.IO;
 
 namespace Ironvale.Engine;
 
-public static class SafeFile
+public static partial class SafeFile
 {
     /// <summary>Replaces a file so that a crash at any moment leaves either the old bytes or the new.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)

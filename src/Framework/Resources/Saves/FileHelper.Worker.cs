@@ -47,6 +47,27 @@ public static partial class FileHelper
         }
     }
 
+    /// <summary>
+    /// Writes several files at once as one set, so that a crash at any moment leaves the next start all of their old
+    /// contents or all of the new. Queued writes of them that are older than this wait and are then dropped.
+    /// </summary>
+    /// <param name="note">Where the set keeps its note while it moves the new contents in, beside the files.</param>
+    static void WriteTogether(string note, IReadOnlyList<(string Path, byte[] Contents)> files)
+    {
+        var held = files.Select(file => TurnsOf(file.Path)).Distinct().ToList();
+        // The worker holds one file's lock at a time and waits for no other, so taking them all cannot deadlock.
+        held.ForEach(file => file.Writing.Enter());
+        try
+        {
+            SafeFile.ReplaceTogether(note, files);
+            held.ForEach(file => Interlocked.Increment(ref file.Newest));
+        }
+        finally
+        {
+            held.ForEach(file => file.Writing.Exit());
+        }
+    }
+
     static void WriteLater(Func<byte[]> snapshot, string path, string backupPath) =>
         LogFailure(
             path,

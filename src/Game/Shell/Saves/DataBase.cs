@@ -29,7 +29,12 @@ public sealed class DataBase : WorkBehaviour
         InitHandle();
     }
 
-    public void LoadLocalData() => LocalData.ReplaceEach(LoadOrStartAfresh);
+    /// <summary>Loads every record, once the set of them that a crash cut short has been finished.</summary>
+    public void LoadLocalData()
+    {
+        FinishSavingTogether();
+        LocalData.ReplaceEach(LoadOrStartAfresh);
+    }
 
     /// <summary>Sets the handles up. Each may rely on those before it.</summary>
     public void InitHandle()
@@ -45,21 +50,14 @@ public sealed class DataBase : WorkBehaviour
         MaterialGiftHandle.Init();
     }
 
-    /// <summary>Writes every record at once. One that fails is logged, and does not cost the player the others.</summary>
+    /// <summary>
+    /// Writes every record at once, as one set, so that a crash while it writes leaves the next start every record of
+    /// before or every record of now. A failure is logged, and the records stay as they are until the next save.
+    /// </summary>
     public void SaveAll()
     {
         MarkPlayerHandle.SetTotalPlayingTime(false);
-        foreach (var record in productionEnvironment)
-        {
-            try
-            {
-                record.SaveMainThread();
-            }
-            catch (Exception error)
-            {
-                Log.Error($"保存存档失败: {record.FileName}: {error.Message}");
-            }
-        }
+        TrySaveTogether(productionEnvironment);
     }
 
     /// <summary>The live records as the text that the cloud keeps, with the play time brought up to date.</summary>
@@ -86,6 +84,10 @@ public sealed class DataBase : WorkBehaviour
     /// <summary>Takes a cloud copy over: its records become the live ones, and replace the save files.</summary>
     public void UpdateData(LocalData archive)
     {
+        // The copy reaches the disk whole, as it came, before a handle can save one of its records alone: from here on
+        // a crash leaves the next start every record of the copy. If it cannot, the player keeps the records of before.
+        if (!TrySaveTogether(archive.AllRecords()))
+            return;
         data = archive;
         // First, because the stamina catch-up uploads, and that would stamp the copy with the old play time.
         float playedElsewhere = archive.CurrMarkPlayerInfo.totalPlayingTime - PerFrameCallbacker.ThisGameElapsed;
@@ -101,6 +103,41 @@ public sealed class DataBase : WorkBehaviour
         Log.Info("处置数据类！");
         SaveAll();
         base.OnDispose();
+    }
+
+    static bool TrySaveTogether(List<DataFile> records)
+    {
+        try
+        {
+            DataFile.SaveTogether(records);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"保存存档失败: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Tells in the log what became of a set of records that the last run was writing when it ended.</summary>
+    static void FinishSavingTogether()
+    {
+        FinishedSet finished;
+        try
+        {
+            finished = DataFile.FinishSavingTogether();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"存档未能补完: {error.Message}");
+            return;
+        }
+        if (finished.Replaced.Count > 0)
+            Log.Warning($"上次保存被打断，已补完: {string.Join(", ", finished.Replaced)}");
+        if (finished.Stuck.Count > 0)
+            Log.Warning($"上次保存被打断，仍未能补完: {string.Join(", ", finished.Stuck)}");
+        if (finished.Lost.Count > 0)
+            Log.Warning($"上次保存被打断，找不到新的内容: {string.Join(", ", finished.Lost)}");
     }
 
     DataFile LoadOrStartAfresh(DataFile fresh)
