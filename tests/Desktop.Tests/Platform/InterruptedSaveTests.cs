@@ -76,9 +76,11 @@ public sealed class InterruptedSaveTests : IDisposable
                 }
                 else
                 {
-                    var cue = Cue(Random.Shared.Next(2 * RecordNames.Length));
+                    // A draft lives too short to be seen for sure; a file that has been replaced stays so.
+                    var cue = Cue(RecordNames.Length + Random.Shared.Next(RecordNames.Length));
                     what = cue.What;
                     ClickUntil(confirm, cue.Arm(), "the take-over to write");
+                    Thread.SpinWait(Random.Shared.Next(20_000));
                 }
                 game.Kill();
                 game.WaitForExit();

@@ -83,14 +83,18 @@ public abstract class DataFile
     {
         if (records.Count == 0)
             return;
-        string note = Path.Combine(Path.GetDirectoryName(records[0].SavePath), Journal);
-        FileHelper.SaveTogether(
-            note,
-            [.. records.Select(record => ((object)record, record.SavePath, record.StorgeType == FileStorgeType.Binary))]
-        );
+        FileHelper.SaveTogether([
+            .. records.Select(record => ((object)record, record.SavePath, record.StorgeType == FileStorgeType.Binary)),
+        ]);
         foreach (var record in records)
             record.OnSaved();
     }
+
+    /// <summary>
+    /// Holds back the queued saves of this thread until the scope is disposed, and then queues them as one set: for a
+    /// change to several records that only make sense together, such as a reward and the fight that earned it.
+    /// </summary>
+    public static IDisposable SaveTogetherLater() => FileHelper.SaveTogetherLater();
 
     /// <summary>Finishes the set of records that a crash interrupted, if any. Run before a record is loaded.</summary>
     public static FinishedSet FinishSavingTogether() =>
