@@ -54,7 +54,8 @@ public sealed class InterruptedSaveTests : IDisposable
         for (int kill = 0; kill < Kills; kill++)
         {
             CopyFolder(old, SaveFolder);
-            string what;
+            string what,
+                pipe = null;
             using (var game = new RealGame(dataHome))
             {
                 game.WaitForLog("加载云存档，云存档不为空！");
@@ -67,9 +68,10 @@ public sealed class InterruptedSaveTests : IDisposable
                         stops[kill] < RecordNames.Length ? RecordNames[stops[kill]] : DataFile.Journal
                     );
                     what = $"the draft of {Path.GetFileName(stop)}";
+                    pipe = stop + ".tmp";
                     // The runtime itself keeps a thread waiting on a pipe.
                     int waiting = WaitingOnPipes(game.Id);
-                    Assert.Equal(0, MakeFifo(stop + ".tmp", Convert.ToInt32("600", 8)));
+                    Assert.Equal(0, MakeFifo(pipe, Convert.ToInt32("600", 8)));
                     ClickUntil(confirm, () => WaitingOnPipes(game.Id) > waiting, "the take-over to reach the pipe");
                     // The save worker may be the one that met it; the rest goes on as far as it can meanwhile.
                     Thread.Sleep(500);
@@ -85,7 +87,8 @@ public sealed class InterruptedSaveTests : IDisposable
                 game.Kill();
                 game.WaitForExit();
             }
-            foreach (string pipe in Directory.GetFiles(SaveFolder, "*.tmp"))
+            // Only the pipe: the drafts that the kill left are the next start's to finish.
+            if (pipe != null)
                 File.Delete(pipe);
 
             bool isNew = OnePlayerAtTheNextStart();
