@@ -46,7 +46,7 @@ public sealed class InterruptedSaveTests : IDisposable
         );
         string old = Path.Combine(dataHome, "old");
         CopyFolder(SaveFolder, old);
-        int newStarts = 0;
+        var (newStarts, finishedStarts) = (0, 0);
 
         // First in the middle of the set, and just before its note. Then at every record: the writer stops there on
         // a pipe that nobody reads, and is killed. After that at moments that a file's change gives away.
@@ -91,13 +91,13 @@ public sealed class InterruptedSaveTests : IDisposable
             if (pipe != null)
                 File.Delete(pipe);
 
-            bool isNew = OnePlayerAtTheNextStart();
-            newStarts += isNew ? 1 : 0;
+            var (isNew, wasFinished) = OnePlayerAtTheNextStart();
+            (newStarts, finishedStarts) = (newStarts + (isNew ? 1 : 0), finishedStarts + (wasFinished ? 1 : 0));
             output.WriteLine(
                 $"Killed at {what}: the next start has every record of the {(isNew ? "copy" : "player")}."
             );
         }
-        output.WriteLine($"{Kills} kills, {newStarts} of them left the copy.");
+        output.WriteLine($"{Kills} kills: {newStarts} left the copy, {finishedStarts} for the next start to finish.");
     }
 
     [WindowFact]
@@ -168,7 +168,7 @@ public sealed class InterruptedSaveTests : IDisposable
                 game.Kill();
                 game.WaitForExit();
             }
-            Assert.False(OnePlayerAtTheNextStart());
+            Assert.False(OnePlayerAtTheNextStart().IsNew);
             output.WriteLine($"Killed at {cue.What} of the save on losing focus.");
         }
     }
@@ -204,14 +204,17 @@ public sealed class InterruptedSaveTests : IDisposable
 
     /// <summary>
     /// Starts the game once more, and reads the records after it has set them up: they must all be there, and all
-    /// of one player. True when that player is the cloud copy.
+    /// of one player. Tells whether that player is the cloud copy, and whether the start finished writing them.
     /// </summary>
-    bool OnePlayerAtTheNextStart()
+    (bool IsNew, bool WasFinished) OnePlayerAtTheNextStart()
     {
+        bool wasFinished;
         using (var game = new RealGame(dataHome))
         {
             game.WaitForHall();
             Assert.DoesNotContain(" Error: ", game.Log);
+            Assert.DoesNotContain(DataBase.LostInterruptedSave, game.Log);
+            wasFinished = game.Log.Contains(DataBase.FinishedInterruptedSave);
         }
         Assert.Equal(RecordNames.Order(), Directory.GetFiles(SaveFolder, "*.dat").Select(Path.GetFileName).Order());
         Assert.Empty(Directory.GetFiles(SaveFolder, "*.damaged*"));
@@ -224,7 +227,7 @@ public sealed class InterruptedSaveTests : IDisposable
             Load<LevelSaveInfo>().data is { levelID: not 0 },
         ];
         Assert.All(isNew, mark => Assert.Equal(isNew[0], mark));
-        return isNew[0];
+        return (isNew[0], wasFinished);
     }
 
     T Load<T>()

@@ -6,6 +6,12 @@ namespace Ironvale.Game;
 /// <summary>The save store: it loads the player's records, sets the handles up over them, and writes them all.</summary>
 public sealed class DataBase : WorkBehaviour
 {
+    /// <summary>Logged at a start that finished the set of records which the last run was writing when it ended.</summary>
+    public const string FinishedInterruptedSave = "上次保存被打断，已补完";
+
+    /// <summary>Logged when that set had lost the new contents of a record, which then keeps its old one.</summary>
+    public const string LostInterruptedSave = "上次保存被打断，找不到新的内容";
+
     LocalData data;
 
     /// <summary>The live records.</summary>
@@ -133,11 +139,11 @@ public sealed class DataBase : WorkBehaviour
             return;
         }
         if (finished.Replaced.Count > 0)
-            Log.Warning($"上次保存被打断，已补完: {string.Join(", ", finished.Replaced)}");
+            Log.Warning($"{FinishedInterruptedSave}: {string.Join(", ", finished.Replaced)}");
         if (finished.Stuck.Count > 0)
             Log.Warning($"上次保存被打断，仍未能补完: {string.Join(", ", finished.Stuck)}");
         if (finished.Lost.Count > 0)
-            Log.Warning($"上次保存被打断，找不到新的内容: {string.Join(", ", finished.Lost)}");
+            Log.Warning($"{LostInterruptedSave}: {string.Join(", ", finished.Lost)}");
     }
 
     DataFile LoadOrStartAfresh(DataFile fresh)
