@@ -49,13 +49,15 @@ public sealed class InterruptedSaveTests : IDisposable
         var (newStarts, finishedStarts) = (0, 0);
 
         // First in the middle of the set, and just before its note. Then at every record: the writer stops there on
-        // a pipe that nobody reads, and is killed. After that at moments that a file's change gives away.
+        // a pipe that nobody reads, and is killed. Then, where strace is at hand, after each move that the note
+        // calls for: strace holds the writer there. After that at moments that a file's change gives away.
         int[] stops = [2, RecordNames.Length, .. Enumerable.Range(0, RecordNames.Length).Where(stop => stop != 2)];
         for (int kill = 0; kill < Kills; kill++)
         {
             CopyFolder(old, SaveFolder);
             string what,
                 pipe = null;
+            bool isLeftHalfMoved = false;
             using (var game = new RealGame(dataHome))
             {
                 game.WaitForLog("加载云存档，云存档不为空！");
@@ -76,6 +78,18 @@ public sealed class InterruptedSaveTests : IDisposable
                     // The save worker may be the one that met it; the rest goes on as far as it can meanwhile.
                     Thread.Sleep(500);
                 }
+                else if (kill - stops.Length < RecordNames.Length && Tracer != null)
+                {
+                    int moves = kill - stops.Length + 1;
+                    var cue = Cue(RecordNames.Length + moves - 1);
+                    what = $"the move of {RecordNames[moves - 1]}";
+                    // The note is moved in before the records are.
+                    using var holding = HoldAfterMove(game.Id, moves + 1);
+                    ClickUntil(confirm, cue.Arm(), "the take-over to move");
+                    // While strace still holds it.
+                    game.Kill();
+                    isLeftHalfMoved = moves < RecordNames.Length;
+                }
                 else
                 {
                     // A draft lives too short to be seen for sure; a file that has been replaced stays so.
@@ -92,6 +106,7 @@ public sealed class InterruptedSaveTests : IDisposable
                 File.Delete(pipe);
 
             var (isNew, wasFinished) = OnePlayerAtTheNextStart();
+            Assert.True(wasFinished || !isLeftHalfMoved, "The next start did not finish the moves.");
             (newStarts, finishedStarts) = (newStarts + (isNew ? 1 : 0), finishedStarts + (wasFinished ? 1 : 0));
             output.WriteLine(
                 $"Killed at {what}: the next start has every record of the {(isNew ? "copy" : "player")}."
@@ -268,6 +283,49 @@ public sealed class InterruptedSaveTests : IDisposable
                 continue;
             Xdotool($"mousemove --window {window} {x} {y} click 1");
             clicked = waiting.Elapsed;
+        }
+    }
+
+    /// <summary>The path of strace, or null.</summary>
+    static readonly string Tracer = (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(':')
+        .Select(folder => Path.Combine(folder, "strace"))
+        .FirstOrDefault(File.Exists);
+
+    /// <summary>Holds a thread of the process for long after its so many-th move of a file, until it is killed.</summary>
+    static IDisposable HoldAfterMove(int process, int moves)
+    {
+        const string Moves = "rename,renameat,renameat2";
+        var tracer = Process.Start(
+            new ProcessStartInfo(
+                Tracer,
+                [
+                    "-f",
+                    "-qq",
+                    "-o",
+                    "/dev/null",
+                    "-p",
+                    $"{process}",
+                    "-e",
+                    $"trace={Moves}",
+                    "-e",
+                    $"inject={Moves}:delay_exit=20000000:when={moves}",
+                ]
+            )
+        );
+        // Until it has hold of every thread.
+        Thread.Sleep(1000);
+        return new Ending(tracer);
+    }
+
+    sealed class Ending(Process tracer) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (!tracer.HasExited)
+                tracer.Kill();
+            tracer.WaitForExit();
+            tracer.Dispose();
         }
     }
 
