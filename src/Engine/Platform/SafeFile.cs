@@ -2,7 +2,7 @@ using System.IO;
 
 namespace Ironvale.Engine;
 
-public static class SafeFile
+public static partial class SafeFile
 {
     /// <summary>Replaces a file so that a crash at any moment leaves either the old bytes or the new.</summary>
     /// <remarks>A draft that could not be finished is removed, so that it takes none of the room a later save needs.</remarks>
@@ -74,13 +74,4 @@ public static class SafeFile
         new FileInfo(path) is { Exists: true } info
         && info.Length == bytes.Length
         && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
-
-    static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
-    }
 }

@@ -87,6 +87,87 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(1, Load().coins);
     }
 
+    [Theory]
+    [InlineData("b", true)]
+    [InlineData("c.tmp", false)]
+    public void Files_saved_together_are_all_old_or_all_new_once_the_next_start_has_finished_them(
+        string inTheWay,
+        bool isCommitted
+    )
+    {
+        string folder = Path.GetDirectoryName(SavePath);
+        string note = Path.Combine(folder, DataFile.Journal);
+        string[] names = ["a", "b", "c"];
+        foreach (string name in names)
+            SafeFile.Replace(Path.Combine(folder, name), "old"u8);
+        // A folder in the place of a file stops its move; in the place of a draft, its writing.
+        File.Delete(Path.Combine(folder, inTheWay));
+        Directory.CreateDirectory(Path.Combine(folder, inTheWay));
+
+        var failure = Record.Exception(() =>
+            FileHelper.SaveTogether([.. names.Select(name => ((object)name, Path.Combine(folder, name), false))])
+        );
+        Assert.Contains(isCommitted ? "b (" : "c.tmp", failure.Message);
+        Assert.Equal(isCommitted, File.Exists(note));
+        Directory.Delete(Path.Combine(folder, inTheWay));
+
+        var finished = FileHelper.FinishSavingTogether(note);
+        Assert.Equal(isCommitted ? ["b"] : [], finished.Replaced);
+        Assert.Equal(names, Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+        foreach (string name in names)
+            Assert.Equal(isCommitted ? $"\"{name}\"" : "old", File.ReadAllText(Path.Combine(folder, name)));
+    }
+
+    [Fact]
+    public void Saves_held_back_go_as_one_set_when_the_outer_scope_ends()
+    {
+        var (sample, tally) = (Load(), (Tally)new Tally().Load());
+        using (DataFile.SaveTogetherLater())
+        {
+            sample.coins = 1;
+            sample.Save();
+            using (DataFile.SaveTogetherLater())
+            {
+                tally.count = 2;
+                tally.Save();
+            }
+            sample.coins = 3;
+            sample.Save();
+            FileHelper.WaitForQueuedWrites();
+            Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(SavePath)));
+        }
+        FileHelper.WaitForQueuedWrites();
+
+        Assert.Equal((3, 2), (Load().coins, ((Tally)new Tally().Load()).count));
+        Assert.Equal(
+            ["sample.dat", "tally.dat"],
+            Directory.GetFiles(Path.GetDirectoryName(SavePath)).Select(Path.GetFileName).Order()
+        );
+    }
+
+    [Fact]
+    public void A_note_is_followed_only_to_drafts_beside_it_that_hold_what_it_says()
+    {
+        string note = Path.Combine(Path.GetDirectoryName(SavePath), DataFile.Journal);
+        string outside = Path.Combine(world.Host.DataFolder, "outside");
+        Directory.CreateDirectory(Path.GetDirectoryName(SavePath));
+        File.WriteAllText(SavePath, "kept");
+        File.WriteAllText(SavePath + ".tmp", "torn");
+        File.WriteAllText(outside + ".tmp", "x");
+        File.WriteAllLines(note, [$"sample.dat\t4\t{Hash("kept"u8)}", $"../outside\t1\t{Hash("x"u8)}"]);
+
+        var finished = FileHelper.FinishSavingTogether(note);
+
+        Assert.Equal(["../outside"], finished.Lost.Select(lost => lost.Split('\t')[0]));
+        Assert.Empty(finished.Replaced);
+        Assert.False(File.Exists(outside));
+        Assert.Equal("kept", File.ReadAllText(SavePath));
+        Assert.False(File.Exists(note));
+
+        static string Hash(ReadOnlySpan<byte> bytes) =>
+            Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(bytes));
+    }
+
     [Fact]
     public void A_save_that_fails_is_told_with_its_folder_and_why_until_the_file_is_written_again()
     {
@@ -152,5 +233,13 @@ public sealed class SaveFileTests : IDisposable
 
         public override FileStorgeType StorgeType => FileStorgeType.Json;
         public override string FileName => "sample";
+    }
+
+    public class Tally : DataFile
+    {
+        public int count;
+
+        public override FileStorgeType StorgeType => FileStorgeType.Json;
+        public override string FileName => "tally";
     }
 }

@@ -36,6 +36,9 @@ public sealed class RealGame : IDisposable
     /// <summary>All that it has logged: in its file, and on the standard error when it could not write there.</summary>
     public string Log => (File.Exists(logFile) ? File.ReadAllText(logFile) : "") + complaints;
 
+    /// <summary>The process's id.</summary>
+    public int Id => process.Id;
+
     public static string FolderIn(string dataHome) => Path.Combine(dataHome, "Ironvale");
 
     /// <summary>Leaves a prepared save where a game started on this data home will find it.</summary>

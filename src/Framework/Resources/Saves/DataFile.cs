@@ -1,3 +1,4 @@
+using System.IO;
 using System.Text.Json.Serialization;
 
 namespace Ironvale.Framework;
@@ -17,6 +18,9 @@ public abstract class DataFile
 
     /// <summary>The file beside that folder in which a desktop keeps the player's cloud save.</summary>
     public const string CloudFile = "cloudFile.json";
+
+    /// <summary>The note in the save folder that a set of records keeps while it replaces their files.</summary>
+    public const string Journal = "records.journal";
 
     [NonSerialized]
     string _savePath;
@@ -69,6 +73,32 @@ public abstract class DataFile
             FileHelper.SaveJsonSync(this, SavePath);
         OnSaved();
     }
+
+    /// <summary>
+    /// Writes records that only make sense together at once, as one set: after a crash at any moment the next start
+    /// finds all of their old files or all of the new, once <see cref="FinishSavingTogether"/> has run.
+    /// </summary>
+    /// <exception cref="IOException">Nothing was written, or a file is still to be replaced at the next start.</exception>
+    public static void SaveTogether(IReadOnlyList<DataFile> records)
+    {
+        if (records.Count == 0)
+            return;
+        FileHelper.SaveTogether([
+            .. records.Select(record => ((object)record, record.SavePath, record.StorgeType == FileStorgeType.Binary)),
+        ]);
+        foreach (var record in records)
+            record.OnSaved();
+    }
+
+    /// <summary>
+    /// Holds back the queued saves of this thread until the scope is disposed, and then queues them as one set: for a
+    /// change to several records that only make sense together, such as a reward and the fight that earned it.
+    /// </summary>
+    public static IDisposable SaveTogetherLater() => FileHelper.SaveTogetherLater();
+
+    /// <summary>Finishes the set of records that a crash interrupted, if any. Run before a record is loaded.</summary>
+    public static FinishedSet FinishSavingTogether() =>
+        FileHelper.FinishSavingTogether($"{Runtime.framerworkPersistentDataPath}/{Folder}/{Journal}");
 
     /// <summary>Runs after every save request, which for <see cref="Save"/> is before the file is written.</summary>
     public virtual void OnSaved() { }

@@ -8,8 +8,9 @@ namespace Ironvale.Framework;
 public static partial class FileHelper
 {
     /// <summary>One file's requests, numbered. Whoever writes the file holds the lock.</summary>
-    sealed class FileTurns
+    sealed class FileTurns(string path)
     {
+        public readonly string Path = path;
         public readonly Lock Writing = new();
         public long Newest;
     }
@@ -73,21 +74,110 @@ public static partial class FileHelper
         }
     }
 
+    /// <summary>One queued write: the bytes of a request, and its number among the requests for its file.</summary>
+    readonly record struct Request(string Path, byte[] Contents, FileTurns File, long Turn);
+
+    /// <summary>One set at a time, as they share their note.</summary>
+    static readonly Lock writingTogether = new();
+
+    /// <summary>The queued writes held back to go as one set, while <see cref="SaveTogetherLater"/> is open.</summary>
+    [ThreadStatic]
+    static List<Request> heldBack;
+
+    [ThreadStatic]
+    static int heldBackScopes;
+
+    /// <summary>
+    /// Until the scope is disposed, the queued writes of this thread are held back; then they are queued as one set,
+    /// which a crash leaves all old or all new. For changes to several records that only make sense together.
+    /// </summary>
+    public static IDisposable SaveTogetherLater()
+    {
+        heldBack ??= [];
+        heldBackScopes++;
+        return new HeldBack();
+    }
+
+    sealed class HeldBack : IDisposable
+    {
+        bool isDisposed;
+
+        public void Dispose()
+        {
+            if (isDisposed)
+                return;
+            isDisposed = true;
+            // An inner scope leaves its writes to the outer one.
+            if (--heldBackScopes > 0)
+                return;
+            var set = heldBack;
+            heldBack = null;
+            if (set.Count > 0)
+                _ = _asyncTaskQueue.ExecuteAsync(() =>
+                    LogFailure(string.Join(", ", set.Select(request => request.Path)), () => WriteTogether(set))
+                );
+        }
+    }
+
+    /// <summary>
+    /// Writes several files at once as one set, so that a crash at any moment leaves the next start all of their old
+    /// contents or all of the new: drafts, a note beside them, then the moves. A request that a newer one for its file
+    /// has overtaken stays out, as the newer holds all that it held.
+    /// </summary>
+    static void WriteTogether(IReadOnlyList<Request> requests)
+    {
+        // In one order, so that two sets that share files cannot each hold a lock that the other waits for.
+        var held = requests
+            .Select(request => request.File)
+            .Distinct()
+            .OrderBy(file => file.Path, StringComparer.Ordinal);
+        lock (writingTogether)
+        {
+            var locked = held.ToList();
+            locked.ForEach(file => file.Writing.Enter());
+            try
+            {
+                var current = requests.Where(request => Interlocked.Read(ref request.File.Newest) == request.Turn);
+                foreach (var folder in current.GroupBy(request => Path.GetDirectoryName(request.File.Path)))
+                    ReplaceTogether(Path.Combine(folder.Key, DataFile.Journal), [.. folder]);
+            }
+            finally
+            {
+                locked.ForEach(file => file.Writing.Exit());
+            }
+        }
+    }
+
+    /// <summary>Writes several files at once as one set, now; see <see cref="WriteTogether(IReadOnlyList{Request})"/>.</summary>
+    static void WriteTogether(IReadOnlyList<(string Path, byte[] Contents)> files) =>
+        WriteTogether([.. files.Select(file => NewRequest(file.Path, file.Contents))]);
+
+    static Request NewRequest(string path, byte[] contents)
+    {
+        var file = TurnsOf(path);
+        return new(path, contents, file, Interlocked.Increment(ref file.Newest));
+    }
+
     static void WriteLater(Func<byte[]> snapshot, string path, string backupPath) =>
         LogFailure(
             path,
             () =>
             {
                 byte[] contents = snapshot();
-                var file = TurnsOf(path);
-                long turn = Interlocked.Increment(ref file.Newest);
+                if (heldBack != null && backupPath == null)
+                {
+                    heldBack.RemoveAll(request => request.File == TurnsOf(path));
+                    heldBack.Add(NewRequest(path, contents));
+                    return;
+                }
+                var request = NewRequest(path, contents);
                 _ = _asyncTaskQueue.ExecuteAsync(() => LogFailure(path, Write));
 
                 void Write()
                 {
-                    lock (file.Writing)
+                    lock (request.File.Writing)
                     {
-                        if (Interlocked.Read(ref file.Newest) != turn)
+                        if (Interlocked.Read(ref request.File.Newest) != request.Turn)
                             return;
                         Replace(path, contents);
                         if (backupPath != null)
@@ -114,6 +204,29 @@ public static partial class FileHelper
         Note(path, null);
     }
 
+    /// <summary>
+    /// Writes a set, and keeps count of its files as <see cref="Replace"/> does. A file that must not be written over
+    /// stays out of the set and is told as failing, so that it does not keep the rest from being saved.
+    /// </summary>
+    static void ReplaceTogether(string note, List<Request> set)
+    {
+        foreach (var kept in set.Where(request => untouchable.ContainsKey(request.File.Path)))
+            Note(kept.Path, SaveTrouble.Of(kept.Path, new KeptFileException(kept.Path)));
+        set.RemoveAll(request => untouchable.ContainsKey(request.File.Path));
+        try
+        {
+            SafeFile.ReplaceTogether(note, [.. set.Select(request => (request.Path, request.Contents))]);
+        }
+        catch (Exception error)
+        {
+            foreach (var request in set)
+                Note(request.Path, SaveTrouble.Of(request.Path, error));
+            throw;
+        }
+        foreach (var request in set)
+            Note(request.Path, null);
+    }
+
     static void Note(string path, SaveTrouble trouble)
     {
         string file = Path.GetFullPath(path);
@@ -131,7 +244,7 @@ public static partial class FileHelper
             App.Post(() => TroubleChanged?.Invoke());
     }
 
-    static FileTurns TurnsOf(string path) => turns.GetOrAdd(Path.GetFullPath(path), _ => new FileTurns());
+    static FileTurns TurnsOf(string path) => turns.GetOrAdd(Path.GetFullPath(path), full => new FileTurns(full));
 
     static void LogFailure(string path, Action step)
     {

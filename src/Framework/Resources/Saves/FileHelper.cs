@@ -65,6 +65,21 @@ public static partial class FileHelper
             WriteNow(Encoding.UTF8.GetBytes(json), savePath, backupPath);
     }
 
+    /// <summary>
+    /// Writes the records' files as one set, at once, with the note <see cref="DataFile.Journal"/> beside them; see
+    /// <see cref="SafeFile.ReplaceTogether"/>.
+    /// </summary>
+    /// <exception cref="IOException">Nothing was written, or a file is still to be replaced at the next start.</exception>
+    public static void SaveTogether(IReadOnlyList<(object Data, string SavePath, bool IsBinary)> records) =>
+        WriteTogether([
+            .. records.Select(record =>
+                (record.SavePath, record.IsBinary ? BinaryContents(record.Data) : JsonContents(record.Data))
+            ),
+        ]);
+
+    /// <summary>Finishes a set that a crash interrupted. Run before any of its files is read.</summary>
+    public static FinishedSet FinishSavingTogether(string note) => SafeFile.FinishReplacing(note);
+
     public static void WriteText(string text, string savePath) =>
         WriteNow(Encoding.UTF8.GetBytes(text), savePath, null);
 

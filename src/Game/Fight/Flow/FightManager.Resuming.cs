@@ -35,28 +35,32 @@ public abstract partial class FightManager
         NoviceGHandle.TriggerNovicG(TriggerPlaneType.战斗开始, true);
     }
 
-    /// <summary>Restores the stored record if it is of this very fight, and clears it either way.</summary>
+    /// <summary>
+    /// Restores the stored record if it is of this very fight, and clears it if not. A restored record stays stored
+    /// until the start of its wave writes the next one, so that the fight outlives a crash on the way there.
+    /// </summary>
     public async Job SetLevelDisconnection()
     {
         if (!LevelSaveHandle.IsDisconnectionLevel())
             return;
         var record = LevelSaveHandle.GetLevelDisconnectionData();
-        if (IsOfThisFight(record))
+        if (!IsOfThisFight(record))
         {
-            IsRestoring = true;
-            InitData.StartWave = DataManager.CurWave = record.wave;
-            RestoreHero(record);
-            RestoreCounters(record);
-            await RestoreWeapons(record.weaponList);
-
-            // Left in the middle: the record is still good, or has been replaced.
-            if (IsOver)
-                return;
-
-            // Last, because weapons and items grant revivals as they are added.
-            DataManager.SetResurrectionNum(record.CurrFreeResurrectionTimes, record.UseResurrectionCoin);
+            LevelSaveHandle.ClearLevelDisconnectionData();
+            return;
         }
-        LevelSaveHandle.ClearLevelDisconnectionData();
+        IsRestoring = true;
+        InitData.StartWave = DataManager.CurWave = record.wave;
+        RestoreHero(record);
+        RestoreCounters(record);
+        await RestoreWeapons(record.weaponList);
+
+        // Left in the middle: the record is still good, or has been replaced.
+        if (IsOver)
+            return;
+
+        // Last, because weapons and items grant revivals as they are added.
+        DataManager.SetResurrectionNum(record.CurrFreeResurrectionTimes, record.UseResurrectionCoin);
     }
 
     /// <summary>Writes the record, from the second wave on.</summary>

@@ -1,3 +1,4 @@
+using System.IO;
 using System.Text.Json;
 
 namespace Ironvale.Game;
@@ -5,6 +6,12 @@ namespace Ironvale.Game;
 /// <summary>The save store: it loads the player's records, sets the handles up over them, and writes them all.</summary>
 public sealed class DataBase : WorkBehaviour
 {
+    /// <summary>Logged at a start that finished the set of records which the last run was writing when it ended.</summary>
+    public const string FinishedInterruptedSave = "上次保存被打断，已补完";
+
+    /// <summary>Logged when that set had lost the new contents of a record, which then keeps its old one.</summary>
+    public const string LostInterruptedSave = "上次保存被打断，找不到新的内容";
+
     LocalData data;
 
     /// <summary>The live records.</summary>
@@ -28,7 +35,12 @@ public sealed class DataBase : WorkBehaviour
         InitHandle();
     }
 
-    public void LoadLocalData() => LocalData.ReplaceEach(LoadOrStartAfresh);
+    /// <summary>Loads every record, once the set of them that a crash cut short has been finished.</summary>
+    public void LoadLocalData()
+    {
+        FinishSavingTogether();
+        LocalData.ReplaceEach(LoadOrStartAfresh);
+    }
 
     /// <summary>Sets the handles up. Each may rely on those before it.</summary>
     public void InitHandle()
@@ -44,21 +56,14 @@ public sealed class DataBase : WorkBehaviour
         MaterialGiftHandle.Init();
     }
 
-    /// <summary>Writes every record at once. One that fails is logged, and does not cost the player the others.</summary>
+    /// <summary>
+    /// Writes every record at once, as one set, so that a crash while it writes leaves the next start every record of
+    /// before or every record of now. A failure is logged, and the records stay as they are until the next save.
+    /// </summary>
     public void SaveAll()
     {
         MarkPlayerHandle.SetTotalPlayingTime(false);
-        foreach (var record in productionEnvironment)
-        {
-            try
-            {
-                record.SaveMainThread();
-            }
-            catch (Exception error)
-            {
-                Log.Error($"保存存档失败: {record.FileName}: {error.Message}");
-            }
-        }
+        TrySaveTogether(productionEnvironment);
     }
 
     /// <summary>The live records as the text that the cloud keeps, with the play time brought up to date.</summary>
@@ -85,6 +90,10 @@ public sealed class DataBase : WorkBehaviour
     /// <summary>Takes a cloud copy over: its records become the live ones, and replace the save files.</summary>
     public void UpdateData(LocalData archive)
     {
+        // The copy reaches the disk whole, as it came, before a handle can save one of its records alone: from here on
+        // a crash leaves the next start every record of the copy. If it cannot, the player keeps the records of before.
+        if (!TrySaveTogether(archive.AllRecords()))
+            return;
         data = archive;
         // First, because the stamina catch-up uploads, and that would stamp the copy with the old play time.
         float playedElsewhere = archive.CurrMarkPlayerInfo.totalPlayingTime - PerFrameCallbacker.ThisGameElapsed;
@@ -100,6 +109,41 @@ public sealed class DataBase : WorkBehaviour
         Log.Info("处置数据类！");
         SaveAll();
         base.OnDispose();
+    }
+
+    static bool TrySaveTogether(List<DataFile> records)
+    {
+        try
+        {
+            DataFile.SaveTogether(records);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"保存存档失败: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Tells in the log what became of a set of records that the last run was writing when it ended.</summary>
+    static void FinishSavingTogether()
+    {
+        FinishedSet finished;
+        try
+        {
+            finished = DataFile.FinishSavingTogether();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"存档未能补完: {error.Message}");
+            return;
+        }
+        if (finished.Replaced.Count > 0)
+            Log.Warning($"{FinishedInterruptedSave}: {string.Join(", ", finished.Replaced)}");
+        if (finished.Stuck.Count > 0)
+            Log.Warning($"上次保存被打断，仍未能补完: {string.Join(", ", finished.Stuck)}");
+        if (finished.Lost.Count > 0)
+            Log.Warning($"{LostInterruptedSave}: {string.Join(", ", finished.Lost)}");
     }
 
     DataFile LoadOrStartAfresh(DataFile fresh)

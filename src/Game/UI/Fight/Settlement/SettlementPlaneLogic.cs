@@ -33,6 +33,8 @@ public sealed partial class SettlementPlaneLogic : UIBaseLogic<SettlementPlaneRe
     /// <param name="killNumber">Ordinary monsters, elites and bosses.</param>
     public void SetData(LevelMode type, bool isVictory, int levelID, int nowWaveNumber, List<long> killNumber)
     {
+        // One set of saves: a crash leaves the fight stored and unpaid, or forgotten and paid.
+        using var rewarding = DataFile.SaveTogetherLater();
         LevelSaveHandle.ClearLevelDisconnectionData();
         Time.Continue();
         (this.type, this.isVictory, this.levelID, this.nowWaveNumber) = (type, isVictory, levelID, nowWaveNumber);

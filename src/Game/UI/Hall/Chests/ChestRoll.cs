@@ -8,6 +8,8 @@ public static class ChestRoll
     /// <summary>Draws, grants and saves so many pieces, and gives them in the order drawn.</summary>
     public static List<BackPackInfo> Open(ShopDefine box, int poolId, int count)
     {
+        // The chest's counters and what came out of it: one set of saves.
+        using var opening = DataFile.SaveTogetherLater();
         List<BackPackInfo> pieces = [];
         foreach (var entry in RandomRewardHandle.RandomBPReward(poolId, count))
         {

@@ -108,6 +108,8 @@ public sealed partial class MainPanelLogic : UIBaseLogic<MainPanelRef>
 
     static void GiveUp(LevelSaveData fight)
     {
+        // One set of saves: a crash leaves the fight stored and unpaid, or given up and paid.
+        using var rewarding = DataFile.SaveTogetherLater();
         var rewards = fight.levelMode == LevelMode.MainLine ? LevelSaveHandle.SettlementReward() : [];
         // First, or a save or an upload in between would hold both the rewards and the fight that earns them.
         LevelSaveHandle.ClearLevelDisconnectionData();

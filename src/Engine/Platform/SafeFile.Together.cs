@@ -1,0 +1,126 @@
+using System.IO;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Ironvale.Engine;
+
+/// <summary>What finishing an interrupted set of replacements did.</summary>
+/// <param name="Replaced">The files that it replaced.</param>
+/// <param name="Stuck">The files that could not be replaced yet; the note stays, and the next start tries again.</param>
+/// <param name="Lost">The files whose new bytes are nowhere to be found; they keep what they hold.</param>
+public sealed record FinishedSet(List<string> Replaced, List<string> Stuck, List<string> Lost);
+
+// Several files that only make sense together. A draft of each is written first, then a note that names the drafts
+// and what each holds, and only then are the drafts moved over the files. A crash before the note leaves every old
+// file, and stray drafts that nothing reads; a crash after it leaves a note, from which the next start moves the
+// rest. So after a crash at any moment, the next start has all of the old files or all of the new.
+public static partial class SafeFile
+{
+    const string DraftEnding = ".tmp";
+
+    /// <summary>Replaces files as one set, the note beside them: see <see cref="FinishReplacing"/>.</summary>
+    /// <exception cref="IOException">A file could not be replaced; which ones is in the message.</exception>
+    public static void ReplaceTogether(string note, IReadOnlyList<(string Path, byte[] Bytes)> files)
+    {
+        string folder = FolderOf(note);
+        List<string> drafts = [];
+        StringBuilder lines = new();
+        try
+        {
+            Directory.CreateDirectory(folder);
+            foreach (var (path, bytes) in files)
+            {
+                if (FolderOf(path) != folder)
+                    throw new ArgumentException($"'{path}' is not beside '{note}'.");
+                // Counted before it is written: a draft that could not be finished takes room that saves need.
+                drafts.Add(path + DraftEnding);
+                WriteDraft(path + DraftEnding, bytes);
+                lines.Append(
+                    $"{Path.GetFileName(path)}\t{bytes.Length}\t{Convert.ToHexString(SHA256.HashData(bytes))}\n"
+                );
+            }
+            Replace(note, Encoding.UTF8.GetBytes(lines.ToString()));
+        }
+        catch
+        {
+            foreach (string draft in drafts)
+                TryDelete(draft);
+            throw;
+        }
+        var finished = FinishReplacing(note);
+        if (finished.Stuck.Count + finished.Lost.Count > 0)
+            throw new IOException($"Could not replace {string.Join(", ", finished.Stuck.Concat(finished.Lost))}.");
+    }
+
+    /// <summary>
+    /// Moves the drafts that a note names over their files, and then deletes the note. Run before any of the files
+    /// is read. Without a note there is nothing to do: the drafts of a set that never got that far are never used.
+    /// </summary>
+    public static FinishedSet FinishReplacing(string note)
+    {
+        FinishedSet finished = new([], [], []);
+        if (!File.Exists(note))
+            return finished;
+        string folder = FolderOf(note);
+        foreach (string line in File.ReadAllLines(note))
+        {
+            string[] parts = line.Split('\t');
+            // Names only, as written: a note that leads elsewhere is not followed there.
+            if (
+                parts.Length != 3
+                || !long.TryParse(parts[1], out long length)
+                || parts[0] != Path.GetFileName(parts[0])
+                || parts[0] is "" or "." or ".."
+            )
+            {
+                finished.Lost.Add(line);
+                continue;
+            }
+            string path = Path.Combine(folder, parts[0]);
+            string draft = path + DraftEnding;
+            try
+            {
+                if (Holds(draft, length, parts[2]))
+                {
+                    File.Move(draft, path, overwrite: true);
+                    finished.Replaced.Add(parts[0]);
+                }
+                else if (!Holds(path, length, parts[2]))
+                    finished.Lost.Add(parts[0]);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                finished.Stuck.Add($"{parts[0]} ({error.Message})");
+            }
+        }
+        if (finished.Stuck.Count == 0)
+            File.Delete(note);
+        return finished;
+    }
+
+    static void WriteDraft(string draft, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Left behind, it is only a file that nothing reads.
+        }
+    }
+
+    static bool Holds(string path, long length, string hash) =>
+        new FileInfo(path) is { Exists: true } file
+        && file.Length == length
+        && Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))) == hash;
+
+    static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path));
+}
