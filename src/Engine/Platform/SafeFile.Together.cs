@@ -1,4 +1,5 @@
 using System.IO;
+using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -28,17 +29,28 @@ public static partial class SafeFile
         try
         {
             Directory.CreateDirectory(folder);
+            Exception failure = null;
             foreach (var (path, bytes) in files)
             {
                 if (FolderOf(path) != folder)
                     throw new ArgumentException($"'{path}' is not beside '{note}'.");
-                // Counted before it is written: a draft that could not be finished takes room that saves need.
+                // Each is tried, and counted before it is written: whatever is in the way of a draft goes, since a
+                // draft that could not be finished takes the room that saves need.
                 drafts.Add(path + DraftEnding);
-                WriteDraft(path + DraftEnding, bytes);
+                try
+                {
+                    WriteDraft(path + DraftEnding, bytes);
+                }
+                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+                {
+                    failure ??= error;
+                }
                 lines.Append(
                     $"{Path.GetFileName(path)}\t{bytes.Length}\t{Convert.ToHexString(SHA256.HashData(bytes))}\n"
                 );
             }
+            if (failure != null)
+                ExceptionDispatchInfo.Throw(failure);
             Replace(note, Encoding.UTF8.GetBytes(lines.ToString()));
         }
         catch

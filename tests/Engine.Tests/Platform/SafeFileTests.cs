@@ -16,9 +16,10 @@ public sealed class SafeFileTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    [InlineData("a full disk")]
-    [InlineData("a folder in the file's place")]
-    public void A_write_that_fails_keeps_the_old_file_and_leaves_no_draft(string fault)
+    [InlineData("a full disk", false)]
+    [InlineData("a full disk", true)]
+    [InlineData("a folder in the file's place", false)]
+    public void A_write_that_fails_keeps_the_old_file_and_leaves_no_draft(string fault, bool asASet)
     {
         File.WriteAllText(Target, "old");
         if (fault == "a full disk")
@@ -29,7 +30,13 @@ public sealed class SafeFileTests : IDisposable
             Directory.CreateDirectory(Path.Combine(Target, "inside"));
         }
 
-        Assert.ThrowsAny<IOException>(() => SafeFile.Replace(Target, "new"u8));
+        Assert.ThrowsAny<IOException>(() =>
+        {
+            if (asASet)
+                SafeFile.ReplaceTogether(Path.Combine(Folder, "records.note"), [(Target, "new"u8.ToArray())]);
+            else
+                SafeFile.Replace(Target, "new"u8);
+        });
 
         Assert.Equal([Target], Directory.GetFileSystemEntries(Folder));
         if (fault == "a full disk")

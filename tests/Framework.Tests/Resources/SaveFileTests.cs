@@ -108,6 +108,7 @@ public sealed class SaveFileTests : IDisposable
             FileHelper.SaveTogether([.. names.Select(name => ((object)name, Path.Combine(folder, name), false))])
         );
         Assert.Contains(isCommitted ? "b (" : "c.tmp", failure.Message);
+        Assert.NotNull(FileHelper.Trouble);
         Assert.Equal(isCommitted, File.Exists(note));
         Directory.Delete(Path.Combine(folder, inTheWay));
 
@@ -116,6 +117,24 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(names, Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
         foreach (string name in names)
             Assert.Equal(isCommitted ? $"\"{name}\"" : "old", File.ReadAllText(Path.Combine(folder, name)));
+    }
+
+    [Fact]
+    public void A_file_kept_from_writing_stays_out_of_a_set_and_the_rest_is_saved()
+    {
+        string folder = Path.GetDirectoryName(SavePath);
+        string[] names = ["a", "b"];
+        foreach (string name in names)
+            SafeFile.Replace(Path.Combine(folder, name), "old"u8);
+        FileHelper.KeepFromWriting(Path.Combine(folder, "a"));
+
+        FileHelper.SaveTogether([.. names.Select(name => ((object)name, Path.Combine(folder, name), false))]);
+
+        Assert.Equal(
+            ("old", "\"b\""),
+            (File.ReadAllText(Path.Combine(folder, "a")), File.ReadAllText(Path.Combine(folder, "b")))
+        );
+        Assert.Equal(SaveTroubleKind.Kept, FileHelper.Trouble?.Kind);
     }
 
     [Fact]
