@@ -60,9 +60,10 @@ public sealed class CrowdedWave
     }
 
     /// <summary>
-    /// A horde wave as the game plays it: its own spawner picks each monster, shows its birth mark first, and culls
-    /// the oldest past the arena's limit. Whenever the living and the marked leave room under that limit, the spawner
-    /// sends one more batch, so that the hero's six weapons cannot thin the crowd. The drops are those of the kills.
+    /// A horde wave as the game plays it, on its own clock: its own spawner picks each monster, shows its birth mark
+    /// first, brings the runaway chest in the second half, and culls the oldest past the arena's limit. Whenever the
+    /// living and the marked leave room under that limit, the spawner sends one more batch, so that the hero's six
+    /// weapons cannot thin the crowd. The drops are those of the kills.
     /// </summary>
     public static CrowdedWave AtCap(GameDriver game) => new(game, 1, HordeWave, isAtCap: true);
 
@@ -76,6 +77,8 @@ public sealed class CrowdedWave
     /// <summary>How long the wave lasts in play.</summary>
     public float Seconds => fight.InitData.WaveTime(fight.DataManager.CurWave);
 
+    public bool IsRunning => fight.IsWaveRunning;
+
     public int Monsters => fight.UnitManager.GetNumBuyTeam(ETeamType.Monster, true);
 
     public int Marks => fight.UnitManager.AllCha.Count;
@@ -88,7 +91,10 @@ public sealed class CrowdedWave
         if (frame % FramesForEachTurn == 0)
             game.Steer(Maths.Direction(frame / FramesForEachTurn * 45));
         frame++;
-        fight.DataManager.CurrTimeLeft = 30;
+        // The stress crowd's wave would end. The wave at the cap keeps its own clock, by which the chest comes and
+        // monsters change their ways.
+        if (!isAtCap)
+            fight.DataManager.CurrTimeLeft = 30;
         Refill();
         game.Step();
     }

@@ -24,10 +24,18 @@ static class WindowTrial
         for (int round = 0; round < Rounds; round++)
         {
             rounds.Add(
-                PlayRound(game => new CrowdedWave(game), _ => Frames, window, bare, collections, ref fullCollections)
+                PlayRound(
+                    game => new CrowdedWave(game),
+                    LeadInSeconds,
+                    _ => Frames,
+                    window,
+                    bare,
+                    collections,
+                    ref fullCollections
+                )
             );
             cappedRounds.Add(
-                PlayRound(CrowdedWave.AtCap, WholeWave, window, null, cappedCollections, ref fullCollections)
+                PlayRound(CrowdedWave.AtCap, 0, WholeWave, window, null, cappedCollections, ref fullCollections)
             );
         }
 
@@ -68,8 +76,13 @@ static class WindowTrial
             figures.Note("longestPauseMs", collections.LongestPauseMs);
     }
 
+    /// <summary>
+    /// A wave played headless for <paramref name="leadIn"/> seconds, and then in the window frame by frame. Its
+    /// collections are watched from its first frame.
+    /// </summary>
     static Frame[] PlayRound(
         Func<GameDriver, CrowdedWave> start,
+        float leadIn,
         Func<CrowdedWave, int> length,
         DesktopWindow window,
         BareBatch bare,
@@ -81,17 +94,19 @@ static class WindowTrial
         var wave = start(game);
         window.Draw();
         int fullBefore = GC.CollectionCount(2);
-        for (int left = Maths.RoundToInt(LeadInSeconds / HeadlessHost.FrameTime); left > 0; left--)
+        for (int left = Maths.RoundToInt(leadIn / HeadlessHost.FrameTime); left > 0; left--)
             collections.Watch(wave.Step);
         var frames = new Frame[length(wave)];
         for (int frame = 0; frame < frames.Length; frame++)
             collections.Watch(() => frames[frame] = Play(wave, window, bare));
         fullCollections += GC.CollectionCount(2) - fullBefore;
+        if (!wave.IsRunning)
+            throw new PlaytestException("The wave ended among the frames that were to show it running.");
         return frames;
     }
 
-    /// <summary>The frames that are left of the wave after the lead-in.</summary>
-    static int WholeWave(CrowdedWave wave) => Maths.RoundToInt((wave.Seconds - LeadInSeconds) / HeadlessHost.FrameTime);
+    /// <summary>Every frame of the wave from its first, but for the last, in which its clock ends it.</summary>
+    static int WholeWave(CrowdedWave wave) => Maths.RoundToInt(wave.Seconds / HeadlessHost.FrameTime) - 1;
 
     static Frame Play(CrowdedWave wave, DesktopWindow window, BareBatch bare)
     {
