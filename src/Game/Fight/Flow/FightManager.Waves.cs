@@ -110,6 +110,7 @@ public abstract partial class FightManager
         PlacementSpawner.OnEndWave();
         UnitManager.MonsterSuicideAndClear();
         UnitManager.DestroySurplusObj();
+        App.Rest();
     }
 
     void SweepFloor() => DropManager.StartCollectNotPickedMaterials(() => After(SecondsBeforeBoxes, OpenBox));
