@@ -34,6 +34,7 @@ public sealed class DesktopWindow : IDisposable
         Font.Source = glyphs = new GlyphAtlas(typeface, textures);
         Texture.Loaded += textures.Expect;
         App.Lulled += WaveCollector.Lull;
+        App.Hushed += WaveCollector.BeginQuiet;
         App.Rested += WaveCollector.EndQuiet;
     }
 
@@ -86,6 +87,7 @@ public sealed class DesktopWindow : IDisposable
         Font.Source = new BlockGlyphs();
         Texture.Loaded -= textures.Expect;
         App.Lulled -= WaveCollector.Lull;
+        App.Hushed -= WaveCollector.BeginQuiet;
         App.Rested -= WaveCollector.EndQuiet;
         WaveCollector.EndQuiet();
         painter.Dispose();

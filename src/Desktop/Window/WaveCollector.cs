@@ -3,29 +3,35 @@ using System.Runtime;
 namespace Ironvale.Desktop;
 
 /// <summary>
-/// Keeps garbage collections out of a wave. In a lull it collects what the start left behind, and then tells the
-/// collector to leave the heap alone until the wave is over. A wave at the arena's limit makes about 15 MB in its
-/// 45 seconds, and a collection among it would hold the game while it copied the crowd, a few milliseconds a megabyte.
+/// Keeps garbage collections out of a wave. In the lull before it the window collects what the start left behind,
+/// and then tells the collector to leave the heap alone until the wave is over. A wave at the arena's limit makes
+/// about 15 MB in its 45 seconds, and a collection among it would hold the game while it copied the crowd, a few
+/// milliseconds a megabyte.
 /// </summary>
 static class WaveCollector
 {
-    // Three times what the most crowded wave makes. Only what is made takes memory; the rest is merely set aside.
-    const long SmallObjectBudget = 48L << 20;
-    const long LargeObjectBudget = 8L << 20;
+    // Half as much again as the most crowded wave makes. What is set aside and not made still costs a little memory.
+    const long SmallObjectBudget = 24L << 20;
+    const long LargeObjectBudget = 4L << 20;
 
-    /// <summary>Collects fully twice, the second time as the wave's quiet begins.</summary>
     /// <remarks>
     /// A collection moves what it keeps up by only one generation, so the second one takes what the first kept of
-    /// the newest objects, a fight's pools and units, into the oldest. Beginning the quiet is that second collection.
+    /// the newest objects, a fight's pools and units, into the oldest.
     /// </remarks>
     public static void Lull()
     {
         EndQuiet();
         GC.Collect();
+        GC.Collect();
+    }
+
+    public static void BeginQuiet()
+    {
+        EndQuiet();
         try
         {
-            if (!GC.TryStartNoGCRegion(SmallObjectBudget + LargeObjectBudget, LargeObjectBudget))
-                GC.Collect();
+            // Right after a lull the nursery is empty, and the collection that makes room for the quiet costs nothing.
+            GC.TryStartNoGCRegion(SmallObjectBudget + LargeObjectBudget, LargeObjectBudget, true);
         }
         catch (InvalidOperationException)
         {
@@ -34,6 +40,11 @@ static class WaveCollector
     }
 
     /// <summary>Lets the collector work as it will again. A wave that made more than the budget already has.</summary>
+    /// <remarks>
+    /// The collector would otherwise leave the heap alone for the rest of the budget as well, and the shop or the
+    /// loading of the hall let it grow by as much. The youngest objects are collected now instead, when play has
+    /// stopped: the wave's crowd is gone, and what is left of it is little to move.
+    /// </remarks>
     public static void EndQuiet()
     {
         if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
@@ -41,6 +52,7 @@ static class WaveCollector
         try
         {
             GC.EndNoGCRegion();
+            GC.Collect(0);
         }
         catch (InvalidOperationException)
         {

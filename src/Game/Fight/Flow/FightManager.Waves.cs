@@ -67,6 +67,7 @@ public abstract partial class FightManager
         StartWave(DataManager.CurWave + 1);
         // After the start, so that what the wave made for itself is collected with what the last one left.
         App.Lull();
+        App.Hush();
     }
 
     public void OpenBox()
