@@ -30,12 +30,12 @@ static class WaveCollector
         EndQuiet();
         try
         {
-            // Right after a lull the nursery is empty, and the collection that makes room for the quiet costs nothing.
+            // Soon after a lull the youngest generation holds little, and the collection that makes room costs little.
             GC.TryStartNoGCRegion(SmallObjectBudget + LargeObjectBudget, LargeObjectBudget, true);
         }
         catch (InvalidOperationException)
         {
-            // Another window of the same process has begun one: its quiet holds for both.
+            // Another thread has begun one since: its quiet holds for both.
         }
     }
 
@@ -43,7 +43,7 @@ static class WaveCollector
     /// <remarks>
     /// The collector would otherwise leave the heap alone for the rest of the budget as well, and the shop or the
     /// loading of the hall let it grow by as much. The youngest objects are collected now instead, when play has
-    /// stopped: the wave's crowd is gone, and what is left of it is little to move.
+    /// stopped and the wave's crowd is gone.
     /// </remarks>
     public static void EndQuiet()
     {
