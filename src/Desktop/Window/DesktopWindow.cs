@@ -33,7 +33,9 @@ public sealed class DesktopWindow : IDisposable
         painter = new Painter(surface.Device, textures);
         Font.Source = glyphs = new GlyphAtlas(typeface, textures);
         Texture.Loaded += textures.Expect;
-        App.Lulled += CollectGarbage;
+        App.Lulled += WaveCollector.Lull;
+        App.Hushed += WaveCollector.BeginQuiet;
+        App.Rested += WaveCollector.EndQuiet;
     }
 
     /// <summary>The quads of the last frame drawn.</summary>
@@ -84,20 +86,14 @@ public sealed class DesktopWindow : IDisposable
     {
         Font.Source = new BlockGlyphs();
         Texture.Loaded -= textures.Expect;
-        App.Lulled -= CollectGarbage;
+        App.Lulled -= WaveCollector.Lull;
+        App.Hushed -= WaveCollector.BeginQuiet;
+        App.Rested -= WaveCollector.EndQuiet;
+        WaveCollector.EndQuiet();
         painter.Dispose();
         textures.Dispose();
         surface.Dispose();
         typeface.Dispose();
-    }
-
-    // A full collection now leaves the collector no reason for one in the middle of what follows. A collection moves
-    // what it keeps up by only one generation, so the second one takes what the first kept of the newest objects, a
-    // fight's pools and units, into the oldest: else a collection in the wave would have to, with the game held.
-    static void CollectGarbage()
-    {
-        GC.Collect();
-        GC.Collect();
     }
 
     void Paint()

@@ -42,6 +42,12 @@ public static class App
     /// <summary>For the host, to which it belongs across runs: see <see cref="Lull"/>.</summary>
     public static event Action Lulled;
 
+    /// <summary>For the host, to which it belongs across runs: see <see cref="Hush"/>.</summary>
+    public static event Action Hushed;
+
+    /// <summary>For the host, to which it belongs across runs: see <see cref="Rest"/>.</summary>
+    public static event Action Rested;
+
     internal static MainThread MainThread { get; private set; } = new();
 
     /// <summary>Runs an action on the main thread in the next frame. May be called on any thread.</summary>
@@ -49,6 +55,18 @@ public static class App
 
     /// <summary>Says that nothing moves just now, so that the host can do work which would be a hitch in play.</summary>
     public static void Lull() => Lulled?.Invoke();
+
+    /// <summary>
+    /// Says that play begins which the host should not hold up, a wave, until <see cref="Rest"/>. Best said right after
+    /// a <see cref="Lull"/>.
+    /// </summary>
+    public static void Hush() => Hushed?.Invoke();
+
+    /// <summary>
+    /// Says that the play which followed the last <see cref="Hush"/> is over, a wave having ended or the fight having
+    /// been left, so that the host need no longer hold off what it held off for it.
+    /// </summary>
+    public static void Rest() => Rested?.Invoke();
 
     public static void Start(HostSetup setup)
     {

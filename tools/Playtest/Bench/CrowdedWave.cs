@@ -44,8 +44,9 @@ public sealed class CrowdedWave
                 .SelectMany(kind => Enumerable.Repeat(kind.id, kind.weights)),
         ];
         Refill();
-        // As between the shop and a wave, the host may collect what the start left behind.
+        // As between the shop and a wave, the host may collect what the start left behind, and then hold off.
         App.Lull();
+        App.Hush();
     }
 
     CrowdedWave(GameDriver game, int chapter, int wave)
@@ -72,6 +73,7 @@ public sealed class CrowdedWave
     {
         this.isAtCap = isAtCap;
         App.Lull();
+        App.Hush();
     }
 
     /// <summary>How long the wave lasts in play.</summary>

@@ -32,6 +32,8 @@ public abstract partial class FightManager
         if (IsOver)
             return;
         StartWave(InitData.StartWave);
+        // The fight has just collected what its loading left, in a lull of its own.
+        App.Hush();
         NoviceGHandle.TriggerNovicG(TriggerPlaneType.战斗开始, true);
     }
 

@@ -67,6 +67,7 @@ public abstract partial class FightManager
         StartWave(DataManager.CurWave + 1);
         // After the start, so that what the wave made for itself is collected with what the last one left.
         App.Lull();
+        App.Hush();
     }
 
     public void OpenBox()
@@ -110,6 +111,7 @@ public abstract partial class FightManager
         PlacementSpawner.OnEndWave();
         UnitManager.MonsterSuicideAndClear();
         UnitManager.DestroySurplusObj();
+        App.Rest();
     }
 
     void SweepFloor() => DropManager.StartCollectNotPickedMaterials(() => After(SecondsBeforeBoxes, OpenBox));

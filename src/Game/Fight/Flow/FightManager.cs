@@ -103,6 +103,7 @@ public abstract partial class FightManager : WorkBehaviour
         MonsterSpawner.End();
         PlacementSpawner.End();
         UnitManager.OnExit();
+        App.Rest();
 
         // The scene takes some frames to unload, and a bullet or a drop must not take a step without its fight.
         foreach (

@@ -41,6 +41,40 @@ public sealed class WaveTests : IDisposable
     }
 
     [Fact]
+    public void The_host_may_hold_off_its_work_from_each_wave_start_until_the_wave_ends_or_the_fight_is_left()
+    {
+        List<string> told = [];
+        Action lull = () => told.Add("lull"),
+            hush = () => told.Add("hush"),
+            rest = () => told.Add("rest");
+        App.Lulled += lull;
+        App.Hushed += hush;
+        App.Rested += rest;
+        try
+        {
+            arena.Start();
+            Assert.Equal(["lull", "hush"], told);
+            arena.RunOutTheClock();
+            arena.WaitFor(() => IsOpen(UIType.FightStorePanel));
+            Assert.Equal(["lull", "hush", "rest"], told);
+
+            told.Clear();
+            arena.SkipShopping();
+            arena.WaitFor(() => arena.Fight.IsWaveRunning);
+            Assert.Equal(["lull", "hush"], told);
+            arena.Leave();
+            Assert.Equal("rest", told[^1]);
+            Assert.DoesNotContain("hush", told.Skip(2));
+        }
+        finally
+        {
+            App.Lulled -= lull;
+            App.Hushed -= hush;
+            App.Rested -= rest;
+        }
+    }
+
+    [Fact]
     public void A_box_left_on_the_floor_is_opened_first_and_a_pause_holds_the_sequence()
     {
         arena.Start();
