@@ -23,6 +23,10 @@ public static partial class SafeFile
     /// <exception cref="IOException">A file could not be replaced; which ones is in the message.</exception>
     public static void ReplaceTogether(string note, IReadOnlyList<(string Path, byte[] Bytes)> files)
     {
+        // A set that could not be finished goes first: this one would write over its note, or over its drafts, and
+        // leave it half moved for good. While it cannot be finished, nothing more is written as a set.
+        if (FinishReplacing(note).Stuck is { Count: > 0 } stuck)
+            throw new IOException($"Could not replace {string.Join(", ", stuck)} of an earlier save.");
         string folder = FolderOf(note);
         List<string> drafts = [];
         StringBuilder lines = new();

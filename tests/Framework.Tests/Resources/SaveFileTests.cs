@@ -165,6 +165,92 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_set_held_up_by_a_newer_save_of_one_of_its_files_still_goes_whole()
+    {
+        var (sample, tally) = (Load(), (Tally)new Tally().Load());
+        // The worker waits at a pipe before the set and again after it, where a crash would find the set alone.
+        using var before = new Pipe(Load("before"));
+        using (DataFile.SaveTogetherLater())
+        {
+            (sample.coins, tally.count) = (1, 1);
+            sample.Save();
+            tally.Save();
+        }
+        using var after = new Pipe(Load("after"));
+        sample.coins = 2;
+        sample.Save();
+
+        before.Let();
+        after.WaitForWriter();
+        Assert.Equal((1, 1), (Load().coins, ((Tally)new Tally().Load()).count));
+        after.Let();
+        FileHelper.WaitForQueuedWrites();
+        Assert.Equal(2, Load().coins);
+    }
+
+    [Fact]
+    public void A_set_left_half_moved_is_finished_before_another_set_is_written()
+    {
+        string folder = Path.GetDirectoryName(SavePath);
+        string[] names = ["a", "b", "c"];
+        foreach (string name in names)
+            SafeFile.Replace(Path.Combine(folder, name), "old"u8);
+        string inTheWay = Path.Combine(folder, "b");
+        File.Delete(inTheWay);
+        Directory.CreateDirectory(inTheWay);
+        Exception Save(string round, params string[] files) =>
+            Record.Exception(() =>
+                FileHelper.SaveTogether([.. files.Select(name => ((object)round, Path.Combine(folder, name), false))])
+            );
+
+        Assert.Contains("b (", Save("1", names).Message);
+        // The first set's note must stay, whatever the next set holds, for its last move is yet to be made.
+        Assert.Contains("b (", Save("2", "a").Message);
+        Assert.Equal("\"1\"", File.ReadAllText(Path.Combine(folder, "a")));
+        Directory.Delete(inTheWay);
+        Assert.Null(Save("3", "a"));
+
+        Assert.Equal(["\"3\"", "\"1\"", "\"1\""], names.Select(name => File.ReadAllText(Path.Combine(folder, name))));
+        Assert.False(File.Exists(Path.Combine(folder, DataFile.Journal)));
+    }
+
+    /// <summary>Stops the save worker at the draft of a record, until the test lets it go on.</summary>
+    sealed class Pipe : IDisposable
+    {
+        readonly string path;
+        FileStream reader;
+
+        public Pipe(SampleSave record)
+        {
+            path = record.SavePath + ".tmp";
+            Directory.CreateDirectory(Path.GetDirectoryName(path));
+            Assert.Equal(0, MakeFifo(path, Convert.ToInt32("600", 8)));
+            record.Save();
+        }
+
+        /// <summary>Returns once the worker has reached the pipe.</summary>
+        public void WaitForWriter() => reader ??= new FileStream(path, FileMode.Open, FileAccess.Read);
+
+        public void Let()
+        {
+            WaitForWriter();
+            reader.CopyTo(Stream.Null);
+        }
+
+        /// <summary>A worker still stopped here must go on, or no later test gets its writes done.</summary>
+        public void Dispose()
+        {
+            if (reader == null)
+                _ = System.Threading.Tasks.Task.Run(Let);
+            else
+                reader.Dispose();
+        }
+
+        [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
+        static extern int MakeFifo(string path, int mode);
+    }
+
+    [Fact]
     public void A_note_is_followed_only_to_drafts_beside_it_that_hold_what_it_says()
     {
         string note = Path.Combine(Path.GetDirectoryName(SavePath), DataFile.Journal);

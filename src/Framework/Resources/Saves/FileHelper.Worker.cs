@@ -13,6 +13,9 @@ public static partial class FileHelper
         public readonly string Path = path;
         public readonly Lock Writing = new();
         public long Newest;
+
+        /// <summary>The number of the request whose bytes the file holds; only changed by whoever holds the lock.</summary>
+        public long Written;
     }
 
     static readonly AsyncTaskQueue _asyncTaskQueue = new();
@@ -68,7 +71,7 @@ public static partial class FileHelper
         {
             Replace(path, contents);
             // Only now, so that a write that fails does not also cancel the one that is still queued.
-            Interlocked.Increment(ref file.Newest);
+            file.Written = Interlocked.Increment(ref file.Newest);
             if (backupPath != null)
                 SafeFile.Replace(backupPath, contents);
         }
@@ -121,8 +124,10 @@ public static partial class FileHelper
 
     /// <summary>
     /// Writes several files at once as one set, so that a crash at any moment leaves the next start all of their old
-    /// contents or all of the new: drafts, a note beside them, then the moves. A request that a newer one for its file
-    /// has overtaken stays out, as the newer holds all that it held.
+    /// contents or all of the new: drafts, a note beside them, then the moves. A request stays out only once a newer
+    /// one for its file has been written, as that holds all that it held. One that a newer request waits behind goes
+    /// with the set all the same: without it, a crash before the newer is written would leave the rest of the set
+    /// beside the file as it was before.
     /// </summary>
     static void WriteTogether(IReadOnlyList<Request> requests)
     {
@@ -137,7 +142,7 @@ public static partial class FileHelper
             locked.ForEach(file => file.Writing.Enter());
             try
             {
-                var current = requests.Where(request => Interlocked.Read(ref request.File.Newest) == request.Turn);
+                var current = requests.Where(request => request.File.Written < request.Turn);
                 foreach (var folder in current.GroupBy(request => Path.GetDirectoryName(request.File.Path)))
                     ReplaceTogether(Path.Combine(folder.Key, DataFile.Journal), [.. folder]);
             }
@@ -180,6 +185,7 @@ public static partial class FileHelper
                         if (Interlocked.Read(ref request.File.Newest) != request.Turn)
                             return;
                         Replace(path, contents);
+                        request.File.Written = request.Turn;
                         if (backupPath != null)
                             SafeFile.Replace(backupPath, contents);
                     }
@@ -224,7 +230,10 @@ public static partial class FileHelper
             throw;
         }
         foreach (var request in set)
+        {
+            request.File.Written = request.Turn;
             Note(request.Path, null);
+        }
     }
 
     static void Note(string path, SaveTrouble trouble)
