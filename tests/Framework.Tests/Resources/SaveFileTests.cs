@@ -1,4 +1,5 @@
 using System.IO;
+using System.Threading;
 
 namespace Ironvale.Framework.Tests;
 
@@ -181,7 +182,16 @@ public sealed class SaveFileTests : IDisposable
         sample.Save();
 
         before.Let();
-        after.WaitForWriter();
+        // Opening the pipe to read would let the worker on at once, as what it writes fits in the pipe: so wait for
+        // the set to land instead. The worker cannot pass the second pipe, which nobody reads yet.
+        string note = Path.Combine(Path.GetDirectoryName(SavePath), DataFile.Journal);
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => ((Tally)new Tally().Load()).count == 1 && !File.Exists(note),
+                TimeSpan.FromSeconds(30)
+            ),
+            "The set never landed."
+        );
         Assert.Equal((1, 1), (Load().coins, ((Tally)new Tally().Load()).count));
         after.Let();
         FileHelper.WaitForQueuedWrites();
