@@ -35,10 +35,10 @@ static class GroundTrial
             List<Frame> frames = [];
             for (int frame = 0; frame < Frames; frame++)
             {
-                var start = Timing.Process;
+                var start = Cost.Now;
                 window.TakeInput();
                 wave.Step();
-                double step = Timing.Process - start;
+                double step = (Cost.Now - start).Cpu;
                 bool beforeFirst = frame % 2 == 0;
                 var first = Draw(window, ground, asBefore: beforeFirst);
                 var second = Draw(window, ground, asBefore: !beforeFirst);
@@ -51,14 +51,14 @@ static class GroundTrial
 
             string name = arena.ToLowerInvariant();
             double stepMs = frames.Average(frame => frame.StepCpu);
-            double before = stepMs + frames.Average(frame => frame.Before.Cpu);
-            double now = stepMs + frames.Average(frame => frame.Now.Cpu);
+            double before = stepMs + frames.Average(frame => frame.Before.Cost.Cpu);
+            double now = stepMs + frames.Average(frame => frame.Now.Cost.Cpu);
             figures.Note(name + "StepCpuMs", stepMs);
             figures.Note(name + "FrameCpuMsBefore", before);
             figures.Note(name + "FrameCpuMsNow", now);
             figures.Note(name + "FrameCpuSavedPercent", (1 - now / before) * 100);
-            figures.Note(name + "DrawWallMsBefore", frames.Average(frame => frame.Before.Wall));
-            figures.Note(name + "DrawWallMsNow", frames.Average(frame => frame.Now.Wall));
+            figures.Note(name + "DrawWallMsBefore", frames.Average(frame => frame.Before.Cost.Wall));
+            figures.Note(name + "DrawWallMsNow", frames.Average(frame => frame.Now.Cost.Wall));
             figures.Note(name + "ScreensDrawnBefore", frames.Average(frame => frame.Before.Screens));
             figures.Note(name + "ScreensDrawnNow", frames.Average(frame => frame.Now.Screens));
             figures.Note(name + "QuadsBefore", frames.Average(frame => frame.Before.Quads));
@@ -71,10 +71,9 @@ static class GroundTrial
     static Drawn Draw(DesktopWindow window, Ground ground, bool asBefore)
     {
         ground.Lay(asBefore);
-        var (wall, cpu) = (Timing.Wall, Timing.Process);
+        var start = Cost.Now;
         window.Draw();
-        (wall, cpu) = (Timing.Wall - wall, Timing.Process - cpu);
-        return new(cpu, wall, ScreensOf(window.DrawList), window.DrawList.QuadCount);
+        return new(Cost.Now - start, ScreensOf(window.DrawList), window.DrawList.QuadCount);
     }
 
     /// <summary>The most that any channel of any pixel of the frame differs by between the two ways, out of 255.</summary>
@@ -98,7 +97,7 @@ static class GroundTrial
         return area / (Screen.Width * Screen.Height);
     }
 
-    readonly record struct Drawn(double Cpu, double Wall, double Screens, int Quads);
+    readonly record struct Drawn(Cost Cost, double Screens, int Quads);
 
     readonly record struct Frame(double StepCpu, Drawn Before, Drawn Now);
 

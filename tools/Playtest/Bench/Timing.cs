@@ -37,3 +37,11 @@ static class Timing
 
     readonly record struct Reading(long Seconds, long Nanoseconds);
 }
+
+/// <summary>What a stretch of work took: wall time, and the processor time of all of our threads.</summary>
+readonly record struct Cost(double Wall, double Cpu)
+{
+    public static Cost Now => new(Timing.Wall, Timing.Process);
+
+    public static Cost operator -(Cost end, Cost start) => new(end.Wall - start.Wall, end.Cpu - start.Cpu);
+}

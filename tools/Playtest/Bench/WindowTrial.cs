@@ -128,11 +128,4 @@ static class WindowTrial
     }
 
     readonly record struct Frame(Cost Game, Cost Bare, long Bytes, int Quads, int DrawCalls, int Monsters);
-
-    readonly record struct Cost(double Wall, double Cpu)
-    {
-        public static Cost Now => new(Timing.Wall, Timing.Process);
-
-        public static Cost operator -(Cost end, Cost start) => new(end.Wall - start.Wall, end.Cpu - start.Cpu);
-    }
 }
