@@ -108,6 +108,7 @@ static class TalentTemplate
                 Rule(),
                 view.descriptionT = Label().Flowing(),
                 view.buyButton = Button(Tone.Primary, view.priceT = Cells.PriceText(Style.Action, 72)),
+                view.lockT = Label(Style.Note).Flowing().Hidden(),
                 view.topJ = Icon(Mark.Up, 64).Top(-50).Node,
                 view.downJ = Icon(Mark.Down, 64).Bottom(-50).Node
             )

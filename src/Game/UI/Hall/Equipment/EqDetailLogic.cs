@@ -95,7 +95,7 @@ public sealed class EqDetailLogic : UIBaseLogic<EqDetailRef>
             bool isOpen = saveData.quality >= quality;
             var (bullet, text) = PartsOf(row);
             text.Value =
-                ToolControler.EntryText(entry) + (suit?.entryID == entry ? $" ({suit.eqList.Count}/{SuitSize})" : "");
+                ToolControler.EntryText(entry) + (suit?.entryID == entry ? $"({suit.eqList.Count}/{SuitSize})" : "");
             text.Color = isOpen ? Color.White : LockedColor;
             UIReadImage.ReadQualitIco(this, bullet, quality, isOpen ? OpenBullet : LockedBullet);
         }

@@ -41,7 +41,7 @@ public sealed partial class NoviceGuidanceUILogic
             EndNovicG();
             info.CloseOnClick();
         });
-        Frame(info.viewRef.bondTList[0], growth: RoundText);
+        Frame(info.viewRef.bondTList[0]);
     }
 
     void BuyFirstOffer()

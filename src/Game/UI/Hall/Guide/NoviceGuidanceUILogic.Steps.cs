@@ -9,12 +9,6 @@ public sealed partial class NoviceGuidanceUILogic
     const float BubbleGap = 150;
     const float BubbleWidth = 800;
 
-    /// <summary>Keeps the outline off a bare text.</summary>
-    static readonly Vector2 RoundText = new(36, 28);
-
-    /// <summary>Takes in the name that hangs over a shortcut's edges.</summary>
-    static readonly Vector2 RoundShortcut = new(56, 56);
-
     static DemoFightPanelRef Hud => Open<DemoFightPanelRef>(UIType.DemoFightPanel);
     static FightStorePanelRef Shop => Open<FightStorePanelRef>(UIType.FightStorePanel);
     static FightWeaponInfoPanelRef WeaponInfo => Open<FightWeaponInfoPanelRef>(UIType.FightWeaponInfoPanel);
@@ -40,8 +34,8 @@ public sealed partial class NoviceGuidanceUILogic
             框选临时绿袋币 => () => Read(Hud.dGoldT.Node.Parent, growth: new(70, 10)),
 
             框选商店0号武器 => () => OpenFirstWeapon(step),
-            框选商店0号武器属性 => () => Read(WeaponInfo.infoT, growth: RoundText),
-            框选商店0号武器类型 => () => Read(WeaponInfo.typeT, growth: RoundText),
+            框选商店0号武器属性 => () => Read(WeaponInfo.infoT),
+            框选商店0号武器类型 => () => Read(WeaponInfo.typeT),
             框选商店0号武器羁绊 => ReadSetBonus,
             框选商店0号武器合成 => () => Tap(WeaponInfo.synthesisButton),
             框选商店商品0 => BuyFirstOffer,
@@ -81,12 +75,12 @@ public sealed partial class NoviceGuidanceUILogic
             成长基金解锁动画 => () => Unlock([GrowthFund, SevenTask]),
             扭蛋机解锁动画 => () => Unlock([Egg], isClick: true),
 
-            框选无尽模式按钮 => () => Tap(Home.endlessModeButton, RoundShortcut),
-            介绍无尽模式段位奖励 => () => Read(EndlessPage.rewardHelpButton, growth: RoundShortcut),
+            框选无尽模式按钮 => () => Tap(Home.endlessModeButton),
+            介绍无尽模式段位奖励 => () => Read(EndlessPage.rewardHelpButton),
             介绍无尽模式最高纪录 => () => Read(EndlessPage.highestHistoryText),
             介绍无尽模式词条 => () => Read(EndlessPage.desText.Node.Parent, gap: 250),
             介绍无尽模式刷新时间 => () => Read(EndlessPage.cutDownText, growth: new(-500, 0)),
-            介绍无尽模式商店 => () => Read(EndlessPage.shopButton, growth: RoundShortcut),
+            介绍无尽模式商店 => () => Read(EndlessPage.shopButton),
             介绍无尽模式阶段 => () => Read(EndlessPage.selectRoot),
             _ => throw new InvalidOperationException("It has no action."),
         };
@@ -113,9 +107,9 @@ public sealed partial class NoviceGuidanceUILogic
     }
 
     /// <summary>A click on the widget ends the step.</summary>
-    void Tap(EngineObject widget, Vector2 growth = default)
+    void Tap(EngineObject widget)
     {
-        Frame(widget, growth: growth);
+        Frame(widget);
         OpenAppointClickEndNG();
     }
 

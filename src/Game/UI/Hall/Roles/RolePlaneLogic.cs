@@ -8,6 +8,8 @@ public sealed partial class RolePlaneLogic : UIBaseLogic<RolePlaneRef>
 {
     const float ModelScale = 2.6f;
     const int ByQuality = 0;
+    const float SettleNudge = 0.05f;
+    const float SettleSeconds = 0.05f;
 
     public RolePlaneType planeType;
 
@@ -45,7 +47,7 @@ public sealed partial class RolePlaneLogic : UIBaseLogic<RolePlaneRef>
         }
         UpRole();
         UpEq();
-        UpList(keepsPlace: !isInit && !isTurn).Forget();
+        UpList(isInit).Forget();
         UpdateUnlock();
         if (isInit || isTurn)
             viewRef.animator.Play(planeType.ToString());
@@ -125,11 +127,10 @@ public sealed partial class RolePlaneLogic : UIBaseLogic<RolePlaneRef>
         }
     }
 
-    async Job UpList(bool keepsPlace)
+    async Job UpList(bool isInit)
     {
         var list = viewRef.scrollRect;
         var scroll = list.scrollRect;
-        float place = keepsPlace ? scroll.Content.AnchoredPosition.Y : 0;
         viewRef.tipText.Value = Translation(ShowsHeroes ? "我的英雄" : "我的装备");
         viewRef.turnText.Value = Translation(ShowsHeroes ? "装备页" : "英雄");
         viewRef.composeText.Value = Translation("合成");
@@ -142,20 +143,32 @@ public sealed partial class RolePlaneLogic : UIBaseLogic<RolePlaneRef>
             .SortEQ(Pieces, ByQuality)
             .FindAll(piece => !PlayerHandle.IsWildcard(piece) && !PlayerHandle.ISResidentEQ(piece.uuid));
         viewRef.emptyTip.SetActive(!ShowsHeroes && showEqList.Count == 0);
+        float place = scroll.Content.AnchoredPosition.Y;
         if (ShowsHeroes)
             await list.Init(showRoleList.Count, viewRef.roleitemRef.Node);
         else
             await list.Init(showEqList.Count, viewRef.eqitemRef.Node);
         if (isDisposed)
             return;
-        if (keepsPlace)
-        {
-            float last = MathF.Max(0, scroll.Content.Rect.Height - scroll.Viewport.Rect.Height);
-            scroll.Content.AnchoredPosition = scroll.Content.AnchoredPosition with { Y = MathF.Min(place, last) };
-            // The view sees no change from the last frame, but the new list has made the cells of its first lines.
-            scroll.ValueChanged.Invoke(scroll.NormalizedPosition);
-        }
+        if (!ShowsHeroes && !isInit)
+            Settle(place);
         NoviceGHandle.TriggerNovicG(TriggerPlaneType.角色界面);
+    }
+
+    /// <summary>Brings the refreshed list back to where it stood, a touch further on, so that it settles there.</summary>
+    void Settle(float place)
+    {
+        var scroll = viewRef.scrollRect.scrollRect;
+        var content = scroll.Content;
+        // A list that has grown shorter stops at its last line rather than past it.
+        float last = MathF.Max(0, content.Rect.Height - scroll.Viewport.Rect.Height);
+        content
+            .TweenAnchoredPosition(
+                content.AnchoredPosition with { Y = MathF.Min(place + SettleNudge, last) },
+                SettleSeconds
+            )
+            // The view only follows the player's own scrolling, and the list has just made the cells of its top.
+            .OnUpdate(() => scroll.ValueChanged.Invoke(scroll.NormalizedPosition));
     }
 
     void HostEqCell(Node cell)
@@ -170,8 +183,8 @@ public sealed partial class RolePlaneLogic : UIBaseLogic<RolePlaneRef>
 
     void LookEqDetail() => ToolControler.TipPop(HeroText(roleData), viewRef.roleNameText.Node.Position);
 
-    /// <summary>A hero's traits, a line each, without the empty line that would push a centred block upwards.</summary>
-    internal static string HeroText(RoleDefine role) => ToolControler.FormatRoleAttributText(role).TrimEnd('\n');
+    /// <summary>A hero's traits, a line each, each ended by its line break.</summary>
+    internal static string HeroText(RoleDefine role) => ToolControler.FormatRoleAttributText(role);
 }
 
 [KernelIEnumerator]

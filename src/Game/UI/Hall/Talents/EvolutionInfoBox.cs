@@ -1,3 +1,4 @@
+using static Ironvale.Game.PlayerContext;
 using static Ironvale.Game.LocalizedTextManager;
 
 namespace Ironvale.Game;
@@ -9,6 +10,9 @@ public sealed class EvolutionInfoRef : UIItemBaseRef<EvolutionInfoLogic>
     public Text descriptionT;
     public UIButton buyButton;
     public PriceTextRef priceT;
+
+    /// <summary>For a talent that cannot be learnt yet: what it waits for, and what it will cost.</summary>
+    public Text lockT;
 
     /// <summary>The arrows on its top and its bottom edge.</summary>
     public Node topJ;
@@ -43,10 +47,27 @@ public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
         viewRef.buyButton.AddOnClickListener(OnClick);
         viewRef.buyButton.Node.SetActive(IsForSale);
         viewRef.priceT.logic.SetData(config.price);
+        viewRef.lockT.Value = WaitsFor(config) ?? "";
+        viewRef.lockT.Node.SetActive(viewRef.lockT.Value != "");
 
         Place(position, hangs: !defUp && position.Y > 0);
         if (defUp && viewRef.ceiling != null && viewRef.RectNode.WorldRect.Max.Y > viewRef.ceiling.WorldRect.Min.Y)
             Place(position, hangs: true);
+    }
+
+    /// <summary>Why a talent cannot be learnt yet, with its price; null when it can be, or has been.</summary>
+    internal static string WaitsFor(EvolutionDefine talent)
+    {
+        if (EvolutionHandle.IsBuy(talent.id) || EvolutionHandle.IsLockd(talent.id))
+            return null;
+        var price = talent.price;
+        string cost = Translation(
+            "数量和道具",
+            [price.num.ToString(), Translation(Tables.GetBPPropsByPropsId(price.id).Name)]
+        );
+        return PlayerHandle.GetPlayerLevel() < talent.level
+            ? Translation("天赋等级不足", [talent.level.ToString(), cost])
+            : Translation("天赋需先学习", [Translation(Tables.GetEvolutionByid(talent.unlock).name), cost]);
     }
 
     void Place(Vector2 position, bool hangs)
