@@ -1,3 +1,5 @@
+using static Ironvale.Game.PlayerContext;
+
 namespace Ironvale.Game.Tests;
 
 public sealed class ComposeScreenTests : GearScreenTest
@@ -38,6 +40,8 @@ public sealed class ComposeScreenTests : GearScreenTest
         Assert.False(screen.composeButton.Node.ActiveSelf);
         Tap(mould);
         var promised = Lines(screen.attributeRoot);
+        var unlocked = PlayerHandle.GetEQUnlockEntry(Tables.GetEquipmentByid(MinersCoat), Quality.Red);
+        Assert.Equal($"New trait:{ToolControler.EntryText(unlocked[^1])}", promised[^1]);
         DoubleClick(screen.composeButton);
 
         var success = game.View<EqComposeSuccessRef>();
@@ -48,6 +52,39 @@ public sealed class ComposeScreenTests : GearScreenTest
         Assert.Equal((Quality.Red, 7), (main.quality, main.level));
         game.Click(success.sureButton);
         Assert.False(game.IsOpen<EqComposeSuccessRef>());
+    }
+
+    [Fact]
+    public void A_mould_joins_only_a_main_piece_that_has_taken_no_step_in_its_quality()
+    {
+        Tables.GetConsts().EquipmentSynthesisNextQuality[(int)Quality.Purple] = 1;
+        var stepped = Enumerable.Range(0, 3).Select(_ => Give(MinersCoat, Quality.Purple)).ToList();
+        stepped.ForEach(piece => piece.composeNumber = 1);
+        var mould = Give(PurpleCoatMould);
+        Open();
+
+        Tap(stepped[0]);
+
+        Assert.Same(stepped[0], screen.eqComposeList[1].logic.saveData);
+        Assert.Equal([mould], screen.logic.tempshowList.Where(IsLocked));
+    }
+
+    [Fact]
+    public void Choosing_or_dropping_the_main_piece_brings_the_list_back_to_its_top()
+    {
+        BackpackHandle.AddItem(BackPackType.Equipment, MinersCoat, 40);
+        Open();
+        var scroll = screen.scrollRect.scrollRect;
+        foreach (var change in new Action[] { () => Tap(screen.logic.tempshowList[^1]), DropMain })
+        {
+            scroll.VerticalPosition = 0;
+            game.Settle();
+            change();
+            game.Settle();
+            Assert.Equal(1, scroll.VerticalPosition, 0.001);
+        }
+
+        void DropMain() => game.Click(screen.eqComposeList[1].clickButton);
     }
 
     [Fact]

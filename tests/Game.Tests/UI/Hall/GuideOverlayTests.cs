@@ -117,15 +117,20 @@ public sealed class GuideOverlayTests : IDisposable
     }
 
     [Fact]
-    public void The_steps_that_the_script_leaves_out_find_their_targets()
+    public void The_steps_that_the_script_leaves_out_find_their_targets_and_frame_them_as_they_stand()
     {
-        Panels.Open<EndlessModeLevelRef>(UIType.EndlessModeLevel, view => view.logic.SetData(true));
-        Follow(介绍无尽模式最高纪录, 介绍无尽模式刷新时间);
+        Global.Instance.DataBase.LocalData.CurrPlayerInfo.FunctionUnlockedList.Add(FunctionUnlockedType.Endless);
+        ClickTab(MainBottomButton.Talent);
+        ClickTab(MainBottomButton.Hall);
+        Follow(框选无尽模式按钮);
+        game.View<EndlessModeLevelRef>();
+        Follow(介绍无尽模式段位奖励, 介绍无尽模式最高纪录, 介绍无尽模式刷新时间, 介绍无尽模式商店);
         game.Click<EndlessModeLevelRef>(view => view.backButton);
 
         game.StartFight().EndWave(false);
         game.View<FightStorePanelRef>();
-        Follow(框选商店道具按钮, 框选商店角色属性, 框选商店道具列表, 框选商店0号武器, 框选商店0号武器类型);
+        Follow(框选商店道具按钮, 框选商店角色属性, 框选商店道具列表, 框选商店0号武器);
+        Follow(框选商店0号武器属性, 框选商店0号武器类型, 框选商店0号武器羁绊);
 
         void Follow(params GuidanceSteps[] actions)
         {
@@ -138,6 +143,10 @@ public sealed class GuideOverlayTests : IDisposable
                 Assert.True(screen.Contains(target.Center), $"{action} frames something off the screen");
                 Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{action} has no room");
                 Assert.False(bubble.Overlaps(target), $"{action} covers its target");
+                // The hole is the target itself, but where a step asks for more or less room round it.
+                var widget = Overlay.logic.obj;
+                var room = action == 介绍无尽模式刷新时间 ? new Vector2(-500, 0) : Vector2.Zero;
+                Assert.Equal((widget.Size + room) * widget.LocalScale, Overlay.guidanceMask.Hole.Size);
                 new GuideFollower(game).Follow();
             }
         }

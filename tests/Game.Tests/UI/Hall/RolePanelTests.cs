@@ -76,6 +76,26 @@ public sealed class RolePanelTests : GearScreenTest
     }
 
     [Fact]
+    public void A_worn_set_counts_its_pieces_and_a_piece_s_own_quality_opens_its_trait()
+    {
+        const int MinersBelt = 5105;
+        var (coat, belt) = (Give(MinersCoat, Quality.Blue), Give(MinersBelt));
+        PlayerHandle.SetResidentEQ(EqPosition.Clothes, coat.uuid);
+        PlayerHandle.SetResidentEQ(EqPosition.Belt, belt.uuid);
+        var traits = Tables.GetEquipmentByid(MinersCoat).Entry;
+
+        var rows = Inspect(OpenTab<RolePlaneRef>(MainBottomButton.Role), coat)
+            .entryRoot.Children.Select(row => row.GetChild(1).GetComponent<Text>())
+            .ToList();
+
+        Assert.Equal(6, traits.Count);
+        Assert.Equal(ToolControler.EntryText(traits[0]) + "(2/6)", rows[0].Value);
+        Assert.Equal(ToolControler.EntryText(traits[1]), rows[1].Value);
+        var locked = Color.Hex("#B8B8B8");
+        Assert.Equal([Color.White, Color.White, locked, locked, locked, locked], rows.Select(row => row.Color));
+    }
+
+    [Fact]
     public void A_salvage_that_was_called_off_pays_once_when_it_is_reopened()
     {
         var coat = Give(MinersCoat, Quality.Blue);
@@ -117,6 +137,44 @@ public sealed class RolePanelTests : GearScreenTest
 
         OpenTab<MainPanelRef>(MainBottomButton.Hall);
         Assert.Equal(60, Records.CurrRedDotInfo.Info.ObtainedItemList.Count);
+    }
+
+    [Fact]
+    public void A_lone_unlock_button_stands_midway_and_the_traits_end_with_their_line_break()
+    {
+        Records.CurrPlayerInfo.roleInfos.Clear();
+        var panel = Select(HeroWonBy(LockType.Draw, LockType.Pay));
+        var (left, right) = (Middle(panel.roleUnlockButLeft), Middle(panel.roleUnlockButRight));
+        var lone = HeroWonBy(LockType.Pay);
+
+        Tap(panel, lone);
+        game.Settle();
+
+        Assert.False(panel.roleUnlockButRight.Node.ActiveSelf);
+        var alone = Middle(panel.roleUnlockButLeft);
+        Assert.Equal((left.X + right.X) / 2, alone.X, 0.5);
+        Assert.Equal(left.Y, alone.Y, 0.5);
+        Assert.Equal(ToolControler.FormatRoleAttributText(lone), panel.explainText.Value);
+        Assert.EndsWith("\n", panel.explainText.Value);
+
+        static Vector2 Middle(UIButton button) => button.RectNode.WorldRect.Center;
+    }
+
+    [Fact]
+    public void A_refreshed_gear_list_settles_a_touch_past_where_it_stood()
+    {
+        BackpackHandle.AddItem(BackPackType.Equipment, MinersCoat, 60);
+        var panel = OpenTab<RolePlaneRef>(MainBottomButton.Role);
+        var content = panel.scrollRect.scrollRect.Content;
+        panel.scrollRect.scrollRect.VerticalPosition = 0.5f;
+        game.Settle();
+        float place = content.AnchoredPosition.Y;
+
+        panel.logic.OnRefresh("");
+        game.Settle();
+
+        Assert.Equal(place + 0.05f, content.AnchoredPosition.Y, 0.005);
+        Assert.True(game.CanClick(CellOf(panel, panel.logic.showEqList[30]).clickButton));
     }
 
     [Fact]

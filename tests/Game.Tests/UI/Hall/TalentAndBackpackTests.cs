@@ -17,15 +17,27 @@ public sealed class TalentAndBackpackTests : GearScreenTest
         Own(ConsumableID.UserExp, Tables.AccountLv[2].upgrade);
         Own(ConsumableID.Gold, 1000);
         var box = OpenTab<EvolutionPanelRef>(MainBottomButton.Talent).infoPanel;
+        var beyond = Tables.Evolution.First(talent => talent.level > PlayerHandle.GetPlayerLevel());
         game.Click(RungOf(second).nButton);
-        Assert.False(box.buyButton.Node.ActiveSelf);
+        Assert.Equal(
+            (false, "Learn Vigor first, then this for 200 Gold"),
+            (box.buyButton.Node.ActiveSelf, box.lockT.Value)
+        );
+        Assert.Same(RungOf(second).spriteList[0], RungOf(second).nBgI.Sprite);
+        Assert.Equal(
+            $"Reach level {beyond.level} to learn it for {beyond.price.num} Gold",
+            EvolutionInfoLogic.WaitsFor(beyond)
+        );
 
         game.Click(RungOf(first).nButton);
         DoubleClick(box.buyButton);
 
         Assert.Equal(1000 - first.price.num, Gold);
         Assert.Same(RungOf(first).spriteList[2], RungOf(first).nBgI.Sprite);
+        Assert.Same(RungOf(second).spriteList[1], RungOf(second).nBgI.Sprite);
         Assert.True(RungOf(second).NRedDot.Node.ActiveSelf);
+        game.Click(RungOf(second).nButton);
+        Assert.Equal((true, false), (box.buyButton.Node.ActiveSelf, box.lockT.Node.ActiveSelf));
         Assert.Equal(before + first.attribute.Value, InFight(first.attribute.Type));
 
         float InFight(AttributeType type)

@@ -164,7 +164,10 @@ public sealed partial class RolePlaneLogic : UIBaseLogic<RolePlaneRef>
         float last = MathF.Max(0, content.Rect.Height - scroll.Viewport.Rect.Height);
         content
             .TweenAnchoredPosition(
-                content.AnchoredPosition with { Y = MathF.Min(place + SettleNudge, last) },
+                content.AnchoredPosition with
+                {
+                    Y = MathF.Min(place + SettleNudge, last),
+                },
                 SettleSeconds
             )
             // The view only follows the player's own scrolling, and the list has just made the cells of its top.

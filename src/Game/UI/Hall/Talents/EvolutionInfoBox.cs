@@ -1,5 +1,5 @@
-using static Ironvale.Game.PlayerContext;
 using static Ironvale.Game.LocalizedTextManager;
+using static Ironvale.Game.PlayerContext;
 
 namespace Ironvale.Game;
 
