@@ -24,6 +24,15 @@ static class HeroAndGearPhotos
         studio.Click(studio.All<RolePlaneItemRef>().Find(cell => cell.logic.roleDefine?.id == TwoWayHero).clickButton);
     }
 
+    /// <summary>A hero with one way to win it, beside the gear totals' hero.</summary>
+    [Photo]
+    static void HeroesLoneButton(Studio studio)
+    {
+        HeroesLocked(studio);
+        var lone = Tables.Role.Find(role => role.lockType is [LockType.Pay]);
+        studio.Click(studio.All<RolePlaneItemRef>().Find(cell => cell.logic.roleDefine == lone).clickButton);
+    }
+
     [Photo]
     static void HeroPurchase(Studio studio)
     {
@@ -67,6 +76,20 @@ static class HeroAndGearPhotos
         studio.Click(
             OpenTab<RolePlaneRef>(studio, MainBottomButton.Role).eqList.GetComponentInChildren<EqItemRef>().clickButton
         );
+
+    /// <summary>A worn piece of a set that has two pieces on.</summary>
+    [Photo(PreparedSave.Unlocked)]
+    static void GearDetailSet(Studio studio)
+    {
+        var (coat, belt) = (
+            BackpackHandle.AddItem(BackPackType.Equipment, MinersCoat, 1, tempQuality: Quality.Blue),
+            BackpackHandle.AddItem(BackPackType.Equipment, MinersCoat + 1, 1, tempQuality: Quality.White)
+        );
+        PlayerHandle.SetResidentEQ(EqPosition.Clothes, coat.uuid);
+        PlayerHandle.SetResidentEQ(EqPosition.Belt, belt.uuid);
+        var slot = OpenTab<RolePlaneRef>(studio, MainBottomButton.Role).eqList.GetChild((int)EqPosition.Clothes);
+        studio.Click(slot.GetComponentInChildren<EqItemRef>().clickButton);
+    }
 
     [Photo]
     static void GearDetailUnaffordable(Studio studio)
@@ -173,6 +196,14 @@ static class HeroAndGearPhotos
         foreach (var talent in Tables.Evolution.Where(talent => talent.level < level - 1))
             EvolutionHandle.AddBuy(talent.id);
         TapTalent(studio, Tables.Evolution.Find(talent => talent.level == level + 1));
+    }
+
+    /// <summary>A talent within the account's level whose forerunner is not learnt yet.</summary>
+    [Photo(PreparedSave.Unlocked)]
+    static void TalentsAwaitingForerunner(Studio studio)
+    {
+        BackpackHandle.AddItem(BackPackType.Item, (int)ConsumableID.UserExp, Tables.AccountLv[2].upgrade);
+        TapTalent(studio, Tables.Evolution.Find(talent => talent.unlock != 0 && !EvolutionHandle.IsLockd(talent.id)));
     }
 
     /// <summary>The hero whose traits take the most room in the language of the photo.</summary>
