@@ -145,12 +145,21 @@ public sealed class GuideOverlayTests : IDisposable
                 Assert.False(bubble.Overlaps(target), $"{action} covers its target");
                 // The hole is the target itself, but where a step asks for more or less room round it.
                 var widget = Overlay.logic.obj;
-                var room = action == 介绍无尽模式刷新时间 ? new Vector2(-500, 0) : Vector2.Zero;
+                var room = RoomOf.GetValueOrDefault(action);
                 Assert.Equal((widget.Size + room) * widget.LocalScale, Overlay.guidanceMask.Hole.Size);
                 new GuideFollower(game).Follow();
             }
         }
     }
+
+    /// <summary>The room that a step asks for round its target: less round a long line, more round a shortcut and its name.</summary>
+    static readonly Dictionary<GuidanceSteps, Vector2> RoomOf = new()
+    {
+        [介绍无尽模式刷新时间] = new(-500, 0),
+        [框选无尽模式按钮] = new(56, 56),
+        [介绍无尽模式段位奖励] = new(56, 56),
+        [介绍无尽模式商店] = new(56, 56),
+    };
 
     static void LockFunctions() => Global.Instance.DataBase.LocalData.CurrPlayerInfo.FunctionUnlockedList.Clear();
 
