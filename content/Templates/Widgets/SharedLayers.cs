@@ -44,30 +44,34 @@ static class SharedLayers
         return toast;
     }
 
-    // The icons aim at the animator's own node, which stays put while the picture slides. It stands over the
-    // right end of the hall's bottom bar, where no panel keeps a button, so that in the second it lingers after a
-    // flight it hides nothing that the player may want to press next.
+    // The icons aim at the animator's own node, which stays put while the picture slides. It drops into the top
+    // bar's left end, over the account's portrait: pop-ups keep their buttons below the bar, the hall's pages keep
+    // theirs below it too, and so in the second it lingers after a flight it covers no tab, no red dot and no button
+    // that the player may want to press next, and leaves the experience bar that other icons fly to in sight. Its
+    // caption keeps within the picture, and shrinks to fit there.
     static Animator Backpack(Text caption)
     {
         const string bag = "Bag";
-        var picture = Picture(Toned.Button.SpriteName(Tone.Dark), 200, 200)
+        const float side = 152;
+        const float above = Theme.TopBarHeight + side;
+        var picture = Picture(Toned.Button.SpriteName(Tone.Dark), side, side)
             .Named(bag)
-            .With(Icon("Hall_Backpack", 150).At(0, 14), caption.Wide(240).Bottom(-18))
+            .With(Icon("Hall_Backpack", 100).At(0, 16), caption.Wide(side - 8).Bottom(4))
             .Hidden();
         var animator = Box(picture)
             .Named("Backpack")
-            .Sized(200)
-            .Right(Theme.Margin)
-            .Bottom(Theme.Margin)
+            .Sized(side)
+            .Left(12)
+            .Top((Theme.TopBarHeight - side) / 2)
             .Animate(
                 Clip.Rest(),
                 Clip.Once(FlyAnimControlLogic.OpenState, 0.3)
                     .Active(bag, (0, true))
-                    .Move(bag, (0, 280, 0), (0.3, 0, 0, Ease.OutBack)),
+                    .Move(bag, (0, 0, above), (0.3, 0, 0, Ease.OutBack)),
                 Clip.Once(FlyAnimControlLogic.CloseState, 0.55)
                     .Active(bag, (0, true))
                     .Scale(bag, (0, 1), (0.12, 1.15), (0.3, 1))
-                    .Move(bag, (0.3, 0, 0), (0.55, 280, 0, Ease.InQuad))
+                    .Move(bag, (0.3, 0, 0), (0.55, 0, above, Ease.InQuad))
                     .Then("Rest")
             );
         animator.UnscaledTime = true;

@@ -91,9 +91,10 @@ public sealed class BackpackTests : IDisposable
         Assert.Equal(30, Stamina);
     }
 
+    // A countdown of 10 s armed as the stamina drops: 15 s away holds the point due at 10 s, 45 s away four.
     [Theory]
-    [InlineData(5, 15, 5)]
-    [InlineData(5, 45, 8)]
+    [InlineData(5, 15, 6)]
+    [InlineData(5, 45, 9)]
     [InlineData(28, 45, 30)]
     [InlineData(45, 45, 45)]
     [InlineData(5, -9000, 5)]
@@ -107,5 +108,21 @@ public sealed class BackpackTests : IDisposable
 
         Assert.Equal(expected, Stamina);
         Assert.Empty(game.Failures);
+    }
+
+    [Theory]
+    [InlineData(4, 6)]
+    [InlineData(15, 5)]
+    [InlineData(27, 3)]
+    public void A_restart_keeps_the_time_run_towards_the_next_point(int secondsAway, int secondsToNext)
+    {
+        BackpackHandle.RemoveItemByType(Amount(ConsumableID.PhysicalStrength, 25));
+        game.Restart(TimeSpan.FromSeconds(secondsAway), crash: true);
+        int afterStart = Stamina;
+
+        game.Host.Run(secondsToNext - 1);
+        Assert.Equal(afterStart, Stamina);
+        game.Host.Run(2);
+        Assert.Equal(afterStart + 1, Stamina);
     }
 }

@@ -83,7 +83,8 @@ public sealed class SaveStoreTests : IDisposable
 
         Assert.InRange(Records.CurrMarkPlayerInfo.totalPlayingTime, 4999ul, 5000ul);
         Assert.Equal(4, EggHandle.GetAccumulateNumbner());
-        Assert.Equal(11, BackpackHandle.GetItemCount(ConsumableID.PhysicalStrength));
+        // The point due 103 s before the take-over, and one for each of the ten whole 10 s since.
+        Assert.Equal(12, BackpackHandle.GetItemCount(ConsumableID.PhysicalStrength));
     }
 
     [Fact]

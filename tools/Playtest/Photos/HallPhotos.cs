@@ -7,6 +7,19 @@ static class HallPhotos
     [Photo(PreparedSave.Unlocked)]
     static void Home(Studio studio) => BackpackHandle.RemoveItemByType(Amount(ConsumableID.PhysicalStrength, 5));
 
+    /// <summary>
+    /// Closed with 28 s to the next point of stamina and started again 40 s later: the point that came due while the
+    /// game was closed is there, and the countdown goes on from where it stood.
+    /// </summary>
+    [Photo(PreparedSave.Unlocked)]
+    static void HomeAfterAShortClose(Studio studio)
+    {
+        int held = BackpackHandle.GetItemCount(ConsumableID.PhysicalStrength);
+        BackpackHandle.RemoveItemByType(Amount(ConsumableID.PhysicalStrength, held - 46));
+        studio.Host.Run(Consts.PhysicalStrengthResume[0] - 28);
+        studio.Restart(whileClosed: () => studio.Host.Time.Advance(TimeSpan.FromSeconds(40)));
+    }
+
     /// <summary>As a new player finds it, with every function locked.</summary>
     [Photo(PreparedSave.Unlocked)]
     static void HomeBare(Studio studio)

@@ -126,6 +126,14 @@ static class RewardPhotos
     static void ChapterChestFirst(Studio studio) =>
         studio.Open<LevelRewardRef>(UIType.LevelReward, view => view.logic.SetData());
 
+    // The box of blueprints draws its pool several times over, and the same blueprint comes out more than once.
+    [Photo]
+    static void ChapterChestDraws(Studio studio)
+    {
+        Goods.Give([ChapterHandle.Level[0].FirstReward[1]]);
+        studio.Exposure = 2.5f;
+    }
+
     [Photo(PreparedSave.Unlocked)]
     static void ChapterChestAhead(Studio studio)
     {

@@ -81,6 +81,24 @@ static class WidgetPhotos
         studio.Exposure = 0.4f;
     }
 
+    // The backpack that catches a flight stands over every page of the hall, and must hide no tab there.
+    [Photo]
+    static void FlightOverTheShop(Studio studio) => FlightOver(studio, MainBottomButton.Shop);
+
+    [Photo]
+    static void FlightOverTheGear(Studio studio) => FlightOver(studio, MainBottomButton.Role);
+
+    [Photo]
+    static void FlightOverTheTalents(Studio studio) => FlightOver(studio, MainBottomButton.Talent);
+
+    static void FlightOver(Studio studio, MainBottomButton tab)
+    {
+        BottomMenuLogic.JumpTo(tab);
+        studio.Settle();
+        ToolControler.FlyAnim(Amount(ConsumableID.TalentStone, 15), At(400, 1200));
+        studio.Exposure = 0.4f;
+    }
+
     static string Say(string key) => LocalizedTextManager.Translation(key);
 
     static Vector2 At(float x, float y) => SceneManager.UICamera.ScreenToWorld(new(x, y));

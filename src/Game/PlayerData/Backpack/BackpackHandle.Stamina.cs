@@ -17,24 +17,41 @@ public static partial class BackpackHandle
 
     static int StaminaBelowCap => Consts.PhysicalStrengthResume[1] - GetItemCount(ConsumableID.PhysicalStrength);
 
-    /// <summary>Adds the stamina regained while the game was closed, and starts the countdown afresh.</summary>
+    /// <summary>
+    /// Adds the stamina regained while the game was closed, and goes on counting to the next point. A point whose
+    /// time came while the game was closed is given, and the time already run towards the next one is kept, so that
+    /// closing and starting again never costs a point or a part of one.
+    /// </summary>
     public static void InitPhysicalRecoveryTimer()
     {
-        long overdue = Now - Info.physicalRecoveryTimer;
-        bool isDue = Info.physicalRecoveryTimer != 0 && overdue >= 0;
+        long due = Info.physicalRecoveryTimer;
+        long overdue = Now - due;
+        bool isDue = due != 0 && overdue >= 0;
+        long nextDue = 0;
         if (isDue)
         {
-            int points = Math.Min((int)MathF.Floor((float)overdue / SecondsPerStamina), StaminaBelowCap);
+            // The point due at that time, and one for each whole interval since.
+            long owed = 1 + (long)MathF.Floor((float)overdue / SecondsPerStamina);
+            int points = (int)Math.Min(owed, StaminaBelowCap);
             if (points > 0)
                 Add(BackPackType.Item, StaminaId, points);
+            nextDue = due + owed * SecondsPerStamina;
         }
+        else if (due != 0)
+            nextDue = due;
         Timer.Cancel(physicalRecoveryTimerID);
         physicalRecoveryTimerID = 0;
-        UpPhysicalRecoveryTimer(isDue);
+        ArmCountdown(nextDue, isDue);
     }
 
     /// <summary>Starts the countdown to the next point, unless one is running or stamina is full.</summary>
-    public static void UpPhysicalRecoveryTimer(bool isNeedSave)
+    public static void UpPhysicalRecoveryTimer(bool isNeedSave) => ArmCountdown(0, isNeedSave);
+
+    /// <summary>
+    /// Starts the countdown to <paramref name="due"/>, or a whole interval from now when that is 0 or further away
+    /// than an interval (a clock put back).
+    /// </summary>
+    static void ArmCountdown(long due, bool isNeedSave)
     {
         if (StaminaBelowCap <= 0)
         {
@@ -43,10 +60,11 @@ public static partial class BackpackHandle
         }
         else if (physicalRecoveryTimerID == 0)
         {
-            Info.physicalRecoveryTimer = Now + SecondsPerStamina;
-            var due = UnixMilliseconds.FromSeconds(Info.physicalRecoveryTimer);
+            long full = Now + SecondsPerStamina;
+            Info.physicalRecoveryTimer = due <= 0 || due > full ? full : due;
+            var end = UnixMilliseconds.FromSeconds(Info.physicalRecoveryTimer);
             physicalRecoveryTimerID = Timer.Add(
-                due,
+                end,
                 TimerType.UnscaledGametime,
                 CountdownTick,
                 PhysicalRecoveryUpEvent,

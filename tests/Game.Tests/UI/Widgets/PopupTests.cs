@@ -201,6 +201,26 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void The_backpack_hides_no_tab_no_red_dot_and_no_button_of_the_home_page_and_keeps_its_caption()
+    {
+        var (bar, home) = (game.View<BottomMenuRef>(), game.View<MainPanelRef>());
+        game.Settle();
+        ToolControler.FlyAnim(Stones(1), Vector2.Zero);
+        game.Run(0.5f);
+
+        var bag = ((RectNode)ToolControler.flyAnimRoot.bpAnim.Node.GetChild(0)).WorldRect;
+        List<RectNode> parts =
+        [
+            .. bar.menuButtonList.SelectMany(tab => (RectNode[])[tab.RectNode, tab.RedDot.RectNode]),
+            .. home.Node.GetComponentsInChildren<UIButton>().Where(game.CanClick).Select(button => button.RectNode),
+        ];
+        Assert.Contains(parts, part => part.WorldRect.XMax > bag.XMin);
+        Assert.Empty(parts.Where(part => part.WorldRect.Overlaps(bag)).Select(part => part.Path));
+        var caption = ToolControler.flyAnimRoot.bpText.RectNode.WorldRect;
+        Assert.Equal(caption, bag.Intersect(caption));
+    }
+
+    [Fact]
     public void A_counter_rolls_to_its_short_form()
     {
         var text = new RectNode().AddComponent<Text>();

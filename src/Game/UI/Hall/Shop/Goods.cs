@@ -14,14 +14,17 @@ public static class Goods
         return false;
     }
 
-    /// <summary>Grants and saves rewards, recounts the red dots, and shows what the player got.</summary>
+    /// <summary>
+    /// Grants and saves rewards, recounts the red dots, and shows what the player got, each item once with its whole
+    /// amount: a pool drawn several times may give the same blueprint again and again.
+    /// </summary>
     /// <param name="closeBack">Runs when the player closes the pop-up.</param>
     public static void Give(List<BPItem> rewards, Action closeBack = null, string title = "")
     {
         var granted = BackpackHandle.AddItemsByItems(rewards, isfly: true);
         RedDotHandle.UpdateAllNode();
         if (granted.Count > 0)
-            ToolControler.ShowRewards(granted, closeBack, title);
+            ToolControler.ShowRewards(BackpackHandle.MergeItem(granted), closeBack, title);
         else
             closeBack?.Invoke();
     }

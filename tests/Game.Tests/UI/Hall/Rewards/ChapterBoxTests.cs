@@ -33,6 +33,25 @@ public sealed class ChapterBoxTests : RewardPanelTest
         Assert.Equal(0, view.logic.receive);
     }
 
+    [Fact]
+    public void A_box_of_draws_shows_each_blueprint_once_with_all_that_it_gave()
+    {
+        var view = OpenBoxes();
+        DoubleClick(view.receiveButton);
+        TakeRewards();
+        var draws = ChapterHandle.Level[0].FirstReward[1];
+        Assert.Equal(BackPackType.Drop, draws.type);
+        var before = BackpackHandle.GetItemsByType(BackPackType.Item).ToDictionary(held => held.id, held => held.num);
+
+        DoubleClick(view.receiveButton);
+        var shown = TakeRewards();
+
+        Assert.Equal(shown.Count, shown.DistinctBy(reward => (reward.type, reward.id)).Count());
+        Assert.Contains(shown, reward => reward.num > 1);
+        Assert.Equal(draws.num, shown.Sum(reward => reward.num));
+        Assert.All(shown, reward => Assert.Equal(before.GetValueOrDefault(reward.id) + reward.num, Owned(reward)));
+    }
+
     [Theory]
     [InlineData(12, false, 1, "5 10 15", true)]
     [InlineData(12, false, 2, "10 15 20", false)]
