@@ -99,6 +99,11 @@ public class GameTextTests
             );
         foreach (var type in Enum.GetValues<WeaponType>().Where(type => type != WeaponType.None))
             Assert.DoesNotContain("类型", LocalizedTextManager.Translation($"{type}类型"));
+        // Two classes of one weapon read as two, not as one class of two words.
+        Assert.Matches(
+            @"^[^\s,、]+(, |、)[^\s,、]+$",
+            GoodsTexts.Types(new() { type = [WeaponType.Explosive, WeaponType.Heavy] })
+        );
         foreach (var type in Enum.GetValues<TaskConditionType>())
             Assert.Contains(
                 type == TaskConditionType.通关指定关卡 ? LocalizedTextManager.Translation(level.name) : "37",
