@@ -27,6 +27,9 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
     const int MostCompared = 64;
     const int MostMoves = 8;
 
+    // Up is the way to go unless down is much shorter: below its spot a number would start over the hero's figure.
+    const float RatherUp = 1.5f;
+
     const int MostKeptTexts = 4096;
 
     // In world units: how far above its spot a number mostly shows, and from where to where it fades near the hero.
@@ -120,7 +123,7 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
 
     /// <summary>
     /// Moves a new number up or down off any live one whose lines it would cover at some time while both can be read:
-    /// the shorter way off the first, and on the same way off any that it then meets. All float up alike and slow
+    /// mostly the shorter way off the first, and on the same way off any that it then meets. All float up alike and slow
     /// down as they go, so an older one that stands above a newer one comes nearer to it: their distance is checked
     /// both now and when the older one fades.
     /// </summary>
@@ -145,7 +148,7 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
 
     /// <summary>
     /// How far a new number seen at <paramref name="freshAt"/> must move to stay off one live one, up when
-    /// <paramref name="way"/> is 1, down when it is -1 and the shorter way when it is 0; 0 when it is clear.
+    /// <paramref name="way"/> is 1, down when it is -1 and mostly the shorter way when it is 0; 0 when it is clear.
     /// </summary>
     float Clearance(in DropGoodData fresh, Vector2 freshAt, in DropGoodData other, int way)
     {
@@ -166,7 +169,7 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
         if (high <= 0.5f - reach || low >= reach - 0.5f)
             return 0;
         var (up, down) = (reach - low, -(high + reach));
-        return way > 0 || (way == 0 && up <= -down) ? up : down;
+        return way > 0 || (way == 0 && up <= -down * RatherUp) ? up : down;
     }
 
     /// <summary>How far a number's text has floated up after the share <paramref name="age"/> of its life.</summary>
