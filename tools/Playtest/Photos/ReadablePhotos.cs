@@ -5,6 +5,8 @@ namespace Ironvale.Playtest;
 /// <summary>Texts that must stay readable where they crowd or wait: floating gains, banners and details.</summary>
 static class ReadablePhotos
 {
+    const int Berserker = 103;
+
     /// <summary>
     /// A normal wave in which an item's three gains and a ring of doubled pick-ups land on the hero at once: each
     /// stays clear of the others as they float up.
@@ -48,4 +50,9 @@ static class ReadablePhotos
             },
             SceneManager.UICamera.ScreenToWorld(new(600, 900))
         );
+
+    /// <summary>The Berserker's details: a bonus that runs over a line ends on two words, not on one.</summary>
+    [Photo]
+    static void HeroDetailsWoundBonus(Studio studio) =>
+        studio.Open<RoleDetailsRef>(UIType.RoleDetails, view => view.logic.SetData(Berserker));
 }

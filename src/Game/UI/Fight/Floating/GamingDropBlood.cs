@@ -27,7 +27,7 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
     const int MostCompared = 64;
     const int MostMoves = 8;
 
-    // Up is the way to go unless down is much shorter: below its spot a number would start over the hero's figure.
+    // Up is the way to go unless down is much shorter and keeps off the hero's figure, where a number is faint.
     const float RatherUp = 1.5f;
 
     const int MostKeptTexts = 4096;
@@ -169,7 +169,18 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
         if (high <= 0.5f - reach || low >= reach - 0.5f)
             return 0;
         var (up, down) = (reach - low, -(high + reach));
-        return way > 0 || (way == 0 && up <= -down * RatherUp) ? up : down;
+        if (way == 0)
+            return up <= -down * RatherUp || IsOverFigure(freshAt + new Vector2(0, down)) ? up : down;
+        return way > 0 ? up : down;
+    }
+
+    /// <summary>Whether a number seen at this point of the panel would start faint over the hero's figure.</summary>
+    bool IsOverFigure(Vector2 seen)
+    {
+        if (unitsPerWorldUnit <= 0)
+            return false;
+        var offset = Vector2.Abs(seen - heroSpot) / unitsPerWorldUnit - FigureHalfSize;
+        return MathF.Max(offset.X, offset.Y) < FigureMargin;
     }
 
     /// <summary>How far a number's text has floated up after the share <paramref name="age"/> of its life.</summary>
