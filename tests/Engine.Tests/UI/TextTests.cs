@@ -46,6 +46,9 @@ public class TextTests : UIFixture
     [InlineData("a aaaaaa(a aaaaa)", 300, 2, 231.5f)]
     [InlineData("aaaa (aa (a a) aa)", 300, 2, 294.5f)]
     [InlineData("aa (aa aa", 220, 2, 151.5f)]
+    [InlineData("aaa aaa aaa aaa", 350, 2, 191.5f)]
+    [InlineData("aaa aaa aaa aaa\naaa", 350, 3, 191.5f)]
+    [InlineData("aaa aaa aaa aaaaaaaaaa", 350, 2, 300)]
     public void Lines_break_at_spaces_and_between_Chinese_characters_and_keep_closing_marks_and_brackets_together(
         string value,
         float box,

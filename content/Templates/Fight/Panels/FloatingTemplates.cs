@@ -34,8 +34,12 @@ static class FloatingTemplates
             .Animate(
                 Clip.Once("Float", life)
                     .Scale("Text", (0, 1.4), (0.12, 1, Ease.OutQuad))
-                    .Move("Text", (0, 0, 50), (life, 0, 150, Ease.OutQuad))
-                    .Alpha("Text", (0.6 * life, 1), (life, 0))
+                    .Move(
+                        "Text",
+                        (0, 0, GamingDropBloodLogic.TextStartsAt),
+                        (life, 0, GamingDropBloodLogic.TextEndsAt, Ease.OutQuad)
+                    )
+                    .Alpha("Text", (GamingDropBloodLogic.FadesFrom * life, 1), (life, 0))
             )
             .Node;
     }

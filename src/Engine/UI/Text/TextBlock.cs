@@ -73,7 +73,7 @@ sealed class TextBlock
                 lastBreak = KeepGroupWhole(all, start, lastBreak, width);
                 splitsWord = lastBreak == start;
                 if (!splitsWord)
-                    end = lastBreak;
+                    end = SpareALoneWord(all, start, lastBreak, width);
                 break;
             }
             if (all[end++].CodePoint == '\n')
@@ -92,6 +92,41 @@ sealed class TextBlock
                 size = MathF.Max(size, glyph.Size);
         }
         return new(end, inked, size, size * Font.LineHeight * all[end - 1].LineHeight, splitsWord);
+    }
+
+    /// <summary>
+    /// Moves a break one word back when only one word would follow it to the end of its paragraph, so that the
+    /// paragraph does not end on a word of its own: "... Attack Speed for" / "the wave". Only between words that
+    /// spaces part, when the two words fit a line and the line keeps two words of its own.
+    /// </summary>
+    static int SpareALoneWord(ReadOnlySpan<TextGlyph> all, int start, int at, float width)
+    {
+        if (!all[at - 1].IsSpace)
+            return at;
+        var rest = at;
+        for (; rest < all.Length && all[rest].CodePoint != '\n'; rest++)
+            if (rest > at && CanBreak(all, rest))
+                return at;
+        var before = PreviousBreak(all, start, at);
+        if (before <= start || !all[before - 1].IsSpace || PreviousBreak(all, start, before) <= start)
+            return at;
+        var (pen, inked) = (0f, 0f);
+        for (var i = before; i < rest; i++)
+        {
+            pen += all[i].Advance;
+            if (!all[i].IsSpace)
+                inked = pen;
+        }
+        return inked <= width + Slack ? before : at;
+    }
+
+    /// <summary>The last place before <paramref name="at"/> where the line may end, or the line's start.</summary>
+    static int PreviousBreak(ReadOnlySpan<TextGlyph> all, int start, int at)
+    {
+        for (var i = at - 1; i > start; i--)
+            if (CanBreak(all, i))
+                return i;
+        return start;
     }
 
     /// <summary>

@@ -111,4 +111,54 @@ public sealed class FloatingTests
         Assert.Equal(2, Assert.Single(numbers).hurt_number);
         Assert.False(oldest.ActiveInHierarchy);
     }
+
+    /// <summary>
+    /// Gains and pick-ups that land together, then a bite every quarter second: while two of them can still be read,
+    /// their lines never cover each other, though the older one slows as it rises and the newer one catches up.
+    /// </summary>
+    [Fact]
+    public void Numbers_that_come_at_one_spot_stay_off_each_other_while_they_can_be_read()
+    {
+        using var arena = new FightFixture().Start();
+        var numbers = arena.Fight.UIManager.DropBloodPanel.logic.drop_blood_list;
+        arena.WaitFor(() => numbers.Count == 0);
+        arena.Hero.IsNoInjury = true;
+        var spot = arena.Hero.Position + new Vector2(3, 0);
+        Dictionary<Node, int> born = [];
+        int frame = 0;
+        void Show(HurtType kind, int number, string text = null)
+        {
+            FightContext.ShowNumber(kind, number, spot, text);
+            born[numbers[^1].obj] = frame;
+        }
+
+        Show(HurtType.AddStr, 0, "10%");
+        Show(HurtType.GetMaterial, 2);
+        Show(HurtType.GetMaterial, 2);
+        Show(HurtType.CritHurt, 10);
+        for (; frame < 90; frame++)
+        {
+            if (frame is 15 or 30 or 45 or 60)
+                Show(HurtType.Hurt, 26);
+            arena.Step();
+            // Past the first pop of its size, and not yet half faded.
+            var readable = numbers
+                .Where(number => frame - born[number.obj] is > 8 and < 48)
+                .Select(number => (text: number.obj.GetComponentInChildren<Text>(), number.obj))
+                .Select(seen =>
+                {
+                    var lines = seen.text.Bounds;
+                    float scale = seen.obj.LocalScale.Y;
+                    var middle = seen.obj.LocalPosition + (seen.text.Node.LocalPosition + lines.Center) * scale;
+                    return (seen.text.Value, middle, half: lines.Size * scale / 2);
+                })
+                .ToList();
+            foreach (var (a, i) in readable.Select((a, i) => (a, i)))
+            foreach (var b in readable.Skip(i + 1))
+            {
+                var apart = Vector2.Abs(a.middle - b.middle) - a.half - b.half;
+                Assert.True(apart.X >= 0 || apart.Y >= 0, $"frame {frame}: {a.Value} covers {b.Value}");
+            }
+        }
+    }
 }

@@ -44,7 +44,7 @@ public class GameTextTests
             Cooldown: 1.10s
             Range: 400 (Ranged)
             Pierce: 2 (50% damage)
-            -2 % Speed
+            -2% Speed
             """,
             Regex.Replace(ToolControler.FormatWeaponAttributText(weapon, null, new()), "</?color.*?>", "")
         );
@@ -88,10 +88,22 @@ public class GameTextTests
         SettingHandle.SetLanguage(language);
         var level = ConfigHandle.Config.Level[1];
 
+        // A share's number carries its per cent sign, as on gear.
         foreach (var kind in Enum.GetValues<AttributeType>().Where(kind => kind != Max))
-            Assert.Equal(FormulaTool.IsPercent(kind), ToolControler.FormatEntryText(Bonus(kind, 1)).Contains('%'));
+            Assert.Equal(
+                FormulaTool.IsPercent(kind),
+                Regex.IsMatch(
+                    Regex.Replace(ToolControler.FormatEntryText(Bonus(kind, 1)), "</?color.*?>", ""),
+                    @"^\+100%"
+                )
+            );
         foreach (var type in Enum.GetValues<WeaponType>().Where(type => type != WeaponType.None))
             Assert.DoesNotContain("类型", LocalizedTextManager.Translation($"{type}类型"));
+        // Two classes of one weapon read as two, not as one class of two words.
+        Assert.Matches(
+            @"^[^\s,、]+(, |、)[^\s,、]+$",
+            GoodsTexts.Types(new() { type = [WeaponType.Explosive, WeaponType.Heavy] })
+        );
         foreach (var type in Enum.GetValues<TaskConditionType>())
             Assert.Contains(
                 type == TaskConditionType.通关指定关卡 ? LocalizedTextManager.Translation(level.name) : "37",

@@ -27,4 +27,8 @@ public struct DropGoodData
 
     /// <summary>The panel's time at which it goes.</summary>
     internal double expiry;
+
+    /// <summary>In the panel's units: the size of its lines, and their middle seen from where its text starts.</summary>
+    internal Vector2 size;
+    internal Vector2 middle;
 }

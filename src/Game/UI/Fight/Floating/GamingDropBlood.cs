@@ -14,6 +14,22 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
     public const string PoolName = "掉血单元";
     public const float LifeSeconds = 1;
 
+    // In the panel's units: where a number's text starts within it and where its clip has floated it at the end,
+    // and the share of its life after which it fades out.
+    public const float TextStartsAt = 50;
+    public const float TextEndsAt = 150;
+    public const float FadesFrom = 0.6f;
+
+    // A new number keeps so far from the lines of the live ones while they can still be read, halfway through their
+    // fade. It looks at so many of the newest and moves so many times at most, which keeps a crowd's numbers cheap.
+    const float Gap = 4;
+    const float ReadableUntil = (1 + FadesFrom) / 2;
+    const int MostCompared = 64;
+    const int MostMoves = 8;
+
+    // Up is the way to go unless down is much shorter and keeps off the hero's figure, where a number is faint.
+    const float RatherUp = 1.5f;
+
     const int MostKeptTexts = 4096;
 
     // In world units: how far above its spot a number mostly shows, and from where to where it fades near the hero.
@@ -68,6 +84,10 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
         data.randomPos = new(Rng.Range(-40f, 40f), Rng.Range(0f, 60f));
         data.expiry = now + LifeSeconds;
         Place(data);
+        var lines = text.Bounds;
+        data.size = lines.Size * data.obj.LocalScale.Y;
+        data.middle = (lines.Center + new Vector2(0, TextStartsAt)) * data.obj.LocalScale.Y;
+        MakeRoom(ref data);
         drop_blood_list.Add(data);
     }
 
@@ -100,6 +120,71 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
             + number.randomPos;
         number.obj.GetComponent<CanvasGroup>().Alpha = MathF.Min(AlphaNearHero(number), AlphaOverFigure(number));
     }
+
+    /// <summary>
+    /// Moves a new number up or down off any live one whose lines it would cover at some time while both can be read:
+    /// mostly the shorter way off the first, and on the same way off any that it then meets. All float up alike and slow
+    /// down as they go, so an older one that stands above a newer one comes nearer to it: their distance is checked
+    /// both now and when the older one fades.
+    /// </summary>
+    void MakeRoom(ref DropGoodData fresh)
+    {
+        var live = CollectionsMarshal.AsSpan(drop_blood_list);
+        int last = Math.Max(0, live.Length - MostCompared);
+        int way = 0;
+        for (int moves = 0; moves < MostMoves; moves++)
+        {
+            float move = 0;
+            var freshAt = fresh.obj.LocalPosition + fresh.middle;
+            for (int i = live.Length - 1; i >= last && move == 0; i--)
+                move = Clearance(fresh, freshAt, live[i], way);
+            if (move == 0)
+                return;
+            way = MathF.Sign(move);
+            fresh.randomPos.Y += move;
+            fresh.obj.LocalPosition += new Vector2(0, move);
+        }
+    }
+
+    /// <summary>
+    /// How far a new number seen at <paramref name="freshAt"/> must move to stay off one live one, up when
+    /// <paramref name="way"/> is 1, down when it is -1 and mostly the shorter way when it is 0; 0 when it is clear.
+    /// </summary>
+    float Clearance(in DropGoodData fresh, Vector2 freshAt, in DropGoodData other, int way)
+    {
+        float age = (float)(now - (other.expiry - LifeSeconds)) / LifeSeconds;
+        if (other.obj == null || other.parent != fresh.parent || age >= ReadableUntil)
+            return 0;
+        var otherAt = other.obj.LocalPosition + other.middle;
+        if (MathF.Abs(freshAt.X - otherAt.X) >= (fresh.size.X + other.size.X) / 2 + Gap)
+            return 0;
+        float reach = (fresh.size.Y + other.size.Y) / 2 + Gap;
+        var (freshScale, otherScale) = (fresh.obj.LocalScale.Y, other.obj.LocalScale.Y);
+        // How far the new one's middle stands above the other's: now, and when the other fades.
+        float first = freshAt.Y - (otherAt.Y + Risen(age) * otherScale);
+        float last =
+            freshAt.Y + Risen(ReadableUntil - age) * freshScale - (otherAt.Y + Risen(ReadableUntil) * otherScale);
+        var (low, high) = (MathF.Min(first, last), MathF.Max(first, last));
+        // Half a unit spares a move for a number that an earlier move has just set clear.
+        if (high <= 0.5f - reach || low >= reach - 0.5f)
+            return 0;
+        var (up, down) = (reach - low, -(high + reach));
+        if (way == 0)
+            return up <= -down * RatherUp || IsOverFigure(freshAt + new Vector2(0, down)) ? up : down;
+        return way > 0 ? up : down;
+    }
+
+    /// <summary>Whether a number seen at this point of the panel would start faint over the hero's figure.</summary>
+    bool IsOverFigure(Vector2 seen)
+    {
+        if (unitsPerWorldUnit <= 0)
+            return false;
+        var offset = Vector2.Abs(seen - heroSpot) / unitsPerWorldUnit - FigureHalfSize;
+        return MathF.Max(offset.X, offset.Y) < FigureMargin;
+    }
+
+    /// <summary>How far a number's text has floated up after the share <paramref name="age"/> of its life.</summary>
+    static float Risen(float age) => (TextEndsAt - TextStartsAt) * Ease.OutQuad.At(age);
 
     void FindHero()
     {
