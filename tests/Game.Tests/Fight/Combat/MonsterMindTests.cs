@@ -170,6 +170,30 @@ public sealed class MonsterMindTests : CombatTest
         static BehaviorTrigger Trigger(float share) => new() { timeLimit = share, hpLimit = share };
     }
 
+    // HP plays no part here: no row's HP bound reaches a monster at full health.
+    [Theory]
+    [InlineData(1, 1)] // the wave's start lies in the first stage
+    [InlineData(2, 2)] // a row's own share of time left belongs to the stage after it
+    [InlineData(4, 0)] // the last row's share lies past every stage
+    public void A_stage_s_time_takes_in_its_upper_bound_and_not_its_lower(int part, int expected)
+    {
+        var kind = Kind(Harmless);
+        kind.behaviorTrigger =
+        [
+            .. ((float[])[1, 0.5f, 0.25f]).Select(share => new BehaviorTrigger { timeLimit = share }),
+        ];
+        kind.behaviorMoveData = [.. Enumerable.Repeat(kind.behaviorMoveData[0], 3)];
+        arena.Data.Stop();
+        // A halving or a quartering of the wave's time divides back exactly.
+        arena.Data.CurrTimeLeft = arena.Fight.InitData.WaveTime(arena.Data.CurWave) / part;
+        Assert.Equal(1f / part, arena.Fight.TimePro);
+
+        var monster = arena.Spawn(kind.id, new(0, 5));
+        arena.Run(1.5f);
+
+        Assert.Equal(expected, monster.ProxyBehaviour.behaviourStage);
+    }
+
     [Fact]
     public void Nothing_is_decided_in_a_pause_though_cooldowns_run()
     {
