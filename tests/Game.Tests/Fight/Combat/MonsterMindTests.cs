@@ -114,6 +114,30 @@ public sealed class MonsterMindTests : CombatTest
         Assert.InRange(places.Max(place => Vector2.Distance(place, yard.Max)), 1.2f, 4);
     }
 
+    // As a rapid weapon without knock-back deals them.
+    [Fact]
+    public void Hits_that_do_not_knock_back_never_hold_a_walking_monster_back()
+    {
+        var kind = Mover(MoveType.AlwaysRun);
+        kind.repel = 0;
+        var (hit, spared) = (
+            arena.Spawn(kind.id, new(8, 2), waitForBirth: false),
+            arena.Spawn(kind.id, new(8, -2), waitForBirth: false)
+        );
+        arena.Run(0.5f);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            var blow = Damage.Get(Hero, hit, 1, isRealInjury: true);
+            blow.RepelDis = 0;
+            blow.Dispatch();
+            arena.Step();
+        }
+
+        Assert.True(spared.Position.X < 7);
+        AssertNear(spared.Position with { Y = -spared.Position.Y }, hit.Position, within: 0.05f);
+    }
+
     [Fact]
     public void Neighbours_push_a_monster_away_the_harder_the_nearer_they_stand()
     {
