@@ -1,7 +1,7 @@
 namespace Ironvale.Game;
 
 /// <summary>The screen between the hall and a fight.</summary>
-[UI(UITag.CrossScene), UI(UITag.UnRecyclable)]
+[UI(UITag.CrossScene)]
 public sealed class SceneLoadingRef : UIBaseRef<SceneLoadingLogic>
 {
     public Slider slider;

@@ -114,6 +114,30 @@ public sealed class MonsterMindTests : CombatTest
         Assert.InRange(places.Max(place => Vector2.Distance(place, yard.Max)), 1.2f, 4);
     }
 
+    // As a rapid weapon without knock-back deals them.
+    [Fact]
+    public void Hits_that_do_not_knock_back_never_hold_a_walking_monster_back()
+    {
+        var kind = Mover(MoveType.AlwaysRun);
+        kind.repel = 0;
+        var (hit, spared) = (
+            arena.Spawn(kind.id, new(8, 2), waitForBirth: false),
+            arena.Spawn(kind.id, new(8, -2), waitForBirth: false)
+        );
+        arena.Run(0.5f);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            var blow = Damage.Get(Hero, hit, 1, isRealInjury: true);
+            blow.RepelDis = 0;
+            blow.Dispatch();
+            arena.Step();
+        }
+
+        Assert.True(spared.Position.X < 7);
+        AssertNear(spared.Position with { Y = -spared.Position.Y }, hit.Position, within: 0.05f);
+    }
+
     [Fact]
     public void Neighbours_push_a_monster_away_the_harder_the_nearer_they_stand()
     {
@@ -168,6 +192,30 @@ public sealed class MonsterMindTests : CombatTest
         Assert.True(monster.Position.Y < 5);
 
         static BehaviorTrigger Trigger(float share) => new() { timeLimit = share, hpLimit = share };
+    }
+
+    // HP plays no part here: no row's HP bound reaches a monster at full health.
+    [Theory]
+    [InlineData(1, 1)] // the wave's start lies in the first stage
+    [InlineData(2, 2)] // a row's own share of time left belongs to the stage after it
+    [InlineData(4, 0)] // the last row's share lies past every stage
+    public void A_stage_s_time_takes_in_its_upper_bound_and_not_its_lower(int part, int expected)
+    {
+        var kind = Kind(Harmless);
+        kind.behaviorTrigger =
+        [
+            .. ((float[])[1, 0.5f, 0.25f]).Select(share => new BehaviorTrigger { timeLimit = share }),
+        ];
+        kind.behaviorMoveData = [.. Enumerable.Repeat(kind.behaviorMoveData[0], 3)];
+        arena.Data.Stop();
+        // A halving or a quartering of the wave's time divides back exactly.
+        arena.Data.CurrTimeLeft = arena.Fight.InitData.WaveTime(arena.Data.CurWave) / part;
+        Assert.Equal(1f / part, arena.Fight.TimePro);
+
+        var monster = arena.Spawn(kind.id, new(0, 5));
+        arena.Run(1.5f);
+
+        Assert.Equal(expected, monster.ProxyBehaviour.behaviourStage);
     }
 
     [Fact]

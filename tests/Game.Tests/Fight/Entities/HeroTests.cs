@@ -102,4 +102,21 @@ public class HeroTests : ArenaTest
         arena.WaitFor(() => arena.Fight.IsWaveRunning);
         Assert.Equal(100, Stats.Hp.Surplus);
     }
+
+    [Fact]
+    public void The_sweep_stops_whatever_moves_a_drop_so_that_it_flies_from_where_it_is()
+    {
+        arena.Start();
+        var drop = Drop(ItemType.Material, -8, 0);
+        arena.Run(1);
+        var view = drop.DropItemUI;
+        Tween[] motions = [view.Node.TweenMoveBy(new(0, 5), 10), view.Node.TweenScale(2, 10).For(view)];
+
+        arena.Fight.EndWave(false);
+        arena.WaitFor(() => drop.State == DropItemState.被拾取中);
+
+        Assert.All(motions, motion => Assert.False(motion.IsRunning));
+        arena.WaitFor(() => Drops.Count == 0);
+        Assert.Equal(1, arena.Data.TempMaterialPackage.Value);
+    }
 }

@@ -18,6 +18,7 @@ public sealed class HallBarTests : IDisposable
 
     TopMenuRef Top => game.View<TopMenuRef>();
     BottomMenuRef Bottom => game.View<BottomMenuRef>();
+    UICurrencyItem Stamina => Top.uiCurrencyList[0];
     UICurrencyItem Gold => Top.uiCurrencyList[2];
 
     public void Dispose() => game.Dispose();
@@ -129,6 +130,28 @@ public sealed class HallBarTests : IDisposable
         game.Run(1);
 
         Assert.Equal($"{before + 65}", Gold.currencyNumber.Value);
+    }
+
+    // Stamina gained meanwhile, unseen while its flight is under way, shows once every flight has landed.
+    [Fact]
+    public void Stamina_counts_up_by_what_flew_in_while_another_currency_still_flies()
+    {
+        BackpackHandle.RemoveItemByType(Amount(ConsumableID.PhysicalStrength, 10));
+        game.Settle();
+        int before = BackpackHandle.GetItemCount(ConsumableID.PhysicalStrength);
+        int goldBefore = Gold.lastNumber;
+        var (stamina, gold) = (Amount(ConsumableID.PhysicalStrength, 5), Amount(ConsumableID.Gold, 100));
+        BackpackHandle.AddItemsByItems([stamina, gold], isfly: true);
+        ToolControler.FlyAnim(stamina, Vector2.Zero);
+        game.Run(0.3f);
+        ToolControler.FlyAnim(gold, Vector2.Zero);
+        BackpackHandle.AddItemByItem(Amount(ConsumableID.PhysicalStrength, 1));
+
+        game.WaitFor(() => Stamina.lastNumber != before);
+        Assert.Equal((before + 5, goldBefore), (Stamina.lastNumber, Gold.lastNumber));
+
+        game.Run(2);
+        Assert.Equal($"{before + 6}/{Consts.PhysicalStrengthResume[1]}", Stamina.currencyNumber.Value);
     }
 
     [Fact]

@@ -26,9 +26,15 @@ public sealed class JoystickTests : IDisposable
     [Fact]
     public void The_stick_comes_to_the_finger_and_steers_once_it_leaves_the_dead_zone()
     {
+        var restingPlace = stick.RectNode.ScreenCenter();
+        var placeAtTouch = Finger;
+        stick.JoystickTouchDown += () => placeAtTouch = stick.RectNode.ScreenCenter();
+
         Do(InputEvent.Press(Finger), InputEvent.Move(Finger + new Vector2(6, 0)));
         Assert.Equal("down ", events);
         Assert.Equal(0, Vector2.Distance(Finger, stick.RectNode.ScreenCenter()), 0.01);
+        // The touch is told of first, while the stick is still where it rested.
+        Assert.Equal(0, Vector2.Distance(restingPlace, placeAtTouch), 0.01);
 
         Do(InputEvent.Move(Finger + new Vector2(500, 0)));
         Assert.Equal(-90, stick.GetRotation(), 0.01);

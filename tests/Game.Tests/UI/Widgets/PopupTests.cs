@@ -23,10 +23,37 @@ public sealed class PopupTests : IDisposable
         foreach (float wait in (float[])[0.1f, 0.8f, 0.85f, 0.8f, 0.8f])
         {
             game.Run(wait);
-            seen.Add(string.Concat(layer.GetComponentsInChildren<Text>().Select(text => text.Value)));
+            seen.Add(string.Concat(Toasts(layer).Where(IsSeen).Select(text => text.Value)));
         }
         Assert.Equal(["a", "aa", "ab", "b", ""], seen);
+
+        // Faded out, they are destroyed on the game's clock, once it runs again.
+        Assert.Equal(3, Toasts(layer).Count());
+        Time.Continue();
+        game.Run(LifeOfAToast);
+        Assert.Empty(Toasts(layer));
     }
+
+    // The gap between two toasts keeps the wall clock, which a long frame does not cut short.
+    [Fact]
+    public void The_next_toast_follows_after_the_gap_of_real_time_even_across_one_long_frame()
+    {
+        ToolControler.BannerTip("a");
+        ToolControler.BannerTip("b");
+        var layer = game.View<BannerTipsRef>().Node;
+        game.Step();
+
+        game.Host.Step(1, 0.9f);
+        game.Step();
+
+        Assert.Equal("ab", string.Concat(Toasts(layer).Select(text => text.Value)));
+    }
+
+    const float LifeOfAToast = BannerTipsLogic.LifeSeconds;
+
+    static IEnumerable<Text> Toasts(Node layer) => layer.GetComponentsInChildren<Text>();
+
+    static bool IsSeen(Text toast) => toast.Node.GetComponentInParent<CanvasGroup>().Alpha > 0;
 
     [Theory]
     [InlineData(20, 2600)]

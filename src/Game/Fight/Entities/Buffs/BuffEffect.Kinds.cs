@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ironvale.Game.FightContext;
 
 namespace Ironvale.Game;
@@ -34,6 +35,7 @@ public sealed partial class BuffEffect
             value += Giver.GetAttribute((AttributeType)Effect.TgrParams2) * Effect.TgrParams3;
         var isRealInjury = Effect.TgrParams4 == 2;
         Damage.Get(Giver, _realTo, value, false, 1, false, isRealInjury, IsBurn).Dispatch();
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"*** buff BloodLoss damage value:{value}"));
     }
 
     /// <summary>Bullet; count for each stack; damage; a factor and its attribute.</summary>

@@ -57,7 +57,7 @@ public sealed partial class BuffEffect : WorkBehaviour
     public override void OnDispose()
     {
         CancelRenewal();
-        if (IsValid && _isApplied && _realTo != null)
+        if (IsValid && Stacks >= 1 && _isApplied && _realTo != null)
             TakeBack();
         IsValid = _isApplied = false;
         _realTo = _triggerFrom = null;

@@ -109,7 +109,10 @@ public class DropItem : WorkBehaviour
             (TargetPos, GoToTargetPos) = (point, true);
         _isEndWave = true;
         State = DropItemState.被拾取中;
+        // Whatever moves it now, the bounce among them, stops: it flies from where it is.
         StopBouncing();
+        DropItemUI.Node.KillTweens();
+        DropItemUI.KillTweens();
     }
 
     public virtual void Picked()

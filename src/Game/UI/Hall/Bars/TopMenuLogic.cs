@@ -81,7 +81,9 @@ public sealed class TopMenuLogic : UIBaseLogic<TopMenuRef>
         slot.tweenerAnim?.Kill();
         if (isPlayAnim)
         {
-            if (fly_id_list.Contains(slot.currencyID))
+            // Stamina counts up by what has flown in while any flight is under way; other counters while one of
+            // their own is. Neither counts past what the backpack holds.
+            if (isStamina ? fly_id_list.Count > 0 : fly_id_list.Contains(slot.currencyID))
                 have = Math.Min(have, slot.lastNumber + changeNumber);
             slot.tweenerAnim = ToolControler
                 .CoinAaim(

@@ -1,7 +1,7 @@
 namespace Ironvale.Game;
 
 /// <summary>The guide's overlay. It stays open above every page and dialog, in the hall and in fights.</summary>
-[UI(UITag.CrossScene)]
+[UI(UITag.CrossScene), UI(UITag.UnRecyclable)]
 public sealed class NoviceGuidanceUIRef : UIBehaviour
 {
     public NoviceGuidanceMask guidanceMask;

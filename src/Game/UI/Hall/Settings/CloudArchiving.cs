@@ -1,8 +1,9 @@
 namespace Ironvale.Game;
 
 /// <summary>Asks whether the cloud's save is to replace the one on this device.</summary>
-// It may come up while a fight loads: it must outlast the scene change, in front of the loading screen and the guide.
-[UI(UITag.CrossScene), UI(UITag.Top)]
+// It may come up while a fight loads, so it outlasts the scene change. It shares its layer with the loading screen and
+// the guide, which are open before it comes up or wait for its answer, so it stands in front of them.
+[UI(UITag.UnRecyclable), UI(UITag.CrossScene)]
 public sealed class CloudArchivingRef : UIBaseRef<CloudArchivingLogic>
 {
     public UIButton closeButton;

@@ -36,9 +36,10 @@ public sealed partial class Joystick
         if (Input.PointerDown && !Pointer.IsOverUI)
         {
             isHeldByPointer = true;
+            // Those who listen hear of the touch before the stick comes to the finger.
+            TouchDown();
             if (mode == Mode.ClickFllow)
                 Node.Position = uiCamera.ScreenToWorld(Input.PointerPosition);
-            TouchDown();
         }
         isHeldByPointer &= Input.PointerHeld;
 

@@ -24,6 +24,7 @@ public sealed class BannerTipsLogic : WorkBehaviour
 {
     public const float LifeSeconds = 1.5f;
     const float GapSeconds = 0.8f;
+    const float GapUpdateSeconds = 0.1f;
 
     public BannerTipsRef viewRef;
 
@@ -52,8 +53,9 @@ public sealed class BannerTipsLogic : WorkBehaviour
         toast.GetComponentInChildren<Text>().Value = tipDataList[0];
         tipDataList.RemoveAt(0);
 
-        Timer.Add(LifeSeconds, TimerType.UnscaledGametime, () => ObjectManagement.Destroy(toast));
-        Timer.Add(GapSeconds, TimerType.UnscaledGametime, ShowNext);
+        // The toast's own motion keeps real time and has faded it out by then, in a pause too.
+        ObjectManagement.Destroy(toast, LifeSeconds);
+        Timer.Add(GapSeconds, TimerType.UnscaledRealtime, GapUpdateSeconds, null, ShowNext);
     }
 
     void ShowNext()

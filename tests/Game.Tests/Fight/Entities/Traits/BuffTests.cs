@@ -89,8 +89,15 @@ public class BuffTests : TraitTest
         arena.Raise(ElementDamage, 3);
         var dummy = arena.SpawnDummy(8, 0);
         dummy.ProxyAttribute.GetAttribute(Armor).Add(30);
+        int logged = arena.Logged.Count;
         dummy.ProxyBuff.AddBuff(NewBuff(BloodLoss, 10, ElementDamage, 2, kind).id, hasGiver ? Hero : null);
         Assert.Equal(expected, Wounds(dummy));
+        // The log gives the wound as dealt, before armour.
+        string dealt = hasGiver ? "20" : "10";
+        Assert.Contains(
+            $"*** buff BloodLoss damage value:{dealt}",
+            arena.Logged.Skip(logged).Select(line => line.Message)
+        );
     }
 
     [Theory]
