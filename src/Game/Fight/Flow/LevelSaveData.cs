@@ -29,4 +29,33 @@ public sealed partial class LevelSaveData
     public long killBossNumber;
     public int CurrFreeResurrectionTimes;
     public int UseResurrectionCoin;
+
+    /// <summary>
+    /// False when no play leaves such a fight behind: a level, hero, weapon or item that no table has, the prologue or
+    /// an endless fight, a wave that the level lacks, or a level or count of kills below nothing. Resuming one would
+    /// start a fight that cannot be built. A record with no fight in it is sound.
+    /// </summary>
+    public bool IsWithinPlay()
+    {
+        if (levelID == 0)
+            return true;
+        var tables = PlayerContext.Tables;
+        int waves = levelMode switch
+        {
+            LevelMode.MainLine when levelID != PlayerContext.Consts.ChapterPrologueID
+                && tables._LevelByid.GetValueOrDefault(levelID) is { } level => level.waveConfig.Count,
+            LevelMode.Challenge when tables._ChallengeLevelByid.GetValueOrDefault(levelID) is { } level =>
+                level.waveConfig.Count,
+            _ => 0,
+        };
+        return wave >= 1
+            && wave < waves
+            && tables._RoleByid.ContainsKey(roleID)
+            && (weaponList ?? []).TrueForAll(tables._WeaponByid.ContainsKey)
+            && (propList ?? []).TrueForAll(tables._ItemByid.ContainsKey)
+            && lv >= 0
+            && killNumber >= 0
+            && killEliteNumber >= 0
+            && killBossNumber >= 0;
+    }
 }

@@ -110,6 +110,46 @@ public sealed class HomePageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(LevelMode.MainLine, 99999, 2)]
+    [InlineData(LevelMode.MainLine, -50, -7)]
+    [InlineData(LevelMode.Endless, 1, 2)]
+    public void A_stored_fight_that_cannot_be_resumed_is_kept_aside_once_and_asked_about_never(
+        LevelMode mode,
+        int levelId,
+        int wave
+    )
+    {
+        BackpackHandle.AddItemsByItems([Amount(ConsumableID.Gold, 345)]);
+        int gold = BackpackHandle.GetItemCount(ConsumableID.Gold);
+        var hero = Tables.Role[0];
+        LevelSaveHandle.SetLevelDisconnectionData(
+            new()
+            {
+                levelMode = mode,
+                levelID = levelId,
+                wave = wave,
+                roleID = hero.id,
+                weaponList = [hero.defaultWeapon[0]],
+            }
+        );
+        string path = Records.CurrLevelSaveInfo.SavePath;
+
+        game.Restart();
+        game.Click<GeneralConfirmationPanelRef>(notice => notice.confirmButton);
+        game.Settle();
+
+        Assert.Contains(game.Logged, line => line.Contains("levelsave") && line.Contains("cannot be resumed"));
+        Assert.True(System.IO.File.Exists(path + ".damaged"));
+        Assert.False(LevelSaveHandle.IsDisconnectionLevel() || game.IsOpen<GeneralConfirmationPanelRef>());
+        Assert.Equal(gold, BackpackHandle.GetItemCount(ConsumableID.Gold));
+
+        game.Restart();
+        game.Settle();
+        Assert.False(game.IsOpen<GeneralConfirmationPanelRef>());
+        Assert.False(System.IO.File.Exists(path + ".damaged2"));
+    }
+
+    [Theory]
     [InlineData(LevelMode.MainLine, 1, 0.5f)]
     [InlineData(LevelMode.Challenge, 211, 0)]
     public void Giving_a_fight_up_clears_it_and_pays_half_in_the_main_line(LevelMode mode, int levelId, float share)
