@@ -263,9 +263,9 @@ public sealed class CloudTests : IDisposable
             change: records =>
             {
                 StoredFightIn(records);
-                var gold = records.CurrBackpackInfo.backpacks[BackPackType.Item].Find(item =>
-                    item.id == (int)ConsumableID.Gold
-                );
+                var gold = records
+                    .CurrBackpackInfo.backpacks[BackPackType.Item]
+                    .Find(item => item.id == (int)ConsumableID.Gold);
                 // Grants stop there rather than overflow, so a long enough play reaches it.
                 gold.num = int.MaxValue;
             }

@@ -42,10 +42,12 @@ public sealed partial class LevelSaveData
         var tables = PlayerContext.Tables;
         int waves = levelMode switch
         {
-            LevelMode.MainLine when levelID != PlayerContext.Consts.ChapterPrologueID
-                && tables._LevelByid.GetValueOrDefault(levelID) is { } level => level.waveConfig.Count,
-            LevelMode.Challenge when tables._ChallengeLevelByid.GetValueOrDefault(levelID) is { } level =>
-                level.waveConfig.Count,
+            LevelMode.MainLine
+                when levelID != PlayerContext.Consts.ChapterPrologueID
+                    && tables._LevelByid.GetValueOrDefault(levelID) is { } level => level.waveConfig.Count,
+            LevelMode.Challenge when tables._ChallengeLevelByid.GetValueOrDefault(levelID) is { } level => level
+                .waveConfig
+                .Count,
             _ => 0,
         };
         return wave >= 1
