@@ -14,6 +14,10 @@ public static class BuiltIn
     public static T Load<T>(string name)
         where T : EngineObject => Load(Bundle.KindOf(typeof(T)), name) as T;
 
+    /// <summary>The resource of that name, whatever its kind; null when there is none.</summary>
+    public static EngineObject LoadAnyKind(string name) =>
+        added.FirstOrDefault(entry => entry.Key.Name == name).Value ?? bundle?.LoadAnyKind(name);
+
     /// <summary>Adds a resource under its own name for this run, in place of any built one.</summary>
     public static void Add(EngineObject resource) =>
         added[(Bundle.KindOf(resource.GetType()), resource.Name)] = resource;
