@@ -32,9 +32,6 @@ public sealed class DataBase : WorkBehaviour
         LoadLocalData();
         if (!LocalData.CurrBackpackInfo.FitsTables())
             LocalData.CurrBackpackInfo = StartAfresh(new BackpackInfo(), "it holds equipment that does not exist");
-        // Offered at every start and never resumable, it would hold the hall in its question.
-        if (!LocalData.CurrLevelSaveInfo.IsWithinPlay())
-            LocalData.CurrLevelSaveInfo = StartAfresh(new LevelSaveInfo(), "it holds a fight that cannot be resumed");
         InitHandle();
     }
 

@@ -110,13 +110,15 @@ public sealed class HomePageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LevelMode.MainLine, 99999, 2)]
-    [InlineData(LevelMode.MainLine, -50, -7)]
-    [InlineData(LevelMode.Endless, 1, 2)]
-    public void A_stored_fight_that_cannot_be_resumed_is_kept_aside_once_and_asked_about_never(
+    [InlineData(LevelMode.MainLine, 99999, 2, true)]
+    [InlineData(LevelMode.MainLine, -50, -7, false)]
+    [InlineData(LevelMode.MainLine, 1, -7, true)]
+    [InlineData(LevelMode.Endless, 1, 2, false)]
+    public void A_stored_fight_that_no_play_leaves_is_given_up_for_nothing_whichever_the_answer(
         LevelMode mode,
         int levelId,
-        int wave
+        int wave,
+        bool isResumed
     )
     {
         BackpackHandle.AddItemsByItems([Amount(ConsumableID.Gold, 345)]);
@@ -130,23 +132,23 @@ public sealed class HomePageTests : IDisposable
                 wave = wave,
                 roleID = hero.id,
                 weaponList = [hero.defaultWeapon[0]],
+                killNumber = 200,
             }
         );
-        string path = Records.CurrLevelSaveInfo.SavePath;
-
         game.Restart();
-        game.Click<GeneralConfirmationPanelRef>(notice => notice.confirmButton);
+
+        var prompt = game.View<GeneralConfirmationPanelRef>();
+        game.Click(isResumed ? prompt.confirmButton : prompt.cancelButton);
         game.Settle();
 
-        Assert.Contains(game.Logged, line => line.Contains("levelsave") && line.Contains("cannot be resumed"));
-        Assert.True(System.IO.File.Exists(path + ".damaged"));
-        Assert.False(LevelSaveHandle.IsDisconnectionLevel() || game.IsOpen<GeneralConfirmationPanelRef>());
+        Assert.Contains(game.Logged, line => line.Contains("The stored fight cannot be resumed"));
+        Assert.True(game.Fight == null && game.IsOpen<MainPanelRef>());
+        Assert.False(game.IsOpen<GeneralConfirmationPanelRef>() || game.IsOpen<GetRewardPanelRef>());
+        Assert.False(LevelSaveHandle.IsDisconnectionLevel());
         Assert.Equal(gold, BackpackHandle.GetItemCount(ConsumableID.Gold));
 
         game.Restart();
-        game.Settle();
         Assert.False(game.IsOpen<GeneralConfirmationPanelRef>());
-        Assert.False(System.IO.File.Exists(path + ".damaged2"));
     }
 
     [Theory]
