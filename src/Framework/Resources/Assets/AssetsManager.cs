@@ -51,6 +51,7 @@ public static partial class AssetsManager
         ?? BuiltIn.LoadAnyKind(path) switch
         {
             null => null,
+            T found => found,
             var other => throw new InvalidCastException(
                 $"The built-in resource '{path}' is a {other.GetType().Name}, not a {typeof(T).Name}."
             ),

@@ -40,18 +40,17 @@ public sealed partial class LevelSaveData
         if (levelID == 0)
             return true;
         var tables = PlayerContext.Tables;
-        int waves = levelMode switch
+        var waves = levelMode switch
         {
-            LevelMode.MainLine
-                when levelID != PlayerContext.Consts.ChapterPrologueID
-                    && tables._LevelByid.GetValueOrDefault(levelID) is { } level => level.waveConfig.Count,
-            LevelMode.Challenge when tables._ChallengeLevelByid.GetValueOrDefault(levelID) is { } level => level
-                .waveConfig
-                .Count,
-            _ => 0,
+            LevelMode.MainLine when levelID != PlayerContext.Consts.ChapterPrologueID => tables
+                ._LevelByid.GetValueOrDefault(levelID)
+                ?.waveConfig,
+            LevelMode.Challenge => tables._ChallengeLevelByid.GetValueOrDefault(levelID)?.waveConfig,
+            _ => null,
         };
-        return wave >= 1
-            && wave < waves
+        return waves != null
+            && wave >= 1
+            && wave < waves.Count
             && tables._RoleByid.ContainsKey(roleID)
             && (weaponList ?? []).TrueForAll(tables._WeaponByid.ContainsKey)
             && (propList ?? []).TrueForAll(tables._ItemByid.ContainsKey)
