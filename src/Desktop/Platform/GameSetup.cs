@@ -12,11 +12,13 @@ public static class GameSetup
     const string ArtBundle = "art";
 
     /// <summary>The whole game from its first scene, with the content that was built beside the program.</summary>
-    /// <exception cref="StartupException">The content is not there.</exception>
+    /// <exception cref="StartupException">The content was never built.</exception>
     public static HostSetup Create() => Create(Path.Combine(AppContext.BaseDirectory, "Content"));
 
+    // A build that has lost a file is told of in the window, which names the file; one that never was, here.
     internal static HostSetup Create(string contentFolder) =>
         File.Exists(Path.Combine(contentFolder, BuiltIn.BundleName))
+        || File.Exists(Path.Combine(contentFolder, AssetsBundleDownloadInfo.FileName))
             ? new HostSetup
             {
                 Assemblies = [FrameworkAssembly.Value, GameAssembly.Value],

@@ -14,6 +14,10 @@ public static class BuiltIn
     public static T Load<T>(string name)
         where T : EngineObject => Load(Bundle.KindOf(typeof(T)), name) as T;
 
+    /// <summary>The resource of that name, whatever its kind; null when there is none.</summary>
+    public static EngineObject LoadAnyKind(string name) =>
+        added.FirstOrDefault(entry => entry.Key.Name == name).Value ?? bundle?.LoadAnyKind(name);
+
     /// <summary>Adds a resource under its own name for this run, in place of any built one.</summary>
     public static void Add(EngineObject resource) =>
         added[(Bundle.KindOf(resource.GetType()), resource.Name)] = resource;
@@ -24,14 +28,22 @@ public static class BuiltIn
     /// <summary>The MD5 of the bundle's file, as the build lists it; null without one.</summary>
     public static string Hash => bundle?.Hash;
 
-    /// <summary>The content folder has the bundle but it cannot be read, so there is none of the first scenes either.</summary>
-    internal static bool IsDamaged { get; private set; }
+    /// <summary>
+    /// Why the game cannot start from the content folder's bundle: it cannot be read, or it lacks the first scene,
+    /// being missing or garbled in its list of entries. Null when it can, or when there is no content folder.
+    /// </summary>
+    internal static string Damage { get; private set; }
 
-    internal static void Open(string contentFolder)
+    internal static void Open(string contentFolder, string firstScene)
     {
         string path = contentFolder == null ? null : Path.Combine(contentFolder, BundleName);
         bundle = path == null ? null : Bundle.Open(path);
-        IsDamaged = bundle == null && File.Exists(path);
+        Damage =
+            path == null ? null
+            : bundle == null && File.Exists(path) ? "It is no bundle, or is cut short."
+            : firstScene == null || bundle?.Holds(nameof(SceneAsset), firstScene) == true ? null
+            : bundle == null ? "It is missing."
+            : $"It holds no scene \"{firstScene}\".";
     }
 
     [OnReset]
@@ -39,6 +51,6 @@ public static class BuiltIn
     {
         added.Clear();
         bundle = null;
-        IsDamaged = false;
+        Damage = null;
     }
 }

@@ -47,6 +47,13 @@ public sealed class Bundle : EngineObject
     /// <summary>The MD5 of the whole file, in lower-case hexadecimal, as the build lists it.</summary>
     public string Hash { get; }
 
+    /// <summary>The entry of that name, whatever its kind; null when there is none.</summary>
+    internal EngineObject LoadAnyKind(string name) =>
+        entries.Keys.FirstOrDefault(key => key.Name == name) is ({ } kind, _) ? Load(kind, name) : null;
+
+    /// <summary>Whether there is an entry of that kind and name, without decoding it.</summary>
+    internal bool Holds(string kind, string name) => entries.ContainsKey((kind, name));
+
     public bool HoldsScenes => entries.Keys.Any(key => key.Kind == nameof(SceneAsset));
 
     /// <summary>The name that assets of a type are filed under: "Node" for every template, else the type's own.</summary>

@@ -80,16 +80,16 @@ public static class App
         (Device, IsRunning, HasFocus, IsPaused) = (setup.Device, true, true, false);
 
         using var context = MainThread.Enter();
-        BuiltIn.Open(setup.ContentFolder);
+        BuiltIn.Open(setup.ContentFolder, setup.FirstScene);
         AddCoreEntries();
         foreach (var hook in Hooks.Marked<BeforeFirstSceneAttribute>(Assemblies))
             Log.Guard(hook);
         // Without the built-in bundle there is no first scene, and the hooks have had their chance to listen.
-        if (BuiltIn.IsDamaged)
-            DamagedContent.Fail(BuiltIn.BundleName, new InvalidDataException("It is no bundle, or is cut short."));
+        if (BuiltIn.Damage != null)
+            DamagedContent.Fail(BuiltIn.BundleName, new InvalidDataException(BuiltIn.Damage));
         try
         {
-            Scenes.Begin(BuiltIn.IsDamaged ? null : setup.FirstScene);
+            Scenes.Begin(BuiltIn.Damage != null ? null : setup.FirstScene);
         }
         catch (DamagedContentException)
         {

@@ -103,6 +103,14 @@ public sealed class ExecutableTests : IDisposable
     public void With_no_content_it_says_how_to_build_it() =>
         Assert.Contains("./run.sh", Assert.Throws<StartupException>(() => GameSetup.Create(dataHome)).Message);
 
+    [Fact]
+    public void A_build_without_its_built_in_bundle_starts_so_that_the_window_can_name_the_file()
+    {
+        File.WriteAllText(Path.Combine(dataHome, AssetsBundleDownloadInfo.FileName), "{}");
+
+        Assert.Equal(dataHome, GameSetup.Create(dataHome).ContentFolder);
+    }
+
     [Theory]
     [InlineData("zh_CN", SystemLanguage.ChineseSimplified)]
     [InlineData("zh", SystemLanguage.ChineseSimplified)]

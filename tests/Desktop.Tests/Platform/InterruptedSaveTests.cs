@@ -213,7 +213,12 @@ public sealed class InterruptedSaveTests : IDisposable
         copy.CurrPlayerInfo.UserName = CloudName;
         copy.CurrBackpackInfo.backpacks[BackPackType.Item].Find(item => item.id == Gold).num = CloudGold;
         copy.CurrEggInfo.accumulateNumbner = 77;
-        copy.CurrLevelSaveInfo.data = new() { levelID = ChapterHandle.GetShowMainLevel()[1].id, wave = 3 };
+        copy.CurrLevelSaveInfo.data = new()
+        {
+            levelID = ChapterHandle.GetShowMainLevel()[1].id,
+            wave = 3,
+            roleID = ConfigHandle.Config.Role[0].id,
+        };
         return CloudDocument.Write(copy);
     }
 

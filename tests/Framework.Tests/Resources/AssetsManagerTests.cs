@@ -18,6 +18,18 @@ public sealed class AssetsManagerTests : IDisposable
     static Job<TextAsset> Get(WorkBehaviour owner, string name = "story") =>
         AssetsManager.GetAssetAsync<TextAsset>(owner, name);
 
+    [Fact]
+    public void A_built_in_resource_comes_as_its_type_is_null_when_missing_and_an_error_as_another()
+    {
+        Assert.Same(content.Settings, AssetsManager.Load<ProjectSetting>(EditorHelper.PROJECT_SETTING_PATH));
+        Assert.Same(content.Settings, AssetsManager.Load<Asset>(EditorHelper.PROJECT_SETTING_PATH));
+        Assert.Null(AssetsManager.Load<TextAsset>("nothing"));
+        var error = Assert.Throws<InvalidCastException>(() =>
+            AssetsManager.Load<TextAsset>(EditorHelper.PROJECT_SETTING_PATH)
+        );
+        Assert.Contains("ProjectSetting, not a TextAsset", error.Message);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -36,7 +36,7 @@ public sealed class SceneManagerTests : IDisposable
         Assert.True(camera.GetComponent<UIBehaviour>().initialized);
         Assert.Equal("AudioNode", Assert.Single(camera.Node.GetComponentsInChildren<AudioListener>()).Name);
         Assert.Equal(("Dynamic", false), (canvas.Parent.Name, light.ActiveSelf));
-        Assert.Equal("arena:1", ContentFixture.Held);
+        Assert.Equal($"{Key("arena")}:1", ContentFixture.Held);
 
         Assert.True(SceneManager.ChangeBaseCamera(BaseCameraType.Main));
         Assert.Same(uiCamera, Camera.Base);
@@ -48,20 +48,23 @@ public sealed class SceneManagerTests : IDisposable
         Assert.Equal([uiCamera, uiCamera], [SceneManager.BaseCamera, Camera.Base]);
         Assert.NotNull(uiCamera.Node.Find("AudioNode"));
         Assert.Equal((true, true), (canvas == null, light.ActiveSelf));
-        Assert.Equal("arena:0", ContentFixture.Held);
+        Assert.Equal($"{Key("arena")}:0", ContentFixture.Held);
         Assert.False(SceneManager.ChangeBaseCamera(BaseCameraType.Game));
     }
 
     [Theory]
-    [InlineData("Arena", "arena:1")]
-    [InlineData("Cave", "cave:1")]
-    public void Replacing_a_scene_reports_to_the_end_and_swaps_the_bundles(string next, string held)
+    [InlineData("Arena", "arena")]
+    [InlineData("Cave", "cave")]
+    public void Replacing_a_scene_reports_to_the_end_and_swaps_the_bundles(string next, string bundle)
     {
         Await(done => SceneManager.LoadSceneAsync("Arena", null, done));
+        string before = Key("arena");
         Await(done => SceneManager.ReplaceSceneAsync("Arena", next, progress.Add, done));
 
         Assert.Equal(1, progress[^1]);
-        Assert.Equal((next, held), (SceneManager.GetActiveScene().Name, ContentFixture.Held));
+        Assert.Equal((next, $"{Key(bundle)}:1"), (SceneManager.GetActiveScene().Name, ContentFixture.Held));
+        // The scene that was let go of took its own load of the bundle with it.
+        Assert.NotEqual(before, Key(bundle));
     }
 
     [Fact]
@@ -71,9 +74,9 @@ public sealed class SceneManagerTests : IDisposable
         AssetsManager.assetBundleAddress.sceneAddresses["1"] = "cave";
 
         Await(done => SceneManager.LoadSceneAsync(1, null, done));
-        Assert.Equal(("Cave", "cave:1"), (SceneManager.GetActiveScene().Name, ContentFixture.Held));
+        Assert.Equal(("Cave", $"{Key("cave")}:1"), (SceneManager.GetActiveScene().Name, ContentFixture.Held));
         Await(done => SceneManager.UnloadSceneAsync(1, null, done));
-        Assert.Equal(("Init", "cave:0"), (SceneManager.GetActiveScene().Name, ContentFixture.Held));
+        Assert.Equal(("Init", $"{Key("cave")}:0"), (SceneManager.GetActiveScene().Name, ContentFixture.Held));
     }
 
     [Fact]
@@ -103,6 +106,9 @@ public sealed class SceneManagerTests : IDisposable
         Assert.Contains(message, Assert.Single(content.World.Errors).Message);
         Assert.Equal(0, completions);
     }
+
+    /// <summary>A bundle of scenes is cached and counted under the decimal text of its instance id.</summary>
+    static string Key(string bundle) => $"{Bundle.Loaded.Single(loaded => loaded.Name == bundle).InstanceId}";
 
     static SceneAsset Arena(string name) =>
         Templates.Author(() =>

@@ -227,6 +227,76 @@ public sealed class CloudTests : IDisposable
         Assert.All(BackpackHandle.GetItemsByType(BackPackType.Item), item => Assert.True(item.num >= 0));
     }
 
+    static readonly Dictionary<string, Action<LocalData>> Impossible = new()
+    {
+        ["a fight in MainLine level 99999"] = records => records.CurrLevelSaveInfo.data = StoredFight(99999, wave: 2),
+        ["a fight at wave -7 of level -50"] = records => records.CurrLevelSaveInfo.data = StoredFight(-50, wave: -7),
+        ["a fight past the level's last wave"] = records =>
+            records.CurrLevelSaveInfo.data = StoredFight(1, ConfigHandle.Config.GetLevelByid(1).waveConfig.Count),
+        ["a fight with hero 424242"] = records => records.CurrLevelSaveInfo.data = StoredFight(1, 2, roleId: 424242),
+        ["a fight with weapon 424242"] = records => StoredFightIn(records).weaponList.Add(424242),
+        ["a fight with item 424242"] = records => StoredFightIn(records).propList.Add(424242),
+        ["a fight with -3 kills"] = records => StoredFightIn(records).killNumber = -3,
+        ["hero 424242"] = records => records.CurrPlayerInfo.roleInfos.Add(424242),
+        ["talent 424242"] = records => records.CurrEvolutionInfo.buyList.Add(424242),
+        ["item 424242"] = records =>
+            records.CurrBackpackInfo.backpacks[BackPackType.Item].Add(new() { id = 424242, num = 1 }),
+    };
+
+    public static TheoryData<string> ImpossibleCopies => [.. Impossible.Keys];
+
+    [Theory, MemberData(nameof(ImpossibleCopies))]
+    public void A_copy_with_what_no_table_or_play_has_is_refused(string holding)
+    {
+        Deliver(Copy(Longer, change: Impossible[holding]), Moment.InTheHall);
+
+        game.WaitFor(() => game.Texts.Contains(LocalizedTextManager.Translation("加载云存档失败")));
+        Assert.False(game.IsOpen<CloudArchivingRef>() || HasCloudRecords);
+        Assert.False(LevelSaveHandle.IsDisconnectionLevel());
+    }
+
+    [Fact]
+    public void A_copy_with_a_fight_to_resume_and_gold_at_its_cap_is_taken_and_resumed()
+    {
+        string copy = Copy(
+            Longer,
+            change: records =>
+            {
+                StoredFightIn(records);
+                var gold = records
+                    .CurrBackpackInfo.backpacks[BackPackType.Item]
+                    .Find(item => item.id == (int)ConsumableID.Gold);
+                // Grants stop there rather than overflow, so a long enough play reaches it.
+                gold.num = int.MaxValue;
+            }
+        );
+        Deliver(copy, Moment.InTheHall);
+
+        game.Click<CloudArchivingRef>(view => view.confirmButton);
+        game.WaitForStartUp();
+        game.Click<GeneralConfirmationPanelRef>(prompt => prompt.confirmButton);
+        game.WaitFor(Global.Instance.IsFinghting);
+
+        Assert.True(HasCloudRecords);
+        Assert.Equal(int.MaxValue, BackpackHandle.GetItemCount(ConsumableID.Gold));
+        Assert.Equal(3, game.Fight.DataManager.WaveNumber);
+    }
+
+    static LevelSaveData StoredFight(int levelId, int wave, int? roleId = null)
+    {
+        var hero = ConfigHandle.Config.Role[0];
+        return new()
+        {
+            levelMode = LevelMode.MainLine,
+            levelID = levelId,
+            wave = wave,
+            roleID = roleId ?? hero.id,
+            weaponList = [hero.defaultWeapon[0]],
+        };
+    }
+
+    static LevelSaveData StoredFightIn(LocalData records) => records.CurrLevelSaveInfo.data = StoredFight(1, wave: 2);
+
     [Fact]
     public void A_name_from_a_copy_is_shown_as_it_was_typed()
     {

@@ -15,6 +15,8 @@ public sealed class DamagedContentTests : IDisposable
         CutShort,
         Garbled,
         GarbledWithin,
+        GarbledThroughout,
+        BitFlipped,
         Missing,
         DependencyMissing,
     }
@@ -31,6 +33,11 @@ public sealed class DamagedContentTests : IDisposable
     [InlineData("builtin", Damage.CutShort, SystemLanguage.ChineseTraditional)]
     [InlineData("builtin", Damage.Garbled, SystemLanguage.English)]
     [InlineData("builtin", Damage.GarbledWithin, SystemLanguage.ChineseSimplified)]
+    [InlineData("builtin", Damage.GarbledThroughout, SystemLanguage.English)]
+    [InlineData("builtin", Damage.Missing, SystemLanguage.ChineseTraditional)]
+    [InlineData("assetsbundle.json", Damage.BitFlipped, SystemLanguage.ChineseSimplified)]
+    [InlineData("StreamingAssets.json", Damage.BitFlipped, SystemLanguage.English)]
+    [InlineData("bundlelist.json", Damage.CutShort, SystemLanguage.ChineseTraditional)]
     [InlineData("emblems", Damage.DependencyMissing, SystemLanguage.English)]
     [InlineData("sounds", Damage.CutShort, SystemLanguage.English)]
     public void Each_ends_on_the_error_screen_which_names_the_file(string file, Damage damage, SystemLanguage language)
@@ -94,6 +101,8 @@ public sealed class DamagedContentTests : IDisposable
         | (uint)(color.B * 255 + 0.5f) << 16
         | 255u << 24;
 
+    static string HashOf(string path) => AssetsBundleCheck.HashOf(File.ReadAllBytes(path));
+
     /// <summary>Copies the built content into the folder, all but the one file, which it damages.</summary>
     void InstallWith(string damaged, Damage damage)
     {
@@ -118,6 +127,20 @@ public sealed class DamagedContentTests : IDisposable
                 bytes.AsSpan(bytes.Length / 2, 16).Fill(0xA5);
                 File.WriteAllBytes(path, bytes);
                 break;
+            case Damage.GarbledThroughout:
+                // Every fiftieth byte, from the top byte of the count of entries: the file still opens, and holds
+                // nothing that the start can find.
+                for (int at = 15; at < bytes.Length; at += 50)
+                    bytes[at] ^= 0xFF;
+                File.WriteAllBytes(path, bytes);
+                break;
+            case Damage.BitFlipped:
+                // One letter of a name, so that the text still parses: "World" becomes "Wormd", "art" becomes "aru".
+                var (word, letter) =
+                    damaged == AssetBundleAddress.FileName ? ("\"World\"", 4) : ("\"FileName\":\"art\"", 14);
+                bytes[bytes.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes(word)) + letter] ^= 1;
+                File.WriteAllBytes(path, bytes);
+                break;
             case Damage.DependencyMissing:
                 // The file that the templates are listed to need has never been there.
                 string manifest = Path.Combine(folder, BundleManifest.FileName);
@@ -125,6 +148,12 @@ public sealed class DamagedContentTests : IDisposable
                     .Replace("\"Dependencies\":[\"art\"]", $"\"Dependencies\":[\"art\",\"{damaged}\"]");
                 File.Delete(manifest);
                 File.WriteAllText(manifest, text);
+                // As the build lists it, so that only the missing file is at fault.
+                string list = Path.Combine(folder, AssetsBundleDownloadInfo.FileName);
+                string listed = File.ReadAllText(list)
+                    .Replace(HashOf(Path.Combine(built, BundleManifest.FileName)), HashOf(manifest));
+                File.Delete(list);
+                File.WriteAllText(list, listed);
                 break;
         }
     }

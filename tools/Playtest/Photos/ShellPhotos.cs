@@ -12,6 +12,10 @@ static class ShellPhotos
     [Photo]
     static void DamagedGameFile(Studio studio) => ContentFailureScreen.Show("templates");
 
+    /// <summary>The longest name that the screen can be given: the catalogue's list of bundles.</summary>
+    [Photo]
+    static void DamagedCatalogueFile(Studio studio) => ContentFailureScreen.Show(BundleManifest.FileName);
+
     [Photo]
     static void DamagedSave(Studio studio)
     {

@@ -80,13 +80,45 @@ public static partial class AssetsManager
 
     static T ReadCatalogueFile<T>(string fileName)
     {
+        byte[] bytes;
         try
         {
-            return ResourceJson.Parse<T>(File.ReadAllText(Path.Combine(basePath, fileName)));
+            bytes = File.ReadAllBytes(Path.Combine(basePath, fileName));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw DamagedContent.Fail(fileName, error);
+        }
+        // A changed letter still parses, and would send a name where nothing answers to it.
+        if (ListedHash(fileName) is { } listed && AssetsBundleCheck.HashOf(bytes) != listed)
+            throw NotAsBuilt(fileName);
+        try
+        {
+            return ResourceJson.Parse<T>(bytes);
+        }
+        catch (JsonException error)
+        {
+            throw DamagedContent.Fail(fileName, error);
+        }
+    }
+
+    /// <summary>
+    /// The hash that the build's file list gives a file beside the bundles; null when there is no list, as in a
+    /// folder that the server keeps, or when it does not name the file.
+    /// </summary>
+    static string ListedHash(string fileName)
+    {
+        string path = Path.Combine(basePath, AssetsBundleDownloadInfo.FileName);
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            var list = ResourceJson.Parse<AssetsBundleDownloadInfo>(File.ReadAllBytes(path));
+            return list.GetBundleDetails(Runtime.GetPlatform()).Find(file => file.name == fileName)?.hash;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
-            throw DamagedContent.Fail(fileName, error);
+            throw DamagedContent.Fail(AssetsBundleDownloadInfo.FileName, error);
         }
     }
 

@@ -45,17 +45,18 @@ public static partial class AssetsManager
 
         var bundle = await LoadBundleAsync(bundleName);
         List<string> visited = [];
+        // What a bundle of scenes needs was loaded with it, and is held by no scene.
         if (bundle.HoldsScenes)
-            AddSceneBundleRef(sceneName, bundleName);
+            AddSceneBundleRef(sceneName, KeyOf(bundleName, bundle));
         else
             AddSceneBundleRef(sceneName, bundleName, ref visited);
     }
 
     public static void UnLoadScene(string sceneName) => RemoveSceneBundleRef(sceneName);
 
-    /// <summary>Makes a scene hold a bundle of scenes, without its dependencies.</summary>
-    public static void AddSceneBundleRef(string sceneName, string bundleName) =>
-        Hold(refSceneBundle, sceneName, bundleName);
+    /// <summary>Makes a scene hold a bundle of scenes, by the key that it is cached under, without its dependencies.</summary>
+    public static void AddSceneBundleRef(string sceneName, string sceneBundleInstanceID) =>
+        Hold(refSceneBundle, sceneName, sceneBundleInstanceID);
 
     public static void AddSceneBundleRef(string sceneName, string bundleName, ref List<string> loadBundles) =>
         HoldWithDependencies(refSceneBundle, sceneName, bundleName, loadBundles);
@@ -67,7 +68,8 @@ public static partial class AssetsManager
     {
         foreach (var (name, bundle) in bundleCaches.ToArray())
         {
-            if (refCount.GetValueOrDefault(name) > 0 || inFlight.Contains(name))
+            // A bundle of scenes that is still waiting for what it needs is in flight under its own name.
+            if (refCount.GetValueOrDefault(name) > 0 || inFlight.Contains(name) || inFlight.Contains(bundle.Name))
                 continue;
             bundleCaches.Remove(name);
             refCount.Remove(name);

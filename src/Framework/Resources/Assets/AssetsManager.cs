@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO;
 
 namespace Ironvale.Framework;
@@ -42,16 +43,22 @@ public static partial class AssetsManager
     public static Sprite GetAssetRes(string atlasName, string assetName, Bundle bundle) =>
         bundle.Load<SpriteAtlas>(atlasName) is var atlas && atlas != null ? atlas.GetSprite(assetName) : null;
 
-    /// <summary>A built-in resource, or null when there is none of that type and path.</summary>
+    /// <summary>A built-in resource, or null when there is none of that path.</summary>
+    /// <exception cref="InvalidCastException">The resource of that path is not a <typeparamref name="T"/>.</exception>
     public static T Load<T>(string path)
-        where T : EngineObject => BuiltIn.Load<T>(path);
+        where T : EngineObject =>
+        BuiltIn.Load<T>(path)
+        ?? BuiltIn.LoadAnyKind(path) switch
+        {
+            null => null,
+            T found => found,
+            var other => throw new InvalidCastException(
+                $"The built-in resource '{path}' is a {other.GetType().Name}, not a {typeof(T).Name}."
+            ),
+        };
 
     /// <summary>Gives a bundle once it and everything it depends on are loaded.</summary>
-    public static async Job<Bundle> LoadBundleAsync(string bundleName)
-    {
-        await LoadAll(WithDependencies(bundleName));
-        return bundleCaches[bundleName];
-    }
+    public static Job<Bundle> LoadBundleAsync(string bundleName) => LoadAll(WithDependencies(bundleName));
 
     /// <summary>Loads what a bundle depends on.</summary>
     public static Job LoadRefBundle(string bundleName) => LoadAll(WithDependencies(bundleName)[1..]);
@@ -64,25 +71,44 @@ public static partial class AssetsManager
         return bundle;
     }
 
-    // Each caller goes through the whole list itself, so one that finds a bundle cached still waits for the rest.
-    static async Job LoadAll(List<string> bundleNames)
+    /// <summary>
+    /// Gives the first bundle of the list once every one is loaded. Each caller goes through the whole list itself, so
+    /// one that finds a bundle cached still waits for the rest.
+    /// </summary>
+    static async Job<Bundle> LoadAll(List<string> bundleNames)
     {
+        Bundle first = null;
         inFlight.AddRange(bundleNames);
         try
         {
             foreach (string name in bundleNames)
-                if (!bundleCaches.ContainsKey(name))
-                    bundleCaches[name] = Listed(
+            {
+                // A bundle of scenes is never found under its name, so each load of it is a bundle of its own.
+                if (!bundleCaches.TryGetValue(name, out var bundle))
+                {
+                    bundle = Listed(
                         name,
                         await LoadFile(name)
                             ?? throw DamagedContent.Fail(name, new FileNotFoundException($"无法找到{name}Bundle包"))
                     );
+                    bundleCaches.TryAdd(KeyOf(name, bundle), bundle);
+                }
+                first ??= bundle;
+            }
         }
         finally
         {
             bundleNames.ForEach(name => inFlight.Remove(name));
         }
+        return first;
     }
+
+    /// <summary>
+    /// What a bundle is cached and counted under: a bundle of scenes under the decimal text of its instance id, so
+    /// that each load of it is held and let go of by itself, any other under its name.
+    /// </summary>
+    static string KeyOf(string bundleName, Bundle bundle) =>
+        bundle.HoldsScenes ? bundle.InstanceId.ToString(CultureInfo.InvariantCulture) : bundleName;
 
     /// <summary>
     /// The bundle, when it is the file that the build made. A change anywhere in it may garble a template or a picture

@@ -35,7 +35,8 @@ public static class ContentFailureScreen
                 $"游戏文件“{file}”已损坏或缺失。\n游戏无法继续，请重新安装。\n你的存档是安全的。",
             SystemLanguage.ChineseTraditional =>
                 $"遊戲檔案「{file}」已損壞或遺失。\n遊戲無法繼續，請重新安裝。\n你的存檔是安全的。",
-            _ => $"The file \"{file}\" is damaged or missing.\n"
+            // Held together, so that a long name is not followed by a word alone on the next line.
+            _ => $"The file \"{file}\" is\u00A0damaged\u00A0or\u00A0missing.\n"
                 + "The game cannot go on: please install it again.\nYour saves are safe.",
         };
 

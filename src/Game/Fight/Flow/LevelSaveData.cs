@@ -29,4 +29,34 @@ public sealed partial class LevelSaveData
     public long killBossNumber;
     public int CurrFreeResurrectionTimes;
     public int UseResurrectionCoin;
+
+    /// <summary>
+    /// False when no play leaves such a fight behind: a level, hero, weapon or item that no table has, the prologue or
+    /// an endless fight, a wave that the level lacks, or a level or count of kills below nothing. Resuming one would
+    /// start a fight that cannot be built. A record with no fight in it is sound.
+    /// </summary>
+    public bool IsWithinPlay()
+    {
+        if (levelID == 0)
+            return true;
+        var tables = PlayerContext.Tables;
+        var waves = levelMode switch
+        {
+            LevelMode.MainLine when levelID != PlayerContext.Consts.ChapterPrologueID => tables
+                ._LevelByid.GetValueOrDefault(levelID)
+                ?.waveConfig,
+            LevelMode.Challenge => tables._ChallengeLevelByid.GetValueOrDefault(levelID)?.waveConfig,
+            _ => null,
+        };
+        return waves != null
+            && wave >= 1
+            && wave < waves.Count
+            && tables._RoleByid.ContainsKey(roleID)
+            && (weaponList ?? []).TrueForAll(tables._WeaponByid.ContainsKey)
+            && (propList ?? []).TrueForAll(tables._ItemByid.ContainsKey)
+            && lv >= 0
+            && killNumber >= 0
+            && killEliteNumber >= 0
+            && killBossNumber >= 0;
+    }
 }

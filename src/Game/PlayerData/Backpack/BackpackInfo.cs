@@ -20,6 +20,12 @@ public sealed class BackpackInfo : PlayerRecord
             Enum.IsDefined(piece.quality) && PlayerContext.Tables.Equipment.Exists(row => row.id == piece.id)
         );
 
+    /// <summary>False when an item that is held has no row: no grant gives one, and no page could show it.</summary>
+    public bool ItemsFitTables() =>
+        (backpacks.GetValueOrDefault(BackPackType.Item) ?? []).TrueForAll(item =>
+            PlayerContext.Tables._BPPropsByPropsId.ContainsKey(item.id)
+        );
+
     /// <summary>
     /// False when a holding is less than nothing, or a piece has more compose steps or levels than its quality allows.
     /// No play makes such a record; only a copy from outside can hold one.

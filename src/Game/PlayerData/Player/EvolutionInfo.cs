@@ -8,4 +8,7 @@ public sealed class EvolutionInfo : PlayerRecord
     public List<int> buyList = [];
 
     public override string FileName => "evo";
+
+    /// <summary>False when a talent that was bought has no row.</summary>
+    public bool FitsTables() => buyList.TrueForAll(PlayerContext.Tables._EvolutionByid.ContainsKey);
 }

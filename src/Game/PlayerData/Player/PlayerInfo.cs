@@ -34,6 +34,11 @@ public sealed class PlayerInfo : PlayerRecord
     public bool isBuyNoviceGiftPack;
 
     public override string FileName => "player";
+
+    /// <summary>False when a hero that is unlocked, or that ads were watched towards, has no row.</summary>
+    public bool FitsTables() =>
+        roleInfos.TrueForAll(PlayerContext.Tables._RoleByid.ContainsKey)
+        && adRoleNumDic.Keys.All(PlayerContext.Tables._RoleByid.ContainsKey);
 }
 
 /// <summary>The growth fund: the account levels whose award was taken, on the free and the two paid tracks.</summary>

@@ -8,6 +8,9 @@ public sealed class LevelSaveInfo : PlayerRecord
     public LevelSaveData data;
 
     public override string FileName => "levelsave";
+
+    /// <summary>False when the stored fight is one that no play leaves behind.</summary>
+    public bool IsWithinPlay() => data?.IsWithinPlay() != false;
 }
 
 /// <summary>Marks a fight in progress; it carries no data.</summary>

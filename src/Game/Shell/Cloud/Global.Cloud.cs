@@ -146,7 +146,7 @@ public sealed partial class Global
         if (cloud == null)
             SdkFuc.Instance.KeepUnreadableCloudCopy();
         // Only what play can make is taken: the copy comes from outside, and the handles trust their records.
-        if (cloud == null || !cloud.CurrBackpackInfo.IsWithinPlay() || !cloud.CurrBackpackInfo.FitsTables())
+        if (cloud == null || !IsWithinPlay(cloud))
         {
             ShowBanner(CloudFailed);
             return null;
@@ -154,6 +154,14 @@ public sealed partial class Global
         firstUpCloudTime = cloud.CurrPlayerInfo.upCloudTime;
         return cloud;
     }
+
+    static bool IsWithinPlay(LocalData cloud) =>
+        cloud.CurrBackpackInfo.IsWithinPlay()
+        && cloud.CurrBackpackInfo.FitsTables()
+        && cloud.CurrBackpackInfo.ItemsFitTables()
+        && cloud.CurrPlayerInfo.FitsTables()
+        && cloud.CurrEvolutionInfo.FitsTables()
+        && cloud.CurrLevelSaveInfo.IsWithinPlay();
 
     async Job Offer(LocalData cloud, string question, bool isNeedInitEnterGame)
     {

@@ -110,6 +110,48 @@ public sealed class HomePageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(LevelMode.MainLine, 99999, 2, true)]
+    [InlineData(LevelMode.MainLine, -50, -7, false)]
+    [InlineData(LevelMode.MainLine, 1, -7, true)]
+    [InlineData(LevelMode.Endless, 1, 2, false)]
+    public void A_stored_fight_that_no_play_leaves_is_given_up_for_nothing_whichever_the_answer(
+        LevelMode mode,
+        int levelId,
+        int wave,
+        bool isResumed
+    )
+    {
+        BackpackHandle.AddItemsByItems([Amount(ConsumableID.Gold, 345)]);
+        int gold = BackpackHandle.GetItemCount(ConsumableID.Gold);
+        var hero = Tables.Role[0];
+        LevelSaveHandle.SetLevelDisconnectionData(
+            new()
+            {
+                levelMode = mode,
+                levelID = levelId,
+                wave = wave,
+                roleID = hero.id,
+                weaponList = [hero.defaultWeapon[0]],
+                killNumber = 200,
+            }
+        );
+        game.Restart();
+
+        var prompt = game.View<GeneralConfirmationPanelRef>();
+        game.Click(isResumed ? prompt.confirmButton : prompt.cancelButton);
+        game.Settle();
+
+        Assert.Contains(game.Logged, line => line.Contains("The stored fight cannot be resumed"));
+        Assert.True(game.Fight == null && game.IsOpen<MainPanelRef>());
+        Assert.False(game.IsOpen<GeneralConfirmationPanelRef>() || game.IsOpen<GetRewardPanelRef>());
+        Assert.False(LevelSaveHandle.IsDisconnectionLevel());
+        Assert.Equal(gold, BackpackHandle.GetItemCount(ConsumableID.Gold));
+
+        game.Restart();
+        Assert.False(game.IsOpen<GeneralConfirmationPanelRef>());
+    }
+
+    [Theory]
     [InlineData(LevelMode.MainLine, 1, 0.5f)]
     [InlineData(LevelMode.Challenge, 211, 0)]
     public void Giving_a_fight_up_clears_it_and_pays_half_in_the_main_line(LevelMode mode, int levelId, float share)

@@ -108,6 +108,8 @@ public sealed partial class MainPanelLogic : UIBaseLogic<MainPanelRef>
 
     static void GiveUp(LevelSaveData fight)
     {
+        if (IsClearedAsBeyondPlay(fight))
+            return;
         // One set of saves: a crash leaves the fight stored and unpaid, or given up and paid.
         using var rewarding = DataFile.SaveTogetherLater();
         var rewards = fight.levelMode == LevelMode.MainLine ? LevelSaveHandle.SettlementReward() : [];
@@ -120,8 +122,26 @@ public sealed partial class MainPanelLogic : UIBaseLogic<MainPanelRef>
 
     void Resume(LevelSaveData fight)
     {
+        if (IsClearedAsBeyondPlay(fight))
+            return;
         Global.Instance.StartFight(fight.levelID, fight.levelMode, fight.roleID, [], isLog: false);
         CloseAllPlane();
+    }
+
+    /// <summary>
+    /// Clears a stored fight that no play leaves behind, and tells whether it was one. Such a fight can be neither
+    /// built nor paid for, and kept it would be offered again at every start.
+    /// </summary>
+    static bool IsClearedAsBeyondPlay(LevelSaveData fight)
+    {
+        if (fight.IsWithinPlay())
+            return false;
+        Log.Warning(
+            $"The stored fight cannot be resumed, and is given up without a reward: {fight.levelMode} level "
+                + $"{fight.levelID}, wave {fight.wave}, hero {fight.roleID}"
+        );
+        LevelSaveHandle.ClearLevelDisconnectionData();
+        return true;
     }
 
     void Greet()
