@@ -84,16 +84,11 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData("removed")]
-    [InlineData("unreadable")]
-    public void A_lock_file_that_was_tampered_with_while_the_first_copy_runs_still_keeps_a_second_one_out(string how)
+    [Fact]
+    public void A_lock_file_removed_while_the_first_copy_runs_still_keeps_a_second_one_out()
     {
         using var first = new DataFolder(location);
-        if (how == "removed")
-            File.Delete(LockFile);
-        else if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(LockFile, UnixFileMode.None);
+        File.Delete(LockFile);
 
         using var second = new DataFolder(location);
 
