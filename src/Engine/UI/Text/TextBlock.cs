@@ -144,8 +144,31 @@ sealed class TextBlock
         // A sprite goes with the mark that closes after it, so that the mark is never left alone on a line.
         if (after.SpriteName != null && at + 1 < all.Length && IsOneOf(NeverStartsALine, all[at + 1]))
             return false;
-        return CanBreak(all[at - 1], after);
+        ref readonly var before = ref all[at - 1];
+        // A path breaks after its slashes, never inside one of its names, whatever they hold.
+        if ((IsSeparator(before) || before.CodePoint == '-') && IsInAPath(all, at - 1))
+            return IsSeparator(before) && !IsSeparator(after) && !IsOneOf(NeverStartsALine, after);
+        return CanBreak(before, after);
     }
+
+    static bool IsSeparator(in TextGlyph glyph) => glyph.CodePoint is '/' or '\\';
+
+    /// <summary>
+    /// Whether the glyph is part of a path: a word that starts at the root, the home folder or a drive, such as
+    /// "/home/a-b/x", "~/x" or "C:\x".
+    /// </summary>
+    static bool IsInAPath(ReadOnlySpan<TextGlyph> all, int at)
+    {
+        int start = at;
+        while (start > 0 && !IsWordEnd(all[start - 1]))
+            start--;
+        var word = all[start..];
+        if (IsSeparator(word[0]) || word[0].CodePoint == '~')
+            return true;
+        return word.Length > 2 && word[1].CodePoint == ':' && IsSeparator(word[2]) && word[0].CodePoint < 0x80;
+    }
+
+    static bool IsWordEnd(in TextGlyph glyph) => glyph.IsSpace || glyph.CodePoint == '\n' || IsWide(glyph);
 
     static bool CanBreak(in TextGlyph before, in TextGlyph after)
     {
