@@ -69,7 +69,12 @@ sealed class DataFolder : IDisposable
         }
         OpenLog();
         if (LockMovedTo != null)
-            Write(new(LogLevel.Warning, $"Something that was not the lock stood in its place, and is kept as {LockMovedTo}"));
+            Write(
+                new(
+                    LogLevel.Warning,
+                    $"Something that was not the lock stood in its place, and is kept as {LockMovedTo}"
+                )
+            );
     }
 
     /// <summary>"Ironvale" in the user's data folder, which on Linux follows XDG_DATA_HOME.</summary>
@@ -119,7 +124,9 @@ sealed class DataFolder : IDisposable
 
     /// <summary>A line as long as a screenful or two: of one that is longer, the start and how much more there was.</summary>
     static string Cut(string text) =>
-        text.Length <= MostLineChars ? text : $"{text[..MostLineChars]}... ({text.Length - MostLineChars} more characters)";
+        text.Length <= MostLineChars
+            ? text
+            : $"{text[..MostLineChars]}... ({text.Length - MostLineChars} more characters)";
 
     /// <summary>Counts the line into the log, unless it would take the log past its most, which ends the log.</summary>
     bool Counts(string line)

@@ -31,8 +31,7 @@ sealed record LockClaim(LockOutcome Outcome, IDisposable Held = null, string Mov
 /// </summary>
 static class LockFile
 {
-    public static LockClaim Take(string path) =>
-        OperatingSystem.IsLinux() ? Native.Take(path) : Managed.Take(path);
+    public static LockClaim Take(string path) => OperatingSystem.IsLinux() ? Native.Take(path) : Managed.Take(path);
 
     /// <summary>The first free name of "name.damaged", "name.damaged2" and so on, as for a damaged save.</summary>
     static string FreeNameBeside(string path, Func<string, bool> isTaken)

@@ -75,7 +75,7 @@ public sealed partial class Global
         if (entry == hallEntry)
         {
             await TellOfDamagedFiles();
-            await TellOfMovedLock();
+            await TellOfMovedLock(App.Setup.DataFolderLockMovedTo);
         }
     }
 

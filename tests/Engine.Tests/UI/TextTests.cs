@@ -64,6 +64,8 @@ public class TextTests : UIFixture
     [InlineData("in /home/a/my-saves/Ironvale", 300, new[] { "in /home/a/", "my-saves/", "Ironvale" })]
     [InlineData("in C:\\Users\\a-b\\Ironvale", 330, new[] { "in C:\\Users\\", "a-b\\Ironvale" })]
     [InlineData("a well-known", 250, new[] { "a well-", "known" })]
+    [InlineData("已移到\u00A0/tmp/a/my-saves/x。", 400, new[] { "已移到\u00A0/tmp/a/", "my-saves/x。" })]
+    [InlineData("to /home/a-b", 300, new[] { "to /home/", "a-b" })]
     public void A_path_breaks_after_its_slashes_and_never_at_a_hyphen_in_one_of_its_names(
         string value,
         float box,
@@ -71,7 +73,9 @@ public class TextTests : UIFixture
     )
     {
         Label(root, value, box);
-        Assert.Equal(lines.Select(line => line.Replace(" ", "")), ShownLines(value.Replace(" ", "")));
+        // Spaces are not drawn; the no-break ones of the Chinese texts are.
+        static string Letters(string text) => text.Replace(" ", "");
+        Assert.Equal(lines.Select(Letters), ShownLines(Letters(value)));
     }
 
     /// <summary>The letters drawn, line by line; a line starts where a letter stands lower than the one before it.</summary>

@@ -82,7 +82,14 @@ public sealed class SavingTests : IDisposable
         FileHelper.WaitForQueuedWrites();
         game.WaitFor(() => game.IsOpen<GeneralConfirmationPanelRef>(), what: "the notice");
         game.Click<GeneralConfirmationPanelRef>(view => view.confirmButton);
-        ToolControler.ShowRewards([new BPItem { type = BackPackType.Item, id = (int)ConsumableID.Gold, num = 1 }]);
+        ToolControler.ShowRewards([
+            new BPItem
+            {
+                type = BackPackType.Item,
+                id = (int)ConsumableID.Gold,
+                num = 1,
+            },
+        ]);
         game.WaitFor(() => game.IsOpen<GetRewardPanelRef>(), what: "the rewards");
 
         // The reward's own save writes other records than the one that failed.

@@ -88,8 +88,14 @@ public class StartUpTests
                 UIManager.GetActiveUI<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel) != null
             );
             var notice = UIManager.GetActiveUI<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel);
-            Assert.Contains(refused == null ? folder : Path.Combine(folder, HostFiles.Lock), notice.describeText.PlainText);
-            Assert.Contains(refused ?? LocalizedTextManager.Translation("游戏已在运行"), notice.describeText.PlainText + notice.titleText.PlainText);
+            Assert.Contains(
+                refused == null ? folder : Path.Combine(folder, HostFiles.Lock),
+                notice.describeText.PlainText
+            );
+            Assert.Contains(
+                refused ?? LocalizedTextManager.Translation("游戏已在运行"),
+                notice.describeText.PlainText + notice.titleText.PlainText
+            );
             Assert.Null(Global.Instance.DataBase);
             Preferences.SetInt(SettingHandle.GraphicsKey, 0);
 

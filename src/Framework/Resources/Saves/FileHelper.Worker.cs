@@ -246,7 +246,10 @@ public static partial class FileHelper
         }
         foreach (var again in due)
             if (again.Set != null)
-                LogFailure(string.Join(", ", again.Set.Select(request => request.Path)), () => WriteTogether(again.Set));
+                LogFailure(
+                    string.Join(", ", again.Set.Select(request => request.Path)),
+                    () => WriteTogether(again.Set)
+                );
             else
                 LogFailure(again.Request.Path, () => WriteAgain(again.Request));
     }

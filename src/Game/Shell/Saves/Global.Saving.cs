@@ -118,9 +118,9 @@ public sealed partial class Global
     /// All that a second copy on the same data folder does: it has read nothing of the saves, says why it ends, and
     /// quits once the player has read it. So does a copy whose lock is refused, for it cannot keep a second one out.
     /// </summary>
-    public async Job RefuseSecondCopy()
+    /// <param name="refused">Why the lock of what stands in its place was refused; null for a second copy.</param>
+    public async Job RefuseSecondCopy(string refused)
     {
-        string refused = App.Setup.DataFolderLockRefused;
         Log.Warning(refused == null ? AlreadyRunning : $"{LockRefused}: {refused}");
         var dialog = await OpenPanel<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel, UILayer.Popup);
         if (dialog != null)
@@ -143,9 +143,8 @@ public sealed partial class Global
     }
 
     /// <summary>Once the hall is up and any other notice answered: what stood in the lock's place, and where it went.</summary>
-    async Job TellOfMovedLock()
+    public async Job TellOfMovedLock(string movedTo)
     {
-        string movedTo = App.Setup.DataFolderLockMovedTo;
         if (movedTo == null || isToldOfMovedLock)
             return;
         isToldOfMovedLock = true;
