@@ -95,6 +95,37 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((false, true), (first.IsInUse, second.IsInUse));
     }
 
+    [Fact]
+    public void A_folder_where_no_lock_file_can_be_made_still_keeps_a_second_copy_out()
+    {
+        WriteProtect(location, true);
+        try
+        {
+            using var first = new DataFolder(location);
+            using var second = new DataFolder(location);
+
+            Assert.False(File.Exists(LockFile));
+            Assert.Equal((false, true), (first.IsInUse, second.IsInUse));
+        }
+        finally
+        {
+            WriteProtect(location, false);
+        }
+    }
+
+    /// <summary>The superuser writes anywhere but in an immutable folder; anyone else, not in a read-only one.</summary>
+    static void WriteProtect(string folder, bool isProtected)
+    {
+        if (Environment.UserName == "root")
+            using (var changing = Process.Start("chattr", [isProtected ? "+i" : "-i", folder]))
+                changing.WaitForExit();
+        else if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(
+                folder,
+                isProtected ? UnixFileMode.UserRead | UnixFileMode.UserExecute : (UnixFileMode)0b111_000_000
+            );
+    }
+
     static void Put(InTheLocksPlace what, string path, string target)
     {
         switch (what)
