@@ -4,7 +4,7 @@ try
 {
     using var data = new DataFolder(DataFolder.UsualLocation);
     // Said here too, for whoever started it from a shell: the window may be behind the other copy's.
-    if (data.IsInUse)
+    if (data.IsInUse && data.LockRefusal == null)
         Console.Error.WriteLine(DataFolder.InUse);
     Surface.ConnectToDisplay();
     var setup = GameSetup.Create();
@@ -18,6 +18,8 @@ try
             {
                 DataFolder = data.Location,
                 DataFolderInUse = data.IsInUse,
+                DataFolderLockRefused = data.LockRefusal,
+                DataFolderLockMovedTo = data.LockMovedTo,
                 Device = GameSetup.ThisDevice(),
                 Seed = Random.Shared.Next(),
                 Audio = speaker?.Mixer,

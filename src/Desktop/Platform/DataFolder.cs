@@ -17,9 +17,16 @@ sealed class DataFolder : IDisposable
     // How often the room is looked at again.
     const long LogBytesBetweenLooks = 4 << 10;
 
-    readonly FileStream claim;
+    const string FullLog = "The log is full: the rest of this run is not logged.";
+
+    // An exception's trace fits whole; a line that names a whole file's worth of bytes does not.
+    const int MostLineChars = 16 << 10;
+
+    readonly IDisposable claim;
     readonly Func<string, long> freeBytes;
     StreamWriter log;
+    long logBytes;
+    bool isFull;
     long logBytesAtLastLook = -LogBytesBetweenLooks;
     bool? hasRoom;
 
@@ -42,25 +49,32 @@ sealed class DataFolder : IDisposable
             Complain($"Ironvale cannot write to {Location} ({failure.Message}): no progress is saved until it can.");
             return;
         }
-        try
+        var taken = LockFile.Take(lockFile);
+        claim = taken.Held;
+        LockMovedTo = taken.MovedTo;
+        switch (taken.Outcome)
         {
-            // Only to read, which a read-only disk still allows.
-            claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(lockFile))
-        {
-            // Its log is that copy's: this one's goes to the standard error.
-            IsInUse = true;
-            return;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Complain(
-                $"Ironvale cannot make its lock {lockFile} ({failure.Message}), so it cannot keep a second copy of "
-                    + "the game off this folder: remove what is in its place."
-            );
+            case LockOutcome.InUse:
+                // Its log is that copy's: this one's goes to the standard error.
+                IsInUse = true;
+                return;
+            case LockOutcome.Refused:
+                IsInUse = true;
+                LockRefusal = taken.Why;
+                Complain($"Ironvale cannot lock {lockFile} ({taken.Why}): remove what is in its place.");
+                return;
+            case LockOutcome.CannotBeMade:
+                Complain($"Ironvale cannot make its lock {lockFile} ({taken.Why}).");
+                break;
         }
         OpenLog();
+        if (LockMovedTo != null)
+            Write(
+                new(
+                    LogLevel.Warning,
+                    $"Something that was not the lock stood in its place, and is kept as {LockMovedTo}"
+                )
+            );
     }
 
     /// <summary>"Ironvale" in the user's data folder, which on Linux follows XDG_DATA_HOME.</summary>
@@ -75,31 +89,60 @@ sealed class DataFolder : IDisposable
 
     public string Location { get; }
 
-    /// <summary>Another copy of the game has the folder. This one must write nothing in it.</summary>
+    /// <summary>Another copy of the game has the folder, or its lock is refused. This one must write nothing in it.</summary>
     public bool IsInUse { get; }
+
+    /// <summary>Why the lock could not be taken of what stands in its place: null when it was not refused.</summary>
+    public string LockRefusal { get; }
+
+    /// <summary>Where something that stood in the lock's place was moved: null when nothing did.</summary>
+    public string LockMovedTo { get; }
 
     public void Write(LogEntry entry)
     {
-        string line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry}";
         // A second copy has only its refusal to tell, and tells that itself.
         if (IsInUse && entry.Level != LogLevel.Error)
             return;
+        string line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {Cut(entry.ToString())}";
         try
         {
-            // Past its most, the rest is dropped rather than sent elsewhere, where it could fill the disk all the same.
-            if (log?.BaseStream.Position >= MostLogBytes)
-                return;
-            if (log != null && HasRoom())
+            if (log != null && Counts(line) && HasRoom())
             {
                 log.WriteLine(line);
                 return;
             }
+            // Past its most, the rest is dropped rather than sent elsewhere, where it could fill the disk all the same.
+            if (log != null)
+                return;
         }
         catch (IOException failure)
         {
             GiveUpLogFile(failure);
         }
         Console.Error.WriteLine(line);
+    }
+
+    /// <summary>A line as long as a screenful or two: of one that is longer, the start and how much more there was.</summary>
+    static string Cut(string text) =>
+        text.Length <= MostLineChars
+            ? text
+            : $"{text[..MostLineChars]}... ({text.Length - MostLineChars} more characters)";
+
+    /// <summary>Counts the line into the log, unless it would take the log past its most, which ends the log.</summary>
+    bool Counts(string line)
+    {
+        if (isFull)
+            return false;
+        long bytes = log.Encoding.GetByteCount(line) + log.Encoding.GetByteCount(log.NewLine);
+        if (logBytes + bytes > MostLogBytes)
+        {
+            // Once, and beyond the most: whoever reads the log learns why it ends.
+            isFull = true;
+            log.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {LogLevel.Warning}: {FullLog}");
+            return false;
+        }
+        logBytes += bytes;
+        return true;
     }
 
     public void Dispose()
@@ -113,10 +156,18 @@ sealed class DataFolder : IDisposable
         string logFile = Path.Combine(Location, HostFiles.Log);
         try
         {
-            if (File.Exists(logFile))
-                File.Move(logFile, Path.Combine(Location, HostFiles.PreviousLog), overwrite: true);
+            // Whatever stands there is moved or removed, never written through: a link, too, goes itself.
+            if (Path.Exists(logFile) || new FileInfo(logFile).LinkTarget != null)
+                try
+                {
+                    File.Move(logFile, Path.Combine(Location, HostFiles.PreviousLog), overwrite: true);
+                }
+                catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+                {
+                    File.Delete(logFile);
+                }
             // Unbuffered, so that a line which did not fit is not tried again when the file is closed.
-            var file = new FileStream(logFile, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            var file = new FileStream(logFile, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
             log = new StreamWriter(file) { AutoFlush = true };
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -125,13 +176,12 @@ sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Whether the log may grow with room for the saves beside it.</summary>
+    /// <summary>Whether the log may grow, by the line just counted, with room for the saves beside it.</summary>
     bool HasRoom()
     {
-        long written = log.BaseStream.Position;
-        if (written - logBytesAtLastLook >= LogBytesBetweenLooks)
+        if (logBytes - logBytesAtLastLook >= LogBytesBetweenLooks)
         {
-            logBytesAtLastLook = written;
+            logBytesAtLastLook = logBytes;
             bool had = hasRoom ?? true;
             hasRoom = freeBytes(Location) >= RoomForSaves;
             if (had && hasRoom == false)

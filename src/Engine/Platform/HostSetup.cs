@@ -20,6 +20,15 @@ public sealed record HostSetup
     /// <summary>Another copy of the game has the data folder: this one writes nothing in it, and only says so.</summary>
     public bool DataFolderInUse { get; init; }
 
+    /// <summary>
+    /// Why the data folder's lock could not be taken of what stands in its place. The folder is then treated as in use:
+    /// a second copy must never be let in beside this one.
+    /// </summary>
+    public string DataFolderLockRefused { get; init; }
+
+    /// <summary>Where something that stood in the place of the data folder's lock was moved, for the player to hear.</summary>
+    public string DataFolderLockMovedTo { get; init; }
+
     /// <summary>The wall clock and the time zone. A <see cref="VirtualTime"/> advances with the frames.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

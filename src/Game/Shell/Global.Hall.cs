@@ -73,7 +73,10 @@ public sealed partial class Global
         hasOpenedHall = true;
         App.Post(() => Log.Info(HallIsOpen));
         if (entry == hallEntry)
+        {
             await TellOfDamagedFiles();
+            await TellOfMovedLock(App.Setup.DataFolderLockMovedTo);
+        }
     }
 
     async Job OpenLastingLayers(int entry)

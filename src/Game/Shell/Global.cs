@@ -25,7 +25,7 @@ public sealed partial class Global : UIBehaviour
         {
             InitLanguage();
             ConfigHandle.LoadConfigFromLocal();
-            RefuseSecondCopy().Forget();
+            RefuseSecondCopy(App.Setup.DataFolderLockRefused).Forget();
             return;
         }
         WatchSaving();

@@ -1,4 +1,7 @@
+using System.Diagnostics;
 using System.IO;
+using System.Threading.Tasks;
+using Ironvale.Playtest;
 
 namespace Ironvale.Desktop.Tests;
 
@@ -7,6 +10,8 @@ public sealed class DataFolderTests : IDisposable
     readonly string location = Directory.CreateTempSubdirectory("ironvale-").FullName;
 
     string LogFile => Path.Combine(location, "log.txt");
+
+    string LockFile => Path.Combine(location, "running.lock");
 
     public void Dispose() => Directory.Delete(location, recursive: true);
 
@@ -23,16 +28,119 @@ public sealed class DataFolderTests : IDisposable
         Assert.EndsWith("the first copy" + Environment.NewLine, File.ReadAllText(LogFile));
     }
 
-    [Fact]
-    public void A_lock_that_cannot_be_made_turns_nobody_away_and_the_log_goes_on()
+    public enum InTheLocksPlace
     {
-        Directory.CreateDirectory(Path.Combine(location, "running.lock"));
+        LinkOutOfTheFolder,
+        Folder,
+        Pipe,
+    }
 
-        using var folder = new DataFolder(location);
-        folder.Write(new(LogLevel.Info, "logged"));
+    [Theory]
+    [InlineData(InTheLocksPlace.LinkOutOfTheFolder)]
+    [InlineData(InTheLocksPlace.Folder)]
+    [InlineData(InTheLocksPlace.Pipe)]
+    public async Task What_stands_in_the_locks_place_is_moved_aside_unopened_and_still_keeps_a_second_copy_out(
+        InTheLocksPlace what
+    )
+    {
+        string target = Path.Combine(Directory.CreateTempSubdirectory("ironvale-elsewhere-").FullName, "made");
+        try
+        {
+            Put(what, LockFile, target);
 
-        Assert.False(folder.IsInUse);
-        Assert.Contains("logged", File.ReadAllText(LogFile));
+            // A pipe that is opened to read waits for a writer that never comes.
+            var starting = Task.Run(() => new DataFolder(location));
+            using var first = await starting.WaitAsync(TimeSpan.FromSeconds(20));
+            using var second = new DataFolder(location);
+
+            Assert.Equal((false, true), (first.IsInUse, second.IsInUse));
+            Assert.Equal(LockFile + ".damaged", first.LockMovedTo);
+            Assert.False(Path.Exists(target));
+            Assert.True(File.Exists(LockFile) && new FileInfo(LockFile).LinkTarget == null);
+            Assert.Contains(first.LockMovedTo, File.ReadAllText(LogFile));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(target), recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Something_in_the_locks_place_that_cannot_be_moved_keeps_this_copy_out_too()
+    {
+        Directory.CreateDirectory(LockFile);
+        FileFaults.Immovable(LockFile, true);
+        try
+        {
+            using var folder = new DataFolder(location);
+
+            Assert.True(folder.IsInUse);
+            Assert.NotNull(folder.LockRefusal);
+            Assert.Null(folder.LockMovedTo);
+        }
+        finally
+        {
+            FileFaults.Immovable(LockFile, false);
+        }
+    }
+
+    [Fact]
+    public void A_lock_file_removed_while_the_first_copy_runs_still_keeps_a_second_one_out()
+    {
+        using var first = new DataFolder(location);
+        File.Delete(LockFile);
+
+        using var second = new DataFolder(location);
+
+        Assert.Equal((false, true), (first.IsInUse, second.IsInUse));
+    }
+
+    [Fact]
+    public void A_folder_where_no_lock_file_can_be_made_still_keeps_a_second_copy_out()
+    {
+        WriteProtect(location, true);
+        try
+        {
+            using var first = new DataFolder(location);
+            using var second = new DataFolder(location);
+
+            Assert.False(File.Exists(LockFile));
+            Assert.Equal((false, true), (first.IsInUse, second.IsInUse));
+        }
+        finally
+        {
+            WriteProtect(location, false);
+        }
+    }
+
+    /// <summary>The superuser writes anywhere but in an immutable folder; anyone else, not in a read-only one.</summary>
+    static void WriteProtect(string folder, bool isProtected)
+    {
+        if (Environment.UserName == "root")
+            using (var changing = Process.Start("chattr", [isProtected ? "+i" : "-i", folder]))
+                changing.WaitForExit();
+        else if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(
+                folder,
+                isProtected ? UnixFileMode.UserRead | UnixFileMode.UserExecute : (UnixFileMode)0b111_000_000
+            );
+    }
+
+    static void Put(InTheLocksPlace what, string path, string target)
+    {
+        switch (what)
+        {
+            case InTheLocksPlace.LinkOutOfTheFolder:
+                File.CreateSymbolicLink(path, target);
+                break;
+            case InTheLocksPlace.Folder:
+                Directory.CreateDirectory(path);
+                break;
+            case InTheLocksPlace.Pipe:
+                using (var making = Process.Start("mkfifo", [path]))
+                    making.WaitForExit();
+                break;
+        }
     }
 
     [Theory]
@@ -57,8 +165,11 @@ public sealed class DataFolderTests : IDisposable
         {
             using var folder = new DataFolder(location, _ => long.MaxValue);
             string line = new('x', 4000);
-            while (new FileInfo(LogFile).Length < 8 << 20)
+            for (long length = -1; length < new FileInfo(LogFile).Length; )
+            {
+                length = new FileInfo(LogFile).Length;
                 folder.Write(new(LogLevel.Warning, line));
+            }
             folder.Write(new(LogLevel.Warning, "one line too many"));
         }
         finally
@@ -68,5 +179,36 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.DoesNotContain("one line too many", elsewhere.ToString());
         Assert.DoesNotContain("one line too many", File.ReadAllText(LogFile));
+    }
+
+    [Theory]
+    [InlineData(1, 50 << 20)]
+    [InlineData(200_000, 300)]
+    public void Hostile_lines_keep_the_log_under_its_most_and_a_long_one_leaves_room_for_the_rest(int lines, int length)
+    {
+        var elsewhere = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(elsewhere);
+        try
+        {
+            using var folder = new DataFolder(location, _ => long.MaxValue);
+            string line = new('x', length);
+            for (int written = 0; written < lines; written++)
+                folder.Write(new(LogLevel.Warning, line));
+            folder.Write(new(LogLevel.Info, "The hall is open."));
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        string log = File.ReadAllText(LogFile);
+        Assert.InRange(log.Length, 1, (8 << 20) + 200);
+        Assert.Empty(elsewhere.ToString());
+        // One long line is cut, and what follows is logged; many lines fill the log, which says so and ends.
+        if (lines == 1)
+            Assert.Contains("The hall is open.", log);
+        else
+            Assert.EndsWith("The log is full: the rest of this run is not logged." + Environment.NewLine, log);
     }
 }

@@ -62,6 +62,39 @@ public class TextTests : UIFixture
         Assert.Equal(lines * Line, text.PreferredHeight, 0.01f);
     }
 
+    [Theory]
+    [InlineData("in /home/a/my-saves/Ironvale", 500, new[] { "in /home/a/", "my-saves/Ironvale" })]
+    [InlineData("in /home/a/my-saves/Ironvale", 300, new[] { "in /home/a/", "my-saves/", "Ironvale" })]
+    [InlineData("in C:\\Users\\a-b\\Ironvale", 330, new[] { "in C:\\Users\\", "a-b\\Ironvale" })]
+    [InlineData("a well-known", 250, new[] { "a well-", "known" })]
+    [InlineData("已移到\u00A0/tmp/a/my-saves/x。", 400, new[] { "已移到\u00A0/tmp/a/", "my-saves/x。" })]
+    [InlineData("to /home/a-b", 300, new[] { "to /home/", "a-b" })]
+    public void A_path_breaks_after_its_slashes_and_never_at_a_hyphen_in_one_of_its_names(
+        string value,
+        float box,
+        string[] lines
+    )
+    {
+        Label(root, value, box);
+        // Spaces are not drawn; the no-break ones of the Chinese texts are.
+        static string Letters(string text) => text.Replace(" ", "");
+        Assert.Equal(lines.Select(Letters), ShownLines(Letters(value)));
+    }
+
+    /// <summary>The letters drawn, line by line; a line starts where a letter stands lower than the one before it.</summary>
+    string[] ShownLines(string letters)
+    {
+        var tops = Quads().Select(quad => quad.Max(corner => corner.Position.Y)).ToList();
+        var lines = new List<string> { "" };
+        for (int letter = 0; letter < tops.Count; letter++)
+        {
+            if (letter > 0 && tops[letter] < tops[letter - 1] - Line / 2)
+                lines.Add("");
+            lines[^1] += letters[letter];
+        }
+        return [.. lines];
+    }
+
     [Fact]
     public void A_line_height_tag_makes_a_half_line_gap() =>
         Assert.Equal(2.5f * Line, Label(root, "a\r\n<line-height=50%>\r\n<line-height=100%>b").PreferredHeight, 0.01f);

@@ -74,6 +74,34 @@ public sealed class SavingTests : IDisposable
         Assert.Empty(Global.Instance.DataBase.DamagedFiles);
     }
 
+    [Fact]
+    public void Once_saving_works_again_the_record_that_failed_is_saved_too_and_that_is_told_at_once()
+    {
+        BlockWithAFolder(Egg.SavePath);
+        Egg.Save();
+        FileHelper.WaitForQueuedWrites();
+        game.WaitFor(() => game.IsOpen<GeneralConfirmationPanelRef>(), what: "the notice");
+        game.Click<GeneralConfirmationPanelRef>(view => view.confirmButton);
+        ToolControler.ShowRewards([
+            new BPItem
+            {
+                type = BackPackType.Item,
+                id = (int)ConsumableID.Gold,
+                num = 1,
+            },
+        ]);
+        game.WaitFor(() => game.IsOpen<GetRewardPanelRef>(), what: "the rewards");
+
+        // The reward's own save writes other records than the one that failed.
+        Directory.Delete(Egg.SavePath, recursive: true);
+        game.Records.CurrBackpackInfo.Save();
+        FileHelper.WaitForQueuedWrites();
+
+        game.WaitFor(() => game.Texts.Contains(Translation("进度又能保存了")), what: "the toast");
+        Assert.True(File.Exists(Egg.SavePath));
+        Assert.Null(FileHelper.Trouble);
+    }
+
     void BlockWithAFolder(string path)
     {
         game.ExpectError(path);

@@ -51,7 +51,20 @@ public class StartUpTests
     }
 
     [Fact]
-    public void A_second_copy_on_the_same_folder_writes_nothing_and_ends_once_it_has_said_why()
+    public void What_stood_in_the_locks_place_is_told_once_the_hall_is_up()
+    {
+        string movedTo = "/home/player/.local/share/Ironvale/running.lock.damaged";
+        using var game = new GameDriver(new() { LockMovedTo = movedTo });
+
+        game.WaitFor(() => game.IsOpen<GeneralConfirmationPanelRef>(), what: "the notice");
+        var notice = game.View<GeneralConfirmationPanelRef>();
+        Assert.Equal(LocalizedTextManager.Translation("锁文件已移开"), notice.titleText.PlainText);
+        Assert.Contains(movedTo, notice.describeText.PlainText);
+    }
+
+    /// <param name="refused">Why a lock of what stands in its place was refused: null for a second copy.</param>
+    [Theory, InlineData(null), InlineData("Is a directory")]
+    public void A_second_copy_or_a_refused_lock_writes_nothing_and_ends_once_it_has_said_why(string refused)
     {
         string folder = Directory.CreateTempSubdirectory("ironvale-").FullName;
         try
@@ -68,13 +81,21 @@ public class StartUpTests
                     FirstScene = SceneManager.MainSceneName,
                     DataFolder = folder,
                     DataFolderInUse = true,
+                    DataFolderLockRefused = refused,
                 }
             );
             second.RunUntil(() =>
                 UIManager.GetActiveUI<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel) != null
             );
             var notice = UIManager.GetActiveUI<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel);
-            Assert.Contains(folder, notice.describeText.PlainText);
+            Assert.Contains(
+                refused == null ? folder : Path.Combine(folder, HostFiles.Lock),
+                notice.describeText.PlainText
+            );
+            Assert.Contains(
+                refused ?? LocalizedTextManager.Translation("游戏已在运行"),
+                notice.describeText.PlainText + notice.titleText.PlainText
+            );
             Assert.Null(Global.Instance.DataBase);
             Preferences.SetInt(SettingHandle.GraphicsKey, 0);
 

@@ -31,6 +31,7 @@ public partial class GameDriver : IDisposable
                     FirstScene = launch.FromLogo ? GameSetup.FirstScene : SceneManager.MainSceneName,
                     Seed = launch.Seed,
                     DataFolder = launch.DataFolder,
+                    DataFolderLockMovedTo = launch.LockMovedTo,
                     Device = new() { Language = launch.Language },
                     Log = line => Logged.Add(line.Message),
                 }

@@ -16,6 +16,9 @@ public sealed record Launch
     /// <summary>A data folder that outlives the driver, in place of a temporary one.</summary>
     public string DataFolder { get; init; }
 
+    /// <summary>Where the start moved something that stood in the place of the folder's lock, as the desktop tells it.</summary>
+    public string LockMovedTo { get; init; }
+
     /// <summary>Changes the save further, through the handles, before the run that is played.</summary>
     public Action Prepare { get; init; }
 }

@@ -42,6 +42,61 @@ static class ShellPhotos
         studio.Exposure = 0.5f;
     }
 
+    /// <summary>The words for a folder that may not be written to; the folder is made so only until the notice is up.</summary>
     [Photo]
-    static void AlreadyRunning(Studio studio) => Global.Instance.RefuseSecondCopy().Forget();
+    static void CannotSaveWithoutPermission(Studio studio)
+    {
+        var record = studio.Records.CurrEggInfo;
+        string folder = Path.GetDirectoryName(record.SavePath);
+        studio.ExpectError(record.SavePath);
+        FileFaults.Immovable(record.SavePath, true);
+        try
+        {
+            record.Save();
+            FileHelper.WaitForQueuedWrites();
+            studio.WaitFor(() => studio.IsOpen<GeneralConfirmationPanelRef>());
+        }
+        finally
+        {
+            FileFaults.Immovable(record.SavePath, false);
+        }
+        studio.ExpectError(folder);
+    }
+
+    /// <summary>Saving works again while a reward pop-up is open, through a save of another record: the toast.</summary>
+    [Photo]
+    static void SavingAgainOverRewards(Studio studio)
+    {
+        var record = studio.Records.CurrEggInfo;
+        File.Delete(record.SavePath);
+        Directory.CreateDirectory(Path.Combine(record.SavePath, "in the way"));
+        studio.ExpectError(record.SavePath);
+        record.Save();
+        FileHelper.WaitForQueuedWrites();
+        studio.WaitFor(() => studio.IsOpen<GeneralConfirmationPanelRef>());
+        studio.Click<GeneralConfirmationPanelRef>(view => view.confirmButton);
+        ToolControler.ShowRewards([
+            new BPItem
+            {
+                type = BackPackType.Item,
+                id = (int)ConsumableID.Gold,
+                num = 100,
+            },
+        ]);
+        studio.WaitFor(() => studio.IsOpen<GetRewardPanelRef>());
+        Directory.Delete(record.SavePath, recursive: true);
+        studio.Records.CurrBackpackInfo.Save();
+        FileHelper.WaitForQueuedWrites();
+        studio.Exposure = 0.5f;
+    }
+
+    [Photo]
+    static void AlreadyRunning(Studio studio) => Global.Instance.RefuseSecondCopy(null).Forget();
+
+    [Photo]
+    static void LockRefused(Studio studio) => Global.Instance.RefuseSecondCopy("Operation not permitted").Forget();
+
+    [Photo]
+    static void LockMovedAside(Studio studio) =>
+        Global.Instance.TellOfMovedLock(Path.Combine(App.DataFolder, HostFiles.Lock + ".damaged")).Forget();
 }

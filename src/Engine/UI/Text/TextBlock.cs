@@ -179,8 +179,33 @@ sealed class TextBlock
         // A sprite goes with the mark that closes after it, so that the mark is never left alone on a line.
         if (after.SpriteName != null && at + 1 < all.Length && IsOneOf(NeverStartsALine, all[at + 1]))
             return false;
-        return CanBreak(all[at - 1], after);
+        ref readonly var before = ref all[at - 1];
+        // A path breaks after its slashes, never inside one of its names whatever they hold, nor after its root.
+        if ((IsSeparator(before) || before.CodePoint == '-') && PathStart(all, at - 1) is int path and >= 0)
+            return IsSeparator(before) && at - 1 > path && !IsSeparator(after) && !IsOneOf(NeverStartsALine, after);
+        return CanBreak(before, after);
     }
+
+    static bool IsSeparator(in TextGlyph glyph) => glyph.CodePoint is '/' or '\\';
+
+    /// <summary>
+    /// Where the path starts that the glyph is part of, or -1 when it is in no path. A path is a word that starts at
+    /// the root, the home folder or a drive, such as "/home/a-b/x", "~/x" or "C:\x".
+    /// </summary>
+    static int PathStart(ReadOnlySpan<TextGlyph> all, int at)
+    {
+        int start = at;
+        while (start > 0 && !IsWordEnd(all[start - 1]))
+            start--;
+        var word = all[start..];
+        if (IsSeparator(word[0]) || word[0].CodePoint == '~')
+            return start;
+        bool isDrive = word.Length > 2 && word[0].CodePoint < 0x80 && word[1].CodePoint == ':' && IsSeparator(word[2]);
+        return isDrive ? start : -1;
+    }
+
+    // The Chinese texts hold their spaces as no-break spaces.
+    static bool IsWordEnd(in TextGlyph glyph) => glyph.IsSpace || glyph.CodePoint == '\u00A0' || IsWide(glyph);
 
     static bool CanBreak(in TextGlyph before, in TextGlyph after)
     {

@@ -24,6 +24,18 @@ public static partial class FileHelper
     /// <summary>The files whose last write failed, and why.</summary>
     static readonly Dictionary<string, SaveTrouble> failing = [];
 
+    /// <summary>
+    /// The last bytes that could not be written to each failing file, and the set they went with, if any: written
+    /// again as soon as another write succeeds, since the file may not be asked for again for a long while.
+    /// </summary>
+    static readonly Dictionary<string, Unwritten> unwritten = [];
+
+    /// <param name="Set">The set that the request belonged to, written again as a whole; null for a lone write.</param>
+    sealed record Unwritten(Request Request, List<Request> Set);
+
+    /// <summary>A writing again is queued and has not yet begun.</summary>
+    static bool isWritingAgainQueued;
+
     /// <summary>Files that must not be written over. Every write of one fails, and is told as any failure is.</summary>
     static readonly ConcurrentDictionary<string, bool> untouchable = new();
 
@@ -57,7 +69,11 @@ public static partial class FileHelper
         WaitForQueuedWrites();
         turns.Clear();
         lock (failing)
+        {
             failing.Clear();
+            unwritten.Clear();
+            isWritingAgainQueued = false;
+        }
         untouchable.Clear();
         TroubleChanged = null;
         _converters.Clear();
@@ -69,7 +85,7 @@ public static partial class FileHelper
         var file = TurnsOf(path);
         lock (file.Writing)
         {
-            Replace(path, contents);
+            Replace(path, contents, Interlocked.Read(ref file.Newest));
             // Only now, so that a write that fails does not also cancel the one that is still queued.
             file.Written = Interlocked.Increment(ref file.Newest);
             if (backupPath != null)
@@ -184,7 +200,7 @@ public static partial class FileHelper
                     {
                         if (Interlocked.Read(ref request.File.Newest) != request.Turn)
                             return;
-                        Replace(path, contents);
+                        Replace(path, contents, request.Turn);
                         request.File.Written = request.Turn;
                         if (backupPath != null)
                             SafeFile.Replace(backupPath, contents);
@@ -193,8 +209,9 @@ public static partial class FileHelper
             }
         );
 
-    /// <summary>Writes a save file, and keeps count of the files that cannot be written.</summary>
-    static void Replace(string path, byte[] contents)
+    /// <summary>Writes a save file, and keeps count of the files that cannot be written, and of their bytes.</summary>
+    /// <param name="turn">The request's number: the bytes are written again later only while no newer one exists.</param>
+    static void Replace(string path, byte[] contents, long turn)
     {
         try
         {
@@ -202,12 +219,50 @@ public static partial class FileHelper
                 throw new KeptFileException(path);
             SafeFile.Replace(path, contents);
         }
-        catch (Exception error)
+        catch (KeptFileException error)
         {
             Note(path, SaveTrouble.Of(path, error));
             throw;
         }
+        catch (Exception error)
+        {
+            Note(path, SaveTrouble.Of(path, error), new(new(path, contents, TurnsOf(path), turn), null));
+            throw;
+        }
         Note(path, null);
+    }
+
+    /// <summary>
+    /// Writes once more what could not be written before, now that a write has worked: the disk may have room again,
+    /// or the folder its rights. A file that fails again waits for the next write that works.
+    /// </summary>
+    static void WriteAgain()
+    {
+        List<Unwritten> due;
+        lock (failing)
+        {
+            isWritingAgainQueued = false;
+            due = [.. unwritten.Values.DistinctBy(again => (object)again.Set ?? again.Request)];
+        }
+        foreach (var again in due)
+            if (again.Set != null)
+                LogFailure(
+                    string.Join(", ", again.Set.Select(request => request.Path)),
+                    () => WriteTogether(again.Set)
+                );
+            else
+                LogFailure(again.Request.Path, () => WriteAgain(again.Request));
+    }
+
+    static void WriteAgain(Request request)
+    {
+        lock (request.File.Writing)
+        {
+            if (Interlocked.Read(ref request.File.Newest) != request.Turn)
+                return;
+            Replace(request.Path, request.Contents, request.Turn);
+            request.File.Written = request.Turn;
+        }
     }
 
     /// <summary>
@@ -226,7 +281,7 @@ public static partial class FileHelper
         catch (Exception error)
         {
             foreach (var request in set)
-                Note(request.Path, SaveTrouble.Of(request.Path, error));
+                Note(request.Path, SaveTrouble.Of(request.Path, error), new(request, set));
             throw;
         }
         foreach (var request in set)
@@ -236,10 +291,12 @@ public static partial class FileHelper
         }
     }
 
-    static void Note(string path, SaveTrouble trouble)
+    /// <param name="again">What to write again once another write works; null for nothing.</param>
+    static void Note(string path, SaveTrouble trouble, Unwritten again = null)
     {
         string file = Path.GetFullPath(path);
-        bool changed;
+        bool changed,
+            isToWriteAgain = false;
         lock (failing)
         {
             bool wasFailing = failing.Count > 0;
@@ -247,8 +304,16 @@ public static partial class FileHelper
                 failing.Remove(file);
             else
                 failing[file] = trouble;
+            if (again == null)
+                unwritten.Remove(file);
+            else
+                unwritten[file] = again;
             changed = wasFailing != failing.Count > 0;
+            if (trouble == null && unwritten.Count > 0 && !isWritingAgainQueued)
+                isToWriteAgain = isWritingAgainQueued = true;
         }
+        if (isToWriteAgain)
+            _ = _asyncTaskQueue.ExecuteAsync(WriteAgain);
         if (changed)
             App.Post(() => TroubleChanged?.Invoke());
     }

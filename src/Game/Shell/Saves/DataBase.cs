@@ -139,11 +139,24 @@ public sealed class DataBase : WorkBehaviour
             return;
         }
         if (finished.Replaced.Count > 0)
-            Log.Warning($"{FinishedInterruptedSave}: {string.Join(", ", finished.Replaced)}");
+            Log.Warning($"{FinishedInterruptedSave}: {Listed(finished.Replaced)}");
         if (finished.Stuck.Count > 0)
-            Log.Warning($"上次保存被打断，仍未能补完: {string.Join(", ", finished.Stuck)}");
+            Log.Warning($"上次保存被打断，仍未能补完: {Listed(finished.Stuck)}");
         if (finished.Lost.Count > 0)
-            Log.Warning($"{LostInterruptedSave}: {string.Join(", ", finished.Lost)}");
+            Log.Warning($"{LostInterruptedSave}: {Listed(finished.Lost)}");
+    }
+
+    /// <summary>
+    /// The first few lines of a journal, each cut short, and how many more there were: a damaged journal can hold
+    /// millions, or one as long as the disk, and the log must still have room for what follows.
+    /// </summary>
+    internal static string Listed(IReadOnlyList<string> lines)
+    {
+        const int MostLines = 10;
+        const int MostChars = 200;
+        var shown = lines.Take(MostLines).Select(line => line.Length <= MostChars ? line : line[..MostChars] + "...");
+        string listed = string.Join(", ", shown);
+        return lines.Count > MostLines ? $"{listed} (+{lines.Count - MostLines})" : listed;
     }
 
     DataFile LoadOrStartAfresh(DataFile fresh)

@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Ironvale.Game;
 
 // Telling the player when progress stops being saved, when it is saved again, and that another copy has the saves.
@@ -8,6 +10,10 @@ public sealed partial class Global
     const string SavingAgain = "进度又能保存了";
     const string AlreadyRunning = "游戏已在运行";
     const string AlreadyRunningWhy = "游戏已在运行说明";
+    const string LockRefused = "存档文件夹无法锁定";
+    const string LockRefusedWhy = "存档文件夹无法锁定说明";
+    const string LockMoved = "锁文件已移开";
+    const string LockMovedWhy = "锁文件已移开说明";
 
     static readonly Dictionary<SaveTroubleKind, string> TroubleWords = new()
     {
@@ -25,6 +31,8 @@ public sealed partial class Global
 
     /// <summary>The hall's bars have been up once: a dialog opened before then may be closed by the guide.</summary>
     bool hasOpenedHall;
+
+    bool isToldOfMovedLock;
 
     void WatchSaving() => FileHelper.TroubleChanged += TellOfSaving;
 
@@ -108,23 +116,47 @@ public sealed partial class Global
 
     /// <summary>
     /// All that a second copy on the same data folder does: it has read nothing of the saves, says why it ends, and
-    /// quits once the player has read it.
+    /// quits once the player has read it. So does a copy whose lock is refused, for it cannot keep a second one out.
     /// </summary>
-    public async Job RefuseSecondCopy()
+    /// <param name="refused">Why the lock of what stands in its place was refused; null for a second copy.</param>
+    public async Job RefuseSecondCopy(string refused)
     {
-        Log.Warning(AlreadyRunning);
+        Log.Warning(refused == null ? AlreadyRunning : $"{LockRefused}: {refused}");
         var dialog = await OpenPanel<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel, UILayer.Popup);
         if (dialog != null)
         {
             var closed = dialog.AddComponent<PanelAnswer>();
             dialog.logic.OpenPlane(true);
             dialog.logic.SetNotice(
-                LocalizedTextManager.Translation(AlreadyRunning),
-                LocalizedTextManager.Translation(AlreadyRunningWhy, App.DataFolder),
+                LocalizedTextManager.Translation(refused == null ? AlreadyRunning : LockRefused),
+                refused == null
+                    ? LocalizedTextManager.Translation(AlreadyRunningWhy, App.DataFolder)
+                    : LocalizedTextManager.Translation(
+                        LockRefusedWhy,
+                        [Path.Combine(App.DataFolder, HostFiles.Lock), refused.TrimEnd('.')]
+                    ),
                 () => closed.Give(true)
             );
             await closed.Given;
         }
         SdkBase.ExitGame();
+    }
+
+    /// <summary>Once the hall is up and any other notice answered: what stood in the lock's place, and where it went.</summary>
+    public async Job TellOfMovedLock(string movedTo)
+    {
+        if (movedTo == null || isToldOfMovedLock)
+            return;
+        isToldOfMovedLock = true;
+        while (UIManager.GetActiveUI<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel) != null)
+            await Job.NextFrame();
+        var dialog = await OpenPanel<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel, UILayer.Popup);
+        if (dialog == null)
+            return;
+        dialog.logic.OpenPlane(true);
+        dialog.logic.SetNotice(
+            LocalizedTextManager.Translation(LockMoved),
+            LocalizedTextManager.Translation(LockMovedWhy, movedTo)
+        );
     }
 }
