@@ -39,9 +39,14 @@ public sealed class ComposeScreenTests : GearScreenTest
         Tap(seasoned);
         Assert.False(screen.composeButton.Node.ActiveSelf);
         Tap(mould);
-        var promised = Lines(screen.attributeRoot);
         var unlocked = PlayerHandle.GetEQUnlockEntry(Tables.GetEquipmentByid(MinersCoat), Quality.Red);
-        Assert.Equal($"New trait:{ToolControler.EntryText(unlocked[^1])}", promised[^1]);
+        Assert.Equal($"New trait: {ToolControler.EntryText(unlocked[^1])}", Lines(screen.attributeRoot)[^1]);
+        // The Chinese line runs on after its colon.
+        Tap(mould);
+        SettingHandle.SetLanguage(SystemLanguage.ChineseSimplified);
+        Tap(mould);
+        var promised = Lines(screen.attributeRoot);
+        Assert.Equal($"新增词条:{ToolControler.EntryText(unlocked[^1])}", promised[^1]);
         DoubleClick(screen.composeButton);
 
         var success = game.View<EqComposeSuccessRef>();

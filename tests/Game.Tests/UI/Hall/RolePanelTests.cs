@@ -84,15 +84,21 @@ public sealed class RolePanelTests : GearScreenTest
         PlayerHandle.SetResidentEQ(EqPosition.Belt, belt.uuid);
         var traits = Tables.GetEquipmentByid(MinersCoat).Entry;
 
-        var rows = Inspect(OpenTab<RolePlaneRef>(MainBottomButton.Role), coat)
-            .entryRoot.Children.Select(row => row.GetChild(1).GetComponent<Text>())
-            .ToList();
+        var panel = OpenTab<RolePlaneRef>(MainBottomButton.Role);
+        var detail = Inspect(panel, coat);
+        var rows = detail.entryRoot.Children.Select(row => row.GetChild(1).GetComponent<Text>()).ToList();
 
         Assert.Equal(6, traits.Count);
-        Assert.Equal(ToolControler.EntryText(traits[0]) + "(2/6)", rows[0].Value);
+        Assert.Equal(ToolControler.EntryText(traits[0]) + " (2/6)", rows[0].Value);
         Assert.Equal(ToolControler.EntryText(traits[1]), rows[1].Value);
         var locked = Color.Hex("#B8B8B8");
         Assert.Equal([Color.White, Color.White, locked, locked, locked, locked], rows.Select(row => row.Color));
+
+        // The Chinese count follows its trait with no space.
+        game.Click(detail.closeButton);
+        SettingHandle.SetLanguage(SystemLanguage.ChineseSimplified);
+        var chinese = Inspect(panel, coat).entryRoot.GetChild(0).GetChild(1).GetComponent<Text>();
+        Assert.Equal(ToolControler.EntryText(traits[0]) + "(2/6)", chinese.Value);
     }
 
     [Fact]

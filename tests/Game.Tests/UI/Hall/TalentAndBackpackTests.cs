@@ -23,7 +23,8 @@ public sealed class TalentAndBackpackTests : GearScreenTest
             (false, "Learn Vigor first, then this for 200 Gold"),
             (box.buyButton.Node.ActiveSelf, box.lockT.Value)
         );
-        Assert.Same(RungOf(second).spriteList[0], RungOf(second).nBgI.Sprite);
+        // Its level is reached, so its plate is open, though its forerunner is not learnt yet.
+        Assert.Same(RungOf(second).spriteList[1], RungOf(second).nBgI.Sprite);
         Assert.Equal(
             $"Reach level {beyond.level} to learn it for {beyond.price.num} Gold",
             EvolutionInfoLogic.WaitsFor(beyond)

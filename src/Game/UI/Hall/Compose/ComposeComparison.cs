@@ -24,7 +24,9 @@ readonly record struct ComposeComparison(Text Name, Text MaxLevel, Text Attribut
         Write(Attribute, Change(Translation($"{after.Type}描述"), before.Value, after.Value));
         Write(
             NewEntry,
-            entries is [.., var last] ? $"{Translation("新增词条")}:{ToolControler.EntryText(last)}" : null
+            entries is [.., var last]
+                ? Translation("新增词条行", [Translation("新增词条"), ToolControler.EntryText(last)])
+                : null
         );
     }
 

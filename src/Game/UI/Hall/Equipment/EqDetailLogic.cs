@@ -94,8 +94,11 @@ public sealed class EqDetailLogic : UIBaseLogic<EqDetailRef>
             int entry = equipmentDefine.Entry[quality - first];
             bool isOpen = saveData.quality >= quality;
             var (bullet, text) = PartsOf(row);
-            text.Value =
-                ToolControler.EntryText(entry) + (suit?.entryID == entry ? $"({suit.eqList.Count}/{SuitSize})" : "");
+            string count =
+                suit?.entryID == entry
+                    ? Translation("套装件数", [suit.eqList.Count.ToString(), SuitSize.ToString()])
+                    : "";
+            text.Value = ToolControler.EntryText(entry) + count;
             text.Color = isOpen ? Color.White : LockedColor;
             UIReadImage.ReadQualitIco(this, bullet, quality, isOpen ? OpenBullet : LockedBullet);
         }

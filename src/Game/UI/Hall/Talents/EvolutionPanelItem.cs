@@ -67,8 +67,7 @@ public sealed class EvolutionPanelItemLogic : UIItemBaseLogic<EvolutionPanelItem
         viewRef.downMask.SetActive(!isReached || isFrontier);
 
         viewRef.bonusText.Value = ToolControler.FormatEntryText(normal.attribute);
-        // The plate says whether the talent can be learnt, its forerunner counted, as the box beside it does.
-        viewRef.nBgI.Sprite = viewRef.spriteList[PlateOf(normal, EvolutionHandle.IsLockd(normal.id))];
+        viewRef.nBgI.Sprite = viewRef.spriteList[PlateOf(normal, isReached)];
         viewRef.nLv.SetActive(IsBought(info.NextNormalInfo?.NormalEvolutionDef));
         Show(normal, viewRef.nIconI, viewRef.NRedDot);
         viewRef.nButton.AddOnClickListener(OnNClick);
