@@ -42,6 +42,15 @@ static class RewardPhotos
         SignIn(studio, days: 11);
     }
 
+    // The sixth day's box draws ten blueprints, and shows each once with its count.
+    [Photo]
+    static void SignInBoxOfDraws(Studio studio)
+    {
+        SignIn(studio, days: 6);
+        SignInHandle.ReceiveBox(ConfigHandle.Config.SignDay[1].id);
+        studio.Exposure = 2.5f;
+    }
+
     [Photo(PreparedSave.Unlocked)]
     static void SevenDaysNew(Studio studio) =>
         studio.Open<SevenTaskRef>(UIType.SevenTask, view => view.logic.SetData(true));

@@ -67,5 +67,5 @@ public static class SignInHandle
     public static void Save(bool isMainThreadSave = false) => Records.CurrSignInInfo.Save(isMainThreadSave);
 
     static void Give(List<BPItem> rewards) =>
-        PlayerPanels.ShowRewards(BackpackHandle.AddItemsByItems(rewards, isfly: true));
+        PlayerPanels.ShowRewards(BackpackHandle.MergeItem(BackpackHandle.AddItemsByItems(rewards, isfly: true)));
 }

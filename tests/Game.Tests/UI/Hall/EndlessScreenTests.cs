@@ -77,6 +77,24 @@ public sealed class EndlessScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_bundle_of_draws_shows_each_blueprint_once_with_all_that_it_gave()
+    {
+        var screen = Open();
+        var bundle = Tables.Shop.Find(row =>
+            row is { ShopType: ShopType.Endless, Reward: [{ type: BackPackType.Drop }] }
+        );
+        EndlessModeHandle.GetShopShowList()[0] = bundle.id;
+        BackpackHandle.AddItem(BackPackType.Item, (int)ConsumableID.EndlessStone, bundle.Cost[0].num);
+        game.Click(screen.shopButton);
+
+        game.Click(game.All<EndlessModeShopItemRef>().Find(offer => offer.logic.shopDefine == bundle).clickButton);
+        var shown = game.View<GetRewardPanelRef>().logic.list;
+
+        Assert.Equal(shown.Count, shown.DistinctBy(reward => (reward.type, reward.id)).Count());
+        Assert.Equal(bundle.Reward.Sum(reward => reward.num), shown.Sum(reward => reward.num));
+    }
+
+    [Fact]
     public void The_shop_sells_while_the_stones_last_and_rerolls_three_times_a_day()
     {
         var screen = Open();

@@ -44,7 +44,7 @@ public sealed class EndlessModeShopItemLogic : UIBaseLogic<EndlessModeShopItemRe
         BackpackHandle.RemoveItemByType(cost, isNeedSave: false);
         var goods = BackpackHandle.AddItemsByItems(shopDefine.Reward, isfly: true, isNeedSave: false);
         BackpackHandle.Save();
-        ToolControler.ShowRewards(goods);
+        ToolControler.ShowRewards(BackpackHandle.MergeItem(goods));
         UIManager.GetActiveUI<EndlessModeShopRef>(UIType.EndlessModeShop).logic.SetData();
     }
 }

@@ -63,7 +63,9 @@ public sealed class TaskScheduleItemLogic : UIItemBaseLogic<TaskScheduleItemRef>
             ToolControler.LookIntoBox(taskConfig.taskReward, viewRef.Node.Position);
             return;
         }
-        ToolControler.ShowRewards(BackpackHandle.AddItemsByItems(taskConfig.taskReward, isfly: false));
+        ToolControler.ShowRewards(
+            BackpackHandle.MergeItem(BackpackHandle.AddItemsByItems(taskConfig.taskReward, isfly: false))
+        );
         RedDotHandle.UpdateAllNode();
         UpData();
 

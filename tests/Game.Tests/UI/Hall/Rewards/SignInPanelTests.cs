@@ -44,13 +44,17 @@ public sealed class SignInPanelTests : RewardPanelTest
     }
 
     [Fact]
-    public void The_fifth_box_brings_up_the_next_five_which_only_show_their_contents()
+    public void Each_box_shows_what_it_gave_once_a_kind_and_the_fifth_brings_up_the_next_five()
     {
         var view = OpenAfter(Tables.SignDay[4].id);
         foreach (var box in view.AwardBoxList)
         {
-            AssertGains(box.logic.Define.taskReward, () => DoubleClick(box.Btn));
-            TakeRewards();
+            var rewards = box.logic.Define.taskReward;
+            AssertGains(rewards, () => DoubleClick(box.Btn));
+            var shown = TakeRewards();
+            // Ten draws of blueprints come out as a few blueprints with their counts, none lost.
+            Assert.Equal(shown.Count, shown.DistinctBy(reward => (reward.type, reward.id)).Count());
+            Assert.Equal(rewards.Sum(reward => reward.num), shown.Sum(reward => reward.num));
         }
 
         Assert.Equal(Tables.SignDay[5..10], view.AwardBoxList.Select(box => box.logic.Define));

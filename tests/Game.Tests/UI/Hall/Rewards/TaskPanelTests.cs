@@ -62,6 +62,23 @@ public sealed class TaskPanelTests : RewardPanelTest
     }
 
     [Fact]
+    public void A_box_of_draws_shows_each_blueprint_once_with_all_that_it_gave()
+    {
+        // The week's box draws twelve blueprints of six kinds, so some come out more than once.
+        TaskHandle.SetTaskSchedule(每周进度, 100);
+        var view = OpenTasks();
+        game.Click(view.buttonDic[TaskType.WeekTask]);
+        game.Settle();
+        var box = view.weekScheduleList.Find(box => box.logic.taskConfig.taskReward[0].type == BackPackType.Drop);
+
+        DoubleClick(box.button);
+        var shown = TakeRewards();
+
+        Assert.Equal(shown.Count, shown.DistinctBy(reward => (reward.type, reward.id)).Count());
+        Assert.Equal(box.logic.taskConfig.taskReward.Sum(reward => reward.num), shown.Sum(reward => reward.num));
+    }
+
+    [Fact]
     public void A_claim_waits_for_the_bar_of_the_one_before()
     {
         Finish(怪物击杀数);
