@@ -29,7 +29,7 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
 
     // However crowded its spot, a number moves no farther than this from where it would start, and never out of its
     // panel's edge, so that it still reads as the hit's or the pick-up's that it is.
-    internal const float MostShift = 240;
+    internal const float MostShift = 480;
 
     // Up is the way to go unless down is much shorter and keeps off the hero's figure, where a number is faint, or up
     // would leave the panel.
@@ -136,25 +136,24 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
     void MakeRoom(ref DropGoodData fresh)
     {
         var (startsAt, randomY) = (fresh.obj.LocalPosition, fresh.randomPos.Y);
-        int moves = 0;
-        int blocked = Nudge(ref fresh, 0, ref moves);
+        int blocked = Nudge(ref fresh, 0);
         if (blocked == 0)
             return;
         (fresh.obj.LocalPosition, fresh.randomPos.Y) = (startsAt, randomY);
-        if (Nudge(ref fresh, -blocked, ref moves) != 0)
+        if (Nudge(ref fresh, -blocked) != 0)
             (fresh.obj.LocalPosition, fresh.randomPos.Y) = (startsAt, randomY);
     }
 
     /// <summary>
     /// Moves a new number on the given way (or the one that the first move takes, for 0) until it is clear: 0 then, or
-    /// the way on which it found no room, within the moves left.
+    /// the way on which it found no room.
     /// </summary>
-    int Nudge(ref DropGoodData fresh, int way, ref int moves)
+    int Nudge(ref DropGoodData fresh, int way)
     {
         var live = CollectionsMarshal.AsSpan(drop_blood_list);
         int last = Math.Max(0, live.Length - MostCompared);
         float shifted = 0;
-        for (; moves < MostMoves; moves++)
+        for (int moves = 0; moves < MostMoves; moves++)
         {
             float move = 0;
             var freshAt = fresh.obj.LocalPosition + fresh.middle;
@@ -169,7 +168,7 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
             fresh.randomPos.Y += move;
             fresh.obj.LocalPosition += new Vector2(0, move);
         }
-        return way == 0 ? 1 : way;
+        return way;
     }
 
     /// <summary>
