@@ -21,7 +21,7 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
     public const float FadesFrom = 0.6f;
 
     // A new number keeps so far from the lines of the live ones while they can still be read, halfway through their
-    // fade. It looks at so many of the newest and moves so many times at most, which keeps a crowd's numbers cheap.
+    // fade. It looks at so many of the newest and moves so many times at most each way, which keeps a crowd's numbers cheap.
     const float Gap = 4;
     const float ReadableUntil = (1 + FadesFrom) / 2;
     const int MostCompared = 64;
