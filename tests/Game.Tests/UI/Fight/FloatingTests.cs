@@ -161,4 +161,42 @@ public sealed class FloatingTests
             }
         }
     }
+
+    /// <summary>
+    /// Hits that come faster than their numbers can float apart: each number makes what room it can near its spot,
+    /// and one at the top of the screen makes it downwards rather than float out of sight.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crowd_of_numbers_at_one_spot_keeps_each_near_it_and_on_screen(bool atTheTop)
+    {
+        using var arena = new FightFixture().Start();
+        var panel = arena.Fight.UIManager.DropBloodPanel;
+        var numbers = panel.logic.drop_blood_list;
+        arena.WaitFor(() => numbers.Count == 0);
+        arena.Hero.IsNoInjury = true;
+        var spot = arena.Hero.Position + new Vector2(3, 0);
+        if (atTheTop)
+        {
+            Vector2 Seen(Vector2 at) =>
+                ToolControler.World2UI(at, panel.RectNode, SceneManager.UICamera, SceneManager.BaseCamera);
+            float unitsPerWorldUnit = Seen(spot + Vector2.UnitY).Y - Seen(spot).Y;
+            spot.Y += (panel.RectNode.Rect.YMax - 150 - Seen(spot).Y) / unitsPerWorldUnit;
+        }
+
+        List<float> shifts = [];
+        for (int hit = 0; hit < 60; hit++)
+        {
+            FightContext.ShowNumber(hit % 3 == 0 ? HurtType.CritHurt : HurtType.Hurt, 10 + hit, spot);
+            shifts.Add(numbers[^1].randomPos.Y);
+            if (hit % 2 == 1)
+                arena.Step();
+        }
+
+        // It starts from 0 to 60 above its spot and moves no farther than so much from there.
+        var most = GamingDropBloodLogic.MostShift;
+        Assert.All(shifts, shift => Assert.InRange(shift, -most, (atTheTop ? 60 : 60 + most)));
+        Assert.Contains(shifts, shift => atTheTop ? shift < 0 : shift > 60);
+    }
 }

@@ -21,13 +21,18 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
     public const float FadesFrom = 0.6f;
 
     // A new number keeps so far from the lines of the live ones while they can still be read, halfway through their
-    // fade. It looks at so many of the newest and moves so many times at most, which keeps a crowd's numbers cheap.
+    // fade. It looks at so many of the newest and moves so many times at most each way, which keeps a crowd's numbers cheap.
     const float Gap = 4;
     const float ReadableUntil = (1 + FadesFrom) / 2;
     const int MostCompared = 64;
     const int MostMoves = 8;
 
-    // Up is the way to go unless down is much shorter and keeps off the hero's figure, where a number is faint.
+    // However crowded its spot, a number moves no farther than this from where it would start, and never out of its
+    // panel's edge, so that it still reads as the hit's or the pick-up's that it is.
+    internal const float MostShift = 480;
+
+    // Up is the way to go unless down is much shorter and keeps off the hero's figure, where a number is faint, or up
+    // would leave the panel.
     const float RatherUp = 1.5f;
 
     const int MostKeptTexts = 4096;
@@ -125,13 +130,29 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
     /// Moves a new number up or down off any live one whose lines it would cover at some time while both can be read:
     /// mostly the shorter way off the first, and on the same way off any that it then meets. All float up alike and slow
     /// down as they go, so an older one that stands above a newer one comes nearer to it: their distance is checked
-    /// both now and when the older one fades.
+    /// both now and when the older one fades. Where that way finds no room near the spot, the other way is tried from
+    /// the start; where neither does, the number stays where it would have started.
     /// </summary>
     void MakeRoom(ref DropGoodData fresh)
     {
+        var (startsAt, randomY) = (fresh.obj.LocalPosition, fresh.randomPos.Y);
+        int blocked = Nudge(ref fresh, 0);
+        if (blocked == 0)
+            return;
+        (fresh.obj.LocalPosition, fresh.randomPos.Y) = (startsAt, randomY);
+        if (Nudge(ref fresh, -blocked) != 0)
+            (fresh.obj.LocalPosition, fresh.randomPos.Y) = (startsAt, randomY);
+    }
+
+    /// <summary>
+    /// Moves a new number on the given way (or the one that the first move takes, for 0) until it is clear: 0 then, or
+    /// the way on which it found no room.
+    /// </summary>
+    int Nudge(ref DropGoodData fresh, int way)
+    {
         var live = CollectionsMarshal.AsSpan(drop_blood_list);
         int last = Math.Max(0, live.Length - MostCompared);
-        int way = 0;
+        float shifted = 0;
         for (int moves = 0; moves < MostMoves; moves++)
         {
             float move = 0;
@@ -139,11 +160,15 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
             for (int i = live.Length - 1; i >= last && move == 0; i--)
                 move = Clearance(fresh, freshAt, live[i], way);
             if (move == 0)
-                return;
+                return 0;
             way = MathF.Sign(move);
+            if (MathF.Abs(shifted + move) > MostShift || LeavesPanel(fresh, freshAt, move))
+                return way;
+            shifted += move;
             fresh.randomPos.Y += move;
             fresh.obj.LocalPosition += new Vector2(0, move);
         }
+        return way;
     }
 
     /// <summary>
@@ -170,8 +195,22 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
             return 0;
         var (up, down) = (reach - low, -(high + reach));
         if (way == 0)
-            return up <= -down * RatherUp || IsOverFigure(freshAt + new Vector2(0, down)) ? up : down;
+            return
+                (up <= -down * RatherUp || IsOverFigure(freshAt + new Vector2(0, down)))
+                && !LeavesPanel(fresh, freshAt, up)
+                ? up
+                : down;
         return way > 0 ? up : down;
+    }
+
+    /// <summary>Whether a move would take a number's lines past its panel's edge while they can still be read.</summary>
+    static bool LeavesPanel(in DropGoodData fresh, Vector2 freshAt, float move)
+    {
+        var edges = fresh.parent.Rect;
+        float half = fresh.size.Y / 2;
+        return move > 0
+            ? freshAt.Y + move + half + Risen(ReadableUntil) * fresh.obj.LocalScale.Y > edges.YMax
+            : freshAt.Y + move - half < edges.YMin;
     }
 
     /// <summary>Whether a number seen at this point of the panel would start faint over the hero's figure.</summary>
