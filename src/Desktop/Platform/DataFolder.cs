@@ -11,6 +11,9 @@ sealed class DataFolder : IDisposable
     // A fault that repeats every frame must not fill the disk.
     const long MostLogBytes = 8 << 20;
 
+    // Errors may still come in past that: a long fight's chatter must not hide the fault that follows it.
+    const long RoomForErrors = 1 << 20;
+
     // The log writes only while the disk keeps this much free beside it: the room is the saves'.
     const long RoomForSaves = 4 << 20;
 
@@ -87,7 +90,7 @@ sealed class DataFolder : IDisposable
         try
         {
             // Past its most, the rest is dropped rather than sent elsewhere, where it could fill the disk all the same.
-            if (log?.BaseStream.Position >= MostLogBytes)
+            if (log?.BaseStream.Position >= MostLogBytes + (entry.Level == LogLevel.Error ? RoomForErrors : 0))
                 return;
             if (log != null && HasRoom())
             {

@@ -47,8 +47,9 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(isLogged, new FileInfo(LogFile).Length > 0);
     }
 
+    // An error still has room, so that a long fight's chatter cannot hide it.
     [Fact]
-    public void A_full_log_drops_what_follows_rather_than_send_it_elsewhere()
+    public void A_full_log_drops_what_follows_but_errors_rather_than_send_it_elsewhere()
     {
         var elsewhere = new StringWriter();
         var standardError = Console.Error;
@@ -60,13 +61,18 @@ public sealed class DataFolderTests : IDisposable
             while (new FileInfo(LogFile).Length < 8 << 20)
                 folder.Write(new(LogLevel.Warning, line));
             folder.Write(new(LogLevel.Warning, "one line too many"));
+            folder.Write(new(LogLevel.Info, "one more"));
+            folder.Write(new(LogLevel.Error, "the fault that follows"));
         }
         finally
         {
             Console.SetError(standardError);
         }
 
-        Assert.DoesNotContain("one line too many", elsewhere.ToString());
-        Assert.DoesNotContain("one line too many", File.ReadAllText(LogFile));
+        string written = File.ReadAllText(LogFile);
+        Assert.Empty(elsewhere.ToString());
+        Assert.DoesNotContain("one line too many", written);
+        Assert.DoesNotContain("one more", written);
+        Assert.EndsWith("Error: the fault that follows" + Environment.NewLine, written);
     }
 }
