@@ -11,13 +11,16 @@ sealed class DataFolder : IDisposable
     // A fault that repeats every frame must not fill the disk.
     const long MostLogBytes = 8 << 20;
 
+    // Errors may still come in past that: a long fight's chatter must not hide the fault that follows it.
+    const long RoomForErrors = 1 << 20;
+
     // The log writes only while the disk keeps this much free beside it: the room is the saves'.
     const long RoomForSaves = 4 << 20;
 
     // How often the room is looked at again.
     const long LogBytesBetweenLooks = 4 << 10;
 
-    const string FullLog = "The log is full: the rest of this run is not logged.";
+    const string FullLog = "The log is full: only errors are logged for the rest of this run.";
 
     // An exception's trace fits whole; a line that names a whole file's worth of bytes does not.
     const int MostLineChars = 16 << 10;
@@ -106,7 +109,7 @@ sealed class DataFolder : IDisposable
         string line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {Cut(entry.ToString())}";
         try
         {
-            if (log != null && Counts(line) && HasRoom())
+            if (log != null && Counts(line, entry.Level) && HasRoom())
             {
                 log.WriteLine(line);
                 return;
@@ -128,17 +131,22 @@ sealed class DataFolder : IDisposable
             ? text
             : $"{text[..MostLineChars]}... ({text.Length - MostLineChars} more characters)";
 
-    /// <summary>Counts the line into the log, unless it would take the log past its most, which ends the log.</summary>
-    bool Counts(string line)
+    /// <summary>
+    /// Counts the line into the log, unless it would take the log past its most. Past that only errors are written,
+    /// into a room of their own, so that a long fight's chatter cannot hide the fault that follows it.
+    /// </summary>
+    bool Counts(string line, LogLevel level)
     {
-        if (isFull)
-            return false;
+        long most = MostLogBytes + (level == LogLevel.Error ? RoomForErrors : 0);
         long bytes = log.Encoding.GetByteCount(line) + log.Encoding.GetByteCount(log.NewLine);
-        if (logBytes + bytes > MostLogBytes)
+        if (logBytes + bytes > most || (isFull && level != LogLevel.Error))
         {
-            // Once, and beyond the most: whoever reads the log learns why it ends.
-            isFull = true;
-            log.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {LogLevel.Warning}: {FullLog}");
+            if (!isFull)
+            {
+                // Once, and beyond the most: whoever reads the log learns why it thins out.
+                isFull = true;
+                log.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {LogLevel.Warning}: {FullLog}");
+            }
             return false;
         }
         logBytes += bytes;

@@ -155,8 +155,9 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(isLogged, new FileInfo(LogFile).Length > 0);
     }
 
+    // An error still has room, so that a long fight's chatter cannot hide it.
     [Fact]
-    public void A_full_log_drops_what_follows_rather_than_send_it_elsewhere()
+    public void A_full_log_drops_what_follows_but_errors_rather_than_send_it_elsewhere()
     {
         var elsewhere = new StringWriter();
         var standardError = Console.Error;
@@ -171,14 +172,19 @@ public sealed class DataFolderTests : IDisposable
                 folder.Write(new(LogLevel.Warning, line));
             }
             folder.Write(new(LogLevel.Warning, "one line too many"));
+            folder.Write(new(LogLevel.Info, "one more"));
+            folder.Write(new(LogLevel.Error, "the fault that follows"));
         }
         finally
         {
             Console.SetError(standardError);
         }
 
-        Assert.DoesNotContain("one line too many", elsewhere.ToString());
-        Assert.DoesNotContain("one line too many", File.ReadAllText(LogFile));
+        string written = File.ReadAllText(LogFile);
+        Assert.Empty(elsewhere.ToString());
+        Assert.DoesNotContain("one line too many", written);
+        Assert.DoesNotContain("one more", written);
+        Assert.EndsWith("Error: the fault that follows" + Environment.NewLine, written);
     }
 
     [Theory]
@@ -209,6 +215,6 @@ public sealed class DataFolderTests : IDisposable
         if (lines == 1)
             Assert.Contains("The hall is open.", log);
         else
-            Assert.EndsWith("The log is full: the rest of this run is not logged." + Environment.NewLine, log);
+            Assert.EndsWith("The log is full: only errors are logged for the rest of this run." + Environment.NewLine, log);
     }
 }

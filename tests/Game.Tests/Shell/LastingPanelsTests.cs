@@ -22,13 +22,16 @@ public sealed class LastingPanelsTests
         Assert.Equal(isKeptForGood, ReferenceEquals(first, OpenAndClose(game, panel)));
     }
 
-    // The guide's layer and the loading screen lie on the question's layer: it must be opened after them, whenever
-    // the copy comes, for a new player too, whose guide leads from the start straight into a fight.
+    // The guide's layer and the loading screen lie on the question's layer, and a new player's guide leads from the
+    // start straight into a fight: a copy that comes as the hall is built is asked about before that fight's loading
+    // screen comes up, which must not cover the question.
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
     [InlineData(-1)]
-    public void The_question_comes_up_in_front_of_a_new_player_s_guide_whenever_the_copy_comes(int frames)
+    public void The_question_stays_in_front_of_a_new_player_s_guide_and_loading_screen_whenever_the_copy_comes(
+        int frames
+    )
     {
         using var game = new GameDriver(new() { Save = PreparedSave.Fresh });
         var sdk = new ScriptedSdk().InstallIn(game);
@@ -40,7 +43,14 @@ public sealed class LastingPanelsTests
             game.Step(frames);
 
         sdk.AnswerDownload(copy);
-        game.Run(4);
+        List<string> inFront = [];
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            if (game.All<CloudArchivingRef>() is [.., var asking] && FrontOfLayer(asking) != asking.Node)
+                inFront.Add(FrontOfLayer(asking).Name);
+        }
+        Assert.Empty(inFront);
 
         var question = game.View<CloudArchivingRef>();
         Assert.True(Pointer.Raycast(Screen.Size / 2).IsWithin(question.Node));
@@ -50,6 +60,8 @@ public sealed class LastingPanelsTests
     }
 
     const string CloudName = "From the cloud";
+
+    static Node FrontOfLayer(UIBehaviour page) => page.Node.Parent.Children.Last(shown => shown.ActiveSelf);
 
     static string LongerCopyPastThePrologue()
     {

@@ -2,8 +2,8 @@ namespace Ironvale.Game;
 
 /// <summary>Asks whether the cloud's save is to replace the one on this device.</summary>
 // It may come up while a fight loads, so it outlasts the scene change. It shares its layer with the loading screen and
-// the guide, which are open before it comes up or wait for its answer, so it stands in front of them.
-[UI(UITag.UnRecyclable), UI(UITag.CrossScene)]
+// the guide, and a new player's guide may open the loading screen of its first fight after it: it stays in front.
+[UI(UITag.UnRecyclable), UI(UITag.CrossScene), UI(UITag.Top)]
 public sealed class CloudArchivingRef : UIBaseRef<CloudArchivingLogic>
 {
     public UIButton closeButton;
