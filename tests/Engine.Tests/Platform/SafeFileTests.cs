@@ -94,7 +94,10 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal(FileKind.File, SafeFile.KindOf(Target, followLinks: true));
         SafeFile.Replace(Target, "new"u8);
 
-        Assert.Equal((FileKind.File, "new", "linked"), (SafeFile.KindOf(Target), File.ReadAllText(Target), File.ReadAllText(outside)));
+        Assert.Equal(
+            (FileKind.File, "new", "linked"),
+            (SafeFile.KindOf(Target), File.ReadAllText(Target), File.ReadAllText(outside))
+        );
         Directory.Delete(Path.GetDirectoryName(outside), recursive: true);
     }
 
@@ -157,17 +160,35 @@ public sealed class SafeFileTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Damaged_preferences_are_kept_aside_warned_of_once_and_not_written_over()
+    [Theory]
+    [InlineData("a damaged file")]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    public void Damaged_preferences_are_kept_aside_warned_of_once_and_not_written_over(string what)
     {
         string file = Path.Combine(Folder, Preferences.FileName);
-        File.WriteAllText(file, "{ damaged");
+        if (what == "a damaged file")
+            File.WriteAllText(file, "{ damaged");
+        else if (what == "a pipe")
+            MakePipe(file);
+        else
+            Directory.CreateDirectory(file);
 
         host.Restart(quitFirst: false);
         Preferences.SetInt("music", 0);
         host.Restart(quitFirst: false);
 
-        Assert.Equal("{ damaged", File.ReadAllText(file + ".damaged"));
+        var kept = SafeFile.KindOf(file + ".damaged");
+        Assert.Equal(
+            what == "a damaged file" ? "{ damaged" : null,
+            kept == FileKind.File ? File.ReadAllText(file + ".damaged") : null
+        );
+        Assert.Equal(
+            what == "a folder" ? FileKind.Folder
+                : what == "a pipe" ? FileKind.Other
+                : FileKind.File,
+            kept
+        );
         Assert.Equal(0, Preferences.GetInt("music", 1));
         Assert.Single(logged, line => line.Message.Contains("preferences could not be read"));
     }

@@ -41,8 +41,7 @@ sealed class Tracer : IDisposable
     }
 
     /// <summary>Every write of the files fails as on a full disk.</summary>
-    public static Tracer FillDiskAt(int process, params string[] paths) =>
-        new(process, paths, Writes, "error=ENOSPC");
+    public static Tracer FillDiskAt(int process, params string[] paths) => new(process, paths, Writes, "error=ENOSPC");
 
     /// <summary>Whoever opens one of the files waits there for so long, or until the tracer is disposed.</summary>
     public static Tracer HoldOpening(int process, TimeSpan hold, params string[] paths) =>
@@ -81,5 +80,6 @@ sealed class Tracer : IDisposable
     bool isDisposed;
 
     static bool IsTraced(int process) =>
-        File.ReadAllLines($"/proc/{process}/status").Any(line => line.StartsWith("TracerPid:") && line != "TracerPid:\t0");
+        File.ReadAllLines($"/proc/{process}/status")
+            .Any(line => line.StartsWith("TracerPid:") && line != "TracerPid:\t0");
 }

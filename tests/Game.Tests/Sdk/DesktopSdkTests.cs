@@ -51,11 +51,37 @@ public sealed class DesktopSdkTests : IDisposable
     {
         LogIn();
         Sdk.SaveToCloud("old", null);
-        Directory.CreateDirectory(SdkEditor._cloudFile + ".tmp");
-        Sdk.SaveToCloud("new", Hear);
+        using (Tracer.FillDiskAt(Tracer.Self, SdkEditor._cloudFile + ".tmp"))
+            Sdk.SaveToCloud("new", Hear);
         Assert.StartsWith("2 ", Assert.Single(answers));
         Assert.Equal("old", File.ReadAllText(SdkEditor._cloudFile));
     }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    public void What_is_not_a_file_in_the_clouds_place_is_kept_aside_unopened_and_written_past(string what)
+    {
+        LogIn();
+        if (what == "a pipe")
+            Assert.Equal(0, MakeFifo(SdkEditor._cloudFile, Convert.ToInt32("600", 8)));
+        else
+            Directory.CreateDirectory(Path.Combine(SdkEditor._cloudFile, "inside"));
+
+        Sdk.LoadFromCloud(Hear);
+        host.Step();
+        Sdk.SaveToCloud("new", Hear);
+
+        Assert.Equal(["1 ", "1 云存档成功"], answers);
+        Assert.Equal("new", File.ReadAllText(SdkEditor._cloudFile));
+        Assert.Equal(
+            what == "a pipe" ? FileKind.Other : FileKind.Folder,
+            SafeFile.KindOf(SdkEditor._cloudFile + ".damaged")
+        );
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
+    static extern int MakeFifo(string path, int mode);
 
     [Fact]
     public void The_substitute_bridge_shows_a_video_and_a_frame_later_pays_before_it_closes()
