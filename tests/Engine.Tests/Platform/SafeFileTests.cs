@@ -67,8 +67,12 @@ public sealed class SafeFileTests : IDisposable
         {
             string note = Path.Combine(Folder, "records.note");
             PutInPlace(Target + "2.tmp", what, outside + "2");
-            SafeFile.Replace(Target, Encoding.UTF8.GetBytes($"new {save}"));
-            SafeFile.ReplaceTogether(note, [(Target + "2", Encoding.UTF8.GetBytes($"set {save}"))]);
+            int round = save;
+            InTime(() =>
+            {
+                SafeFile.Replace(Target, Encoding.UTF8.GetBytes($"new {round}"));
+                SafeFile.ReplaceTogether(note, [(Target + "2", Encoding.UTF8.GetBytes($"set {round}"))]);
+            });
             Assert.Equal(($"new {save}", $"set {save}"), (File.ReadAllText(Target), File.ReadAllText(Target + "2")));
         }
 
@@ -115,6 +119,13 @@ public sealed class SafeFileTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(Target + ".damaged", "inside")));
         Assert.Equal(FileKind.Other, SafeFile.KindOf(Target + "2.damaged"));
         Assert.False(Path.Exists(Target) || Path.Exists(Target + "2"));
+    }
+
+    /// <summary>Fails, rather than waits for ever, when the work opens a pipe.</summary>
+    static void InTime(Action work)
+    {
+        var working = System.Threading.Tasks.Task.Run(work);
+        Assert.True(working.Wait(TimeSpan.FromSeconds(20)), "It waited on a pipe.");
     }
 
     static void PutInPlace(string path, string what, string outside)
