@@ -15,7 +15,15 @@ public sealed class SafeFileTests : IDisposable
     string Folder => host.DataFolder;
     string Target => Path.Combine(Folder, "record.dat");
 
-    public void Dispose() => host.Dispose();
+    /// <summary>The pipes that a test has made, none of which may have been waited on.</summary>
+    readonly List<Pipe> pipes = [];
+
+    public void Dispose()
+    {
+        pipes.ForEach(pipe => pipe.Dispose());
+        host.Dispose();
+        Assert.DoesNotContain(pipes, pipe => pipe.WasWaitedOn);
+    }
 
     [Theory]
     [InlineData("a full disk", false)]
@@ -67,12 +75,8 @@ public sealed class SafeFileTests : IDisposable
         {
             string note = Path.Combine(Folder, "records.note");
             PutInPlace(Target + "2.tmp", what, outside + "2");
-            int round = save;
-            InTime(() =>
-            {
-                SafeFile.Replace(Target, Encoding.UTF8.GetBytes($"new {round}"));
-                SafeFile.ReplaceTogether(note, [(Target + "2", Encoding.UTF8.GetBytes($"set {round}"))]);
-            });
+            SafeFile.Replace(Target, Encoding.UTF8.GetBytes($"new {save}"));
+            SafeFile.ReplaceTogether(note, [(Target + "2", Encoding.UTF8.GetBytes($"set {save}"))]);
             Assert.Equal(($"new {save}", $"set {save}"), (File.ReadAllText(Target), File.ReadAllText(Target + "2")));
         }
 
@@ -121,14 +125,7 @@ public sealed class SafeFileTests : IDisposable
         Assert.False(Path.Exists(Target) || Path.Exists(Target + "2"));
     }
 
-    /// <summary>Fails, rather than waits for ever, when the work opens a pipe.</summary>
-    static void InTime(Action work)
-    {
-        var working = System.Threading.Tasks.Task.Run(work);
-        Assert.True(working.Wait(TimeSpan.FromSeconds(20)), "It waited on a pipe.");
-    }
-
-    static void PutInPlace(string path, string what, string outside)
+    void PutInPlace(string path, string what, string outside)
     {
         switch (what)
         {
@@ -153,10 +150,7 @@ public sealed class SafeFileTests : IDisposable
         }
     }
 
-    static void MakePipe(string path) => Assert.Equal(0, MakeFifo(path, Convert.ToInt32("600", 8)));
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
-    static extern int MakeFifo(string path, int mode);
+    void MakePipe(string path) => pipes.Add(new Pipe(path));
 
     [Fact]
     public void A_damaged_file_moves_aside_to_the_first_free_name()

@@ -139,6 +139,7 @@ public sealed class SaveStoreTests : IDisposable
             ? Path.Combine(Path.GetDirectoryName(game.PathOf("bp")), place)
             : game.PathOf(place);
         bool isRecord = !place.Contains('.');
+        Pipe pipe = null;
 
         game.Restart(whileClosed: () =>
         {
@@ -148,7 +149,7 @@ public sealed class SaveStoreTests : IDisposable
             else if (what == "a folder")
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
             else
-                Assert.Equal(0, MakeFifo(path, Convert.ToInt32("600", 8)));
+                pipe = new Pipe(path);
         });
 
         Assert.Equal([path + ".damaged"], game.Store.DamagedFiles);
@@ -162,10 +163,9 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(3, EggHandle.GetAccumulateNumbner());
         Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(path), DataFile.Journal)));
         Assert.Equal(SafeFile.KindOf(path), isRecord ? FileKind.File : FileKind.Missing);
+        Assert.False(pipe is { WasWaitedOn: true }, "A pipe in a save's place was opened.");
+        pipe?.Dispose();
     }
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
-    static extern int MakeFifo(string path, int mode);
 
     [Fact]
     public void Saving_all_goes_on_past_a_record_that_cannot_be_written()

@@ -63,15 +63,15 @@ public sealed class DesktopSdkTests : IDisposable
     public void What_is_not_a_file_in_the_clouds_place_is_kept_aside_unopened_and_written_past(string what)
     {
         LogIn();
-        if (what == "a pipe")
-            Assert.Equal(0, MakeFifo(SdkEditor._cloudFile, Convert.ToInt32("600", 8)));
-        else
+        using var pipe = what == "a pipe" ? new Pipe(SdkEditor._cloudFile) : null;
+        if (pipe == null)
             Directory.CreateDirectory(Path.Combine(SdkEditor._cloudFile, "inside"));
 
         Sdk.LoadFromCloud(Hear);
         host.Step();
         Sdk.SaveToCloud("new", Hear);
 
+        Assert.False(pipe is { WasWaitedOn: true }, "A pipe in a save's place was opened.");
         Assert.Equal(["1 ", "1 云存档成功"], answers);
         Assert.Equal("new", File.ReadAllText(SdkEditor._cloudFile));
         Assert.Equal(
@@ -79,9 +79,6 @@ public sealed class DesktopSdkTests : IDisposable
             SafeFile.KindOf(SdkEditor._cloudFile + ".damaged")
         );
     }
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
-    static extern int MakeFifo(string path, int mode);
 
     [Fact]
     public void The_substitute_bridge_shows_a_video_and_a_frame_later_pays_before_it_closes()

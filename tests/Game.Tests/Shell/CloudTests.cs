@@ -174,6 +174,7 @@ public sealed class CloudTests : IDisposable
         game.Run(2);
         string copy = System.IO.File.ReadAllText(SdkEditor._cloudFile);
         string path = game.Records.CurrChapterInfo.SavePath;
+        Pipe pipe = null;
 
         game.Restart(whileClosed: () =>
         {
@@ -183,7 +184,7 @@ public sealed class CloudTests : IDisposable
             else if (what == "a folder")
                 System.IO.Directory.CreateDirectory(path);
             else
-                Assert.Equal(0, MakeFifo(path, Convert.ToInt32("600", 8)));
+                pipe = new Pipe(path);
         });
         // As the guide's upload at the end of the prologue, which starts again.
         Assert.False(ChapterHandle.IsFirstChapterWon);
@@ -196,10 +197,9 @@ public sealed class CloudTests : IDisposable
 
         Assert.True(ChapterHandle.IsFirstChapterWon);
         AssertInTheHall();
+        Assert.False(pipe is { WasWaitedOn: true }, "A pipe in a save's place was opened.");
+        pipe?.Dispose();
     }
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
-    static extern int MakeFifo(string path, int mode);
 
     [Fact]
     public void A_damaged_cloud_file_is_kept_aside_and_warned_of_at_one_start_only()
