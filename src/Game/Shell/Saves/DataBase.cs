@@ -153,8 +153,7 @@ public sealed class DataBase : WorkBehaviour
     /// </summary>
     void KeepAsideWhatIsNoFile()
     {
-        string journal = $"{Runtime.framerworkPersistentDataPath}/{DataFile.Folder}/{DataFile.Journal}";
-        List<string> places = [journal, journal + ".tmp"];
+        List<string> places = [DataFile.JournalPath, DataFile.JournalPath + ".tmp"];
         foreach (var record in LocalData.AllRecords())
         {
             places.Add(record.SavePath + ".tmp");
