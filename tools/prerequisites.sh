@@ -6,8 +6,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 game_packages=(fonts-noto-cjk fontconfig libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3
     libxrandr2 libxss1)
 
-# What the tests need besides: a display of their own, and a hand on its mouse.
-test_packages=(xvfb xauth xdotool x11-apps)
+# What the tests need besides: a display of their own, a hand on its mouse, and a tracer that makes a write fail.
+test_packages=(xvfb xauth xdotool x11-apps strace)
 
 fail() {
     echo "$1" >&2

@@ -42,8 +42,12 @@ public static class Preferences
         path = folder == null ? null : Path.Combine(folder, FileName);
         try
         {
-            if (File.Exists(path))
+            // Only a file is opened: a pipe in its place would hold the start for ever.
+            var kind = SafeFile.KindOf(path, followLinks: true);
+            if (kind == FileKind.File)
                 values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
+            else if (kind != FileKind.Missing)
+                throw new IOException($"'{path}' is not a file.");
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -75,7 +75,8 @@ public static partial class SafeFile
     public static FinishedSet FinishReplacing(string note)
     {
         FinishedSet finished = new([], [], []);
-        if (!File.Exists(note))
+        // Only a file is read as a note: what else stands there is none of the game's, and reading it may never end.
+        if (KindOf(note, followLinks: true) != FileKind.File)
             return finished;
         string folder = FolderOf(note);
         foreach (string line in File.ReadAllLines(note))
@@ -96,7 +97,8 @@ public static partial class SafeFile
             string draft = path + DraftEnding;
             try
             {
-                if (Holds(draft, length, parts[2]))
+                // A draft is a file of the game's own, never a link to one.
+                if (KindOf(draft) == FileKind.File && Holds(draft, length, parts[2]))
                 {
                     File.Move(draft, path, overwrite: true);
                     finished.Replaced.Add(parts[0]);
@@ -114,13 +116,6 @@ public static partial class SafeFile
         return finished;
     }
 
-    static void WriteDraft(string draft, ReadOnlySpan<byte> bytes)
-    {
-        using var stream = new FileStream(draft, FileMode.Create, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
-    }
-
     static void TryDelete(string path)
     {
         try
@@ -134,7 +129,8 @@ public static partial class SafeFile
     }
 
     static bool Holds(string path, long length, string hash) =>
-        new FileInfo(path) is { Exists: true } file
+        KindOf(path, followLinks: true) == FileKind.File
+        && new FileInfo(path) is var file
         && file.Length == length
         && Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))) == hash;
 

@@ -12,11 +12,7 @@ public static partial class SafeFile
         var draft = path + ".tmp";
         try
         {
-            using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+            WriteDraft(draft, bytes);
             File.Move(draft, path, overwrite: true);
         }
         catch
@@ -41,17 +37,19 @@ public static partial class SafeFile
             earlier.Add(aside);
             aside = $"{path}.damaged{copy}";
         }
+        var kind = KindOf(path);
         try
         {
-            // The name is free. Without leave to overwrite, a move may first link the file under its new name,
-            // and leave that link behind when the old name cannot be removed.
-            File.Move(path, aside, overwrite: true);
+            MoveAside(path, aside, kind);
             return aside;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"'{path}' cannot be moved aside, and stays where it is: {error.Message}");
         }
+        // Only a file is copied: reading a pipe or a device may never end.
+        if (KindOf(path, followLinks: true) != FileKind.File)
+            return path;
         try
         {
             byte[] bytes = File.ReadAllBytes(path);
@@ -70,8 +68,50 @@ public static partial class SafeFile
         }
     }
 
+    static void MoveAside(string path, string aside, FileKind kind)
+    {
+        if (kind == FileKind.Folder)
+            Directory.Move(path, aside);
+        else if (kind == FileKind.Link)
+        {
+            // The link itself, whatever it leads to.
+            File.CreateSymbolicLink(aside, new FileInfo(path).LinkTarget);
+            File.Delete(path);
+        }
+        else
+            // The name is free. Without leave to overwrite, a move may first link the file under its new name,
+            // and leave that link behind when the old name cannot be removed.
+            File.Move(path, aside, overwrite: true);
+    }
+
+    /// <summary>
+    /// Writes a draft as a new file of the game's own. Whatever is in its place goes first, and is never written
+    /// through: a link is removed, not followed; a folder is moved aside, as it may hold something of worth.
+    /// </summary>
+    static void WriteDraft(string draft, ReadOnlySpan<byte> bytes)
+    {
+        switch (KindOf(draft))
+        {
+            case FileKind.Missing:
+                break;
+            case FileKind.Folder:
+                string aside = KeepAside(draft);
+                if (aside == draft)
+                    throw new IOException($"A folder stands in the place of '{draft}', and cannot be moved aside.");
+                Log.Warning($"A folder stood in the place of '{draft}', and is kept as {aside}");
+                break;
+            default:
+                File.Delete(draft);
+                break;
+        }
+        // Made here and now, or not at all: nothing that stands in the way of a new file is opened.
+        using var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
     static bool IsFileOf(string path, byte[] bytes) =>
-        new FileInfo(path) is { Exists: true } info
-        && info.Length == bytes.Length
+        KindOf(path, followLinks: true) == FileKind.File
+        && new FileInfo(path).Length == bytes.Length
         && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
 }

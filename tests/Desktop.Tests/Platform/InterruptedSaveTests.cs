@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.IO;
-using System.Runtime.InteropServices;
 using System.Threading;
 using Ironvale.Framework;
 using Ironvale.Game;
@@ -48,15 +47,14 @@ public sealed class InterruptedSaveTests : IDisposable
         CopyFolder(SaveFolder, old);
         var (newStarts, finishedStarts) = (0, 0);
 
-        // First in the middle of the set, and just before its note. Then at every record: the writer stops there on
-        // a pipe that nobody reads, and is killed. Then, where strace is at hand, after each move that the note
-        // calls for: strace holds the writer there. After that at moments that a file's change gives away.
+        // First in the middle of the set, and just before its note. Then at every record: strace holds the writer
+        // as it makes the record's draft, and it is killed. Then after each move that the note calls for, where strace
+        // holds the writer again. After that at moments that a file's change gives away.
         int[] stops = [2, RecordNames.Length, .. Enumerable.Range(0, RecordNames.Length).Where(stop => stop != 2)];
         for (int kill = 0; kill < Kills; kill++)
         {
             CopyFolder(old, SaveFolder);
-            string what,
-                pipe = null;
+            string what;
             bool isLeftHalfMoved = false;
             using (var game = new RealGame(dataHome))
             {
@@ -70,15 +68,14 @@ public sealed class InterruptedSaveTests : IDisposable
                         stops[kill] < RecordNames.Length ? RecordNames[stops[kill]] : DataFile.Journal
                     );
                     what = $"the draft of {Path.GetFileName(stop)}";
-                    pipe = stop + ".tmp";
-                    // The runtime itself keeps a thread waiting on a pipe.
-                    int waiting = WaitingOnPipes(game.Id);
-                    Assert.Equal(0, MakeFifo(pipe, Convert.ToInt32("600", 8)));
-                    ClickUntil(confirm, () => WaitingOnPipes(game.Id) > waiting, "the take-over to reach the pipe");
+                    using var holding = Tracer.HoldOpening(game.Id, TimeSpan.FromMinutes(5), stop + ".tmp");
+                    ClickUntil(confirm, () => holding.HasMet(), "the take-over to reach the draft");
                     // The save worker may be the one that met it; the rest goes on as far as it can meanwhile.
                     Thread.Sleep(500);
+                    // While strace still holds it.
+                    game.Kill();
                 }
-                else if (kill - stops.Length < RecordNames.Length && Tracer != null)
+                else if (kill - stops.Length < RecordNames.Length)
                 {
                     int moves = kill - stops.Length + 1;
                     var cue = Cue(RecordNames.Length + moves - 1);
@@ -101,9 +98,6 @@ public sealed class InterruptedSaveTests : IDisposable
                 game.Kill();
                 game.WaitForExit();
             }
-            // Only the pipe: the drafts that the kill left are the next start's to finish.
-            if (pipe != null)
-                File.Delete(pipe);
 
             var (isNew, wasFinished) = OnePlayerAtTheNextStart();
             Assert.True(wasFinished || !isLeftHalfMoved, "The next start did not finish the moves.");
@@ -291,19 +285,13 @@ public sealed class InterruptedSaveTests : IDisposable
         }
     }
 
-    /// <summary>The path of strace, or null.</summary>
-    static readonly string Tracer = (Environment.GetEnvironmentVariable("PATH") ?? "")
-        .Split(':')
-        .Select(folder => Path.Combine(folder, "strace"))
-        .FirstOrDefault(File.Exists);
-
     /// <summary>Holds a thread of the process for long after its so many-th move of a file, until it is killed.</summary>
     static IDisposable HoldAfterMove(int process, int moves)
     {
         const string Moves = "rename,renameat,renameat2";
         var tracer = Process.Start(
             new ProcessStartInfo(
-                Tracer,
+                Tracer.Program,
                 [
                     "-f",
                     "-qq",
@@ -333,26 +321,6 @@ public sealed class InterruptedSaveTests : IDisposable
             tracer.Dispose();
         }
     }
-
-    /// <summary>The threads of the process that wait to open a pipe until the other end is opened.</summary>
-    static int WaitingOnPipes(int process) =>
-        Directory
-            .GetDirectories($"/proc/{process}/task")
-            .Count(thread =>
-            {
-                try
-                {
-                    return File.ReadAllText(Path.Combine(thread, "wchan")) == "wait_for_partner";
-                }
-                catch (IOException)
-                {
-                    // The thread has ended meanwhile.
-                    return false;
-                }
-            });
-
-    [DllImport("libc", EntryPoint = "mkfifo")]
-    static extern int MakeFifo(string path, int mode);
 
     static (int Width, int Height) Size(string window)
     {

@@ -48,10 +48,10 @@ public sealed class SaveSafetyTests : IDisposable
     public void On_a_full_disk_it_plays_on_tells_the_failure_keeps_every_record_and_leaves_no_draft()
     {
         int pieces = ReadEveryRecord();
-        foreach (string file in SaveFiles)
-            File.CreateSymbolicLink(file + ".tmp", "/dev/full");
 
-        string log = PlayAndQuit();
+        string log = PlayAndQuit(game =>
+            Tracer.FillDiskAt(game.Id, [.. SaveFiles.Select(file => file + ".tmp"), JournalPath + ".tmp"])
+        );
 
         Assert.Contains(SaveFailure, log);
         Assert.Contains($"进度无法保存: {SaveFolder}: No space left on device", log);
@@ -76,9 +76,13 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Equal("Somebody else's.", File.ReadAllText(GameFolder));
     }
 
-    string PlayAndQuit()
+    string JournalPath => Path.Combine(SaveFolder, DataFile.Journal);
+
+    /// <param name="fault">Made as the game starts, long before it first saves, and ended once it has ended.</param>
+    string PlayAndQuit(Func<RealGame, IDisposable> fault = null)
     {
         using var game = new RealGame(dataHome);
+        using var made = fault?.Invoke(game);
         game.WaitForHall();
         game.AskToQuit();
         Assert.Equal(0, game.WaitForExit());

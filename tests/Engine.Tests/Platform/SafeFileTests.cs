@@ -1,4 +1,6 @@
 using System.IO;
+using System.Text;
+using Ironvale.Tests;
 
 namespace Ironvale.Engine.Tests;
 
@@ -13,7 +15,15 @@ public sealed class SafeFileTests : IDisposable
     string Folder => host.DataFolder;
     string Target => Path.Combine(Folder, "record.dat");
 
-    public void Dispose() => host.Dispose();
+    /// <summary>The pipes that a test has made, none of which may have been waited on.</summary>
+    readonly List<Pipe> pipes = [];
+
+    public void Dispose()
+    {
+        pipes.ForEach(pipe => pipe.Dispose());
+        host.Dispose();
+        Assert.DoesNotContain(pipes, pipe => pipe.WasWaitedOn);
+    }
 
     [Theory]
     [InlineData("a full disk", false)]
@@ -22,9 +32,8 @@ public sealed class SafeFileTests : IDisposable
     public void A_write_that_fails_keeps_the_old_file_and_leaves_no_draft(string fault, bool asASet)
     {
         File.WriteAllText(Target, "old");
-        if (fault == "a full disk")
-            File.CreateSymbolicLink(Target + ".tmp", "/dev/full");
-        else
+        using var full = fault == "a full disk" ? Tracer.FillDiskAt(Tracer.Self, Target + ".tmp") : null;
+        if (full == null)
         {
             File.Delete(Target);
             Directory.CreateDirectory(Path.Combine(Target, "inside"));
@@ -39,9 +48,109 @@ public sealed class SafeFileTests : IDisposable
         });
 
         Assert.Equal([Target], Directory.GetFileSystemEntries(Folder));
-        if (fault == "a full disk")
+        if (full != null)
             Assert.Equal("old", File.ReadAllText(Target));
     }
+
+    /// <summary>What may stand in a draft's place, which no save of the game leaves there, and what is made of it.</summary>
+    public static TheoryData<string, string> InTheDraftsPlace =>
+        new()
+        {
+            { "a link", "removed" },
+            { "a link to a pipe", "removed" },
+            { "a pipe", "removed" },
+            { "a file", "removed" },
+            { "a folder", "kept aside" },
+        };
+
+    [Theory, MemberData(nameof(InTheDraftsPlace))]
+    public void A_draft_is_a_new_file_whatever_stood_in_its_place(string what, string fate)
+    {
+        string outside = Path.Combine(Directory.CreateTempSubdirectory("outside-").FullName, "theirs");
+        string draft = Target + ".tmp";
+        File.WriteAllText(Target, "old");
+        PutInPlace(draft, what, outside);
+
+        for (int save = 1; save <= 2; save++)
+        {
+            string note = Path.Combine(Folder, "records.note");
+            PutInPlace(Target + "2.tmp", what, outside + "2");
+            SafeFile.Replace(Target, Encoding.UTF8.GetBytes($"new {save}"));
+            SafeFile.ReplaceTogether(note, [(Target + "2", Encoding.UTF8.GetBytes($"set {save}"))]);
+            Assert.Equal(($"new {save}", $"set {save}"), (File.ReadAllText(Target), File.ReadAllText(Target + "2")));
+        }
+
+        Assert.Equal(FileKind.File, SafeFile.KindOf(Target));
+        Assert.False(Path.Exists(draft));
+        // Nothing was written through a link, nor made where it led.
+        if (what == "a link")
+            Assert.Equal("theirs", File.ReadAllText(outside));
+        else
+            Assert.Equal(what == "a link to a pipe" ? FileKind.Other : FileKind.Missing, SafeFile.KindOf(outside));
+        Assert.Equal(fate == "kept aside", Directory.Exists(draft + ".damaged"));
+        Directory.Delete(Path.GetDirectoryName(outside), recursive: true);
+    }
+
+    [Fact]
+    public void A_record_that_is_a_link_is_read_and_then_replaced_by_a_file_of_its_own()
+    {
+        string outside = Path.Combine(Directory.CreateTempSubdirectory("outside-").FullName, "theirs");
+        File.WriteAllText(outside, "linked");
+        File.CreateSymbolicLink(Target, outside);
+
+        Assert.Equal(FileKind.Link, SafeFile.KindOf(Target));
+        Assert.Equal(FileKind.File, SafeFile.KindOf(Target, followLinks: true));
+        SafeFile.Replace(Target, "new"u8);
+
+        Assert.Equal(
+            (FileKind.File, "new", "linked"),
+            (SafeFile.KindOf(Target), File.ReadAllText(Target), File.ReadAllText(outside))
+        );
+        Directory.Delete(Path.GetDirectoryName(outside), recursive: true);
+    }
+
+    [Fact]
+    public void A_folder_or_a_pipe_is_kept_aside_and_never_opened()
+    {
+        Directory.CreateDirectory(Path.Combine(Target, "inside"));
+        MakePipe(Target + "2");
+
+        Assert.Equal((FileKind.Folder, FileKind.Other), (SafeFile.KindOf(Target), SafeFile.KindOf(Target + "2")));
+        Assert.True(SafeFile.IsInTheWay(Target) && SafeFile.IsInTheWay(Target + "2"));
+        Assert.Equal(Target + ".damaged", SafeFile.KeepAside(Target));
+        Assert.Equal(Target + "2.damaged", SafeFile.KeepAside(Target + "2"));
+
+        Assert.True(Directory.Exists(Path.Combine(Target + ".damaged", "inside")));
+        Assert.Equal(FileKind.Other, SafeFile.KindOf(Target + "2.damaged"));
+        Assert.False(Path.Exists(Target) || Path.Exists(Target + "2"));
+    }
+
+    void PutInPlace(string path, string what, string outside)
+    {
+        switch (what)
+        {
+            case "a link":
+                File.WriteAllText(outside, "theirs");
+                File.CreateSymbolicLink(path, outside);
+                break;
+            case "a link to a pipe":
+                if (!Path.Exists(outside))
+                    MakePipe(outside);
+                File.CreateSymbolicLink(path, outside);
+                break;
+            case "a pipe":
+                MakePipe(path);
+                break;
+            case "a file":
+                File.WriteAllText(path, "torn");
+                break;
+            case "a folder" when !Directory.Exists(path):
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+        }
+    }
+
+    void MakePipe(string path) => pipes.Add(new Pipe(path));
 
     [Fact]
     public void A_damaged_file_moves_aside_to_the_first_free_name()
@@ -56,17 +165,35 @@ public sealed class SafeFileTests : IDisposable
         }
     }
 
-    [Fact]
-    public void Damaged_preferences_are_kept_aside_warned_of_once_and_not_written_over()
+    [Theory]
+    [InlineData("a damaged file")]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    public void Damaged_preferences_are_kept_aside_warned_of_once_and_not_written_over(string what)
     {
         string file = Path.Combine(Folder, Preferences.FileName);
-        File.WriteAllText(file, "{ damaged");
+        if (what == "a damaged file")
+            File.WriteAllText(file, "{ damaged");
+        else if (what == "a pipe")
+            MakePipe(file);
+        else
+            Directory.CreateDirectory(file);
 
         host.Restart(quitFirst: false);
         Preferences.SetInt("music", 0);
         host.Restart(quitFirst: false);
 
-        Assert.Equal("{ damaged", File.ReadAllText(file + ".damaged"));
+        var kept = SafeFile.KindOf(file + ".damaged");
+        Assert.Equal(
+            what == "a damaged file" ? "{ damaged" : null,
+            kept == FileKind.File ? File.ReadAllText(file + ".damaged") : null
+        );
+        Assert.Equal(
+            what == "a folder" ? FileKind.Folder
+                : what == "a pipe" ? FileKind.Other
+                : FileKind.File,
+            kept
+        );
         Assert.Equal(0, Preferences.GetInt("music", 1));
         Assert.Single(logged, line => line.Message.Contains("preferences could not be read"));
     }

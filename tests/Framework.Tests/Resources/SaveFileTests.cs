@@ -79,7 +79,7 @@ public sealed class SaveFileTests : IDisposable
     public void A_failed_write_is_reported_and_keeps_the_old_file()
     {
         new SampleSave { coins = 1 }.SaveMainThread();
-        Directory.CreateDirectory(SavePath + ".tmp");
+        using var full = Tracer.FillDiskAt(Tracer.Self, SavePath + ".tmp");
 
         new SampleSave { coins = 2 }.Save();
         FileHelper.WaitForQueuedWrites();
@@ -101,9 +101,13 @@ public sealed class SaveFileTests : IDisposable
         string[] names = ["a", "b", "c"];
         foreach (string name in names)
             SafeFile.Replace(Path.Combine(folder, name), "old"u8);
-        // A folder in the place of a file stops its move; in the place of a draft, its writing.
-        File.Delete(Path.Combine(folder, inTheWay));
-        Directory.CreateDirectory(Path.Combine(folder, inTheWay));
+        // A folder in the place of a file stops its move; a full disk at a draft, its writing.
+        var full = isCommitted ? null : Tracer.FillDiskAt(Tracer.Self, Path.Combine(folder, inTheWay));
+        if (isCommitted)
+        {
+            File.Delete(Path.Combine(folder, inTheWay));
+            Directory.CreateDirectory(Path.Combine(folder, inTheWay));
+        }
 
         var failure = Record.Exception(() =>
             FileHelper.SaveTogether([.. names.Select(name => ((object)name, Path.Combine(folder, name), false))])
@@ -111,7 +115,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains(isCommitted ? "b (" : "c.tmp", failure.Message);
         Assert.NotNull(FileHelper.Trouble);
         Assert.Equal(isCommitted, File.Exists(note));
-        Directory.Delete(Path.Combine(folder, inTheWay));
+        if (isCommitted)
+            Directory.Delete(Path.Combine(folder, inTheWay));
+        full?.Dispose();
 
         var finished = FileHelper.FinishSavingTogether(note);
         Assert.Equal(isCommitted ? ["b"] : [], finished.Replaced);
@@ -168,32 +174,31 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void A_set_held_up_by_a_newer_save_of_one_of_its_files_still_goes_whole()
     {
-        var (sample, tally) = (Load(), (Tally)new Tally().Load());
-        // The worker waits at a pipe before the set and again after it, where a crash would find the set alone.
-        using var before = new Pipe(Load("before"));
+        var (sample, tally, before, after) = (Load(), (Tally)new Tally().Load(), Load("before"), Load("after"));
+        // The worker is held a while at a draft before the set, and again after it, where a crash would find the set
+        // alone: long enough to look at the files, which takes far less.
+        using var holds = Tracer.HoldOpening(
+            Tracer.Self,
+            TimeSpan.FromSeconds(5),
+            before.SavePath + ".tmp",
+            after.SavePath + ".tmp"
+        );
+        before.Save();
         using (DataFile.SaveTogetherLater())
         {
             (sample.coins, tally.count) = (1, 1);
             sample.Save();
             tally.Save();
         }
-        using var after = new Pipe(Load("after"));
+        after.Save();
         sample.coins = 2;
         sample.Save();
 
-        before.Let();
-        // Opening the pipe to read would let the worker on at once, as what it writes fits in the pipe: so wait for
-        // the set to land instead. The worker cannot pass the second pipe, which nobody reads yet.
+        holds.WaitUntilMet("the worker to pass the set", after.SavePath + ".tmp");
         string note = Path.Combine(Path.GetDirectoryName(SavePath), DataFile.Journal);
-        Assert.True(
-            SpinWait.SpinUntil(
-                () => ((Tally)new Tally().Load()).count == 1 && !File.Exists(note),
-                TimeSpan.FromSeconds(30)
-            ),
-            "The set never landed."
-        );
+        Assert.False(File.Exists(note));
         Assert.Equal((1, 1), (Load().coins, ((Tally)new Tally().Load()).count));
-        after.Let();
+        holds.Dispose();
         FileHelper.WaitForQueuedWrites();
         Assert.Equal(2, Load().coins);
     }
@@ -222,42 +227,6 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(["\"3\"", "\"1\"", "\"1\""], names.Select(name => File.ReadAllText(Path.Combine(folder, name))));
         Assert.False(File.Exists(Path.Combine(folder, DataFile.Journal)));
-    }
-
-    /// <summary>Stops the save worker at the draft of a record, until the test lets it go on.</summary>
-    sealed class Pipe : IDisposable
-    {
-        readonly string path;
-        FileStream reader;
-
-        public Pipe(SampleSave record)
-        {
-            path = record.SavePath + ".tmp";
-            Directory.CreateDirectory(Path.GetDirectoryName(path));
-            Assert.Equal(0, MakeFifo(path, Convert.ToInt32("600", 8)));
-            record.Save();
-        }
-
-        /// <summary>Returns once the worker has reached the pipe.</summary>
-        public void WaitForWriter() => reader ??= new FileStream(path, FileMode.Open, FileAccess.Read);
-
-        public void Let()
-        {
-            WaitForWriter();
-            reader.CopyTo(Stream.Null);
-        }
-
-        /// <summary>A worker still stopped here must go on, or no later test gets its writes done.</summary>
-        public void Dispose()
-        {
-            if (reader == null)
-                _ = System.Threading.Tasks.Task.Run(Let);
-            else
-                reader.Dispose();
-        }
-
-        [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
-        static extern int MakeFifo(string path, int mode);
     }
 
     [Fact]

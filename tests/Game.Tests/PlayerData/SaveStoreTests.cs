@@ -123,6 +123,51 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Empty(game.Store.DamagedFiles);
     }
 
+    [Theory]
+    [InlineData("chapter", "an empty file")]
+    [InlineData("chapter", "a pipe")]
+    [InlineData("pass", "a folder")]
+    [InlineData("bp.dat.tmp", "a folder")]
+    [InlineData("records.journal", "a folder")]
+    [InlineData("records.journal", "a pipe")]
+    public void What_no_save_leaves_in_a_records_place_is_kept_aside_told_once_and_no_longer_in_the_way(
+        string place,
+        string what
+    )
+    {
+        Win(1);
+        string path = place.Contains('.')
+            ? Path.Combine(Path.GetDirectoryName(game.PathOf("bp")), place)
+            : game.PathOf(place);
+        bool isRecord = !place.Contains('.');
+        Pipe pipe = null;
+
+        game.Restart(whileClosed: () =>
+        {
+            File.Delete(path);
+            if (what == "an empty file")
+                File.WriteAllBytes(path, []);
+            else if (what == "a folder")
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+            else
+                pipe = new Pipe(path);
+        });
+
+        Assert.Equal([path + ".damaged"], game.Store.DamagedFiles);
+        Assert.Equal(isRecord, game.Store.HasLostRecord);
+        Assert.Equal(place != "chapter", ChapterHandle.IsFirstChapterWon);
+        Records.CurrEggInfo.accumulateNumbner = 3;
+        game.Restart();
+        game.Restart(crash: true);
+        Assert.Empty(game.Host.Errors);
+        Assert.Empty(game.Store.DamagedFiles);
+        Assert.Equal(3, EggHandle.GetAccumulateNumbner());
+        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(path), DataFile.Journal)));
+        Assert.Equal(SafeFile.KindOf(path), isRecord ? FileKind.File : FileKind.Missing);
+        Assert.False(pipe is { WasWaitedOn: true }, "A pipe in a save's place was opened.");
+        pipe?.Dispose();
+    }
+
     [Fact]
     public void Saving_all_goes_on_past_a_record_that_cannot_be_written()
     {

@@ -51,10 +51,33 @@ public sealed class DesktopSdkTests : IDisposable
     {
         LogIn();
         Sdk.SaveToCloud("old", null);
-        Directory.CreateDirectory(SdkEditor._cloudFile + ".tmp");
-        Sdk.SaveToCloud("new", Hear);
+        using (Tracer.FillDiskAt(Tracer.Self, SdkEditor._cloudFile + ".tmp"))
+            Sdk.SaveToCloud("new", Hear);
         Assert.StartsWith("2 ", Assert.Single(answers));
         Assert.Equal("old", File.ReadAllText(SdkEditor._cloudFile));
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a folder")]
+    public void What_is_not_a_file_in_the_clouds_place_is_kept_aside_unopened_and_written_past(string what)
+    {
+        LogIn();
+        using var pipe = what == "a pipe" ? new Pipe(SdkEditor._cloudFile) : null;
+        if (pipe == null)
+            Directory.CreateDirectory(Path.Combine(SdkEditor._cloudFile, "inside"));
+
+        Sdk.LoadFromCloud(Hear);
+        host.Step();
+        Sdk.SaveToCloud("new", Hear);
+
+        Assert.False(pipe is { WasWaitedOn: true }, "A pipe in a save's place was opened.");
+        Assert.Equal(["1 ", "1 云存档成功"], answers);
+        Assert.Equal("new", File.ReadAllText(SdkEditor._cloudFile));
+        Assert.Equal(
+            what == "a pipe" ? FileKind.Other : FileKind.Folder,
+            SafeFile.KindOf(SdkEditor._cloudFile + ".damaged")
+        );
     }
 
     [Fact]

@@ -164,6 +164,43 @@ public sealed class CloudTests : IDisposable
         AssertInTheHall();
     }
 
+    [Theory]
+    [InlineData("an empty file")]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    public void A_chapter_record_lost_so_is_told_and_no_upload_replaces_the_copy_before_the_answer(string what)
+    {
+        Global.Instance.UploadArchiveToCloud(true);
+        game.Run(2);
+        string copy = System.IO.File.ReadAllText(SdkEditor._cloudFile);
+        string path = game.Records.CurrChapterInfo.SavePath;
+        Pipe pipe = null;
+
+        game.Restart(whileClosed: () =>
+        {
+            System.IO.File.Delete(path);
+            if (what == "an empty file")
+                System.IO.File.WriteAllBytes(path, []);
+            else if (what == "a folder")
+                System.IO.Directory.CreateDirectory(path);
+            else
+                pipe = new Pipe(path);
+        });
+        // As the guide's upload at the end of the prologue, which starts again.
+        Assert.False(ChapterHandle.IsFirstChapterWon);
+        Global.Instance.UploadArchiveToCloud(true);
+        game.Run(3);
+        Assert.Equal(copy, System.IO.File.ReadAllText(SdkEditor._cloudFile));
+        game.Click<CloudArchivingRef>(view => view.confirmButton);
+        game.Click<GeneralConfirmationPanelRef>(notice => notice.confirmButton);
+        game.WaitForStartUp();
+
+        Assert.True(ChapterHandle.IsFirstChapterWon);
+        AssertInTheHall();
+        Assert.False(pipe is { WasWaitedOn: true }, "A pipe in a save's place was opened.");
+        pipe?.Dispose();
+    }
+
     [Fact]
     public void A_damaged_cloud_file_is_kept_aside_and_warned_of_at_one_start_only()
     {

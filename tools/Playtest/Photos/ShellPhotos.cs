@@ -23,6 +23,19 @@ static class ShellPhotos
         studio.Restart(whileClosed: () => File.WriteAllText(path, "garbage"));
     }
 
+    /// <summary>What no save leaves behind: an empty record, and a folder in the place of another.</summary>
+    [Photo]
+    static void DamagedSaveNotAFile(Studio studio)
+    {
+        var (egg, pass) = (studio.Records.CurrEggInfo.SavePath, studio.Records.CurrPassInfo.SavePath);
+        studio.Restart(whileClosed: () =>
+        {
+            File.WriteAllBytes(egg, []);
+            File.Delete(pass);
+            Directory.CreateDirectory(pass);
+        });
+    }
+
     /// <summary>A folder where a record's file goes: the notice, and the toast once the way is clear again.</summary>
     [Photo]
     static void CannotSave(Studio studio)

@@ -96,9 +96,11 @@ public abstract class DataFile
     /// </summary>
     public static IDisposable SaveTogetherLater() => FileHelper.SaveTogetherLater();
 
+    /// <summary>Where the note of a set of records is kept while it replaces their files.</summary>
+    public static string JournalPath => $"{Runtime.framerworkPersistentDataPath}/{Folder}/{Journal}";
+
     /// <summary>Finishes the set of records that a crash interrupted, if any. Run before a record is loaded.</summary>
-    public static FinishedSet FinishSavingTogether() =>
-        FileHelper.FinishSavingTogether($"{Runtime.framerworkPersistentDataPath}/{Folder}/{Journal}");
+    public static FinishedSet FinishSavingTogether() => FileHelper.FinishSavingTogether(JournalPath);
 
     /// <summary>Runs after every save request, which for <see cref="Save"/> is before the file is written.</summary>
     public virtual void OnSaved() { }

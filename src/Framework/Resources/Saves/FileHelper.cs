@@ -85,7 +85,8 @@ public static partial class FileHelper
 
     static object Load(string path, Type type, bool createDirectory, Func<string, Type, object> parse)
     {
-        if (!HasContents(path))
+        var kind = SafeFile.KindOf(path, followLinks: true);
+        if (kind == FileKind.Missing)
         {
             if (createDirectory)
                 LogFailure(path, () => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))));
@@ -93,6 +94,11 @@ public static partial class FileHelper
         }
         try
         {
+            // The game never leaves an empty record: one is damage, as anything that is not a file at all.
+            if (kind != FileKind.File)
+                throw new InvalidDataException("It is not a file.");
+            if (new FileInfo(path).Length == 0)
+                throw new InvalidDataException("It is empty.");
             return parse(path, type);
         }
         catch (Exception error)
@@ -131,7 +137,8 @@ public static partial class FileHelper
         return contents;
     }
 
-    static bool HasContents(string path) => new FileInfo(path) is { Exists: true, Length: > 0 };
+    static bool HasContents(string path) =>
+        SafeFile.KindOf(path, followLinks: true) == FileKind.File && new FileInfo(path).Length > 0;
 
     static string MainOrBackup(string path, string backup) => !HasContents(path) && HasContents(backup) ? backup : path;
 

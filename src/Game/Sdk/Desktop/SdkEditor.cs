@@ -95,9 +95,11 @@ public partial class SdkEditor : SdkBase
     public override void ReStartGame() => ExitGame();
 
     /// <summary>Keeps the file aside as a damaged record is: warned of once, and not lost to the next upload.</summary>
-    public override void KeepUnreadableCloudCopy()
+    public override void KeepUnreadableCloudCopy() => KeepCloudFileAside();
+
+    static void KeepCloudFileAside()
     {
-        if (File.Exists(_cloudFile))
+        if (Path.Exists(_cloudFile))
             Log($"云存档无法读取，已保留为 {SafeFile.KeepAside(_cloudFile)}");
     }
 
@@ -114,7 +116,11 @@ public partial class SdkEditor : SdkBase
     static (int Code, string Text) ReadCloudFile() =>
         UseDisk(() =>
         {
-            bool exists = File.Exists(_cloudFile);
+            // What is not a file is none of the game's, and opening a pipe would wait for ever: it is kept aside.
+            var kind = SafeFile.KindOf(_cloudFile, followLinks: true);
+            if (kind is not (FileKind.File or FileKind.Missing))
+                KeepCloudFileAside();
+            bool exists = kind == FileKind.File;
             Log(exists ? string.Format(CultureInfo.InvariantCulture, "加载云存档:{0}", Clock.LocalNow) : "新建云存档");
             return exists ? File.ReadAllText(_cloudFile) : "";
         });

@@ -38,6 +38,7 @@ public sealed class DataBase : WorkBehaviour
     /// <summary>Loads every record, once the set of them that a crash cut short has been finished.</summary>
     public void LoadLocalData()
     {
+        KeepAsideWhatIsNoFile();
         FinishSavingTogether();
         LocalData.ReplaceEach(LoadOrStartAfresh);
     }
@@ -159,6 +160,29 @@ public sealed class DataBase : WorkBehaviour
         return lines.Count > MostLines ? $"{listed} (+{lines.Count - MostLines})" : listed;
     }
 
+    /// <summary>
+    /// Moves aside what no save of the game makes in the place of a record, of its draft or of the journal: a folder,
+    /// a pipe, a device. Left there, it would keep every later set from being finished; it is told as a damaged file.
+    /// </summary>
+    void KeepAsideWhatIsNoFile()
+    {
+        List<string> places = [DataFile.JournalPath, DataFile.JournalPath + ".tmp"];
+        foreach (var record in LocalData.AllRecords())
+        {
+            places.Add(record.SavePath + ".tmp");
+            if (!SafeFile.IsInTheWay(record.SavePath))
+                continue;
+            Log.Warning($"存档无法读取: {record.FileName}: it is not a file");
+            DamagedFiles.Add(SetAside(record.SavePath));
+            HasLostRecord = true;
+        }
+        foreach (string place in places.Where(SafeFile.IsInTheWay))
+        {
+            Log.Warning($"存档的位置被占用: {place}");
+            DamagedFiles.Add(SetAside(place));
+        }
+    }
+
     DataFile LoadOrStartAfresh(DataFile fresh)
     {
         try
@@ -175,7 +199,7 @@ public sealed class DataBase : WorkBehaviour
         where T : DataFile
     {
         Log.Warning($"存档无法读取: {fresh.FileName}: {reason}");
-        DamagedFiles.Add(SetAside(fresh));
+        DamagedFiles.Add(SetAside(fresh.SavePath));
         HasLostRecord = true;
         return fresh;
     }
@@ -185,11 +209,11 @@ public sealed class DataBase : WorkBehaviour
     /// One that cannot be moved but is copied is still written over in its own place, which is where the next start
     /// reads: should that fail too, the player hears that nothing can be saved.
     /// </summary>
-    static string SetAside(DataFile record)
+    static string SetAside(string path)
     {
-        string kept = SafeFile.KeepAside(record.SavePath);
+        string kept = SafeFile.KeepAside(path);
         // Not even a copy: it may be sound and only held by another program, so the player hears that it stays.
-        if (kept == record.SavePath)
+        if (kept == path)
             FileHelper.KeepFromWriting(kept);
         return kept;
     }
