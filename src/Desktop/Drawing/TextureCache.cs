@@ -67,12 +67,15 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Makes a texture that lives only on the card, to be filled piece by piece through <see cref="Write"/>.</summary>
-    public Texture CreatePage(int size)
+    public Texture CreatePage(int width, int height)
     {
-        var page = new Texture { Width = size, Height = size };
-        copies[page] = new Copy(new Texture2D(device, size, size)) { IsPage = true };
+        var page = new Texture { Width = width, Height = height };
+        copies[page] = new Copy(new Texture2D(device, width, height)) { IsPage = true };
         return page;
     }
+
+    /// <summary>Lets go of a page at once.</summary>
+    public void Release(Texture page) => Drop(page);
 
     public void Write(Texture page, int x, int y, SKBitmap premultiplied)
     {

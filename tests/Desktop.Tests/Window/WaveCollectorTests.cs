@@ -30,6 +30,24 @@ public sealed class WaveCollectorTests
         }
     }
 
+    [Fact]
+    public void A_lull_packs_the_large_objects_together_and_leaves_no_holes_between_them()
+    {
+        // Every other one of 32 large arrays let go: 16 MB of holes among what is kept.
+        var large = new byte[32][];
+        for (int i = 0; i < large.Length; i++)
+            large[i] = new byte[1 << 20];
+        for (int i = 1; i < large.Length; i += 2)
+            large[i] = null;
+
+        WaveCollector.Lull();
+
+        var last = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+        Assert.True(last.Compacted);
+        Assert.InRange(last.GenerationInfo[3].FragmentationAfterBytes, 0, 4 << 20);
+        GC.KeepAlive(large);
+    }
+
     static void Make(int bytes)
     {
         for (int made = 0; made < bytes; made += 1024)
