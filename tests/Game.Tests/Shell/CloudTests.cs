@@ -274,6 +274,7 @@ public sealed class CloudTests : IDisposable
         ["a fight with weapon 424242"] = records => StoredFightIn(records).weaponList.Add(424242),
         ["a fight with item 424242"] = records => StoredFightIn(records).propList.Add(424242),
         ["a fight with -3 kills"] = records => StoredFightIn(records).killNumber = -3,
+        ["a fight with -5 coin revivals used"] = records => StoredFightIn(records).UseResurrectionCoin = -5,
         ["hero 424242"] = records => records.CurrPlayerInfo.roleInfos.Add(424242),
         ["talent 424242"] = records => records.CurrEvolutionInfo.buyList.Add(424242),
         ["item 424242"] = records =>

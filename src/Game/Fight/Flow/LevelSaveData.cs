@@ -32,8 +32,9 @@ public sealed partial class LevelSaveData
 
     /// <summary>
     /// False when no play leaves such a fight behind: a level, hero, weapon or item that no table has, the prologue or
-    /// an endless fight, a wave that the level lacks, or a level or count of kills below nothing. Resuming one would
-    /// start a fight that cannot be built. A record with no fight in it is sound.
+    /// an endless fight, a wave that the level lacks, or a level, a count of kills or of revivals below nothing.
+    /// Resuming one would start a fight that cannot be built, or one whose next coin revival has no price. A record
+    /// with no fight in it is sound.
     /// </summary>
     public bool IsWithinPlay()
     {
@@ -57,6 +58,8 @@ public sealed partial class LevelSaveData
             && lv >= 0
             && killNumber >= 0
             && killEliteNumber >= 0
-            && killBossNumber >= 0;
+            && killBossNumber >= 0
+            && CurrFreeResurrectionTimes >= 0
+            && UseResurrectionCoin >= 0;
     }
 }
