@@ -50,6 +50,16 @@ public sealed class SignInPanelLogic : UIBaseLogic<SignInPanelRef>
 
     public override void OnClose() => viewRef.Dispose();
 
+    /// <summary>A reward pop-up over the panel says how to close it itself, so the panel's own line steps back meanwhile.</summary>
+    public void Update() => viewRef.CloseTips.Enabled = !UnderRewardPopUp();
+
+    bool UnderRewardPopUp() =>
+        UIManager
+            .GetAllActiveUI<GetRewardPanelRef>(UIType.GetRewardPanel)
+            .Any(popUp =>
+                popUp.Node.Parent == viewRef.Node.Parent && popUp.Node.SiblingIndex > viewRef.Node.SiblingIndex
+            );
+
     void OnClickCloseBtn()
     {
         SignIn();
@@ -85,3 +95,6 @@ public sealed class SignInPanelLogic : UIBaseLogic<SignInPanelRef>
 
 [KernelIEnumerator]
 sealed class SignInPanelLogicStart() : StartSystem<SignInPanelLogic>(x => x.Start());
+
+[KernelIEnumerator]
+sealed class SignInPanelLogicUpdate() : UpdateSystem<SignInPanelLogic>(x => x.Update());
