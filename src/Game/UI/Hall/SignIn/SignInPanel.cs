@@ -50,15 +50,7 @@ public sealed class SignInPanelLogic : UIBaseLogic<SignInPanelRef>
 
     public override void OnClose() => viewRef.Dispose();
 
-    /// <summary>A reward pop-up over the panel says how to close it itself, so the panel's own line steps back meanwhile.</summary>
-    public void Update() => viewRef.CloseTips.Enabled = !UnderRewardPopUp();
-
-    bool UnderRewardPopUp() =>
-        UIManager
-            .GetAllActiveUI<GetRewardPanelRef>(UIType.GetRewardPanel)
-            .Any(popUp =>
-                popUp.Node.Parent == viewRef.Node.Parent && popUp.Node.SiblingIndex > viewRef.Node.SiblingIndex
-            );
+    public void Update() => viewRef.CloseTips.Enabled = !GetRewardPanelLogic.IsOpenOver(viewRef);
 
     void OnClickCloseBtn()
     {

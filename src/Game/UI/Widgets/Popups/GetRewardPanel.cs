@@ -43,6 +43,15 @@ public sealed class GetRewardPanelLogic : UIBaseLogic<GetRewardPanelRef>
 
     public List<BPItem> list;
 
+    /// <summary>
+    /// Whether a reward pop-up is open in front of a panel. It says how to close itself, so a panel that says the
+    /// same hides its own line meanwhile rather than show the text twice.
+    /// </summary>
+    public static bool IsOpenOver(UIBehaviour panel) =>
+        UIManager
+            .GetAllActiveUI<GetRewardPanelRef>(UIType.GetRewardPanel)
+            .Any(popUp => popUp.Node.Parent == panel.Node.Parent && popUp.Node.SiblingIndex > panel.Node.SiblingIndex);
+
     Action call;
 
     public override void Start()
