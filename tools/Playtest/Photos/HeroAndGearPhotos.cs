@@ -47,6 +47,27 @@ static class HeroAndGearPhotos
         studio.Exposure = 2;
     }
 
+    // A hero among the rewards steps out in front of them, and only its own line says how to go on.
+    [Photo]
+    static void HeroAmongRewards(Studio studio)
+    {
+        ToolControler.ShowRewards([
+            new()
+            {
+                type = BackPackType.Role,
+                id = TwoWayHero,
+                num = 1,
+            },
+            new()
+            {
+                type = BackPackType.Item,
+                id = (int)ConsumableID.Diamond,
+                num = 100,
+            },
+        ]);
+        studio.Exposure = 2.5f;
+    }
+
     [Photo]
     static void HeroDetails(Studio studio) =>
         studio.Open<RoleDetailsRef>(UIType.RoleDetails, view => view.logic.SetData(Tables.Role[^1].id));

@@ -41,6 +41,15 @@ static class ModePhotos
     [Photo]
     static void EndlessShop(Studio studio) => studio.Click(OpenEndless(studio, runs: 3).shopButton);
 
+    // The bundle's pop-up says how to close it, and the shop behind lets it say so alone.
+    [Photo]
+    static void EndlessShopBought(Studio studio)
+    {
+        EndlessShop(studio);
+        studio.Click(studio.All<EndlessModeShopItemRef>()[0].clickButton);
+        studio.Exposure = 2.5f;
+    }
+
     [Photo]
     static void Settings(Studio studio)
     {

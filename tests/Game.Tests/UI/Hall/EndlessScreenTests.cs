@@ -106,7 +106,12 @@ public sealed class EndlessScreenTests : IDisposable
         for (int purchase = 0; purchase < 2; purchase++)
         {
             game.Click(offer.clickButton);
+            game.View<GetRewardPanelRef>();
+            game.Step();
+            Assert.False(shop.closetipText.Enabled);
             game.DismissRewards();
+            game.Step();
+            Assert.True(shop.closetipText.Enabled);
         }
         game.Click(offer.clickButton);
         game.Settle();

@@ -154,6 +154,31 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void The_rewards_line_on_how_to_close_waits_behind_a_new_heros_reveal()
+    {
+        ToolControler.ShowRewards([
+            new()
+            {
+                type = BackPackType.Role,
+                id = 106,
+                num = 1,
+            },
+            Stones(1),
+        ]);
+        var panel = game.View<GetRewardPanelRef>();
+        var reveal = game.View<RoleUnlockPopRef>();
+        game.WaitFor(() => panel.button.Node.ActiveSelf);
+        game.Step();
+        Assert.Equal(("", false), (panel.descriptionText.Value, panel.hint.Enabled));
+
+        game.Run(1.5f);
+        game.Tap(reveal.RectNode.ScreenCenter());
+        game.WaitFor(() => reveal.isDisposed);
+        game.Step();
+        Assert.Equal(("Click anywhere to close", true), (panel.descriptionText.Value, panel.hint.Enabled));
+    }
+
+    [Fact]
     public void A_callback_that_closes_the_rewards_and_shows_more_keeps_the_new_ones()
     {
         GetRewardPanelRef panel = null;

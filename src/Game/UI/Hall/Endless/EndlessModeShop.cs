@@ -58,6 +58,8 @@ public sealed class EndlessModeShopLogic : UIBaseLogic<EndlessModeShopRef>
 
     public override void OnClose() => viewRef.Dispose();
 
+    public void Update() => viewRef.closetipText.Enabled = !GetRewardPanelLogic.IsOpenOver(viewRef);
+
     public override void OnDispose()
     {
         Timer.Cancel(upTimeID);
@@ -97,3 +99,6 @@ public sealed class EndlessModeShopLogic : UIBaseLogic<EndlessModeShopRef>
 
 [KernelIEnumerator]
 sealed class EndlessModeShopLogicStart() : StartSystem<EndlessModeShopLogic>(x => x.Start());
+
+[KernelIEnumerator]
+sealed class EndlessModeShopLogicUpdate() : UpdateSystem<EndlessModeShopLogic>(x => x.Update());

@@ -50,6 +50,8 @@ public sealed class SignInPanelLogic : UIBaseLogic<SignInPanelRef>
 
     public override void OnClose() => viewRef.Dispose();
 
+    public void Update() => viewRef.CloseTips.Enabled = !GetRewardPanelLogic.IsOpenOver(viewRef);
+
     void OnClickCloseBtn()
     {
         SignIn();
@@ -85,3 +87,6 @@ public sealed class SignInPanelLogic : UIBaseLogic<SignInPanelRef>
 
 [KernelIEnumerator]
 sealed class SignInPanelLogicStart() : StartSystem<SignInPanelLogic>(x => x.Start());
+
+[KernelIEnumerator]
+sealed class SignInPanelLogicUpdate() : UpdateSystem<SignInPanelLogic>(x => x.Update());

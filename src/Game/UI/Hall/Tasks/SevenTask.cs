@@ -73,6 +73,8 @@ public sealed class SevenTaskLogic : UIBaseLogic<SevenTaskRef>
 
     public override void OnClose() => viewRef.Dispose();
 
+    public void Update() => viewRef.tipText.Enabled = !GetRewardPanelLogic.IsOpenOver(viewRef);
+
     public override void OnDispose()
     {
         viewRef.scrollRect.OnChildCreate -= Adopt;
@@ -164,3 +166,6 @@ public sealed class SevenTaskLogic : UIBaseLogic<SevenTaskRef>
 
 [KernelIEnumerator]
 sealed class SevenTaskLogicStart() : StartSystem<SevenTaskLogic>(x => x.Start());
+
+[KernelIEnumerator]
+sealed class SevenTaskLogicUpdate() : UpdateSystem<SevenTaskLogic>(x => x.Update());

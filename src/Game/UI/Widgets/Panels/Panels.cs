@@ -11,4 +11,10 @@ public static class Panels
             view.baseLogic.OpenPlane(true);
             fill(view);
         };
+
+    /// <summary>Whether a page of <paramref name="popUp"/> is open in front of <paramref name="panel"/>.</summary>
+    public static bool IsOpenOver(UIType popUp, UIBehaviour panel) =>
+        UIManager
+            .GetAllActiveUI<UIBehaviour>(popUp)
+            .Any(page => page.Node.Parent == panel.Node.Parent && page.Node.SiblingIndex > panel.Node.SiblingIndex);
 }

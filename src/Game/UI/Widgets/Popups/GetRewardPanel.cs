@@ -43,6 +43,12 @@ public sealed class GetRewardPanelLogic : UIBaseLogic<GetRewardPanelRef>
 
     public List<BPItem> list;
 
+    /// <summary>
+    /// Whether a reward pop-up is open in front of a panel. It says how to close itself, so a panel that says the
+    /// same hides its own line meanwhile rather than show the text twice.
+    /// </summary>
+    public static bool IsOpenOver(UIBehaviour panel) => Panels.IsOpenOver(UIType.GetRewardPanel, panel);
+
     Action call;
 
     public override void Start()
@@ -61,8 +67,7 @@ public sealed class GetRewardPanelLogic : UIBaseLogic<GetRewardPanelRef>
         CreatItem(list);
         viewRef.titleText.Value = string.IsNullOrEmpty(title) ? LocalizedTextManager.GetText("获得奖励") : title;
         viewRef.button.Node.SetActive(false);
-        viewRef.descriptionText.Value = "";
-        ShowHint(false);
+        ShowCloseLine(false);
         viewRef.StartRoutine(Reveal());
     }
 
@@ -132,8 +137,21 @@ public sealed class GetRewardPanelLogic : UIBaseLogic<GetRewardPanelRef>
             yield return Wait.RealSeconds(0.15f);
         }
         viewRef.button.Node.SetActive(true);
-        viewRef.descriptionText.Value = LocalizedTextManager.GetText("点击空白处关闭");
-        ShowHint(true);
+        ShowCloseLine(true);
+    }
+
+    /// <summary>A new hero's reveal in front says how to go on itself, so the line here waits behind it.</summary>
+    public void Update()
+    {
+        bool isShown = viewRef.button.Node.ActiveSelf && !Panels.IsOpenOver(UIType.RoleUnlockPop, viewRef);
+        if (isShown != (viewRef.descriptionText.Value != ""))
+            ShowCloseLine(isShown);
+    }
+
+    void ShowCloseLine(bool isShown)
+    {
+        viewRef.descriptionText.Value = isShown ? LocalizedTextManager.GetText("点击空白处关闭") : "";
+        ShowHint(isShown);
     }
 
     void ShowHint(bool isShown)
@@ -145,3 +163,6 @@ public sealed class GetRewardPanelLogic : UIBaseLogic<GetRewardPanelRef>
 
 [KernelIEnumerator]
 sealed class GetRewardPanelLogicStart() : StartSystem<GetRewardPanelLogic>(x => x.Start());
+
+[KernelIEnumerator]
+sealed class GetRewardPanelLogicUpdate() : UpdateSystem<GetRewardPanelLogic>(x => x.Update());

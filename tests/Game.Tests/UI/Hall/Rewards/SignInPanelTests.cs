@@ -44,6 +44,23 @@ public sealed class SignInPanelTests : RewardPanelTest
     }
 
     [Fact]
+    public void The_panels_own_close_line_gives_way_to_the_reward_pop_ups_while_it_is_open()
+    {
+        var view = OpenAfter(2);
+        game.Step();
+        Assert.True(view.CloseTips.Enabled);
+
+        game.Tap(view.DayItemList[2].RewardItems[0].RectNode.ScreenCenter());
+        game.View<GetRewardPanelRef>();
+        game.Step();
+        Assert.False(view.CloseTips.Enabled);
+
+        TakeRewards();
+        game.Step();
+        Assert.True(view.CloseTips.Enabled);
+    }
+
+    [Fact]
     public void Each_box_shows_what_it_gave_once_a_kind_and_the_fifth_brings_up_the_next_five()
     {
         var view = OpenAfter(Tables.SignDay[4].id);

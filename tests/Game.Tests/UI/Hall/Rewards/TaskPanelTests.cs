@@ -170,7 +170,11 @@ public sealed class TaskPanelTests : RewardPanelTest
         }
 
         AssertGains(view.boxList[0].logic.taskConfig.taskReward, () => DoubleClick(view.boxList[0].button));
+        game.Step();
+        Assert.False(view.tipText.Enabled);
         TakeRewards();
+        game.Step();
+        Assert.True(view.tipText.Enabled);
         Assert.Equal(2, view.logic.selectDay);
     }
 
