@@ -1,4 +1,5 @@
 using System.IO;
+using System.Text;
 
 namespace Ironvale.Desktop;
 
@@ -104,16 +105,22 @@ sealed class DataFolder : IDisposable
         if (IsInUse && entry.Level != LogLevel.Error)
             return;
         string line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {Cut(entry.ToString())}";
+        // Past its most, the rest is dropped rather than sent elsewhere, where it could fill the disk all the same.
+        if (!Counts(line))
+            return;
+        WriteLine(line);
+    }
+
+    /// <summary>To the log, or to the standard error while the log cannot be written or the disk is nearly full.</summary>
+    void WriteLine(string line)
+    {
         try
         {
-            if (log != null && Counts(line) && HasRoom())
+            if (log != null && HasRoom())
             {
                 log.WriteLine(line);
                 return;
             }
-            // Past its most, the rest is dropped rather than sent elsewhere, where it could fill the disk all the same.
-            if (log != null)
-                return;
         }
         catch (IOException failure)
         {
@@ -128,17 +135,19 @@ sealed class DataFolder : IDisposable
             ? text
             : $"{text[..MostLineChars]}... ({text.Length - MostLineChars} more characters)";
 
-    /// <summary>Counts the line into the log, unless it would take the log past its most, which ends the log.</summary>
+    /// <summary>
+    /// Counts the line into the log, wherever it goes, unless it would take the log past its most, which ends the log.
+    /// </summary>
     bool Counts(string line)
     {
         if (isFull)
             return false;
-        long bytes = log.Encoding.GetByteCount(line) + log.Encoding.GetByteCount(log.NewLine);
+        long bytes = Encoding.UTF8.GetByteCount(line) + Encoding.UTF8.GetByteCount(Environment.NewLine);
         if (logBytes + bytes > MostLogBytes)
         {
             // Once, and beyond the most: whoever reads the log learns why it ends.
             isFull = true;
-            log.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {LogLevel.Warning}: {FullLog}");
+            WriteLine($"{DateTime.Now:HH:mm:ss.fff} {LogLevel.Warning}: {FullLog}");
             return false;
         }
         logBytes += bytes;
