@@ -1,4 +1,5 @@
 using System.IO;
+using System.Text;
 
 namespace Ironvale.Desktop;
 
@@ -107,16 +108,22 @@ sealed class DataFolder : IDisposable
         if (IsInUse && entry.Level != LogLevel.Error)
             return;
         string line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {Cut(entry.ToString())}";
+        // Past its most, the rest is dropped rather than sent elsewhere, where it could fill the disk all the same.
+        if (!Counts(line, entry.Level))
+            return;
+        WriteLine(line);
+    }
+
+    /// <summary>To the log, or to the standard error while the log cannot be written or the disk is nearly full.</summary>
+    void WriteLine(string line)
+    {
         try
         {
-            if (log != null && Counts(line, entry.Level) && HasRoom())
+            if (log != null && HasRoom())
             {
                 log.WriteLine(line);
                 return;
             }
-            // Past its most, the rest is dropped rather than sent elsewhere, where it could fill the disk all the same.
-            if (log != null)
-                return;
         }
         catch (IOException failure)
         {
@@ -132,20 +139,20 @@ sealed class DataFolder : IDisposable
             : $"{text[..MostLineChars]}... ({text.Length - MostLineChars} more characters)";
 
     /// <summary>
-    /// Counts the line into the log, unless it would take the log past its most. Past that only errors are written,
-    /// into a room of their own, so that a long fight's chatter cannot hide the fault that follows it.
+    /// Counts the line into the log, wherever it goes, unless it would take the log past its most. Past that only
+    /// errors are written, into a room of their own, so that a long fight's chatter cannot hide the fault that follows.
     /// </summary>
     bool Counts(string line, LogLevel level)
     {
         long most = MostLogBytes + (level == LogLevel.Error ? RoomForErrors : 0);
-        long bytes = log.Encoding.GetByteCount(line) + log.Encoding.GetByteCount(log.NewLine);
+        long bytes = Encoding.UTF8.GetByteCount(line) + Encoding.UTF8.GetByteCount(Environment.NewLine);
         if (logBytes + bytes > most || (isFull && level != LogLevel.Error))
         {
             if (!isFull)
             {
                 // Once, and beyond the most: whoever reads the log learns why it thins out.
                 isFull = true;
-                log.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {LogLevel.Warning}: {FullLog}");
+                WriteLine($"{DateTime.Now:HH:mm:ss.fff} {LogLevel.Warning}: {FullLog}");
             }
             return false;
         }

@@ -56,8 +56,8 @@ static class LockFile
         const int OpenReadOnly = 0;
         const int OpenCreate = 0x40;
         const int OpenNonBlocking = 0x800;
-        const int OpenDirectory = 0x10000;
         const int OpenCloseOnExec = 0x80000;
+        const int OpenPathOnly = 0x200000;
         const int LockExclusive = 2;
         const int LockNonBlocking = 4;
 
@@ -65,9 +65,12 @@ static class LockFile
         const int WouldBlock = 11;
         const int Denied = 13;
 
-        // Its value is not the same on every processor.
-        static int OpenNoFollow =>
-            RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
+        // These two are not the same on every processor.
+        static bool IsArm => RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm;
+
+        static int OpenNoFollow => IsArm ? 0x8000 : 0x20000;
+
+        static int OpenDirectory => IsArm ? 0x4000 : 0x10000;
 
         public static LockClaim Take(string path)
         {
@@ -117,14 +120,8 @@ static class LockFile
             if (descriptor < 0 && Marshal.GetLastPInvokeError() == Denied && TypeAt(path) == RegularType)
             {
                 // The game's own lock, made unreadable: its rights are given back rather than let a second copy in.
-                try
-                {
-                    File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-                }
-                catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-                {
-                    return new(LockOutcome.Refused, MovedTo: movedTo, Why: error.Message);
-                }
+                if (GiveRightsBack(path) is string why)
+                    return new(LockOutcome.Refused, MovedTo: movedTo, Why: why);
                 descriptor = open(path, flags, 0b110_100_100);
             }
             if (descriptor < 0)
@@ -147,6 +144,23 @@ static class LockFile
             string reason = Marshal.GetLastPInvokeErrorMessage();
             handle.Dispose();
             return isHeld ? new(LockOutcome.InUse) : new(LockOutcome.CannotBeMade, MovedTo: movedTo, Why: reason);
+        }
+
+        /// <summary>
+        /// Lets the owner read and write the lock file again: the very file, held open meanwhile, so that a link that
+        /// took its place is not followed. Null when that was done, else why not.
+        /// </summary>
+        static string GiveRightsBack(string path)
+        {
+            int descriptor = open(path, OpenPathOnly | OpenNoFollow | OpenCloseOnExec, 0);
+            if (descriptor < 0)
+                return Marshal.GetLastPInvokeErrorMessage();
+            using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+            if (TypeOf(descriptor) != RegularType)
+                return "not a regular file";
+            return chmod($"/proc/self/fd/{descriptor}", 0b110_000_000) == 0
+                ? null
+                : Marshal.GetLastPInvokeErrorMessage();
         }
 
         /// <summary>The kind of what is at the path itself, not at a link's target: null when nothing is.</summary>
@@ -172,6 +186,9 @@ static class LockFile
 
         [DllImport("libc", SetLastError = true)]
         static extern int rename(string from, string to);
+
+        [DllImport("libc", SetLastError = true)]
+        static extern int chmod(string path, int mode);
 
         [DllImport("libc", SetLastError = true)]
         static extern int statx(int folder, string path, int flags, uint mask, byte[] status);

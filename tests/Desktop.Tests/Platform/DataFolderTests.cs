@@ -148,11 +148,24 @@ public sealed class DataFolderTests : IDisposable
     [InlineData(28L << 10, false)]
     public void The_log_leaves_the_last_of_the_disk_to_the_saves(long free, bool isLogged)
     {
-        using (var folder = new DataFolder(location, _ => free))
+        var elsewhere = new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(elsewhere);
+        try
+        {
+            using var folder = new DataFolder(location, _ => free);
             for (int line = 0; line < 30; line++)
                 folder.Write(new(LogLevel.Warning, new string('x', 200)));
+            folder.Write(new(LogLevel.Error, "the last line"));
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
 
         Assert.Equal(isLogged, new FileInfo(LogFile).Length > 0);
+        // What the log file cannot take goes on to the standard error, as the game says it does.
+        Assert.Contains("the last line", isLogged ? File.ReadAllText(LogFile) : elsewhere.ToString());
     }
 
     // An error still has room, so that a long fight's chatter cannot hide it.
@@ -187,17 +200,24 @@ public sealed class DataFolderTests : IDisposable
         Assert.EndsWith("Error: the fault that follows" + Environment.NewLine, written);
     }
 
+    /// <param name="free">The room on the disk: with too little, the log goes to the standard error, and keeps its most.</param>
     [Theory]
-    [InlineData(1, 50 << 20)]
-    [InlineData(200_000, 300)]
-    public void Hostile_lines_keep_the_log_under_its_most_and_a_long_one_leaves_room_for_the_rest(int lines, int length)
+    [InlineData(1, 50 << 20, long.MaxValue)]
+    [InlineData(200_000, 300, long.MaxValue)]
+    [InlineData(1, 50 << 20, 0L)]
+    [InlineData(200_000, 300, 0L)]
+    public void Hostile_lines_keep_the_log_under_its_most_and_a_long_one_leaves_room_for_the_rest(
+        int lines,
+        int length,
+        long free
+    )
     {
         var elsewhere = new StringWriter();
         var standardError = Console.Error;
         Console.SetError(elsewhere);
         try
         {
-            using var folder = new DataFolder(location, _ => long.MaxValue);
+            using var folder = new DataFolder(location, _ => free);
             string line = new('x', length);
             for (int written = 0; written < lines; written++)
                 folder.Write(new(LogLevel.Warning, line));
@@ -208,9 +228,9 @@ public sealed class DataFolderTests : IDisposable
             Console.SetError(standardError);
         }
 
-        string log = File.ReadAllText(LogFile);
+        string log = free == 0 ? elsewhere.ToString() : File.ReadAllText(LogFile);
         Assert.InRange(log.Length, 1, (8 << 20) + 200);
-        Assert.Empty(elsewhere.ToString());
+        Assert.Empty(free == 0 ? File.ReadAllText(LogFile) : elsewhere.ToString());
         // One long line is cut, and what follows is logged; many lines fill the log, which says so and ends.
         if (lines == 1)
             Assert.Contains("The hall is open.", log);

@@ -181,7 +181,8 @@ sealed class TextBlock
             return false;
         ref readonly var before = ref all[at - 1];
         // A path breaks after its slashes, never inside one of its names whatever they hold, nor after its root.
-        if ((IsSeparator(before) || before.CodePoint == '-') && PathStart(all, at - 1) is int path and >= 0)
+        bool mayBreakAPath = IsSeparator(before) || before.CodePoint == '-' || IsWide(before) || IsWide(after);
+        if (mayBreakAPath && !IsWordEnd(before) && PathStart(all, at - 1) is int path and >= 0)
             return IsSeparator(before) && at - 1 > path && !IsSeparator(after) && !IsOneOf(NeverStartsALine, after);
         return CanBreak(before, after);
     }
@@ -204,8 +205,11 @@ sealed class TextBlock
         return isDrive ? start : -1;
     }
 
-    // The Chinese texts hold their spaces as no-break spaces.
-    static bool IsWordEnd(in TextGlyph glyph) => glyph.IsSpace || glyph.CodePoint == '\u00A0' || IsWide(glyph);
+    // The Chinese texts hold their spaces as no-break spaces, and a name in a path may be written in Chinese too.
+    static bool IsWordEnd(in TextGlyph glyph) =>
+        glyph.IsSpace
+        || glyph.CodePoint == '\u00A0'
+        || (IsWide(glyph) && (IsOneOf(NeverStartsALine, glyph) || IsOneOf(NeverEndsALine, glyph)));
 
     static bool CanBreak(in TextGlyph before, in TextGlyph after)
     {
