@@ -274,6 +274,31 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_failure_that_repeats_is_logged_once_until_the_file_is_written_again()
+    {
+        string inTheWay = Path.Combine(SavePath, "in the way");
+        Directory.CreateDirectory(inTheWay);
+        for (int coins = 1; coins <= 3; coins++)
+        {
+            new SampleSave { coins = coins }.Save();
+            FileHelper.WaitForQueuedWrites();
+        }
+        Assert.Single(world.Errors);
+
+        Directory.Delete(SavePath, recursive: true);
+        new SampleSave { coins = 4 }.Save();
+        FileHelper.WaitForQueuedWrites();
+        Assert.Equal(4, Load().coins);
+        File.Delete(SavePath);
+        Directory.CreateDirectory(inTheWay);
+        new SampleSave { coins = 5 }.Save();
+        FileHelper.WaitForQueuedWrites();
+
+        Assert.Equal(2, world.Errors.Count);
+        Assert.All(world.Errors, error => Assert.Contains("sample.dat", error.Message));
+    }
+
+    [Fact]
     public void A_file_kept_from_writing_keeps_its_bytes_and_the_failure_is_told()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(SavePath));

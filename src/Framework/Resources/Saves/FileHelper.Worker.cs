@@ -75,6 +75,8 @@ public static partial class FileHelper
             isWritingAgainQueued = false;
         }
         untouchable.Clear();
+        lock (lastLogged)
+            lastLogged.Clear();
         TroubleChanged = null;
         _converters.Clear();
         _deserializeSettings = JsonSettings();
@@ -301,7 +303,12 @@ public static partial class FileHelper
         {
             bool wasFailing = failing.Count > 0;
             if (trouble == null)
-                failing.Remove(file);
+            {
+                // A file that works again may fail again later, and that is worth a line of its own.
+                if (failing.Remove(file))
+                    lock (lastLogged)
+                        lastLogged.Clear();
+            }
             else
                 failing[file] = trouble;
             if (again == null)
@@ -320,6 +327,13 @@ public static partial class FileHelper
 
     static FileTurns TurnsOf(string path) => turns.GetOrAdd(Path.GetFullPath(path), full => new FileTurns(full));
 
+    /// <summary>
+    /// What each failing write last logged, until a failing file is written again: while a file stays blocked, every
+    /// retry fails the same way.
+    /// </summary>
+    static readonly Dictionary<string, string> lastLogged = [];
+
+    /// <summary>Logs a failure once for as long as it stays the same, so that retries cannot fill the log.</summary>
     static void LogFailure(string path, Action step)
     {
         try
@@ -328,7 +342,14 @@ public static partial class FileHelper
         }
         catch (Exception error)
         {
-            Log.Exception(new IOException($"Could not save '{path}': {error.Message}", error));
+            string said = $"Could not save '{path}': {error.Message}";
+            lock (lastLogged)
+            {
+                if (lastLogged.TryGetValue(path, out string before) && before == said)
+                    return;
+                lastLogged[path] = said;
+            }
+            Log.Exception(new IOException(said, error));
         }
     }
 }
