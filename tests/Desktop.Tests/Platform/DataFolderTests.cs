@@ -215,6 +215,9 @@ public sealed class DataFolderTests : IDisposable
         if (lines == 1)
             Assert.Contains("The hall is open.", log);
         else
-            Assert.EndsWith("The log is full: only errors are logged for the rest of this run." + Environment.NewLine, log);
+            Assert.EndsWith(
+                "The log is full: only errors are logged for the rest of this run." + Environment.NewLine,
+                log
+            );
     }
 }
