@@ -34,6 +34,7 @@ has_package() {
     xvfb) command -v xvfb-run >/dev/null ;;
     xdotool) command -v xdotool >/dev/null ;;
     x11-apps) command -v xwd >/dev/null ;;
+    strace) command -v strace >/dev/null ;;
     *) true ;; # comes with any desktop
     esac
 }

@@ -65,7 +65,12 @@ sealed class DataFolder : IDisposable
             case LockOutcome.Refused:
                 IsInUse = true;
                 LockRefusal = taken.Why;
-                Complain($"Ironvale cannot lock {lockFile} ({taken.Why}): remove what is in its place.");
+                // The game's own lock may only be out of this player's reach: nothing else stands there to remove.
+                Complain(
+                    SafeFile.KindOf(lockFile) == FileKind.File
+                        ? $"Ironvale cannot open its lock {lockFile} ({taken.Why}), and ends so that no other copy writes the saves."
+                        : $"Ironvale cannot lock {lockFile} ({taken.Why}): remove what is in its place."
+                );
                 return;
             case LockOutcome.CannotBeMade:
                 Complain($"Ironvale cannot make its lock {lockFile} ({taken.Why}).");

@@ -39,10 +39,23 @@ public static partial class SafeFile
         // Elsewhere only what the runtime tells: links and folders.
         var info = new FileInfo(path);
         if (info.LinkTarget != null)
-            return followLinks ? KindOf(info.ResolveLinkTarget(returnFinalTarget: true)?.FullName) : FileKind.Link;
+            return followLinks ? KindOfTarget(info) : FileKind.Link;
         return Directory.Exists(path) ? FileKind.Folder
             : info.Exists ? FileKind.File
             : FileKind.Missing;
+    }
+
+    /// <summary>What a link leads to. One that leads round in a circle leads to nothing that can be read.</summary>
+    static FileKind KindOfTarget(FileInfo link)
+    {
+        try
+        {
+            return KindOf(link.ResolveLinkTarget(returnFinalTarget: true)?.FullName);
+        }
+        catch (IOException)
+        {
+            return FileKind.Other;
+        }
     }
 
     /// <summary>

@@ -204,6 +204,33 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_newer_save_that_failed_is_written_again_not_the_older_one_of_a_set_that_failed_with_it()
+    {
+        var (sample, tally, other) = (Load(), (Tally)new Tally().Load(), Load("other"));
+        Directory.CreateDirectory(Path.Combine(SavePath, "inside"));
+        using (DataFile.SaveTogetherLater())
+        {
+            (sample.coins, tally.count) = (1, 1);
+            sample.Save();
+            tally.Save();
+        }
+        sample.coins = 2;
+        sample.Save();
+        // Each write that works has those that failed written again, here in vain; then once the way is clear.
+        for (int write = 0; write < 2; write++)
+        {
+            other.Save();
+            for (int turn = 0; turn < 3; turn++)
+                FileHelper.WaitForQueuedWrites();
+            if (Directory.Exists(SavePath))
+                Directory.Delete(SavePath, recursive: true);
+        }
+
+        Assert.Equal((2, 1), (Load().coins, ((Tally)new Tally().Load()).count));
+        Assert.Null(FileHelper.Trouble);
+    }
+
+    [Fact]
     public void A_set_left_half_moved_is_finished_before_another_set_is_written()
     {
         string folder = Path.GetDirectoryName(SavePath);

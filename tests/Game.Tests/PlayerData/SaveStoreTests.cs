@@ -126,6 +126,8 @@ public sealed class SaveStoreTests : IDisposable
     [Theory]
     [InlineData("chapter", "an empty file")]
     [InlineData("chapter", "a pipe")]
+    [InlineData("chapter", "a link that leads nowhere")]
+    [InlineData("chapter", "a link to itself")]
     [InlineData("pass", "a folder")]
     [InlineData("bp.dat.tmp", "a folder")]
     [InlineData("records.journal", "a folder")]
@@ -149,6 +151,10 @@ public sealed class SaveStoreTests : IDisposable
                 File.WriteAllBytes(path, []);
             else if (what == "a folder")
                 Directory.CreateDirectory(Path.Combine(path, "inside"));
+            else if (what == "a link that leads nowhere")
+                File.CreateSymbolicLink(path, path + ".gone");
+            else if (what == "a link to itself")
+                File.CreateSymbolicLink(path, path);
             else
                 pipe = new Pipe(path);
         });

@@ -63,14 +63,26 @@ public class StartUpTests
     }
 
     /// <param name="refused">Why a lock of what stands in its place was refused: null for a second copy.</param>
-    [Theory, InlineData(null), InlineData("Is a directory")]
-    public void A_second_copy_or_a_refused_lock_writes_nothing_and_ends_once_it_has_said_why(string refused)
+    [Theory]
+    [InlineData(null, null, null)]
+    [InlineData("Is a directory", "a folder", "存档文件夹无法锁定说明")]
+    [InlineData("Permission denied", "its own file", "锁文件无法打开说明")]
+    public void A_second_copy_or_a_refused_lock_writes_nothing_and_ends_once_it_has_said_why(
+        string refused,
+        string atTheLock,
+        string why
+    )
     {
         string folder = Directory.CreateTempSubdirectory("ironvale-").FullName;
         try
         {
             using (new GameDriver(new() { DataFolder = folder }))
                 App.Quit();
+            string lockFile = Path.Combine(folder, HostFiles.Lock);
+            if (atTheLock == "a folder")
+                Directory.CreateDirectory(lockFile);
+            else if (atTheLock == "its own file")
+                File.WriteAllBytes(lockFile, []);
             var before = Directory
                 .GetFiles(folder, "*", SearchOption.AllDirectories)
                 .ToDictionary(f => f, File.ReadAllBytes);
@@ -96,6 +108,12 @@ public class StartUpTests
                 refused ?? LocalizedTextManager.Translation("游戏已在运行"),
                 notice.describeText.PlainText + notice.titleText.PlainText
             );
+            // Told by what stands there: something to remove, or the game's own lock out of this player's reach.
+            if (why != null)
+                Assert.StartsWith(
+                    LocalizedTextManager.Translation(why, [lockFile, refused])[..8],
+                    notice.describeText.PlainText
+                );
             Assert.Null(Global.Instance.DataBase);
             Preferences.SetInt(SettingHandle.GraphicsKey, 0);
 

@@ -109,6 +109,14 @@ static class ShellPhotos
     [Photo]
     static void LockRefused(Studio studio) => Global.Instance.RefuseSecondCopy("Operation not permitted").Forget();
 
+    /// <summary>The game's own lock, which this player may not read.</summary>
+    [Photo]
+    static void LockUnopened(Studio studio)
+    {
+        File.WriteAllBytes(Path.Combine(App.DataFolder, HostFiles.Lock), []);
+        Global.Instance.RefuseSecondCopy("Permission denied").Forget();
+    }
+
     [Photo]
     static void LockMovedAside(Studio studio) =>
         Global.Instance.TellOfMovedLock(Path.Combine(App.DataFolder, HostFiles.Lock + ".damaged")).Forget();

@@ -231,7 +231,7 @@ public static partial class FileHelper
             Note(path, SaveTrouble.Of(path, error), new(new(path, contents, TurnsOf(path), turn), null));
             throw;
         }
-        Note(path, null);
+        Note(path, null, written: turn);
     }
 
     /// <summary>
@@ -289,12 +289,13 @@ public static partial class FileHelper
         foreach (var request in set)
         {
             request.File.Written = request.Turn;
-            Note(request.Path, null);
+            Note(request.Path, null, written: request.Turn);
         }
     }
 
     /// <param name="again">What to write again once another write works; null for nothing.</param>
-    static void Note(string path, SaveTrouble trouble, Unwritten again = null)
+    /// <param name="written">The request whose bytes the file now holds, when it was written.</param>
+    static void Note(string path, SaveTrouble trouble, Unwritten again = null, long written = long.MaxValue)
     {
         string file = Path.GetFullPath(path);
         bool changed,
@@ -311,9 +312,13 @@ public static partial class FileHelper
             }
             else
                 failing[file] = trouble;
-            if (again == null)
+            // A newer request that is still to be written stays so: neither an older one of a set that failed with
+            // it, nor the older one that has just been written, may take its place.
+            bool hasNewer =
+                unwritten.TryGetValue(file, out var waiting) && waiting.Request.Turn > (again?.Request.Turn ?? written);
+            if (again == null && !hasNewer)
                 unwritten.Remove(file);
-            else
+            else if (again != null && !hasNewer)
                 unwritten[file] = again;
             changed = wasFailing != failing.Count > 0;
             if (trouble == null && unwritten.Count > 0 && !isWritingAgainQueued)

@@ -86,7 +86,8 @@ public static partial class FileHelper
     static object Load(string path, Type type, bool createDirectory, Func<string, Type, object> parse)
     {
         var kind = SafeFile.KindOf(path, followLinks: true);
-        if (kind == FileKind.Missing)
+        // A link that leads nowhere is no new player's: the record it held is out of reach, which is told.
+        if (kind == FileKind.Missing && SafeFile.KindOf(path) != FileKind.Link)
         {
             if (createDirectory)
                 LogFailure(path, () => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))));
@@ -95,6 +96,8 @@ public static partial class FileHelper
         try
         {
             // The game never leaves an empty record: one is damage, as anything that is not a file at all.
+            if (kind == FileKind.Missing)
+                throw new InvalidDataException("It is a link that leads nowhere.");
             if (kind != FileKind.File)
                 throw new InvalidDataException("It is not a file.");
             if (new FileInfo(path).Length == 0)

@@ -12,6 +12,7 @@ public sealed partial class Global
     const string AlreadyRunningWhy = "游戏已在运行说明";
     const string LockRefused = "存档文件夹无法锁定";
     const string LockRefusedWhy = "存档文件夹无法锁定说明";
+    const string LockUnopenedWhy = "锁文件无法打开说明";
     const string LockMoved = "锁文件已移开";
     const string LockMovedWhy = "锁文件已移开说明";
 
@@ -132,7 +133,10 @@ public sealed partial class Global
                 refused == null
                     ? LocalizedTextManager.Translation(AlreadyRunningWhy, App.DataFolder)
                     : LocalizedTextManager.Translation(
-                        LockRefusedWhy,
+                        // The game's own lock, only out of this player's reach, is not something in its place.
+                        SafeFile.KindOf(Path.Combine(App.DataFolder, HostFiles.Lock)) == FileKind.File
+                            ? LockUnopenedWhy
+                            : LockRefusedWhy,
                         [Path.Combine(App.DataFolder, HostFiles.Lock), refused.TrimEnd('.')]
                     ),
                 () => closed.Give(true)
