@@ -49,6 +49,11 @@ public class TextTests : UIFixture
     [InlineData("aaa aaa aaa aaa", 350, 2, 191.5f)]
     [InlineData("aaa aaa aaa aaa\naaa", 350, 3, 191.5f)]
     [InlineData("aaa aaa aaa aaaaaaaaaa", 350, 2, 300)]
+    [InlineData("铁谷铁谷铁", 200, 2, 150)]
+    [InlineData("铁谷铁谷铁。", 200, 2, 150)]
+    [InlineData("铁谷。铁谷铁", 200, 2, 150)]
+    [InlineData("铁谷。铁谷铁谷铁", 200, 2, 200)]
+    [InlineData("铁谷铁谷铁\n铁谷", 200, 3, 150)]
     public void Lines_break_at_spaces_and_between_Chinese_characters_and_keep_closing_marks_and_brackets_together(
         string value,
         float box,

@@ -11,6 +11,9 @@ sealed class TextBlock
     const string NeverStartsALine = "，。、！？：；）】》」』”’…％～,.!?:;)]%";
     const string NeverEndsALine = "（【《「『“‘([";
 
+    // The marks after which a Chinese sentence or clause begins.
+    const string EndsAClause = "。！？；：，";
+
     readonly List<TextGlyph> glyphs = [];
 
     public Span<TextGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
@@ -73,7 +76,7 @@ sealed class TextBlock
                 lastBreak = KeepGroupWhole(all, start, lastBreak, width);
                 splitsWord = lastBreak == start;
                 if (!splitsWord)
-                    end = SpareALoneWord(all, start, lastBreak, width);
+                    end = SpareALoneCharacter(all, start, SpareALoneWord(all, start, lastBreak, width), width);
                 break;
             }
             if (all[end++].CodePoint == '\n')
@@ -110,14 +113,86 @@ sealed class TextBlock
         var before = PreviousBreak(all, start, at);
         if (before <= start || !all[before - 1].IsSpace || PreviousBreak(all, start, before) <= start)
             return at;
+        return FitsToItsEnd(all, before, width) ? before : at;
+    }
+
+    /// <summary>
+    /// Moves the break before a Chinese paragraph's last line back, so that the line does not hold one character
+    /// alone ("確認使用雲端存" / "檔。" becomes "確認使用雲端" / "存檔。"), and so that the first character of a sentence
+    /// goes down with the rest of it rather than stay at the end of the line above ("不会丢失。能" / "再次保存时…").
+    /// A closing mark goes with the character before it and counts as none of its own. Only when the line above keeps
+    /// two characters and the last line still fits.
+    /// </summary>
+    static int SpareALoneCharacter(ReadOnlySpan<TextGlyph> all, int start, int at, float width)
+    {
+        var before = at;
+        if (IsLoneChinese(all, at))
+        {
+            before = PreviousBreak(all, start, at);
+            while (before > start && Characters(all[before..], 2) < 2)
+                before = PreviousBreak(all, start, before);
+        }
+        else if (
+            at - 2 >= start
+            && IsChinese(all[at - 1])
+            && IsOneOf(EndsAClause, all[at - 2])
+            && CanBreak(all, at - 1)
+        )
+            before = at - 1;
+        if (
+            before == at
+            || before <= start
+            || Characters(all[start..before], 2) < 2
+            || !FitsToItsEnd(all, before, width)
+        )
+            return at;
+        return before;
+    }
+
+    /// <summary>Whether what follows <paramref name="at"/> to the end of its paragraph is one Chinese character.</summary>
+    static bool IsLoneChinese(ReadOnlySpan<TextGlyph> all, int at)
+    {
+        var lone = -1;
+        for (var i = at; i < all.Length && all[i].CodePoint != '\n'; i++)
+            if (IsCharacter(all[i]))
+            {
+                if (lone >= 0)
+                    return false;
+                lone = i;
+            }
+        return lone >= 0 && IsChinese(all[lone]);
+    }
+
+    /// <summary>How many characters the glyphs hold to the end of their paragraph, counted up to <paramref name="enough"/>.</summary>
+    static int Characters(ReadOnlySpan<TextGlyph> glyphs, int enough)
+    {
+        var count = 0;
+        for (var i = 0; i < glyphs.Length && glyphs[i].CodePoint != '\n' && count < enough; i++)
+            if (IsCharacter(glyphs[i]))
+                count++;
+        return count;
+    }
+
+    /// <summary>A letter, digit, sprite or Chinese character: not a space, nor a mark that keeps to a neighbour.</summary>
+    static bool IsCharacter(in TextGlyph glyph) =>
+        !glyph.IsSpace
+        && glyph.CodePoint != '\u00A0'
+        && !IsOneOf(NeverStartsALine, glyph)
+        && !IsOneOf(NeverEndsALine, glyph);
+
+    static bool IsChinese(in TextGlyph glyph) => IsWide(glyph) && glyph.SpriteName == null && IsCharacter(glyph);
+
+    /// <summary>Whether the glyphs from <paramref name="at"/> to the end of their paragraph fit on one line.</summary>
+    static bool FitsToItsEnd(ReadOnlySpan<TextGlyph> all, int at, float width)
+    {
         var (pen, inked) = (0f, 0f);
-        for (var i = before; i < rest; i++)
+        for (var i = at; i < all.Length && all[i].CodePoint != '\n' && inked <= width + Slack; i++)
         {
             pen += all[i].Advance;
             if (!all[i].IsSpace)
                 inked = pen;
         }
-        return inked <= width + Slack ? before : at;
+        return inked <= width + Slack;
     }
 
     /// <summary>The last place before <paramref name="at"/> where the line may end, or the line's start.</summary>
