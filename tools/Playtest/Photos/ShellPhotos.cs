@@ -40,14 +40,7 @@ static class ShellPhotos
     [Photo]
     static void CannotSave(Studio studio)
     {
-        var record = studio.Records.CurrEggInfo;
-        File.Delete(record.SavePath);
-        Directory.CreateDirectory(Path.Combine(record.SavePath, "in the way"));
-        studio.ExpectError(record.SavePath);
-        record.Save();
-        // The writer's thread keeps no pace with the virtual clock.
-        FileHelper.WaitForQueuedWrites();
-        studio.WaitFor(() => studio.IsOpen<GeneralConfirmationPanelRef>());
+        var record = BlockedByAFolder(studio);
         Directory.Delete(record.SavePath, recursive: true);
         record.Save();
         FileHelper.WaitForQueuedWrites();
@@ -80,13 +73,7 @@ static class ShellPhotos
     [Photo]
     static void SavingAgainOverRewards(Studio studio)
     {
-        var record = studio.Records.CurrEggInfo;
-        File.Delete(record.SavePath);
-        Directory.CreateDirectory(Path.Combine(record.SavePath, "in the way"));
-        studio.ExpectError(record.SavePath);
-        record.Save();
-        FileHelper.WaitForQueuedWrites();
-        studio.WaitFor(() => studio.IsOpen<GeneralConfirmationPanelRef>());
+        var record = BlockedByAFolder(studio);
         studio.Click<GeneralConfirmationPanelRef>(view => view.confirmButton);
         ToolControler.ShowRewards([
             new BPItem
@@ -120,4 +107,18 @@ static class ShellPhotos
     [Photo]
     static void LockMovedAside(Studio studio) =>
         Global.Instance.TellOfMovedLock(Path.Combine(App.DataFolder, HostFiles.Lock + ".damaged")).Forget();
+
+    /// <summary>A folder where a record's file goes, and the record saved into it: the notice is up.</summary>
+    static EggInfo BlockedByAFolder(Studio studio)
+    {
+        var record = studio.Records.CurrEggInfo;
+        File.Delete(record.SavePath);
+        Directory.CreateDirectory(Path.Combine(record.SavePath, "in the way"));
+        studio.ExpectError(record.SavePath);
+        record.Save();
+        // The writer's thread keeps no pace with the virtual clock.
+        FileHelper.WaitForQueuedWrites();
+        studio.WaitFor(() => studio.IsOpen<GeneralConfirmationPanelRef>());
+        return record;
+    }
 }
