@@ -19,6 +19,20 @@ display=()
 results=artifacts/test-results
 rm -rf "$results"
 mkdir -p "$results"
+# The photos take longest, so they begin beside the tests; the plays begin once the tests are done.
+playtests=()
+(($# > 0)) || playtests=("shots artifacts/shots" "campaign --seed 1" "monkey --seed 1 --minutes 20")
+players=()
+play() {
+    local screen=()
+    [[ $1 != shots* ]] || screen=(${display[@]+"${display[@]}"})
+    # shellcheck disable=SC2086 # A verb comes with its arguments.
+    ${screen[@]+"${screen[@]}"} dotnet run --project tools/Playtest --configuration Release --no-build -- $1 \
+        >"$results/${1%% *}.log" 2>&1 &
+    players+=($!)
+}
+((${#playtests[@]} == 0)) || play "${playtests[0]}"
+
 status=0
 ${display[@]+"${display[@]}"} dotnet test Ironvale.slnx --configuration Release --no-build \
     --logger trx --results-directory "$results" "$@" || status=$?
@@ -31,17 +45,10 @@ if ((failed == 0 && (status != 0 || passed == 0))); then
     failed=1
 fi
 
-playtests=()
-(($# > 0)) || playtests=("shots artifacts/shots" "campaign --seed 1" "monkey --seed 1 --minutes 20")
-players=()
-for verb in ${playtests[@]+"${playtests[@]}"}; do
-    screen=()
-    [[ $verb != shots* ]] || screen=(${display[@]+"${display[@]}"})
-    # shellcheck disable=SC2086 # A verb comes with its arguments.
-    ${screen[@]+"${screen[@]}"} dotnet run --project tools/Playtest --configuration Release --no-build -- $verb \
-        >"$results/${verb%% *}.log" 2>&1 &
-    players+=($!)
+for verb in ${playtests[@]+"${playtests[@]:1}"}; do
+    play "$verb"
 done
+
 for ((i = 0; i < ${#players[@]}; i++)); do
     name=${playtests[i]%% *}
     if wait "${players[i]}"; then
