@@ -6,6 +6,7 @@ namespace Ironvale.Playtest;
 static class ReadablePhotos
 {
     const int Berserker = 103;
+    const int Sword = 1010;
 
     /// <summary>
     /// A normal wave in which an item's three gains and a ring of doubled pick-ups land on the hero at once: each
@@ -14,13 +15,10 @@ static class ReadablePhotos
     [Photo]
     static void HeroGainsAndPickUpsAtOnce(Studio studio)
     {
-        var fight = studio.StartFight(LevelMode.MainLine, 1);
-        studio.Settle();
+        var fight = FirstChapterWithDoubledPickUps(studio);
         var stats = fight.Hero.ProxyAttribute;
         fight.Hero.IsNoInjury = true;
-        stats.GetAttribute(AttributeType.PCT_ChanceObtainDoubleMaterial).Add(1);
-        for (int i = 0; i < 6; i++)
-            fight.DropManager.DropMaterial(fight.Hero.Position + Maths.Direction(i * 60) * 0.4f);
+        DropIngotsAround(fight, 6, 0.4f);
         studio.Run(0.1f);
         stats.GetAttribute(AttributeType.PCT_Damage).Add(0.1f);
         stats.GetAttribute(AttributeType.PCT_AttackSpeed).Add(0.04f);
@@ -55,4 +53,62 @@ static class ReadablePhotos
     [Photo]
     static void HeroDetailsWoundBonus(Studio studio) =>
         studio.Open<RoleDetailsRef>(UIType.RoleDetails, view => view.logic.SetData(Berserker));
+
+    /// <summary>
+    /// The first chapter's boss wave, with the boss biting the hero while gains, pick-ups and hits float up about it.
+    /// The ring must still show where the hero is.
+    /// </summary>
+    [Photo]
+    static void HeroUnderTheBossWave(Studio studio)
+    {
+        var fight = FirstChapterWithDoubledPickUps(studio);
+        studio.Arm(Sword + 12, 1130, 1140);
+        var stats = fight.Hero.ProxyAttribute;
+        // Enough to stand a few bites.
+        stats.Hp.Add(3000);
+        fight.Hero.ResetHp();
+        fight.StartWave(((NormalFightInitData)fight.InitData).LevelDefine.bossWave - 1);
+
+        MonsterEntity boss = null;
+        studio.WaitFor(
+            () =>
+                (
+                    boss = fight
+                        .UnitManager.Units.Select(unit => unit.Actor)
+                        .OfType<MonsterEntity>()
+                        .FirstOrDefault(monster => monster.Rank == MonsterType.Boss && monster.IsValid())
+                ) != null,
+            seconds: 30,
+            what: "the boss"
+        );
+        boss.IsNoInjury = true;
+        fight.Hero.Reset(boss.Position + new Vector2(-1.6f, -0.4f), 0);
+        DropIngotsAround(fight, 8, 0.6f);
+        studio.WaitFor(
+            () => boss.ProxySkill.UsingSkill is AISkillOrdinary_Monster01,
+            seconds: 20,
+            what: "the boss's bite"
+        );
+        stats.GetAttribute(AttributeType.PCT_Damage).Add(0.1f);
+        stats.GetAttribute(AttributeType.PCT_AttackSpeed).Add(0.04f);
+        studio.Run(0.12f);
+        stats.GetAttribute(AttributeType.PCT_Crit).Add(0.04f);
+        studio.Exposure = 0.05f;
+    }
+
+    /// <summary>The first chapter's fight, settled, in which every ingot picked up counts twice.</summary>
+    static FightManager FirstChapterWithDoubledPickUps(Studio studio)
+    {
+        var fight = studio.StartFight(LevelMode.MainLine, 1);
+        studio.Settle();
+        fight.Hero.ProxyAttribute.GetAttribute(AttributeType.PCT_ChanceObtainDoubleMaterial).Add(1);
+        return fight;
+    }
+
+    /// <summary>A ring of ingots about the hero, close enough to be picked up at once.</summary>
+    static void DropIngotsAround(FightManager fight, int count, float radius)
+    {
+        for (int i = 0; i < count; i++)
+            fight.DropManager.DropMaterial(fight.Hero.Position + Maths.Direction(i * 360f / count) * radius);
+    }
 }
