@@ -1,3 +1,7 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Ironvale.Game;
 
 /// <summary>
@@ -9,7 +13,9 @@ namespace Ironvale.Game;
 /// Every monster searches in every frame, and a crowd grows denser as it grows, so what a search reads is laid out for
 /// it. The units are filed in rows half a unit high, and each row keeps copies of its units side by side, in order
 /// from left to right, with how far its largest body reaches. A search reads one short run of each row that it can
-/// reach, and visits no unit's own objects.
+/// reach, and visits no unit's own objects. A row also keeps the fields that a search tests first, each in a list
+/// of its own, so that the crowd's own search, which every monster makes, tests a handful of units at once and finds
+/// where its run starts by counting, a handful at a time, those that stand too far to the left.
 /// </remarks>
 sealed class UnitGrid
 {
@@ -94,7 +100,8 @@ sealed class UnitGrid
     /// Only the matches' positions, in no particular order and good until the next search: what a crowd adds up in
     /// every frame, which spares it a visit to each neighbour's node, a list and the sorting.
     /// </summary>
-    public ReadOnlySpan<Vector2> FindPositions(scoped in UnitQuery query) => foundAt.AsSpan(0, Search(query));
+    public ReadOnlySpan<Vector2> FindPositions(scoped in UnitQuery query) =>
+        foundAt.AsSpan(0, Search(query, isForPositions: true));
 
     /// <summary>Searches outwards, a row above and below at a time, until nothing further out can be nearer.</summary>
     public EntityUI FindNearest(in UnitQuery query)
@@ -136,8 +143,11 @@ sealed class UnitGrid
 
     ref Slot SlotOf(Entry entry) => ref rows[entry.Row].Slots[entry.Index];
 
-    /// <summary>Fills the keys and the positions with the matches, and says how many there are.</summary>
-    int Search(in UnitQuery query)
+    /// <summary>
+    /// Fills the positions with the matches, and says how many there are. The keys too, unless only the positions of
+    /// the crowd are asked for.
+    /// </summary>
+    int Search(in UnitQuery query, bool isForPositions = false)
     {
         Refile();
         int count = 0;
@@ -151,12 +161,14 @@ sealed class UnitGrid
             return count;
         }
 
-        count = Match(Large, query, count);
+        // A processor without vectors of eight floats takes the usual way.
+        bool isPlain = isForPositions && Vector256.IsHardwareAccelerated && IsPlainCrowd(query);
+        count = isPlain ? MatchCrowd(Large, query, count) : Match(Large, query, count);
         for (int lane = bottom; lane <= top; lane++)
         {
             var row = rows[lane];
             if (row.Count > 0 && IsNear(lane, query.Centre.Y, query.Range + row.Reach))
-                count = Match(lane, query, count);
+                count = isPlain ? MatchCrowd(lane, query, count) : Match(lane, query, count);
         }
         return count;
     }
@@ -168,7 +180,7 @@ sealed class UnitGrid
         var row = rows[lane];
         float margin = range + row.Reach;
         var rowSlots = row.Slots.AsSpan(0, row.Count);
-        for (int i = FirstFrom(rowSlots, centre.X, -margin); i < rowSlots.Length; i++)
+        for (int i = FirstFrom(row, centre.X, -margin); i < rowSlots.Length; i++)
         {
             ref var slot = ref rowSlots[i];
             var offset = slot.Position - centre;
@@ -181,19 +193,91 @@ sealed class UnitGrid
         return count;
     }
 
-    /// <summary>The first of a row that stands no further than an offset to the left of a point, or right of it.</summary>
-    static int FirstFrom(ReadOnlySpan<Slot> rowSlots, float x, float offset)
+    /// <summary>What the crowd asks in every frame: the valid monsters in a range, with no kind named and none left out.</summary>
+    static bool IsPlainCrowd(in UnitQuery query) =>
+        query.MonstersOnly && query.Ignored == null && query.MonsterId == null && query.Range >= 0;
+
+    /// <summary>
+    /// The same as <see cref="Match"/> for a plain question about the crowd, for the positions alone, a handful at a
+    /// time. Whether a unit is in reach is a toss-up that the processor would often guess wrong, one at a time; so the
+    /// handful is tested at once, and only the units that need the exact test, and those that match, take a turn of
+    /// their own, in order from left to right.
+    /// </summary>
+    int MatchCrowd(int lane, in UnitQuery query, int count)
     {
-        var (low, high) = (0, rowSlots.Length);
-        while (low < high)
+        var (centre, range) = (query.Centre, query.Range);
+        var row = rows[lane];
+        float margin = range + row.Reach;
+        var (x, y) = (Vector256.Create(centre.X), Vector256.Create(centre.Y));
+        var (reach, wide) = (Vector256.Create(range), Vector256.Create(margin));
+        ref float xs = ref MemoryMarshal.GetArrayDataReference(row.Xs);
+        ref float ys = ref MemoryMarshal.GetArrayDataReference(row.Ys);
+        ref float reaches = ref MemoryMarshal.GetArrayDataReference(row.Reaches);
+        ref float cores = ref MemoryMarshal.GetArrayDataReference(row.Cores);
+        for (int i = FirstFrom(row, centre.X, -margin); ; i += Row.AtOnce)
         {
-            int middle = (low + high) >>> 1;
-            if (rowSlots[middle].Position.X - x < offset)
-                low = middle + 1;
-            else
-                high = middle;
+            var at = (nuint)i;
+            var (dx, dy) = (Vector256.LoadUnsafe(ref xs, at) - x, Vector256.LoadUnsafe(ref ys, at) - y);
+            // The run ends at the first that stands too far to the right; the end of the row stands beyond anywhere.
+            uint beyond = Vector256.GreaterThan(dx, wide).ExtractMostSignificantBits();
+            uint run = (beyond & (0u - beyond)) - 1;
+            var limit = reach + Vector256.LoadUnsafe(ref reaches, at);
+            uint inBox = (
+                Vector256.LessThanOrEqual(Vector256.Abs(dx), limit)
+                & Vector256.LessThanOrEqual(Vector256.Abs(dy), limit)
+            ).ExtractMostSignificantBits();
+            // As in IsInRange: what reaches the body's core is surely in range.
+            var near = reach + Vector256.LoadUnsafe(ref cores, at);
+            uint inRange = (
+                Vector256.GreaterThan(near, Vector256<float>.Zero) & Vector256.LessThan(dx * dx + dy * dy, near * near)
+            ).ExtractMostSignificantBits();
+            uint candidates = run & inBox;
+            for (uint exact = candidates & ~inRange; exact != 0; exact &= exact - 1)
+            {
+                int one = BitOperations.TrailingZeroCount(exact);
+                ref var slot = ref row.Slots[i + one];
+                if (Entity.Reaches(centre, range, slot.Position, slot.Bounds))
+                    inRange |= 1u << one;
+            }
+            for (uint found = candidates & inRange; found != 0; found &= found - 1)
+            {
+                ref var slot = ref row.Slots[i + BitOperations.TrailingZeroCount(found)];
+                foundAt[count] = slot.Position;
+                count += slot.IsValidMonster ? 1 : 0;
+            }
+            if (beyond != 0)
+                return count;
         }
-        return low;
+    }
+
+    /// <summary>
+    /// The first of a row that stands no further than an offset to the left of a point, or right of it. The row is in
+    /// order, so that is how many stand further, which a count of a handful at a time finds without a branch to guess.
+    /// </summary>
+    static int FirstFrom(Row row, float x, float offset)
+    {
+        ref float xs = ref MemoryMarshal.GetArrayDataReference(row.Xs);
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var (from, by) = (Vector256.Create(x), Vector256.Create(offset));
+            for (int i = 0; ; i += Vector256<float>.Count)
+            {
+                uint further = Vector256
+                    .LessThan(Vector256.LoadUnsafe(ref xs, (nuint)i) - from, by)
+                    .ExtractMostSignificantBits();
+                if (further != (1u << Vector256<float>.Count) - 1)
+                    return i + BitOperations.PopCount(further);
+            }
+        }
+        var (from4, by4) = (Vector128.Create(x), Vector128.Create(offset));
+        for (int i = 0; ; i += Vector128<float>.Count)
+        {
+            uint further = Vector128
+                .LessThan(Vector128.LoadUnsafe(ref xs, (nuint)i) - from4, by4)
+                .ExtractMostSignificantBits();
+            if (further != (1u << Vector128<float>.Count) - 1)
+                return i + BitOperations.PopCount(further);
+        }
     }
 
     int Keep(ref Slot slot, int count)
@@ -233,7 +317,7 @@ sealed class UnitGrid
             return;
         var row = rows[lane];
         var rowSlots = row.Slots.AsSpan(0, row.Count);
-        int start = FirstFrom(rowSlots, query.Centre.X, 0);
+        int start = FirstFrom(row, query.Centre.X, 0);
         for (int i = start - 1; i >= 0 && query.Centre.X - rowSlots[i].Position.X - Slack <= nearest.Distance; i--)
             Consider(ref nearest, ref rowSlots[i], row.Owners[i], query);
         for (
@@ -270,6 +354,7 @@ sealed class UnitGrid
             if (lane == entry.Row)
             {
                 SlotOf(entry).Place(position, bounds);
+                rows[entry.Row].Mirror(entry.Index);
                 Reorder(entry);
             }
             else
@@ -301,8 +386,10 @@ sealed class UnitGrid
         {
             (row.Slots[i], row.Owners[i]) = (row.Slots[i + 1], row.Owners[i + 1]);
             row.Owners[i].Index = i;
+            row.Mirror(i);
         }
         row.Owners[count] = null;
+        row.Xs[count] = float.PositiveInfinity;
         // A large body passes through many rows, and each would keep its reach and be read in vain ever after.
         if (taken.Reach >= row.Reach)
         {
@@ -319,17 +406,16 @@ sealed class UnitGrid
     {
         var row = rows[lane];
         if (row.Count == row.Slots.Length)
-        {
-            Array.Resize(ref row.Slots, 2 * row.Count);
-            Array.Resize(ref row.Owners, 2 * row.Count);
-        }
+            row.Grow();
         int index = row.Count++;
         for (; index > 0 && row.Slots[index - 1].Position.X > slot.Position.X; index--)
         {
             (row.Slots[index], row.Owners[index]) = (row.Slots[index - 1], row.Owners[index - 1]);
             row.Owners[index].Index = index;
+            row.Mirror(index);
         }
         (row.Slots[index], row.Owners[index]) = (slot, entry);
+        row.Mirror(index);
         (entry.Row, entry.Index) = (lane, index);
     }
 
@@ -349,6 +435,8 @@ sealed class UnitGrid
         (row.Slots[one], row.Slots[other]) = (row.Slots[other], row.Slots[one]);
         (row.Owners[one], row.Owners[other]) = (row.Owners[other], row.Owners[one]);
         (row.Owners[one].Index, row.Owners[other].Index) = (one, other);
+        row.Mirror(one);
+        row.Mirror(other);
     }
 
     static float ReachOf(Vector2 position, Rect bounds)
@@ -377,6 +465,47 @@ sealed class UnitGrid
 
         /// <summary>Whose copies they are.</summary>
         public Entry[] Owners = new Entry[4];
+
+        // What a search reads first of each copy, field by field, so that it can test a handful at once. After the
+        // last, a whole handful more, where the units stand beyond anywhere to the right and the rest is never read.
+        public float[] Xs = Beyond(4);
+        public float[] Ys = new float[4 + AtOnce];
+        public float[] Reaches = new float[4 + AtOnce];
+        public float[] Cores = new float[4 + AtOnce];
+
+        /// <summary>How many a search tests at once.</summary>
+        public static int AtOnce => Vector256<float>.Count;
+
+        public void Mirror(int index)
+        {
+            ref var slot = ref Slots[index];
+            (Xs[index], Ys[index], Reaches[index], Cores[index]) = (
+                slot.Position.X,
+                slot.Position.Y,
+                slot.Reach,
+                slot.Core
+            );
+        }
+
+        public void Grow()
+        {
+            int capacity = 2 * Slots.Length;
+            Array.Resize(ref Slots, capacity);
+            Array.Resize(ref Owners, capacity);
+            var xs = Beyond(capacity);
+            Xs.AsSpan(0, Count).CopyTo(xs);
+            Xs = xs;
+            Array.Resize(ref Ys, capacity + AtOnce);
+            Array.Resize(ref Reaches, capacity + AtOnce);
+            Array.Resize(ref Cores, capacity + AtOnce);
+        }
+
+        static float[] Beyond(int capacity)
+        {
+            var xs = new float[capacity + AtOnce];
+            xs.AsSpan().Fill(float.PositiveInfinity);
+            return xs;
+        }
     }
 
     /// <summary>What a search reads of a unit, with the sums that it would otherwise make for each.</summary>
