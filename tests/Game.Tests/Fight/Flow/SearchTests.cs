@@ -18,7 +18,7 @@ public sealed class SearchTests
             arena.Spawn(PlainRows.Id + i % 2, Somewhere(), waitForBirth: false);
         arena.Run(1);
         var all = arena.Units.GetUnitsByTeam(ETeamType.Monster);
-        float[] ranges = [0, 0.4f, 1, 2.5f, 7, 99999];
+        float[] ranges = [0, 0.4f, 1, 2.5f, 7, 99999, float.PositiveInfinity];
         int found = 0;
         Attribute drained = null;
 
@@ -72,6 +72,9 @@ public sealed class SearchTests
             }
         }
         Assert.True(found > 100);
+        // A place that is not a number, or lies beyond all, finds nothing, rather than reading on past a row.
+        foreach (var nowhere in new[] { new Vector2(float.NaN, 0), new Vector2(float.PositiveInfinity, 1) })
+            Assert.Equal(0, arena.Units.FindMonsterPositions(nowhere, 1).Length);
 
         void Disturb(EntityUI unit, int round)
         {

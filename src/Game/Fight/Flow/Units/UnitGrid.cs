@@ -214,9 +214,13 @@ sealed class UnitGrid
         ref float ys = ref MemoryMarshal.GetArrayDataReference(row.Ys);
         ref float reaches = ref MemoryMarshal.GetArrayDataReference(row.Reaches);
         ref float cores = ref MemoryMarshal.GetArrayDataReference(row.Cores);
-        for (int i = FirstFrom(row, centre.X, -margin); ; i += Row.AtOnce)
+        for (int i = FirstFrom(row, centre.X, -margin); i < row.Count; i += Row.AtOnce)
         {
             var at = (nuint)i;
+            // The mark past the last stops a run of finite numbers; this stops one with an endless range or a centre
+            // that is not a number, which would otherwise read on past the row.
+            int left = row.Count - i;
+            uint inRow = left >= Row.AtOnce ? uint.MaxValue : (1u << left) - 1;
             var (dx, dy) = (Vector256.LoadUnsafe(ref xs, at) - x, Vector256.LoadUnsafe(ref ys, at) - y);
             // The run ends at the first that stands too far to the right; the end of the row stands beyond anywhere.
             uint beyond = Vector256.GreaterThan(dx, wide).ExtractMostSignificantBits();
@@ -231,7 +235,7 @@ sealed class UnitGrid
             uint inRange = (
                 Vector256.GreaterThan(near, Vector256<float>.Zero) & Vector256.LessThan(dx * dx + dy * dy, near * near)
             ).ExtractMostSignificantBits();
-            uint candidates = run & inBox;
+            uint candidates = run & inBox & inRow;
             for (uint exact = candidates & ~inRange; exact != 0; exact &= exact - 1)
             {
                 int one = BitOperations.TrailingZeroCount(exact);
@@ -248,6 +252,7 @@ sealed class UnitGrid
             if (beyond != 0)
                 return count;
         }
+        return count;
     }
 
     /// <summary>
@@ -467,7 +472,8 @@ sealed class UnitGrid
         public Entry[] Owners = new Entry[4];
 
         // What a search reads first of each copy, field by field, so that it can test a handful at once. After the
-        // last, a whole handful more, where the units stand beyond anywhere to the right and the rest is never read.
+        // last, a whole handful more, where the units stand beyond anywhere to the right and whatever else is read
+        // there is left out.
         public float[] Xs = Beyond(4);
         public float[] Ys = new float[4 + AtOnce];
         public float[] Reaches = new float[4 + AtOnce];
