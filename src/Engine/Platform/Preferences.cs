@@ -9,8 +9,17 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>
+    /// The most that the file may hold. It holds a handful of short settings, well under a kilobyte; what is larger
+    /// is none of the game's, and is kept aside unread.
+    /// </summary>
+    const long LargestFile = 64 << 10;
+
     static Dictionary<string, string> values = [];
     static string path;
+
+    /// <summary>Where preferences that could not be read were kept at this start, for the player to be told; else null.</summary>
+    public static string KeptAside { get; private set; }
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
@@ -39,13 +48,18 @@ public static class Preferences
     internal static void Load(string folder, bool isWritable = true)
     {
         values = [];
+        KeptAside = null;
         path = folder == null ? null : Path.Combine(folder, FileName);
         try
         {
             // Only a file is opened: a pipe in its place would hold the start for ever.
             var kind = SafeFile.KindOf(path, followLinks: true);
             if (kind == FileKind.File)
-                values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
+                values =
+                    JsonSerializer.Deserialize<Dictionary<string, string>>(SafeFile.ReadAll(path, LargestFile)) ?? [];
+            else if (kind == FileKind.Missing && SafeFile.KindOf(path) == FileKind.Link)
+                // Whatever it led to is out of reach; written over, it would be gone unseen.
+                throw new IOException($"'{path}' is a link that leads nowhere.");
             else if (kind != FileKind.Missing)
                 throw new IOException($"'{path}' is not a file.");
         }
@@ -53,7 +67,11 @@ public static class Preferences
         {
             // Kept aside, so that the next change does not write over them, nor the next start warn again.
             string aside = isWritable ? SafeFile.KeepAside(path) : path;
-            Log.Warning($"The preferences could not be read and start afresh, kept as {aside}: {exception.Message}");
+            if (aside != path)
+                KeptAside = aside;
+            Log.Warning(
+                $"The preferences could not be read and start afresh, kept as {aside}: {Excerpt.Of(exception.Message, Excerpt.Message)}"
+            );
         }
         if (!isWritable)
             path = null;

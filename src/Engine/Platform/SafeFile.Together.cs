@@ -9,7 +9,11 @@ namespace Ironvale.Engine;
 /// <param name="Replaced">The files that it replaced.</param>
 /// <param name="Stuck">The files that could not be replaced yet; the note stays, and the next start tries again.</param>
 /// <param name="Lost">The files whose new bytes are nowhere to be found; they keep what they hold.</param>
-public sealed record FinishedSet(List<string> Replaced, List<string> Stuck, List<string> Lost);
+public sealed record FinishedSet(List<string> Replaced, List<string> Stuck, List<string> Lost)
+{
+    /// <summary>Where a note that could not be read as one now is, moved out of the way of the next set; else null.</summary>
+    public string KeptAside { get; set; }
+}
 
 // Several files that only make sense together. A draft of each is written first, then a note that names the drafts
 // and what each holds, and only then are the drafts moved over the files. A crash before the note leaves every old
@@ -18,6 +22,12 @@ public sealed record FinishedSet(List<string> Replaced, List<string> Stuck, List
 public static partial class SafeFile
 {
     const string DraftEnding = ".tmp";
+
+    /// <summary>
+    /// The most that a note may hold. One names each file of its set in a line of under a hundred bytes, and the
+    /// largest set, every record of the game, takes under 2 KB.
+    /// </summary>
+    const long LargestNote = 64 << 10;
 
     /// <summary>Replaces files as one set, the note beside them: see <see cref="FinishReplacing"/>.</summary>
     /// <exception cref="IOException">A file could not be replaced; which ones is in the message.</exception>
@@ -79,7 +89,22 @@ public static partial class SafeFile
         if (KindOf(note, followLinks: true) != FileKind.File)
             return finished;
         string folder = FolderOf(note);
-        foreach (string line in File.ReadAllLines(note))
+        List<string> lines = [];
+        try
+        {
+            using var text = new StringReader(Encoding.UTF8.GetString(ReadAll(note, LargestNote)));
+            for (string line; (line = text.ReadLine()) != null; )
+                lines.Add(line);
+        }
+        catch (NotTheGamesFileException error)
+        {
+            // No save wrote it, and none can be finished from it: its files keep what they hold. Kept aside, it is
+            // in the way of no later set.
+            finished.Lost.Add($"{Path.GetFileName(note)} ({error.Why})");
+            finished.KeptAside = KeepAside(note);
+            return finished;
+        }
+        foreach (string line in lines)
         {
             string[] parts = line.Split('\t');
             // Names only, as written: a note that leads elsewhere is not followed there.
@@ -128,11 +153,24 @@ public static partial class SafeFile
         }
     }
 
-    static bool Holds(string path, long length, string hash) =>
-        KindOf(path, followLinks: true) == FileKind.File
-        && new FileInfo(path) is var file
-        && file.Length == length
-        && Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))) == hash;
+    /// <summary>Whether the file holds those bytes. It is read a little at a time, whatever length a note claims.</summary>
+    static bool Holds(string path, long length, string hash)
+    {
+        if (KindOf(path, followLinks: true) != FileKind.File)
+            return false;
+        try
+        {
+            using var handle = OpenToRead(path);
+            if (RandomAccess.GetLength(handle) != length)
+                return false;
+            using var stream = new FileStream(handle, FileAccess.Read);
+            return Convert.ToHexString(SHA256.HashData(stream)) == hash;
+        }
+        catch (NotTheGamesFileException)
+        {
+            return false;
+        }
+    }
 
     static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path));
 }

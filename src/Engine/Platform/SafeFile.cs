@@ -52,7 +52,7 @@ public static partial class SafeFile
             return path;
         try
         {
-            byte[] bytes = File.ReadAllBytes(path);
+            byte[] bytes = ReadAll(path, Array.MaxLength);
             string same = earlier.FirstOrDefault(other => IsFileOf(other, bytes));
             if (same != null)
                 return same;
@@ -113,5 +113,5 @@ public static partial class SafeFile
     static bool IsFileOf(string path, byte[] bytes) =>
         KindOf(path, followLinks: true) == FileKind.File
         && new FileInfo(path).Length == bytes.Length
-        && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes);
+        && ReadAll(path, bytes.Length).AsSpan().SequenceEqual(bytes);
 }

@@ -135,12 +135,38 @@ public sealed partial class Global
             view.Dispose();
     }
 
+    /// <summary>What the notice says has started afresh, by the most that the damaged files held.</summary>
+    static readonly Dictionary<DamagedPart, string> DamageWords = new()
+    {
+        [DamagedPart.Record] = "存档损坏说明",
+        [DamagedPart.Settings] = "设置损坏说明",
+        [DamagedPart.Other] = "存档旁的文件损坏说明",
+    };
+
+    /// <summary>
+    /// Tells of a file found damaged and kept aside after the start: with the others of the start, if the hall has not
+    /// told of them yet; else in a notice of its own, once any other notice has been answered.
+    /// </summary>
+    public void TellOfDamagedFile(string keptAs, DamagedPart part)
+    {
+        DataBase.AddDamaged(keptAs, part);
+        if (hasOpenedHall)
+            TellOfDamagedFilesLater().Forget();
+    }
+
+    async Job TellOfDamagedFilesLater()
+    {
+        while (UIManager.GetActiveUI<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel) != null)
+            await Job.NextFrame();
+        await TellOfDamagedFiles();
+    }
+
     async Job TellOfDamagedFiles()
     {
-        if (DataBase.DamagedFiles.Count == 0)
+        var (files, part) = DataBase.TakeDamaged();
+        if (files.Count == 0)
             return;
-        string names = string.Join(", ", DataBase.DamagedFiles.Select(Path.GetFileName));
-        DataBase.DamagedFiles.Clear();
+        string names = string.Join(", ", files.Select(Path.GetFileName));
         // Above the guide, which would otherwise keep the pointer from its buttons.
         var dialog = await OpenPanel<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel, UILayer.Popup);
         if (dialog == null)
@@ -148,7 +174,7 @@ public sealed partial class Global
         dialog.logic.OpenPlane(true);
         dialog.logic.SetNotice(
             LocalizedTextManager.Translation("存档损坏"),
-            LocalizedTextManager.Translation("存档损坏说明", names)
+            LocalizedTextManager.Translation(DamageWords[part], names)
         );
     }
 

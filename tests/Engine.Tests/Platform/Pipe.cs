@@ -22,6 +22,25 @@ sealed class Pipe : IDisposable
         watch = new System.Threading.Timer(_ => LetGo(), null, TimeSpan.FromSeconds(15), Timeout.InfiniteTimeSpan);
     }
 
+    /// <summary>
+    /// Runs <paramref name="read"/> and, at the moment that it opens the file at the path, after it has looked at what
+    /// is there, puts a pipe in the file's place: the open is held until that is done.
+    /// </summary>
+    public static Pipe SwappedInWhileOpening(string path, Action read)
+    {
+        using var holding = Tracer.HoldOpening(Tracer.Self, TimeSpan.FromSeconds(3), path);
+        Pipe pipe = null;
+        var swap = System.Threading.Tasks.Task.Run(() =>
+        {
+            holding.WaitUntilMet("the file to be opened", path);
+            File.Delete(path);
+            pipe = new Pipe(path);
+        });
+        read();
+        swap.Wait();
+        return pipe;
+    }
+
     /// <summary>Something of this process opened the pipe and waited on it.</summary>
     public bool WasWaitedOn { get; private set; }
 

@@ -56,6 +56,92 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(file, File.ReadAllBytes(error.Path));
     }
 
+    /// <summary>What a file may hold that no save of the game writes.</summary>
+    public static TheoryData<string, bool> Outsized =>
+        new()
+        {
+            { "a sparse file of 1.5 GB", true },
+            { "a class name just past the bound", true },
+            { "a class name of a megabyte", false },
+            { "a member name of a megabyte", false },
+        };
+
+    [Theory, MemberData(nameof(Outsized))]
+    public void A_record_larger_than_any_the_game_writes_is_not_read_and_no_error_quotes_more_than_a_little(
+        string what,
+        bool isPastTheBound
+    )
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(SavePath));
+        var name = new string('名', 1 << 20);
+        if (what == "a sparse file of 1.5 GB")
+        {
+            using var file = new FileStream(SavePath, FileMode.Create);
+            file.SetLength(3L << 29);
+        }
+        else
+            File.WriteAllBytes(
+                SavePath,
+                WithLength(
+                    what == "a member name of a megabyte"
+                        ? GraphOf(typeof(SampleSave).FullName, name)
+                        : GraphOf(isPastTheBound ? new string('x', FileHelper.LargestRecord) : name, "coins")
+                )
+            );
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var error = Assert.Throws<UnreadableSaveException>(() => Load());
+        long spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(error.Message.Length, 1, 1 << 10);
+        if (isPastTheBound)
+            Assert.InRange(spent, 0, 1 << 20);
+        Assert.True(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void A_pipe_put_in_a_records_place_as_it_is_opened_is_damage_and_not_waited_on()
+    {
+        SampleSave.Full().SaveMainThread();
+        Exception error = null;
+
+        using var pipe = Pipe.SwappedInWhileOpening(SavePath, () => error = Record.Exception(() => Load()));
+
+        Assert.False(pipe.WasWaitedOn, "A pipe in a save's place was opened.");
+        Assert.Contains("not a file", Assert.IsType<UnreadableSaveException>(error).Message);
+    }
+
+    /// <summary>A graph of one object of the named class, in the library of the sample, with one 32-bit member.</summary>
+    static byte[] GraphOf(string className, string memberName)
+    {
+        using var bytes = new MemoryStream();
+        using var graph = new BinaryWriter(bytes);
+        // The header: the root is object 1, and the format's version 1.0.
+        graph.Write((byte)0);
+        foreach (int value in new[] { 1, -1, 1, 0 })
+            graph.Write(value);
+        // The library, numbered 2.
+        graph.Write((byte)12);
+        graph.Write(2);
+        graph.Write(typeof(SampleSave).Assembly.FullName);
+        // The class with its member and the member's type, a primitive 32-bit integer, and then its value.
+        graph.Write((byte)5);
+        graph.Write(1);
+        graph.Write(className);
+        graph.Write(1);
+        graph.Write(memberName);
+        graph.Write((byte)0);
+        graph.Write((byte)8);
+        graph.Write(2);
+        graph.Write(7);
+        // The end.
+        graph.Write((byte)11);
+        graph.Flush();
+        return bytes.ToArray();
+    }
+
+    static byte[] WithLength(byte[] graph) => [.. BitConverter.GetBytes(graph.Length), .. graph];
+
     [Fact]
     public void Each_file_ends_with_the_state_at_its_last_request()
     {

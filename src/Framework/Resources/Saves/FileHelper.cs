@@ -83,7 +83,15 @@ public static partial class FileHelper
     public static void WriteText(string text, string savePath) =>
         WriteNow(Encoding.UTF8.GetBytes(text), savePath, null);
 
-    static object Load(string path, Type type, bool createDirectory, Func<string, Type, object> parse)
+    /// <summary>
+    /// The most that a record's file may hold: anything larger is damage, told without being read. A long play leaves
+    /// no record above 17 KB (the backpack, after a campaign and an hour of random play); this leaves room for some
+    /// two hundred times that, tens of thousands of pieces of equipment, while a hostile record at the bound costs
+    /// the start no more than a few tens of megabytes to refuse.
+    /// </summary>
+    public const int LargestRecord = 4 << 20;
+
+    static object Load(string path, Type type, bool createDirectory, Func<byte[], Type, object> parse)
     {
         var kind = SafeFile.KindOf(path, followLinks: true);
         // A link that leads nowhere is no new player's: the record it held is out of reach, which is told.
@@ -100,9 +108,11 @@ public static partial class FileHelper
                 throw new InvalidDataException("It is a link that leads nowhere.");
             if (kind != FileKind.File)
                 throw new InvalidDataException("It is not a file.");
-            if (new FileInfo(path).Length == 0)
+            // What is opened is told again from the opened file: something else may have taken its place meanwhile.
+            byte[] file = SafeFile.ReadAll(path, LargestRecord);
+            if (file.Length == 0)
                 throw new InvalidDataException("It is empty.");
-            return parse(path, type);
+            return parse(file, type);
         }
         catch (Exception error)
             when (error is InvalidDataException or JsonException or IOException or UnauthorizedAccessException)
@@ -111,17 +121,19 @@ public static partial class FileHelper
         }
     }
 
-    static object ParseBinary(string path, Type type)
+    static object ParseBinary(byte[] file, Type type)
     {
-        byte[] file = File.ReadAllBytes(path);
         if (!BinaryPrimitives.TryReadInt32LittleEndian(file, out int length) || length < 0)
             throw new InvalidDataException("It does not begin with a length.");
         return ObjectGraph.Read(new(file, sizeof(int), Math.Min(length, file.Length - sizeof(int))), type);
     }
 
-    static object ParseJson(string path, Type type) =>
-        JsonSerializer.Deserialize(File.ReadAllText(path), type, _deserializeSettings)
-        ?? throw new InvalidDataException("It holds no record.");
+    static object ParseJson(byte[] file, Type type) =>
+        JsonSerializer.Deserialize(
+            file.AsSpan(file.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? 3 : 0),
+            type,
+            _deserializeSettings
+        ) ?? throw new InvalidDataException("It holds no record.");
 
     static byte[] BinaryContents(object data)
     {

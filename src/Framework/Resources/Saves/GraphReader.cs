@@ -5,7 +5,10 @@ using System.Runtime.CompilerServices;
 
 namespace Ironvale.Framework;
 
-/// <summary>Turns decoded MS-NRBF records into objects, led by the declared types and trusting nothing it reads.</summary>
+/// <summary>
+/// Turns decoded MS-NRBF records into objects, led by the declared types and trusting nothing it reads. What it quotes
+/// of the bytes in an error is a short <see cref="Excerpt"/>.
+/// </summary>
 sealed class GraphReader(int byteCount)
 {
     const int MaxDepth = 64;
@@ -24,7 +27,10 @@ sealed class GraphReader(int byteCount)
         using var stream = new MemoryStream(bytes.Array, bytes.Offset, bytes.Count, writable: false);
         var root = NrbfDecoder.Decode(stream, out var records);
         foreach (var record in records.Values.OfType<ClassRecord>().DistinctBy(record => record.TypeName))
-            Require(allowed.Any(record.TypeNameMatches), $"The class {record.TypeName.FullName} is not allowed here.");
+            if (!allowed.Any(record.TypeNameMatches))
+                throw new InvalidDataException(
+                    $"The class {Excerpt.Of(record.TypeName.FullName)} is not allowed here."
+                );
         return new GraphReader(bytes.Count).Build(root, type);
     }
 
@@ -57,7 +63,7 @@ sealed class GraphReader(int byteCount)
     {
         foreach (string name in record.MemberNames)
             if (!shape.Members.Any(member => member.Name == name))
-                throw new InvalidDataException($"{shape.Type.Name} has no member '{name}'.");
+                throw new InvalidDataException($"{shape.Type.Name} has no member '{Excerpt.Of(name)}'.");
 
         return shape.Kind switch
         {

@@ -39,7 +39,11 @@ public static class ObjectGraph
         }
         catch (Exception error) when (error is not InvalidDataException)
         {
-            throw new InvalidDataException($"The {type.Name} data is damaged: {error.Message}", error);
+            // The decoder's own words may quote the bytes.
+            throw new InvalidDataException(
+                $"The {type.Name} data is damaged: {Excerpt.Of(error.Message, Excerpt.Message)}",
+                error
+            );
         }
     }
 }

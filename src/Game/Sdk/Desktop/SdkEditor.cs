@@ -97,10 +97,28 @@ public partial class SdkEditor : SdkBase
     /// <summary>Keeps the file aside as a damaged record is: warned of once, and not lost to the next upload.</summary>
     public override void KeepUnreadableCloudCopy() => KeepCloudFileAside();
 
-    static void KeepCloudFileAside()
+    /// <summary>
+    /// The most that the cloud file may hold. It holds a copy of every record as text, under 100 KB after a long play;
+    /// this leaves room for a copy whose backpack is at the bound of a record's file, twice over as text.
+    /// </summary>
+    const long LargestCloudCopy = 16 << 20;
+
+    /// <summary>Where the file now is; null when nothing was there. A link is moved, whatever it leads to.</summary>
+    static string KeepCloudFileAside()
     {
-        if (Path.Exists(_cloudFile))
-            Log($"云存档无法读取，已保留为 {SafeFile.KeepAside(_cloudFile)}");
+        if (SafeFile.KindOf(_cloudFile) == FileKind.Missing)
+            return null;
+        string kept = SafeFile.KeepAside(_cloudFile);
+        Log($"云存档无法读取，已保留为 {kept}");
+        return kept;
+    }
+
+    /// <summary>What is none of the game's, in the cloud file's place, is kept aside and told as damage.</summary>
+    static void KeepCloudFileAsideAndTell()
+    {
+        string kept = KeepCloudFileAside();
+        if (kept != null && kept != _cloudFile && Global.Instance != null)
+            Global.Instance.TellOfDamagedFile(kept, DamagedPart.Other);
     }
 
     public override string getAdId() => "";
@@ -116,13 +134,29 @@ public partial class SdkEditor : SdkBase
     static (int Code, string Text) ReadCloudFile() =>
         UseDisk(() =>
         {
-            // What is not a file is none of the game's, and opening a pipe would wait for ever: it is kept aside.
+            // What is not a file is none of the game's, and opening a pipe would wait for ever: it is kept aside. So
+            // is a link that leads nowhere, which the next upload would otherwise replace unseen.
             var kind = SafeFile.KindOf(_cloudFile, followLinks: true);
-            if (kind is not (FileKind.File or FileKind.Missing))
-                KeepCloudFileAside();
-            bool exists = kind == FileKind.File;
-            Log(exists ? string.Format(CultureInfo.InvariantCulture, "加载云存档:{0}", Clock.LocalNow) : "新建云存档");
-            return exists ? File.ReadAllText(_cloudFile) : "";
+            bool leadsNowhere = kind == FileKind.Missing && SafeFile.KindOf(_cloudFile) == FileKind.Link;
+            if (kind is not (FileKind.File or FileKind.Missing) || leadsNowhere)
+                KeepCloudFileAsideAndTell();
+            string text = null;
+            try
+            {
+                if (kind == FileKind.File)
+                    text = SafeFile.ReadAllText(_cloudFile, LargestCloudCopy);
+            }
+            catch (NotTheGamesFileException)
+            {
+                // Something else took its place meanwhile, or it is larger than any copy.
+                KeepCloudFileAsideAndTell();
+            }
+            Log(
+                text != null
+                    ? string.Format(CultureInfo.InvariantCulture, "加载云存档:{0}", Clock.LocalNow)
+                    : "新建云存档"
+            );
+            return text ?? "";
         });
 
     static (int Code, string Text) UseDisk(Func<string> work)

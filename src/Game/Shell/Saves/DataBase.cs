@@ -20,6 +20,9 @@ public sealed class DataBase : WorkBehaviour
     /// <summary>Where the save files that could not be read at this start now are. The player should be told.</summary>
     public List<string> DamagedFiles { get; } = [];
 
+    /// <summary>The most that those files held, and so what the player is to be told has started afresh.</summary>
+    public DamagedPart DamagedPart { get; private set; }
+
     /// <summary>A record had to be started afresh in this run, so the cloud may hold more than the files do.</summary>
     public bool HasLostRecord { get; private set; }
 
@@ -29,6 +32,8 @@ public sealed class DataBase : WorkBehaviour
     /// <summary>Loads the records. The handles reach them through the controller, so it must hold this store by now.</summary>
     public void Init(string playerId)
     {
+        if (Preferences.KeptAside != null)
+            AddDamaged(Preferences.KeptAside, DamagedPart.Settings);
         LoadLocalData();
         if (!LocalData.CurrBackpackInfo.FitsTables())
             LocalData.CurrBackpackInfo = StartAfresh(new BackpackInfo(), "it holds equipment that does not exist");
@@ -41,6 +46,22 @@ public sealed class DataBase : WorkBehaviour
         KeepAsideWhatIsNoFile();
         FinishSavingTogether();
         LocalData.ReplaceEach(LoadOrStartAfresh);
+    }
+
+    /// <summary>Counts a file kept aside among those that the player is yet to be told of.</summary>
+    public void AddDamaged(string keptAs, DamagedPart part)
+    {
+        DamagedFiles.Add(keptAs);
+        DamagedPart = (DamagedPart)Math.Max((int)DamagedPart, (int)part);
+    }
+
+    /// <summary>The files kept aside that the player is yet to be told of, and the most that they held; then none.</summary>
+    public (List<string> Files, DamagedPart Part) TakeDamaged()
+    {
+        var taken = (DamagedFiles.ToList(), DamagedPart);
+        DamagedFiles.Clear();
+        DamagedPart = DamagedPart.Other;
+        return taken;
     }
 
     /// <summary>Sets the handles up. Each may rely on those before it.</summary>
@@ -83,7 +104,7 @@ public sealed class DataBase : WorkBehaviour
         }
         catch (JsonException error)
         {
-            Log.Warning($"云存档无法读取: {error.Message}");
+            Log.Warning($"云存档无法读取: {Excerpt.Of(error.Message, Excerpt.Message)}");
             return null;
         }
     }
@@ -127,7 +148,7 @@ public sealed class DataBase : WorkBehaviour
     }
 
     /// <summary>Tells in the log what became of a set of records that the last run was writing when it ended.</summary>
-    static void FinishSavingTogether()
+    void FinishSavingTogether()
     {
         FinishedSet finished;
         try
@@ -145,6 +166,8 @@ public sealed class DataBase : WorkBehaviour
             Log.Warning($"上次保存被打断，仍未能补完: {Listed(finished.Stuck)}");
         if (finished.Lost.Count > 0)
             Log.Warning($"{LostInterruptedSave}: {Listed(finished.Lost)}");
+        if (finished.KeptAside != null)
+            AddDamaged(finished.KeptAside, DamagedPart.Other);
     }
 
     /// <summary>
@@ -173,13 +196,13 @@ public sealed class DataBase : WorkBehaviour
             if (!SafeFile.IsInTheWay(record.SavePath))
                 continue;
             Log.Warning($"存档无法读取: {record.FileName}: it is not a file");
-            DamagedFiles.Add(SetAside(record.SavePath));
+            AddDamaged(SetAside(record.SavePath), DamagedPart.Record);
             HasLostRecord = true;
         }
         foreach (string place in places.Where(SafeFile.IsInTheWay))
         {
             Log.Warning($"存档的位置被占用: {place}");
-            DamagedFiles.Add(SetAside(place));
+            AddDamaged(SetAside(place), DamagedPart.Other);
         }
     }
 
@@ -199,7 +222,7 @@ public sealed class DataBase : WorkBehaviour
         where T : DataFile
     {
         Log.Warning($"存档无法读取: {fresh.FileName}: {reason}");
-        DamagedFiles.Add(SetAside(fresh.SavePath));
+        AddDamaged(SetAside(fresh.SavePath), DamagedPart.Record);
         HasLostRecord = true;
         return fresh;
     }
