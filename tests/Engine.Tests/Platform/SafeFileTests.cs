@@ -1,4 +1,5 @@
 using System.IO;
+using System.Security.Cryptography;
 using System.Text;
 using Ironvale.Tests;
 
@@ -195,6 +196,104 @@ public sealed class SafeFileTests : IDisposable
             kept
         );
         Assert.Equal(0, Preferences.GetInt("music", 1));
+        Assert.Single(logged, line => line.Message.Contains("preferences could not be read"));
+    }
+
+    string Note => Path.Combine(Folder, "records.note");
+
+    string Preferences_ => Path.Combine(Folder, Preferences.FileName);
+
+    /// <summary>A set cut short after its note: the record's draft waits to be moved over "old".</summary>
+    void LeaveASetToFinish()
+    {
+        File.WriteAllText(Target, "old");
+        File.WriteAllText(Target + ".tmp", "new");
+        string hash = Convert.ToHexString(SHA256.HashData("new"u8));
+        File.WriteAllText(Note, $"{Path.GetFileName(Target)}\t3\t{hash}\n");
+    }
+
+    [Theory]
+    [InlineData("the note")]
+    [InlineData("a draft")]
+    [InlineData("the preferences")]
+    public void A_pipe_put_in_a_files_place_as_it_is_opened_is_not_waited_on_and_nothing_is_read_from_it(string file)
+    {
+        LeaveASetToFinish();
+        File.WriteAllText(Preferences_, """{"music":"0"}""");
+        FinishedSet finished = null;
+        string path = file switch
+        {
+            "the note" => Note,
+            "a draft" => Target + ".tmp",
+            _ => Preferences_,
+        };
+
+        var pipe = Pipe.SwappedInWhileOpening(
+            path,
+            () =>
+            {
+                if (file == "the preferences")
+                    host.Restart(quitFirst: false);
+                else
+                    finished = SafeFile.FinishReplacing(Note);
+            }
+        );
+        pipes.Add(pipe);
+
+        Assert.False(pipe.WasWaitedOn, "A pipe in a save's place was opened.");
+        if (file == "the preferences")
+        {
+            Assert.Equal(Preferences_ + ".damaged", Preferences.KeptAside);
+            Assert.Equal(1, Preferences.GetInt("music", 1));
+            return;
+        }
+        // The record keeps what it held; what took the note's place is out of the way of the next set.
+        Assert.Equal("old", File.ReadAllText(Target));
+        Assert.Equal(file == "the note" ? Note + ".damaged" : null, finished.KeptAside);
+        Assert.Equal(file == "the note" ? FileKind.Other : FileKind.Missing, SafeFile.KindOf(Note + ".damaged"));
+        Assert.False(Path.Exists(Note));
+    }
+
+    [Theory]
+    [InlineData("the note")]
+    [InlineData("the preferences")]
+    public void A_file_far_larger_than_the_game_writes_is_kept_aside_unread(string file)
+    {
+        LeaveASetToFinish();
+        string path = file == "the note" ? Note : Preferences_;
+        using (var sparse = new FileStream(path, FileMode.Create))
+            sparse.SetLength(3L << 29);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        if (file == "the note")
+        {
+            var finished = SafeFile.FinishReplacing(Note);
+            Assert.Equal((Note + ".damaged", "old"), (finished.KeptAside, File.ReadAllText(Target)));
+            Assert.InRange(Assert.Single(finished.Lost).Length, 1, 200);
+        }
+        else
+        {
+            host.Restart(quitFirst: false);
+            Assert.Equal(path + ".damaged", Preferences.KeptAside);
+        }
+        long spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(spent, 0, 64 << 20);
+        Assert.Equal(3L << 29, new FileInfo(path + ".damaged").Length);
+    }
+
+    [Fact]
+    public void Preferences_that_are_a_link_leading_nowhere_are_kept_aside_and_not_written_over()
+    {
+        string gone = Path.Combine(Folder, "elsewhere", "preferences.json");
+        File.CreateSymbolicLink(Preferences_, gone);
+
+        host.Restart(quitFirst: false);
+        Preferences.SetInt("music", 0);
+
+        Assert.Equal(Preferences_ + ".damaged", Preferences.KeptAside);
+        Assert.Equal(gone, new FileInfo(Preferences_ + ".damaged").LinkTarget);
+        Assert.Equal(FileKind.File, SafeFile.KindOf(Preferences_));
         Assert.Single(logged, line => line.Message.Contains("preferences could not be read"));
     }
 }
