@@ -60,23 +60,46 @@ public sealed class DesktopSdkTests : IDisposable
     [Theory]
     [InlineData("a pipe")]
     [InlineData("a folder")]
+    [InlineData("a link that leads nowhere")]
+    [InlineData("a file of 1.5 GB")]
+    [InlineData("a pipe put in as it is opened")]
     public void What_is_not_a_file_in_the_clouds_place_is_kept_aside_unopened_and_written_past(string what)
     {
+        string cloud = SdkEditor._cloudFile;
         LogIn();
-        using var pipe = what == "a pipe" ? new Pipe(SdkEditor._cloudFile) : null;
-        if (pipe == null)
-            Directory.CreateDirectory(Path.Combine(SdkEditor._cloudFile, "inside"));
+        using var pipe = what == "a pipe" ? new Pipe(cloud) : null;
+        if (what == "a folder")
+            Directory.CreateDirectory(Path.Combine(cloud, "inside"));
+        else if (what == "a link that leads nowhere")
+            File.CreateSymbolicLink(cloud, cloud + ".gone");
+        else if (what == "a file of 1.5 GB")
+            using (var sparse = new FileStream(cloud, FileMode.Create))
+                sparse.SetLength(3L << 29);
+        else if (what != "a pipe")
+            File.WriteAllText(cloud, "{}");
 
-        Sdk.LoadFromCloud(Hear);
-        host.Step();
+        void Load()
+        {
+            Sdk.LoadFromCloud(Hear);
+            host.Step();
+        }
+        using var swapped = what == "a pipe put in as it is opened" ? Pipe.SwappedInWhileOpening(cloud, Load) : null;
+        if (swapped == null)
+            Load();
         Sdk.SaveToCloud("new", Hear);
 
-        Assert.False(pipe is { WasWaitedOn: true }, "A pipe in a save's place was opened.");
+        Assert.False((pipe ?? swapped) is { WasWaitedOn: true }, "A pipe in a save's place was opened.");
         Assert.Equal(["1 ", "1 云存档成功"], answers);
-        Assert.Equal("new", File.ReadAllText(SdkEditor._cloudFile));
+        Assert.Equal("new", File.ReadAllText(cloud));
         Assert.Equal(
-            what == "a pipe" ? FileKind.Other : FileKind.Folder,
-            SafeFile.KindOf(SdkEditor._cloudFile + ".damaged")
+            what switch
+            {
+                "a folder" => FileKind.Folder,
+                "a link that leads nowhere" => FileKind.Link,
+                "a file of 1.5 GB" => FileKind.File,
+                _ => FileKind.Other,
+            },
+            SafeFile.KindOf(cloud + ".damaged")
         );
     }
 

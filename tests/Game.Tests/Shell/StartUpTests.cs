@@ -166,6 +166,36 @@ public class StartUpTests
         }
     }
 
+    /// <summary>Where something that no save leaves is put, and what the notice says has started afresh.</summary>
+    [Theory]
+    [InlineData("egg.dat", "a link that leads nowhere", "存档损坏说明")]
+    [InlineData("bp.dat.tmp", "a folder", "存档旁的文件损坏说明")]
+    [InlineData("records.journal", "a folder", "存档旁的文件损坏说明")]
+    [InlineData("../preferences.json", "a link that leads nowhere", "设置损坏说明")]
+    [InlineData("../cloudFile.json", "a link that leads nowhere", "存档旁的文件损坏说明")]
+    public void The_damaged_saves_notice_says_only_what_has_started_afresh(string place, string what, string words)
+    {
+        using var game = new GameDriver();
+        string path = Path.GetFullPath(Path.Combine(SaveFolder, place));
+
+        game.Restart(whileClosed: () =>
+        {
+            if (SafeFile.KindOf(path) != FileKind.Missing)
+                File.Delete(path);
+            if (what == "a folder")
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+            else
+                File.CreateSymbolicLink(path, path + ".gone");
+        });
+        game.WaitFor(() => game.IsOpen<GeneralConfirmationPanelRef>(), what: "the notice");
+
+        Assert.Equal(
+            LocalizedTextManager.Translation(words, Path.GetFileName(path) + ".damaged"),
+            game.View<GeneralConfirmationPanelRef>().describeText.Value
+        );
+        Assert.Equal(what == "a folder" ? FileKind.Folder : FileKind.Link, SafeFile.KindOf(path + ".damaged"));
+    }
+
     [Fact]
     public void A_save_file_cut_short_is_kept_and_told_of_and_costs_no_other_record()
     {
