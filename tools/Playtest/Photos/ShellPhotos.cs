@@ -36,6 +36,33 @@ static class ShellPhotos
         });
     }
 
+    /// <summary>Only a draft is kept aside, a folder in its place: nothing of the player's has started afresh.</summary>
+    [Photo]
+    static void DamagedDraft(Studio studio)
+    {
+        string draft = studio.Records.CurrBackpackInfo.SavePath + ".tmp";
+        studio.Restart(whileClosed: () => Directory.CreateDirectory(Path.Combine(draft, "inside")));
+    }
+
+    /// <summary>Preferences that are a link leading nowhere: the settings are back to their defaults.</summary>
+    [Photo]
+    static void DamagedSettings(Studio studio) => LinkLeadingNowhere(studio, Preferences.FileName);
+
+    /// <summary>A cloud file that is a link leading nowhere: kept aside, and the local save is whole.</summary>
+    [Photo]
+    static void DamagedCloudFile(Studio studio) => LinkLeadingNowhere(studio, DataFile.CloudFile);
+
+    static void LinkLeadingNowhere(Studio studio, string name)
+    {
+        string path = Path.Combine(App.DataFolder, name);
+        studio.Restart(whileClosed: () =>
+        {
+            if (SafeFile.KindOf(path) != FileKind.Missing)
+                File.Delete(path);
+            File.CreateSymbolicLink(path, path + ".gone");
+        });
+    }
+
     /// <summary>A folder where a record's file goes: the notice, and the toast once the way is clear again.</summary>
     [Photo]
     static void CannotSave(Studio studio)
