@@ -7,10 +7,8 @@ using Microsoft.Win32.SafeHandles;
 namespace Ironvale.Engine;
 
 /// <summary>What was opened at a path is none that the game writes: not a regular file, or larger than any it writes.</summary>
-public sealed class NotTheGamesFileException(string path, string why) : IOException($"'{path}': {why}")
-{
-    public string Why { get; } = why;
-}
+/// <remarks>Its message is only why: whoever reads the file knows which it is.</remarks>
+public sealed class NotTheGamesFileException(string why) : IOException(why);
 
 // Every file that the game reads back, a record, a draft, the journal, the preferences, the cloud file, is read
 // through here. A look at the path before it is opened cannot tell what will be opened: between the two, a pipe or a
@@ -26,7 +24,7 @@ public static partial class SafeFile
         using var handle = OpenToRead(path);
         long length = RandomAccess.GetLength(handle);
         if (length > largest)
-            throw new NotTheGamesFileException(path, $"It holds {length} bytes, more than such a file ever does.");
+            throw new NotTheGamesFileException($"It holds {length} bytes, more than such a file ever does.");
         byte[] bytes = new byte[length];
         int read = 0;
         // A file that shrinks meanwhile gives what it still holds; one that grows, no more than it held.
@@ -54,7 +52,7 @@ public static partial class SafeFile
             file = FinalTarget(path) ?? throw new FileNotFoundException("It is a link that leads nowhere.", path);
         var handle = OperatingSystem.IsLinux() ? Native.Open(file) : Managed.Open(file);
         if (handle == null)
-            throw new NotTheGamesFileException(path, "It is not a file.");
+            throw new NotTheGamesFileException("It is not a file.");
         return handle;
     }
 
@@ -68,7 +66,7 @@ public static partial class SafeFile
         }
         catch (IOException)
         {
-            throw new NotTheGamesFileException(link, "It is a link that leads round in a circle.");
+            throw new NotTheGamesFileException("It is a link that leads round in a circle.");
         }
     }
 
@@ -106,7 +104,7 @@ public static partial class SafeFile
                     NoSuchFile => new FileNotFoundException(why, path),
                     Denied => new UnauthorizedAccessException($"'{path}': {why}"),
                     // A link has taken the place of the file since it was looked at.
-                    TooManyLinks => new NotTheGamesFileException(path, "It is a link."),
+                    TooManyLinks => new NotTheGamesFileException("It is a link."),
                     _ => new IOException($"'{path}': {why}", error),
                 };
             }

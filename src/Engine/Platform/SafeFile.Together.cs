@@ -100,7 +100,7 @@ public static partial class SafeFile
         {
             // No save wrote it, and none can be finished from it: its files keep what they hold. Kept aside, it is
             // in the way of no later set.
-            finished.Lost.Add($"{Path.GetFileName(note)} ({error.Why})");
+            finished.Lost.Add($"{Path.GetFileName(note)} ({error.Message})");
             finished.KeptAside = KeepAside(note);
             return finished;
         }
