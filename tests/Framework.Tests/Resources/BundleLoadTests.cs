@@ -36,12 +36,15 @@ public sealed class BundleLoadTests : IDisposable
         foreach (string name in Directory.GetFiles(content.Folder).Select(Path.GetFileName))
         {
             byte[] bytes = server.Files["/Android/StreamingAssets/" + name] = File.ReadAllBytes(content.PathOf(name));
-            list.AddBundleDetail(Runtime.GetPlatform(), new()
+            list.AddBundleDetail(
+                Runtime.GetPlatform(),
+                new()
                 {
                     url = name,
                     hash = AssetsBundleCheck.HashOf(bytes),
                     size = bytes.Length,
-                });
+                }
+            );
             File.Delete(content.PathOf(name));
         }
         server.Files["/bundlelist.json"] = System.Text.Encoding.UTF8.GetBytes(ResourceJson.Write(list));
@@ -70,7 +73,10 @@ public sealed class BundleLoadTests : IDisposable
         content.World.WaitFor(() => ContentFailureScreen.Shown != null);
 
         Assert.Equal(0, finishes);
-        Assert.Equal(ContentFailureScreen.MessageFor("assetsbundle.json", App.Device.Language), ContentFailureScreen.Shown);
+        Assert.Equal(
+            ContentFailureScreen.MessageFor("assetsbundle.json", App.Device.Language),
+            ContentFailureScreen.Shown
+        );
         Assert.Contains("1025 files", content.World.Errors[0].Message);
         Assert.Equal(["/bundlelist.json"], server.Requested);
     }
