@@ -36,7 +36,15 @@ public sealed class BundleLoadTests : IDisposable
         foreach (string name in Directory.GetFiles(content.Folder).Select(Path.GetFileName))
         {
             byte[] bytes = server.Files["/Android/StreamingAssets/" + name] = File.ReadAllBytes(content.PathOf(name));
-            list.AddBundleDetail(Runtime.GetPlatform(), new() { url = name, hash = AssetsBundleCheck.HashOf(bytes) });
+            list.AddBundleDetail(
+                Runtime.GetPlatform(),
+                new()
+                {
+                    url = name,
+                    hash = AssetsBundleCheck.HashOf(bytes),
+                    size = bytes.Length,
+                }
+            );
             File.Delete(content.PathOf(name));
         }
         server.Files["/bundlelist.json"] = System.Text.Encoding.UTF8.GetBytes(ResourceJson.Write(list));
@@ -48,6 +56,29 @@ public sealed class BundleLoadTests : IDisposable
         BuiltIn.Add(content.Settings);
         StartsUp();
         Assert.Equal("无法从服务器获取数据", content.World.Logged[^1].Message);
+    }
+
+    [Fact]
+    public void A_list_that_no_build_makes_fetches_nothing_and_ends_like_a_damaged_one()
+    {
+        content.Settings.LocalBundle = false;
+        var list = new AssetsBundleDownloadInfo();
+        var entry = new BundleDetail { url = "texts", size = 4 };
+        for (int i = 0; i <= AssetsBundleDownloadInfo.MostEntries; i++)
+            list.AddBundleDetail(Runtime.GetPlatform(), entry);
+        server.Files["/bundlelist.json"] = System.Text.Encoding.UTF8.GetBytes(ResourceJson.Write(list));
+        File.Delete(content.PathOf("assetsbundle.json"));
+
+        ShowLoader();
+        content.World.WaitFor(() => ContentFailureScreen.Shown != null);
+
+        Assert.Equal(0, finishes);
+        Assert.Equal(
+            ContentFailureScreen.MessageFor("assetsbundle.json", App.Device.Language),
+            ContentFailureScreen.Shown
+        );
+        Assert.Contains("1025 files", content.World.Errors[0].Message);
+        Assert.Equal(["/bundlelist.json"], server.Requested);
     }
 
     [Theory]

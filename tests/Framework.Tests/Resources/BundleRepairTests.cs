@@ -75,6 +75,46 @@ public sealed class BundleRepairTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    [InlineData(5, false)]
+    [InlineData(5, true)]
+    public void A_download_of_another_length_than_listed_is_no_repair(long listed, bool hidesLength)
+    {
+        var entry = Publish("first", local: "old");
+        entry.size = listed;
+        server.HidesLength = hidesLength;
+
+        Assert.False(content.Finish(AssetsManager.RepairBundle(new([entry]), null, null)));
+
+        Assert.Equal("old", Local("first"));
+        Assert.Equal("修复失败", Errors.Last());
+    }
+
+    [Theory]
+    [InlineData("more files than any build lists")]
+    [InlineData("more bytes than any build writes")]
+    [InlineData("a file larger than any bundle")]
+    [InlineData("a file of less than nothing")]
+    public void A_list_that_no_build_makes_is_refused_before_a_file_is_checked(string beyond)
+    {
+        var entry = Publish("first", local: null);
+        if (beyond == "more files than any build lists")
+            for (int i = 0; i < AssetsBundleDownloadInfo.MostEntries; i++)
+                list.AddBundleDetail(Runtime.GetPlatform(), entry);
+        else if (beyond == "more bytes than any build writes")
+            entry.name = new string('n', AssetsBundleDownloadInfo.MostBytes);
+        else
+            entry.size = beyond == "a file of less than nothing" ? -4 : AssetsBundleDownloadInfo.MostBundleBytes + 1;
+        server.Files["/bundlelist.json"] = Encoding.UTF8.GetBytes(ResourceJson.Write(list));
+
+        Assert.Null(content.Finish(AssetsManager.CheckBundle(null)));
+
+        Assert.Single(Errors);
+        Assert.Equal(["/bundlelist.json"], server.Requested);
+    }
+
+    [Theory]
     [InlineData("../escaped")]
     [InlineData("/absolute")]
     [InlineData("Data/player.dat")]
@@ -157,6 +197,7 @@ public sealed class BundleRepairTests : IDisposable
             url = url,
             name = url,
             hash = "755f85c2723bb39381c7379a604160d8",
+            size = 4,
         };
         list.AddBundleDetail(Runtime.GetPlatform(), entry);
         server.Files["/bundlelist.json"] = Encoding.UTF8.GetBytes(ResourceJson.Write(list));

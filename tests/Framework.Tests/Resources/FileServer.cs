@@ -26,6 +26,9 @@ public sealed class FileServer : IDisposable
     /// <summary>Hang up after promising one byte more than is sent.</summary>
     public bool BreaksOff { get; set; }
 
+    /// <summary>Leave the length of a body untold, so that only the end of the connection ends it.</summary>
+    public bool HidesLength { get; set; }
+
     public void Dispose() => listener.Dispose();
 
     async Task Serve()
@@ -45,8 +48,14 @@ public sealed class FileServer : IDisposable
             byte[] body = request[0] == "POST" ? Encoding.Latin1.GetBytes(posted) : Files.GetValueOrDefault(request[1]);
             string status = body == null ? "404 Not Found" : "200 OK";
             int promised = (body?.Length ?? 0) + (BreaksOff ? 1 : 0);
-            string head = $"HTTP/1.1 {status}\r\nContent-Length: {promised}\r\nConnection: close\r\n\r\n";
-            client.GetStream().Write([.. Encoding.Latin1.GetBytes(head), .. body ?? []]);
+            string told = HidesLength ? "" : $"Content-Length: {promised}\r\n";
+            string head = $"HTTP/1.1 {status}\r\n{told}Connection: close\r\n\r\n";
+            try
+            {
+                client.GetStream().Write([.. Encoding.Latin1.GetBytes(head), .. body ?? []]);
+            }
+            // A client that has had enough hangs up.
+            catch (IOException) { }
         }
     }
 }

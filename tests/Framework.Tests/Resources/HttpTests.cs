@@ -44,6 +44,33 @@ public sealed class HttpTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1000, false, true)]
+    [InlineData(1000, true, true)]
+    [InlineData(1001, false, false)]
+    [InlineData(8 << 20, false, false)]
+    [InlineData(8 << 20, true, false)]
+    public void A_body_is_read_no_further_than_its_most_bytes(int length, bool hidesLength, bool isTaken)
+    {
+        server.Files["/file"] = new byte[length];
+        server.HidesLength = hidesLength;
+        ulong counted = 0;
+
+        byte[] body = content.Finish(
+            HttpRequest.Download(
+                server.Url + "/file",
+                15,
+                downloadedBytes: bytes => counted += bytes,
+                error: errors.Add,
+                mostBytes: 1000
+            )
+        );
+
+        Assert.Equal(isTaken ? length : null, body?.Length);
+        Assert.Equal(isTaken ? [] : ["200|The body is longer than the 1000 bytes expected."], errors);
+        Assert.InRange(counted, 0UL, 1000UL);
+    }
+
+    [Theory]
     [InlineData("missing", "404|")]
     [InlineData("broken off", "200|")]
     [InlineData("dead", "0|")]

@@ -174,6 +174,33 @@ public sealed class SaveStoreTests : IDisposable
         pipe?.Dispose();
     }
 
+    static readonly Dictionary<string, Action> LongTexts = new()
+    {
+        ["player"] = () => Records.CurrPlayerInfo.UserName = new string('N', RecordTexts.MostNameLength + 1),
+        ["markplayer"] = () =>
+            Records.CurrMarkPlayerInfo.markOrder["order"] = new string('p', RecordTexts.MostLength + 1),
+        ["NG"] = () => Records.CurrNoviceGInfo.nowNGDataTemp = new() { DES = new string('w', 10 << 20) },
+    };
+
+    [Theory]
+    [InlineData("player")]
+    [InlineData("markplayer")]
+    [InlineData("NG")]
+    public void A_record_with_a_text_longer_than_play_writes_is_kept_aside_and_only_it_starts_afresh(string file)
+    {
+        Win(1);
+        LongTexts[file]();
+
+        game.Restart();
+
+        Assert.Equal([game.PathOf(file) + ".damaged"], game.Store.DamagedFiles);
+        Assert.True(game.Store.HasLostRecord);
+        Assert.True(RecordTexts.AreWithinPlay(Records));
+        Assert.True(ChapterHandle.IsFirstChapterWon);
+        game.Restart();
+        Assert.Empty(game.Store.DamagedFiles);
+    }
+
     [Fact]
     public void Saving_all_goes_on_past_a_record_that_cannot_be_written()
     {

@@ -28,7 +28,7 @@ public sealed class BuiltContentTests : IDisposable
     }
 
     [Fact]
-    public void The_list_for_a_server_holds_every_built_file_with_its_hash()
+    public void The_list_for_a_server_holds_every_built_file_with_its_hash_and_length_within_what_the_game_takes()
     {
         string path = Path.Combine(App.ContentFolder, AssetsBundleDownloadInfo.FileName);
         var list = ResourceJson.Parse<AssetsBundleDownloadInfo>(File.ReadAllText(path));
@@ -38,6 +38,12 @@ public sealed class BuiltContentTests : IDisposable
             list.GetBundleDetails(Runtime.GetPlatform()).Select(file => file.url).Order()
         );
         Assert.Empty(AssetsBundleCheck.CheckIntegrity(App.ContentFolder, list, null));
+        Assert.All(
+            list.GetBundleDetails(Runtime.GetPlatform()),
+            file => Assert.Equal(new FileInfo(Path.Combine(App.ContentFolder, file.url)).Length, file.size)
+        );
+        Assert.Null(list.Refusal());
+        Assert.InRange(new FileInfo(path).Length, 1, AssetsBundleDownloadInfo.MostBytes);
     }
 
     static string Catalogue() =>

@@ -6,6 +6,7 @@ public sealed class CloudTests : IDisposable
 {
     const string CloudName = "From the cloud";
     const ulong Longer = 5000;
+    const string CloudIsLonger = "当前云存档游戏时长更长，确认使用云存档。";
 
     readonly GameDriver game = new();
 
@@ -202,6 +203,45 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void Every_text_that_a_record_copies_from_the_tables_is_one_that_a_copy_may_hold()
+    {
+        var records = new LocalData();
+        records.CurrStoreInfo.dailyPack = [.. ConfigHandle.Config.Shop.Select(row => new StoreItem { data = row })];
+        Assert.True(RecordTexts.AreWithinPlay(records.CurrStoreInfo));
+        Assert.All(
+            ConfigHandle.Config.Guide,
+            step =>
+            {
+                records.CurrNoviceGInfo.nowNGData = records.CurrNoviceGInfo.nowNGDataTemp = step;
+                Assert.True(RecordTexts.AreWithinPlay(records.CurrNoviceGInfo), step.DES);
+            }
+        );
+        Assert.True(RecordTexts.AreWithinPlay(game.Records));
+    }
+
+    [Fact]
+    public void A_lost_record_has_the_player_asked_even_about_a_longer_copy_that_has_not_finished_the_prologue()
+    {
+        string copy = Copy(100_000, pastPrologue: false);
+        string path = game.Records.CurrChapterInfo.SavePath;
+
+        game.Restart(whileClosed: () =>
+        {
+            System.IO.File.WriteAllText(SdkEditor._cloudFile, copy);
+            System.IO.File.WriteAllBytes(path, []);
+        });
+        Global.Instance.UploadArchiveToCloud(true);
+        game.Run(3);
+
+        Assert.Equal(copy, System.IO.File.ReadAllText(SdkEditor._cloudFile));
+        var question = game.View<CloudArchivingRef>();
+        Assert.Equal(LocalizedTextManager.Translation(CloudIsLonger), question.describeText.Value);
+        game.Click(question.confirmButton);
+        game.WaitFor(() => HasCloudRecords);
+        Assert.InRange(game.Records.CurrMarkPlayerInfo.totalPlayingTime, 99_999ul, 100_100ul);
+    }
+
+    [Fact]
     public void A_damaged_cloud_file_is_kept_aside_and_warned_of_at_one_start_only()
     {
         string file = SdkEditor._cloudFile;
@@ -279,6 +319,24 @@ public sealed class CloudTests : IDisposable
         ["talent 424242"] = records => records.CurrEvolutionInfo.buyList.Add(424242),
         ["item 424242"] = records =>
             records.CurrBackpackInfo.backpacks[BackPackType.Item].Add(new() { id = 424242, num = 1 }),
+        ["a name longer than the top bar"] = records =>
+            records.CurrPlayerInfo.UserName = new string('N', RecordTexts.MostNameLength + 1),
+        ["a name of 10 MB"] = records => records.CurrPlayerInfo.UserName = new string('N', 10 << 20),
+        ["more devices than fit in any save"] = records =>
+        {
+            for (int i = 0; i < 800_000; i++)
+                records.CurrMarkPlayerInfo.deviceId[$"{i:x8}"] = 1;
+        },
+        ["a device with a long id"] = records =>
+            records.CurrMarkPlayerInfo.deviceId[new string('d', RecordTexts.MostLength + 1)] = 1,
+        ["an order with a long product"] = records =>
+            records.CurrMarkPlayerInfo.markOrder["order"] = new string('p', RecordTexts.MostLength + 1),
+        ["a shop offer with a long name"] = records =>
+            records.CurrStoreInfo.dailyPack = [
+                new() { data = new() { name = new string('s', RecordTexts.MostLength + 1) } },
+            ],
+        ["a guide step with long words"] = records =>
+            records.CurrNoviceGInfo.nowNGDataTemp = new() { DES = new string('w', RecordTexts.MostLength + 1) },
     };
 
     public static TheoryData<string> ImpossibleCopies => [.. Impossible.Keys];
@@ -335,16 +393,17 @@ public sealed class CloudTests : IDisposable
 
     static LevelSaveData StoredFightIn(LocalData records) => records.CurrLevelSaveInfo.data = StoredFight(1, wave: 2);
 
-    [Fact]
-    public void A_name_from_a_copy_is_shown_as_it_was_typed()
+    [Theory]
+    [InlineData("<b>Bo</b><color=red>b")]
+    [InlineData("Thirty-two letters make this one")]
+    public void A_name_from_a_copy_is_shown_as_it_was_typed(string name)
     {
-        const string Name = "<b>Bo</b><color=red>b";
-        Deliver(Copy(Longer, change: records => records.CurrPlayerInfo.UserName = Name), Moment.InTheHall);
+        Deliver(Copy(Longer, change: records => records.CurrPlayerInfo.UserName = name), Moment.InTheHall);
 
         game.Click<CloudArchivingRef>(view => view.confirmButton);
         game.WaitForStartUp();
 
-        Assert.Equal(Name, game.View<TopMenuRef>().nameText.PlainText);
+        Assert.Equal(name, game.View<TopMenuRef>().nameText.PlainText);
     }
 
     string Copy(ulong playTime, bool pastPrologue = true, uint extraSeconds = 0, Action<LocalData> change = null)

@@ -8,12 +8,22 @@ public static partial class AssetsManager
     public static async Job<Queue<BundleDetail>> CheckBundle(Action<float> progress)
     {
         string uri = $"{RemoteUrl}/{AssetsBundleDownloadInfo.FileName}";
-        byte[] body = await HttpRequest.Download(uri, HttpRequest.DefaultTimeout, error: text => Log.Error(text));
+        byte[] body = await HttpRequest.Download(
+            uri,
+            HttpRequest.DefaultTimeout,
+            error: text => Log.Error(text),
+            mostBytes: AssetsBundleDownloadInfo.MostBytes
+        );
         if (body is not { Length: > 0 })
             return null;
         try
         {
             var list = ResourceJson.Parse<AssetsBundleDownloadInfo>(body);
+            if (list.Refusal() is { } why)
+            {
+                Log.Error($"{AssetsBundleDownloadInfo.FileName}不可用: {why}");
+                return null;
+            }
             string root = Runtime.framerworkPersistentDataPath;
             return await Job.Run(() => AssetsBundleCheck.CheckIntegrity(root, list, progress));
         }

@@ -84,10 +84,16 @@ public static partial class AssetsBundleCheck
 
         string escaped = string.Join('/', bundle.url.Split('/').Select(Uri.EscapeDataString));
         string uri = AssetsManager.RemoteUrl + DownloadFolder + escaped;
-        byte[] body = await HttpRequest.Download(uri, HttpRequest.DefaultTimeout, downloadedBytes: meter.Step);
+        // The list says how long the file is: the download stops there, and one of another length is no repair.
+        byte[] body = await HttpRequest.Download(
+            uri,
+            HttpRequest.DefaultTimeout,
+            downloadedBytes: meter.Step,
+            mostBytes: bundle.size
+        );
         if (body is not { Length: > 0 })
             return false;
-        if (HashOf(body) != bundle.hash)
+        if (body.Length != bundle.size || HashOf(body) != bundle.hash)
         {
             Log.Error(bundle.name + "下载失败");
             return false;

@@ -16,8 +16,9 @@ public sealed class HttpAsyncDownload : WorkBehaviour
         int timeout,
         Action<float> updateProgress,
         Action<ulong> downloadedBytes,
-        Action<string> error
-    ) => DownloadAsync(uri, null, timeout, updateProgress, downloadedBytes, error);
+        Action<string> error,
+        long mostBytes = HttpRequest.MostBytes
+    ) => DownloadAsync(uri, null, timeout, updateProgress, downloadedBytes, error, mostBytes);
 
     public Job<byte[]> DownloadAsync(
         string uri,
@@ -25,14 +26,15 @@ public sealed class HttpAsyncDownload : WorkBehaviour
         int timeout,
         Action<float> updateProgress,
         Action<ulong> downloadedBytes,
-        Action<string> error
+        Action<string> error,
+        long mostBytes = HttpRequest.MostBytes
     )
     {
         this.updateProgress = updateProgress;
         this.downloadedBytes = downloadedBytes;
         this.error = error;
         tcs = new JobSource<byte[]>();
-        operation = new HttpTransfer(uri, bytes, timeout);
+        operation = new HttpTransfer(uri, bytes, timeout, mostBytes);
         return tcs.Job;
     }
 

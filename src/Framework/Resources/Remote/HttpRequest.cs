@@ -6,16 +6,24 @@ public static class HttpRequest
     /// <summary>The seconds that the framework allows each of its own downloads.</summary>
     public const int DefaultTimeout = 15;
 
+    /// <summary>
+    /// The longest body that a download takes unless it says otherwise: it is held in memory whole, so a server must
+    /// not decide how much of it there is.
+    /// </summary>
+    public const long MostBytes = AssetsBundleDownloadInfo.MostBundleBytes;
+
     const double BYTE = 1024.0;
 
     /// <param name="downloadedBytes">Gets, each frame, the bytes received since the frame before.</param>
+    /// <param name="mostBytes">The longest body that is taken: a longer one fails as soon as it passes it.</param>
     public static Job<byte[]> Download(
         string uri,
         int timeout,
         Action<float> progress = null,
         Action<ulong> downloadedBytes = null,
-        Action<string> error = null
-    ) => new HttpAsyncDownload().DownloadAsync(uri, timeout, progress, downloadedBytes, error);
+        Action<string> error = null,
+        long mostBytes = MostBytes
+    ) => new HttpAsyncDownload().DownloadAsync(uri, timeout, progress, downloadedBytes, error, mostBytes);
 
     /// <summary>Posts <paramref name="postBytes"/> and downloads the answer.</summary>
     public static Job<byte[]> Download(
@@ -24,8 +32,9 @@ public static class HttpRequest
         int timeout,
         Action<float> progress = null,
         Action<ulong> downloadedBytes = null,
-        Action<string> error = null
-    ) => new HttpAsyncDownload().DownloadAsync(uri, postBytes, timeout, progress, downloadedBytes, error);
+        Action<string> error = null,
+        long mostBytes = MostBytes
+    ) => new HttpAsyncDownload().DownloadAsync(uri, postBytes, timeout, progress, downloadedBytes, error, mostBytes);
 
     /// <summary>A second's worth of bytes as a transfer rate.</summary>
     public static string CovertSize(ulong bytes) =>

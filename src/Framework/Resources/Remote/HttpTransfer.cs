@@ -11,13 +11,18 @@ sealed class HttpTransfer
     static readonly HttpClient client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
     readonly Task running;
+    readonly long mostBytes;
     long received;
     long expected;
 
     /// <param name="postBytes">The body of a POST request; null for GET.</param>
     /// <param name="timeout">Seconds for the whole exchange; 0 for no limit.</param>
-    public HttpTransfer(string uri, byte[] postBytes, int timeout) =>
+    /// <param name="mostBytes">The longest body that is taken. The reading stops there, and a longer one fails.</param>
+    public HttpTransfer(string uri, byte[] postBytes, int timeout, long mostBytes)
+    {
+        this.mostBytes = mostBytes;
         running = Task.Run(() => Exchange(uri, postBytes, timeout));
+    }
 
     public bool IsDone => running.IsCompleted;
     public ulong ReceivedBytes => (ulong)Interlocked.Read(ref received);
@@ -56,15 +61,23 @@ sealed class HttpTransfer
 
     async Task<byte[]> Receive(HttpContent content, CancellationToken deadline)
     {
-        Interlocked.Exchange(ref expected, content.Headers.ContentLength ?? 0);
+        long told = content.Headers.ContentLength ?? 0;
+        if (told > mostBytes)
+            throw TooLong();
+        Interlocked.Exchange(ref expected, told);
         await using var stream = await content.ReadAsStreamAsync(deadline);
-        using var body = new MemoryStream();
+        // Room for what the server has announced, so that a body of that length is kept without a copy.
+        using var body = new MemoryStream((int)told);
         byte[] chunk = new byte[64 * 1024];
         while (await stream.ReadAsync(chunk, deadline) is > 0 and var count)
         {
+            if (body.Length + count > mostBytes)
+                throw TooLong();
             body.Write(chunk, 0, count);
             Interlocked.Add(ref received, count);
         }
-        return body.ToArray();
+        return body.Length == body.Capacity ? body.GetBuffer() : body.ToArray();
     }
+
+    InvalidDataException TooLong() => new($"The body is longer than the {mostBytes} bytes expected.");
 }

@@ -86,10 +86,11 @@ public sealed partial class Global
     /// <summary>What to ask the player about a copy; null when it is not worth asking about.</summary>
     string QuestionFor(LocalData cloud, bool isFirstLoadCloud)
     {
+        // The copy may hold what a damaged file has lost, and the next upload would replace it: the player decides,
+        // even about a copy that has not finished the prologue.
+        bool mayRescue = DataBase.HasLostRecord;
         if (cloud.CurrMarkPlayerInfo.totalPlayingTime > Records.CurrMarkPlayerInfo.totalPlayingTime)
-            return IsCompletePrologue(cloud) ? CloudIsLonger : null;
-        // The copy may hold what a damaged file has lost, and the next upload would replace it.
-        bool mayRescue = DataBase.HasLostRecord && IsCompletePrologue(cloud);
+            return IsCompletePrologue(cloud) || mayRescue ? CloudIsLonger : null;
         return isFirstLoadCloud && !mayRescue ? null : CloudIsShorter;
     }
 
@@ -161,7 +162,8 @@ public sealed partial class Global
         && cloud.CurrBackpackInfo.ItemsFitTables()
         && cloud.CurrPlayerInfo.FitsTables()
         && cloud.CurrEvolutionInfo.FitsTables()
-        && cloud.CurrLevelSaveInfo.IsWithinPlay();
+        && cloud.CurrLevelSaveInfo.IsWithinPlay()
+        && RecordTexts.AreWithinPlay(cloud);
 
     async Job Offer(LocalData cloud, string question, bool isNeedInitEnterGame)
     {

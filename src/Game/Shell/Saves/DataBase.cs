@@ -95,9 +95,24 @@ public sealed class DataBase : WorkBehaviour
         return CloudDocument.Write(LocalData);
     }
 
-    /// <summary>Reads a cloud copy, leaving the live records alone. Null when it is garbled or lacks a record.</summary>
+    /// <summary>
+    /// The longest cloud copy that is read, in characters. Even a player who has looked at a hundred thousand pieces of
+    /// equipment writes about two million; reading a longer copy would cost several times its length before it could be
+    /// refused.
+    /// </summary>
+    public const int MostArchiveLength = 8 << 20;
+
+    /// <summary>
+    /// Reads a cloud copy, leaving the live records alone. Null when it is garbled, lacks a record, or is far longer than
+    /// any save.
+    /// </summary>
     public LocalData JsonToLocalData(string archive)
     {
+        if (archive?.Length > MostArchiveLength)
+        {
+            Log.Warning($"云存档无法读取: it is {archive.Length} characters long, more than any save");
+            return null;
+        }
         try
         {
             return CloudDocument.Read(archive ?? "");
@@ -210,7 +225,10 @@ public sealed class DataBase : WorkBehaviour
     {
         try
         {
-            return fresh.Load();
+            var loaded = fresh.Load();
+            return RecordTexts.AreWithinPlay(loaded)
+                ? loaded
+                : StartAfresh(fresh, "it holds a text longer than any the game writes");
         }
         catch (UnreadableSaveException error)
         {

@@ -1,0 +1,64 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Ironvale.Game;
+
+/// <summary>
+/// The texts that the records hold. Play puts few and short ones there: the player's name, the ids of devices and
+/// orders, and copies of table rows. One far longer came from elsewhere, and would cost its length again at every start
+/// and on every screen that shows it.
+/// </summary>
+public static class RecordTexts
+{
+    /// <summary>Well above any text that the game or its tables put in a record.</summary>
+    public const int MostLength = 256;
+
+    /// <summary>
+    /// Play names every player alike, in four letters. A name from elsewhere may be longer, up to this: the top bar
+    /// shrinks it into the account's box.
+    /// </summary>
+    public const int MostNameLength = 32;
+
+    /// <summary>True when every text that the record holds, however deep, is one that play could have written.</summary>
+    public static bool AreWithinPlay(DataFile record) =>
+        (record is not PlayerInfo player || player.UserName is not { Length: > MostNameLength })
+        && Within(record).All(text => text.Length <= MostLength);
+
+    /// <summary>A cloud copy is taken whole or not at all.</summary>
+    public static bool AreWithinPlay(LocalData records) => records.AllRecords().TrueForAll(AreWithinPlay);
+
+    // The record types hold no type of their own inside, so this ends.
+    static IEnumerable<string> Within(object value)
+    {
+        switch (value)
+        {
+            case null:
+                yield break;
+            case var _ when HoldsNoText(value.GetType()):
+                yield break;
+            case string text:
+                yield return text;
+                yield break;
+            case IDictionary map:
+                foreach (DictionaryEntry entry in map)
+                foreach (string text in Within(entry.Key).Concat(Within(entry.Value)))
+                    yield return text;
+                yield break;
+            case IEnumerable list:
+                foreach (object element in list)
+                foreach (string text in Within(element))
+                    yield return text;
+                yield break;
+        }
+        foreach (var field in value.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+            if (!HoldsNoText(field.FieldType))
+                foreach (string text in Within(field.GetValue(value)))
+                    yield return text;
+    }
+
+    // Numbers and lists or maps of them, which are most of a record, and need not be looked into one by one.
+    static bool HoldsNoText(Type type) =>
+        type.IsPrimitive
+        || type.IsEnum
+        || (type.IsGenericType && type.GenericTypeArguments.All(held => held.IsPrimitive || held.IsEnum));
+}
