@@ -145,8 +145,8 @@ static class LockFile
         }
 
         /// <summary>
-        /// Opens the lock, with the error of that very call: a look at the path afterwards would set another in its
-        /// place, and a folder that may not be written would read as something that stands in the lock's way.
+        /// Opens the lock, and keeps the error of that very call: the look at the path that follows sets one of its
+        /// own, which would make a folder that may not be written read as one where something stands in the way.
         /// </summary>
         static (int Descriptor, int Error, string Why) Open(string path, int flags)
         {
