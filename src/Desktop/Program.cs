@@ -5,7 +5,7 @@ try
     using var data = new DataFolder(DataFolder.UsualLocation);
     // Said here too, for whoever started it from a shell: the window may be behind the other copy's.
     if (data.IsInUse && data.LockRefusal == null)
-        Console.Error.WriteLine(DataFolder.InUse);
+        StandardError.WriteLine(DataFolder.InUse);
     Surface.ConnectToDisplay();
     var setup = GameSetup.Create();
     using var window = new DesktopWindow();
@@ -35,7 +35,7 @@ try
     catch (Exception failure)
     {
         Log.Exception(failure);
-        Console.Error.WriteLine($"Ironvale had to stop ({failure.Message}): see log.txt in {data.Location}.");
+        StandardError.WriteLine($"Ironvale had to stop ({failure.Message}): see log.txt in {data.Location}.");
         return 1;
     }
     finally
@@ -48,6 +48,6 @@ try
 }
 catch (StartupException failure)
 {
-    Console.Error.WriteLine(failure.Message);
+    StandardError.WriteLine(failure.Message);
     return 1;
 }

@@ -134,7 +134,7 @@ sealed class DataFolder : IDisposable
         {
             GiveUpLogFile(failure);
         }
-        Console.Error.WriteLine(line);
+        StandardError.WriteLine(line);
     }
 
     /// <summary>A line as long as a screenful or two: of one that is longer, the start and how much more there was.</summary>
@@ -229,5 +229,5 @@ sealed class DataFolder : IDisposable
         Complain($"Ironvale cannot write its log in {Location} ({failure.Message}), and writes it here instead.");
     }
 
-    static void Complain(string sentence) => Console.Error.WriteLine(sentence);
+    static void Complain(string sentence) => StandardError.WriteLine(sentence);
 }

@@ -116,18 +116,16 @@ static class LockFile
             }
             // Never through a link, and a pipe that slips in meanwhile does not hold the start.
             int flags = OpenReadOnly | OpenCreate | OpenNoFollow | OpenNonBlocking | OpenCloseOnExec;
-            int descriptor = open(path, flags, 0b110_100_100);
-            if (descriptor < 0 && Marshal.GetLastPInvokeError() == Denied && TypeAt(path) == RegularType)
+            var (descriptor, error, why) = Open(path, flags);
+            if (descriptor < 0 && error == Denied && TypeAt(path) == RegularType)
             {
                 // The game's own lock, made unreadable: its rights are given back rather than let a second copy in.
-                if (GiveRightsBack(path) is string why)
-                    return new(LockOutcome.Refused, MovedTo: movedTo, Why: why);
-                descriptor = open(path, flags, 0b110_100_100);
+                if (GiveRightsBack(path) is string refusal)
+                    return new(LockOutcome.Refused, MovedTo: movedTo, Why: refusal);
+                (descriptor, error, why) = Open(path, flags);
             }
             if (descriptor < 0)
             {
-                int error = Marshal.GetLastPInvokeError();
-                string why = Marshal.GetLastPInvokeErrorMessage();
                 // Nothing was there and nothing can be made: the folder cannot be written.
                 bool isUnwritable = TypeAt(path) == null && error != NoSuchFile;
                 return new(isUnwritable ? LockOutcome.CannotBeMade : LockOutcome.Refused, MovedTo: movedTo, Why: why);
@@ -144,6 +142,18 @@ static class LockFile
             string reason = Marshal.GetLastPInvokeErrorMessage();
             handle.Dispose();
             return isHeld ? new(LockOutcome.InUse) : new(LockOutcome.CannotBeMade, MovedTo: movedTo, Why: reason);
+        }
+
+        /// <summary>
+        /// Opens the lock, and keeps the error of that very call: the look at the path that follows sets one of its
+        /// own, which would make a folder that may not be written read as one where something stands in the way.
+        /// </summary>
+        static (int Descriptor, int Error, string Why) Open(string path, int flags)
+        {
+            int descriptor = open(path, flags, 0b110_100_100);
+            return descriptor < 0
+                ? (descriptor, Marshal.GetLastPInvokeError(), Marshal.GetLastPInvokeErrorMessage())
+                : (descriptor, 0, null);
         }
 
         /// <summary>

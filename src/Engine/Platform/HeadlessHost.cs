@@ -84,6 +84,9 @@ public sealed class HeadlessHost : IDisposable
         App.Stop();
         if (ownFolder != null && Directory.Exists(ownFolder))
             Directory.Delete(ownFolder, recursive: true);
+        // A run may have been given a file in the folder's place.
+        else if (ownFolder != null && File.Exists(ownFolder))
+            File.Delete(ownFolder);
     }
 
     void Record(LogEntry entry)

@@ -21,6 +21,9 @@ public static class Preferences
     /// <summary>Where preferences that could not be read were kept at this start, for the player to be told; else null.</summary>
     public static string KeptAside { get; private set; }
 
+    /// <summary>Why the last write failed, in the system's words; null once one has worked.</summary>
+    static string lastFailure;
+
     public static bool HasKey(string key) => values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
@@ -49,6 +52,7 @@ public static class Preferences
     {
         values = [];
         KeptAside = null;
+        lastFailure = null;
         path = folder == null ? null : Path.Combine(folder, FileName);
         try
         {
@@ -79,7 +83,23 @@ public static class Preferences
 
     static void Write()
     {
-        if (path != null)
-            Log.Guard(() => SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values)));
+        if (path == null)
+            return;
+        try
+        {
+            SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values));
+            lastFailure = null;
+        }
+        catch (Exception failure)
+        {
+            // Every change is written: while the folder stays out of reach, each would fail as the one before.
+            if (failure.Message == lastFailure)
+                return;
+            lastFailure = failure.Message;
+            if (failure is IOException or UnauthorizedAccessException)
+                Log.Warning($"The preferences could not be saved: {failure.Message}");
+            else
+                Log.Exception(failure);
+        }
     }
 }

@@ -61,6 +61,12 @@ public sealed partial class Global
             await OpenLastingLayers(entry);
             if (entry != hallEntry)
                 return;
+            if (NoviceGHandle.WouldTrigger(TriggerPlaneType.启动游戏))
+            {
+                await TellOfTroubleBeforeTheGuide();
+                if (entry != hallEntry)
+                    return;
+            }
             if (NoviceGHandle.TriggerNovicG(TriggerPlaneType.启动游戏))
             {
                 // The guide goes straight into a fight, which would close a dialog. That follows in the hall.

@@ -98,7 +98,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void A_folder_where_no_lock_file_can_be_made_still_keeps_a_second_copy_out()
     {
-        WriteProtect(location, true);
+        FileFaults.WriteProtect(location, true);
         try
         {
             using var first = new DataFolder(location);
@@ -109,21 +109,8 @@ public sealed class DataFolderTests : IDisposable
         }
         finally
         {
-            WriteProtect(location, false);
+            FileFaults.WriteProtect(location, false);
         }
-    }
-
-    /// <summary>The superuser writes anywhere but in an immutable folder; anyone else, not in a read-only one.</summary>
-    static void WriteProtect(string folder, bool isProtected)
-    {
-        if (Environment.UserName == "root")
-            using (var changing = Process.Start("chattr", [isProtected ? "+i" : "-i", folder]))
-                changing.WaitForExit();
-        else if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(
-                folder,
-                isProtected ? UnixFileMode.UserRead | UnixFileMode.UserExecute : (UnixFileMode)0b111_000_000
-            );
     }
 
     static void Put(InTheLocksPlace what, string path, string target)

@@ -1,4 +1,5 @@
 using System.IO;
+using System.Threading;
 using Ironvale.Framework;
 using Ironvale.Game;
 using Ironvale.Playtest;
@@ -77,6 +78,52 @@ public sealed class ExecutableTests : IDisposable
         game.Signal(Signals.Terminate);
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.Contains("playing silently", LogText);
+    }
+
+    public enum LogOnTheStandardError
+    {
+        /// <summary>No log file can be made.</summary>
+        ReadOnlyFolder,
+
+        /// <summary>The log leaves the last few megabytes to the saves.</summary>
+        NearlyFullDisk,
+    }
+
+    /// <summary>The standard error on a full device: every line of the log fails to be written.</summary>
+    [WindowTheory]
+    [InlineData(LogOnTheStandardError.ReadOnlyFolder)]
+    [InlineData(LogOnTheStandardError.NearlyFullDisk)]
+    public void With_its_log_on_a_standard_error_that_cannot_take_it_it_plays_on_and_ends_cleanly(
+        LogOnTheStandardError why
+    )
+    {
+        string folder = RealGame.FolderIn(dataHome);
+        Directory.CreateDirectory(folder);
+        if (why == LogOnTheStandardError.ReadOnlyFolder)
+            FileFaults.WriteProtect(folder, true);
+        try
+        {
+            // A small disk of the game's own, which ends with it: 3 MB left of 8.
+            string line =
+                why == LogOnTheStandardError.ReadOnlyFolder
+                    ? """exec "$@" 2>/dev/full"""
+                    : """
+                        exec unshare -rm sh -c 'folder="$XDG_DATA_HOME/Ironvale"
+                            mount -t tmpfs -o size=8m ironvale "$folder" && fallocate -l 5m "$folder/filler" &&
+                            exec "$@" 2>/dev/full' sh "$@"
+                        """;
+            using var game = new GameProcess(dataHome, line);
+            game.WaitForPicture();
+            // On through the logo into the game, which logs all the way.
+            Thread.Sleep(TimeSpan.FromSeconds(6));
+
+            game.Signal(Signals.Terminate);
+            Assert.Equal((0, ""), game.WaitForExit());
+        }
+        finally
+        {
+            FileFaults.WriteProtect(folder, false);
+        }
     }
 
     [WindowFact]

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.IO;
+using System.Runtime.Versioning;
 using System.Threading;
 using Ironvale.Framework;
 using Ironvale.Game;
@@ -61,7 +62,7 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [WindowFact]
-    public void With_a_file_in_its_folders_place_it_plays_on_and_says_that_nothing_is_saved()
+    public void With_a_file_in_its_folders_place_it_plays_on_and_says_once_that_nothing_is_saved()
     {
         Directory.Delete(GameFolder, recursive: true);
         File.WriteAllText(GameFolder, "Somebody else's.");
@@ -74,7 +75,56 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Contains("no progress is saved", game.Log);
         Assert.Contains(SaveFailure, game.Log);
         Assert.Equal("Somebody else's.", File.ReadAllText(GameFolder));
+        // Every file fails alike, and so does every try: each is told in a line, and none twice.
+        string[] told = [.. game.Log.Split('\n').Where(line => line.Contains(GameFolder)).Select(WithoutTime)];
+        Assert.Equal(told.Distinct(), told);
+        Assert.DoesNotContain(game.Log.Split('\n'), line => line.StartsWith("   at ", StringComparison.Ordinal));
     }
+
+    /// <summary>
+    /// A player who may not write the folder, which holds no lock: the superuser plays as nobody, anyone else as
+    /// itself on the folder made read-only.
+    /// </summary>
+    [WindowFact]
+    [SupportedOSPlatform("linux")]
+    public void In_a_folder_that_it_may_not_write_and_that_has_no_lock_it_plays_on_and_says_that_nothing_is_saved()
+    {
+        int pieces = ReadEveryRecord();
+        string lockFile = Path.Combine(GameFolder, HostFiles.Lock);
+        File.Delete(lockFile);
+        bool isRoot = Environment.UserName == "root";
+        // Its own temporary folders are the superuser's alone, and another user could not even reach the saves.
+        if (isRoot)
+            File.SetUnixFileMode(dataHome, (UnixFileMode)0b111_101_101);
+        else
+            MakeReadOnly(true);
+        try
+        {
+            using var game = new RealGame(dataHome, isRoot ? "nobody" : null);
+            game.WaitForHall();
+            game.AskToQuit();
+
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Contains("cannot make its lock", game.Log);
+            Assert.Contains($"进度无法保存: {SaveFolder}", game.Log);
+        }
+        finally
+        {
+            if (!isRoot)
+                MakeReadOnly(false);
+        }
+        Assert.False(File.Exists(lockFile));
+        Assert.Equal(pieces, ReadEveryRecord());
+    }
+
+    [SupportedOSPlatform("linux")]
+    void MakeReadOnly(bool isReadOnly)
+    {
+        foreach (string folder in new[] { GameFolder, SaveFolder })
+            File.SetUnixFileMode(folder, (UnixFileMode)(isReadOnly ? 0b101_101_101 : 0b111_101_101));
+    }
+
+    static string WithoutTime(string line) => line.Length > 13 && line[2] == ':' ? line[13..] : line;
 
     string JournalPath => Path.Combine(SaveFolder, DataFile.Journal);
 

@@ -11,11 +11,21 @@ sealed class GameProcess : IDisposable
 
     /// <param name="variables">Changes to the environment; a null value removes the variable.</param>
     public GameProcess(string dataHome, params (string Name, string Value)[] variables)
+        : this(dataHome, null, variables) { }
+
+    /// <param name="shellLine">
+    /// A line for the shell that starts the game where it says "$@", for what a shell can set up around it; null to
+    /// start it directly. Its complaints are still the test's to read, and so are the game's unless it sends them on.
+    /// </param>
+    /// <param name="variables">Changes to the environment; a null value removes the variable.</param>
+    public GameProcess(string dataHome, string shellLine, params (string Name, string Value)[] variables)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopWindow).Assembly.Location])
-        {
-            RedirectStandardError = true,
-        };
+        string game = typeof(DesktopWindow).Assembly.Location;
+        var start =
+            shellLine == null
+                ? new ProcessStartInfo("dotnet", [game])
+                : new ProcessStartInfo("sh", ["-c", shellLine, "sh", "dotnet", game]);
+        start.RedirectStandardError = true;
         start.Environment["XDG_DATA_HOME"] = dataHome;
         start.Environment["ALSOFT_DRIVERS"] = "null";
         start.Environment.Remove("WAYLAND_DISPLAY");

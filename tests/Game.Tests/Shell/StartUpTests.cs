@@ -26,28 +26,48 @@ public class StartUpTests
         Assert.Equal("Unsaved", PlayerHandle.GetPlayerName());
     }
 
-    [Fact]
-    public void Saves_that_fail_from_the_first_start_are_told_in_the_hall_once_the_guides_fight_is_left()
+    /// <param name="isWholeFolder">A file stands where the whole data folder goes, so that not even it can be made.</param>
+    [Theory, InlineData(false), InlineData(true)]
+    public void Saves_that_fail_from_the_first_start_are_told_in_a_notice_that_the_guides_fight_waits_for(
+        bool isWholeFolder
+    )
     {
-        using var game = new GameDriver(new() { Save = PreparedSave.Fresh });
-        HashSet<string> shown = [];
-        game.Stepped += () => shown.UnionWith(game.Texts);
-        game.ExpectError(SaveFolder);
-        game.Relaunch(whileClosed: () =>
+        string folder = Directory.CreateTempSubdirectory("ironvale-").FullName;
+        string blocked = isWholeFolder ? folder : Path.Combine(folder, DataFile.Folder);
+        try
         {
-            Directory.Delete(SaveFolder, recursive: true);
-            File.WriteAllText(SaveFolder, "in the way");
-        });
-        game.WaitForStartUp();
-        // A toast at once, and no dialog that the guide's fight would close unread.
-        Assert.Contains(LocalizedTextManager.Translation("无法保存进度"), shown);
-        Assert.False(game.IsOpen<GeneralConfirmationPanelRef>());
+            using var game = new GameDriver(new() { Save = PreparedSave.Fresh, DataFolder = folder });
+            game.ExpectError(folder);
+            game.Relaunch(whileClosed: () =>
+            {
+                Directory.Delete(blocked, recursive: true);
+                File.WriteAllText(blocked, "in the way");
+            });
+            game.WaitForStartUp();
 
-        Global.Instance.QuitToMainUI();
-        game.WaitForStartUp();
+            var notice = game.View<GeneralConfirmationPanelRef>();
+            Assert.Equal(LocalizedTextManager.Translation("无法保存进度"), notice.titleText.PlainText);
+            Assert.Contains(Path.Combine(folder, DataFile.Folder), notice.describeText.PlainText);
+            Assert.Contains(LocalizedTextManager.Translation("存档的位置被占用"), notice.describeText.PlainText);
+            game.Run(3);
+            Assert.Null(game.Fight);
 
-        Assert.Contains(App.DataFolder, game.View<GeneralConfirmationPanelRef>().describeText.PlainText);
-        Assert.Equal("in the way", File.ReadAllText(SaveFolder));
+            game.Click<GeneralConfirmationPanelRef>(view => view.confirmButton);
+            game.WaitFor(() => game.Fight != null, what: "the guide's fight");
+            Assert.Equal("in the way", File.ReadAllText(blocked));
+            // Every file fails alike, and every retry too: the cause is told once, not once a file or a try.
+            string[] told = [.. game.Logged.Where(line => line.Contains(blocked))];
+            Assert.Equal(told.Distinct(), told);
+            Assert.Single(told, line => line.StartsWith("Could not save", StringComparison.Ordinal));
+            Assert.Single(told, line => line.Contains("进度无法保存"));
+        }
+        finally
+        {
+            if (File.Exists(folder))
+                File.Delete(folder);
+            else
+                Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

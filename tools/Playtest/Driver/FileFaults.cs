@@ -20,4 +20,19 @@ public static class FileFaults
                 isImmovable ? UnixFileMode.UserRead | UnixFileMode.UserExecute : (UnixFileMode)0b111_000_000
             );
     }
+
+    /// <summary>
+    /// Makes a folder one that nothing can be made in, or lets it be written again. The superuser writes anywhere but
+    /// in an immutable folder; anyone else, not in a read-only one.
+    /// </summary>
+    public static void WriteProtect(string folder, bool isProtected)
+    {
+        if (Environment.UserName == "root")
+            Process.Start("chattr", [isProtected ? "+i" : "-i", folder]).WaitForExit();
+        else if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(
+                folder,
+                isProtected ? UnixFileMode.UserRead | UnixFileMode.UserExecute : (UnixFileMode)0b111_000_000
+            );
+    }
 }

@@ -18,7 +18,8 @@ public sealed class RealGame : IDisposable
     string complaints = "";
 
     /// <param name="dataHome">The user's data folder, in which the game keeps its own.</param>
-    public RealGame(string dataHome)
+    /// <param name="user">Another user to play as, which only the superuser may ask; null for this one.</param>
+    public RealGame(string dataHome, string user = null)
     {
         logFile = Path.Combine(FolderIn(dataHome), "log.txt");
         if (File.Exists(logFile))
@@ -28,6 +29,8 @@ public sealed class RealGame : IDisposable
             RedirectStandardError = true,
             Environment = { ["XDG_DATA_HOME"] = dataHome, ["ALSOFT_DRIVERS"] = "null" },
         };
+        if (user != null)
+            start.UserName = user;
         process = Process.Start(start);
         process.ErrorDataReceived += (_, line) => complaints += line.Data + "\n";
         process.BeginErrorReadLine();

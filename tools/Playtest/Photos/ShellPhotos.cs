@@ -96,6 +96,25 @@ static class ShellPhotos
         studio.ExpectError(folder);
     }
 
+    /// <summary>
+    /// A new player, with a file where the data folder goes: the notice comes before the guide's fight, which waits
+    /// for it.
+    /// </summary>
+    [Photo(PreparedSave.Fresh)]
+    static void CannotSaveWhereNoFolderCanBeMade(Studio studio)
+    {
+        string folder = App.DataFolder;
+        studio.ExpectError(folder);
+        studio.Restart(whileClosed: () =>
+        {
+            Directory.Delete(folder, recursive: true);
+            File.WriteAllText(folder, "in the way");
+        });
+        studio.WaitFor(() => studio.IsOpen<GeneralConfirmationPanelRef>());
+        // Past the toast that came first.
+        studio.Exposure = 2;
+    }
+
     /// <summary>Saving works again while a reward pop-up is open, through a save of another record: the toast.</summary>
     [Photo]
     static void SavingAgainOverRewards(Studio studio)

@@ -333,12 +333,15 @@ public static partial class FileHelper
     static FileTurns TurnsOf(string path) => turns.GetOrAdd(Path.GetFullPath(path), full => new FileTurns(full));
 
     /// <summary>
-    /// What each failing write last logged, until a failing file is written again: while a file stays blocked, every
-    /// retry fails the same way.
+    /// Why each failing write last failed, in the system's words, until a failing file is written again: while a file
+    /// stays blocked, every retry fails the same way.
     /// </summary>
     static readonly Dictionary<string, string> lastLogged = [];
 
-    /// <summary>Logs a failure once for as long as it stays the same, so that retries cannot fill the log.</summary>
+    /// <summary>
+    /// Logs a failure once for as long as it stays the same, so that retries cannot fill the log. Nor can the files of
+    /// a folder that cannot be made: each fails in the very words of the others, which are said once.
+    /// </summary>
     static void LogFailure(string path, Action step)
     {
         try
@@ -347,14 +350,19 @@ public static partial class FileHelper
         }
         catch (Exception error)
         {
-            string said = $"Could not save '{path}': {error.Message}";
             lock (lastLogged)
             {
-                if (lastLogged.TryGetValue(path, out string before) && before == said)
+                bool isSaid = lastLogged.ContainsValue(error.Message);
+                lastLogged[path] = error.Message;
+                if (isSaid)
                     return;
-                lastLogged[path] = said;
             }
-            Log.Exception(new IOException(said, error));
+            string said = $"Could not save '{path}': {error.Message}";
+            // The disk's refusal is told in its own words; only a fault of the game's is worth its trace.
+            if (error is IOException or UnauthorizedAccessException)
+                Log.Error(said);
+            else
+                Log.Exception(new IOException(said, error));
         }
     }
 }

@@ -98,7 +98,7 @@ public static partial class FileHelper
         if (kind == FileKind.Missing && SafeFile.KindOf(path) != FileKind.Link)
         {
             if (createDirectory)
-                LogFailure(path, () => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))));
+                LogFailure(path, () => MakeFolderOf(path));
             return Activator.CreateInstance(type);
         }
         try
@@ -118,6 +118,23 @@ public static partial class FileHelper
             when (error is InvalidDataException or JsonException or IOException or UnauthorizedAccessException)
         {
             throw new UnreadableSaveException(path, error);
+        }
+    }
+
+    /// <summary>
+    /// Makes the folder of a record that is not there yet. One that cannot be made is told as a failing save at once,
+    /// before any save is asked for, so that a new player hears of it before the first fight.
+    /// </summary>
+    static void MakeFolderOf(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Note(path, SaveTrouble.Of(path, error));
+            throw;
         }
     }
 

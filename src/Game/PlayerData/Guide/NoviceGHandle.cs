@@ -54,20 +54,34 @@ public static partial class NoviceGHandle
     /// <summary>Starts the step, if any, that waits for this screen or event. True when one started.</summary>
     public static bool TriggerNovicG(TriggerPlaneType plane, bool isNeedSave = true)
     {
-        if (IsHaveeNG())
-            return false;
-        var step = Info.nowNGDataTemp;
-        if (step != null && !IsCompleteNG(step.Group) && IsTriggerNovicG(plane, step))
-            Info.nowNGDataTemp = null;
-        else
-            step = unCompleteList
-                .Where(group => !IsCompleteNG(group.Key))
-                .SelectMany(group => group.Value)
-                .FirstOrDefault(row => IsTriggerNovicG(plane, row));
+        var step = StepFor(plane, out bool isInterrupted);
         if (step == null)
             return false;
+        if (isInterrupted)
+            Info.nowNGDataTemp = null;
         IntoNovicG(step, isNeedSave);
         return true;
+    }
+
+    /// <summary>Whether a step would start for this screen or event, without starting it.</summary>
+    public static bool WouldTrigger(TriggerPlaneType plane) => StepFor(plane, out _) != null;
+
+    /// <summary>The step to start for this screen: the interrupted one first, when it waits for it.</summary>
+    static GuideDefine StepFor(TriggerPlaneType plane, out bool isInterrupted)
+    {
+        isInterrupted = false;
+        if (IsHaveeNG())
+            return null;
+        var step = Info.nowNGDataTemp;
+        if (step != null && !IsCompleteNG(step.Group) && IsTriggerNovicG(plane, step))
+        {
+            isInterrupted = true;
+            return step;
+        }
+        return unCompleteList
+            .Where(group => !IsCompleteNG(group.Key))
+            .SelectMany(group => group.Value)
+            .FirstOrDefault(row => IsTriggerNovicG(plane, row));
     }
 
     /// <summary>True when a step waits for this screen, is next in its group, and its conditions hold.</summary>

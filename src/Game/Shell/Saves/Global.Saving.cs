@@ -33,6 +33,11 @@ public sealed partial class Global
     /// <summary>The hall's bars have been up once: a dialog opened before then may be closed by the guide.</summary>
     bool hasOpenedHall;
 
+    /// <summary>The start holds the guide back until the notice has been read.</summary>
+    bool isGuideHeldForTrouble;
+
+    bool CanTellOfTrouble => hasOpenedHall || isGuideHeldForTrouble;
+
     bool isToldOfMovedLock;
 
     void WatchSaving() => FileHelper.TroubleChanged += TellOfSaving;
@@ -89,7 +94,7 @@ public sealed partial class Global
         while (isToldOfTrouble)
         {
             if (
-                !hasOpenedHall
+                !CanTellOfTrouble
                 || UIManager.GetActiveUI<GeneralConfirmationPanelRef>(UIType.GeneralConfirmationPanel) != null
             )
             {
@@ -112,6 +117,28 @@ public sealed partial class Global
             resume();
             if (isRead)
                 return;
+        }
+    }
+
+    /// <summary>
+    /// Before the guide takes a new player into the prologue, whose fight would close a dialog unread: a player whose
+    /// progress cannot be saved reads that first, even when nothing, not even the folder, could be made, and the guide
+    /// waits for it.
+    /// </summary>
+    async Job TellOfTroubleBeforeTheGuide()
+    {
+        TellOfSaving();
+        if (!isTellingOfTrouble)
+            return;
+        isGuideHeldForTrouble = true;
+        try
+        {
+            while (isTellingOfTrouble)
+                await Job.NextFrame();
+        }
+        finally
+        {
+            isGuideHeldForTrouble = false;
         }
     }
 
