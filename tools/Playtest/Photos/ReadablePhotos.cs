@@ -26,6 +26,23 @@ static class ReadablePhotos
         studio.Exposure = 0.3f;
     }
 
+    /// <summary>
+    /// The first chapter's seventh wave, a normal one at its fullest, with doubled pick-ups landing on the hero among the
+    /// hits: every number starts in the box above its spot, and finds what room the box has.
+    /// </summary>
+    [Photo]
+    static void FirstChapterSeventhWave(Studio studio)
+    {
+        var fight = FirstChapterWithDoubledPickUps(studio);
+        studio.Arm(Sword + 12, 1130, 1140);
+        fight.Hero.IsNoInjury = true;
+        fight.StartWave(6);
+        studio.Run(12);
+        DropIngotsAround(fight, 3, 0.4f);
+        studio.Run(0.1f);
+        studio.Exposure = 0.2f;
+    }
+
     /// <summary>The Challenge tab tapped before it opens: the banner names the chapter that opens it.</summary>
     [Photo(PreparedSave.Unlocked)]
     static void ChallengeTabLocked(Studio studio)

@@ -112,64 +112,96 @@ public sealed class FloatingTests
         Assert.False(oldest.ActiveInHierarchy);
     }
 
-    /// <summary>
-    /// Gains and pick-ups that land together, then a bite every quarter second: while two of them can still be read,
-    /// their lines never cover each other, though the older one slows as it rises and the newer one catches up.
-    /// </summary>
+    /// <summary>Alone on the screen, a number takes its first draw, and so starts evenly anywhere in the box.</summary>
     [Fact]
-    public void Numbers_that_come_at_one_spot_stay_off_each_other_while_they_can_be_read()
+    public void A_number_alone_starts_evenly_anywhere_in_the_box_above_its_spot()
     {
         using var arena = new FightFixture().Start();
-        var numbers = arena.Fight.UIManager.DropBloodPanel.logic.drop_blood_list;
-        arena.WaitFor(() => numbers.Count == 0);
-        arena.Hero.IsNoInjury = true;
-        var spot = arena.Hero.Position + new Vector2(3, 0);
-        Dictionary<Node, int> born = [];
-        int frame = 0;
-        void Show(HurtType kind, int number, string text = null)
+        var logic = arena.Fight.UIManager.DropBloodPanel.logic;
+        Rng.Seed(35);
+        var box = GamingDropBloodLogic.Box;
+        var counts = new int[4, 4];
+        const int Numbers = 1600;
+        for (int i = 0; i < Numbers; i++)
         {
-            FightContext.ShowNumber(kind, number, spot, text);
-            born[numbers[^1].obj] = frame;
+            logic.SetData();
+            FightContext.ShowNumber(HurtType.Hurt, 26, arena.Hero.Position + new Vector2(3, 0));
+            var offset = logic.drop_blood_list[^1].randomPos;
+            Assert.True(box.Contains(offset), $"{offset}");
+            counts[(int)((offset.X - box.XMin) / box.Width * 4), (int)((offset.Y - box.YMin) / box.Height * 4)]++;
         }
 
-        Show(HurtType.AddStr, 0, "10%");
-        Show(HurtType.GetMaterial, 2);
-        Show(HurtType.GetMaterial, 2);
-        Show(HurtType.CritHurt, 10);
-        for (; frame < 90; frame++)
-        {
-            if (frame is 15 or 30 or 45 or 60)
-                Show(HurtType.Hurt, 26);
-            arena.Step();
-            // Past the first pop of its size, and not yet half faded.
-            var readable = numbers
-                .Where(number => frame - born[number.obj] is > 8 and < 48)
-                .Select(number => (text: number.obj.GetComponentInChildren<Text>(), number.obj))
-                .Select(seen =>
-                {
-                    var lines = seen.text.Bounds;
-                    float scale = seen.obj.LocalScale.Y;
-                    var middle = seen.obj.LocalPosition + (seen.text.Node.LocalPosition + lines.Center) * scale;
-                    return (seen.text.Value, middle, half: lines.Size * scale / 2);
-                })
-                .ToList();
-            foreach (var (a, i) in readable.Select((a, i) => (a, i)))
-            foreach (var b in readable.Skip(i + 1))
+        // Each sixteenth of the box holds its share, give or take what chance allows (chi-squared, 15 degrees).
+        float expected = Numbers / 16f;
+        float chiSquared = counts.Cast<int>().Sum(count => (count - expected) * (count - expected) / expected);
+        Assert.InRange(chiSquared, 0, 37.7f);
+    }
+
+    [Theory]
+    [InlineData(new int[0], 0, 1)]
+    [InlineData(new[] { 0 }, 1, 2)]
+    [InlineData(new[] { 0, 1, 2, 4 }, 3, 4)]
+    [InlineData(new[] { 0, 1, 2, 3, 4, 5, 6, 7 }, 7, 8)]
+    public void A_draw_that_covers_a_live_number_is_drawn_again_and_the_last_stands_when_none_is_free(
+        int[] covered,
+        int kept,
+        int drawn
+    )
+    {
+        Assert.Equal(8, GamingDropBloodLogic.MostDraws);
+        const int Seed = 7;
+        var source = new Random(Seed);
+        var draws = Enumerable
+            .Range(0, 9)
+            .Select(_ => new Vector2(-40 + 80 * source.NextSingle(), 60 * source.NextSingle()))
+            .ToList();
+        Rng.Seed(Seed);
+        List<Vector2> seen = [];
+
+        var offset = GamingDropBloodLogic.DrawOffset(
+            covered,
+            (covered, offset) =>
             {
-                var apart = Vector2.Abs(a.middle - b.middle) - a.half - b.half;
-                Assert.True(apart.X >= 0 || apart.Y >= 0, $"frame {frame}: {a.Value} covers {b.Value}");
+                seen.Add(offset);
+                return covered.Contains(seen.Count - 1);
             }
-        }
+        );
+
+        Assert.Equal(draws[kept], offset);
+        Assert.Equal(draws.Take(Math.Min(drawn, 7)), seen);
+        // The eighth draw stands without a look, and none is taken after the one that stands.
+        Assert.Equal(draws[drawn].X, Rng.Range(-40f, 40f));
     }
 
     /// <summary>
-    /// Hits that come faster than their numbers can float apart: each number makes what room it can near its spot,
-    /// and one at the top of the screen makes it downwards rather than float out of sight.
+    /// Two numbers at one spot in one frame: a single draw would put the second within the middle half of the first's
+    /// lines about half the time, and drawing again leaves it there only where eight draws in a row find no room.
     /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_crowd_of_numbers_at_one_spot_keeps_each_near_it_and_on_screen(bool atTheTop)
+    [Fact]
+    public void A_second_number_at_a_spot_mostly_lands_clear_of_the_first()
+    {
+        using var arena = new FightFixture().Start();
+        var logic = arena.Fight.UIManager.DropBloodPanel.logic;
+        Rng.Seed(35);
+        var spot = arena.Hero.Position + new Vector2(3, 0);
+        const int Pairs = 200;
+        int covered = 0;
+        for (int pair = 0; pair < Pairs; pair++)
+        {
+            logic.SetData();
+            FightContext.ShowNumber(HurtType.Hurt, 26, spot);
+            FightContext.ShowNumber(HurtType.Hurt, 42, spot);
+            var (a, b) = (Lines(logic.drop_blood_list[0]), Lines(logic.drop_blood_list[1]));
+            var apart = Vector2.Abs(a.middle - b.middle) - (a.half + b.half) / 2;
+            if (apart.X < 0 && apart.Y < 0)
+                covered++;
+        }
+        Assert.InRange(covered, 0, Pairs / 10);
+    }
+
+    /// <summary>However many come at one spot, each starts in the box above it and stays over it as it floats.</summary>
+    [Fact]
+    public void A_crowd_of_numbers_at_one_spot_starts_each_in_the_box_above_it()
     {
         using var arena = new FightFixture().Start();
         var panel = arena.Fight.UIManager.DropBloodPanel;
@@ -177,26 +209,29 @@ public sealed class FloatingTests
         arena.WaitFor(() => numbers.Count == 0);
         arena.Hero.IsNoInjury = true;
         var spot = arena.Hero.Position + new Vector2(3, 0);
-        if (atTheTop)
-        {
-            Vector2 Seen(Vector2 at) =>
-                ToolControler.World2UI(at, panel.RectNode, SceneManager.UICamera, SceneManager.BaseCamera);
-            float unitsPerWorldUnit = Seen(spot + Vector2.UnitY).Y - Seen(spot).Y;
-            spot.Y += (panel.RectNode.Rect.YMax - 150 - Seen(spot).Y) / unitsPerWorldUnit;
-        }
-
-        List<float> shifts = [];
         for (int hit = 0; hit < 60; hit++)
         {
-            FightContext.ShowNumber(hit % 3 == 0 ? HurtType.CritHurt : HurtType.Hurt, 10 + hit, spot);
-            shifts.Add(numbers[^1].randomPos.Y);
+            FightContext.ShowNumber((HurtType)(hit % 4), 10 + hit, spot);
             if (hit % 2 == 1)
                 arena.Step();
+            var seen = ToolControler.World2UI(spot, panel.RectNode, SceneManager.UICamera, SceneManager.BaseCamera);
+            Assert.All(
+                numbers,
+                number =>
+                {
+                    Assert.True(GamingDropBloodLogic.Box.Contains(number.randomPos), $"{number.randomPos}");
+                    Assert.True(Vector2.Distance(number.obj.LocalPosition, seen + number.randomPos) < 0.01f);
+                }
+            );
         }
+    }
 
-        // It starts from 0 to 60 above its spot and moves no farther than so much from there.
-        var most = GamingDropBloodLogic.MostShift;
-        Assert.All(shifts, shift => Assert.InRange(shift, -most, (atTheTop ? 60 : 60 + most)));
-        Assert.Contains(shifts, shift => atTheTop ? shift < 0 : shift > 60);
+    /// <summary>Where a number's lines are seen now in the panel, and half their size.</summary>
+    static (Vector2 middle, Vector2 half) Lines(in DropGoodData number)
+    {
+        var text = number.obj.GetComponentInChildren<Text>();
+        var lines = text.Bounds;
+        float scale = number.obj.LocalScale.Y;
+        return (number.obj.LocalPosition + (text.Node.LocalPosition + lines.Center) * scale, lines.Size * scale / 2);
     }
 }

@@ -44,7 +44,7 @@ public class GameTextTests
             Cooldown: 1.10s
             Range: 400 (Ranged)
             Pierce: 2 (50% damage)
-            -2% Speed
+            -2 % Speed
             """,
             Regex.Replace(ToolControler.FormatWeaponAttributText(weapon, null, new()), "</?color.*?>", "")
         );
@@ -88,22 +88,14 @@ public class GameTextTests
         SettingHandle.SetLanguage(language);
         var level = ConfigHandle.Config.Level[1];
 
-        // A share's number carries its per cent sign, as on gear.
+        // A bonus is its value, a space and its words, and the words of a share begin with its per cent sign.
         foreach (var kind in Enum.GetValues<AttributeType>().Where(kind => kind != Max))
-            Assert.Equal(
-                FormulaTool.IsPercent(kind),
-                Regex.IsMatch(
-                    Regex.Replace(ToolControler.FormatEntryText(Bonus(kind, 1)), "</?color.*?>", ""),
-                    @"^\+100%"
-                )
+            Assert.Matches(
+                FormulaTool.IsPercent(kind) ? @"^\+100 %" : @"^\+\d+ [^%\s]",
+                Regex.Replace(ToolControler.FormatEntryText(Bonus(kind, 1)), "</?color.*?>", "")
             );
         foreach (var type in Enum.GetValues<WeaponType>().Where(type => type != WeaponType.None))
             Assert.DoesNotContain("类型", LocalizedTextManager.Translation($"{type}类型"));
-        // Two classes of one weapon read as two, not as one class of two words.
-        Assert.Matches(
-            @"^[^\s,、]+(, |、)[^\s,、]+$",
-            GoodsTexts.Types(new() { type = [WeaponType.Explosive, WeaponType.Heavy] })
-        );
         foreach (var type in Enum.GetValues<TaskConditionType>())
             Assert.Contains(
                 type == TaskConditionType.通关指定关卡 ? LocalizedTextManager.Translation(level.name) : "37",
@@ -117,6 +109,30 @@ public class GameTextTests
                 )
             );
         Assert.Empty(ui.Host.Errors);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, "% Dodge", "Max HP")]
+    [InlineData(SystemLanguage.ChineseSimplified, "%\u00A0闪避", "最大生命")]
+    [InlineData(SystemLanguage.ChineseTraditional, "%\u00A0閃避", "最大生命")]
+    public void A_bonus_line_is_its_value_a_space_and_its_words(SystemLanguage language, string share, string points)
+    {
+        using var ui = new BareUI();
+        SettingHandle.SetLanguage(language);
+        Assert.Equal($"<color=green>+3</color> {share}", ToolControler.FormatEntryText(Bonus(PCT_Dodge, 0.03f)));
+        Assert.Equal($"-2 {points}", ToolControler.FormatEntryText(Bonus(Hp, -2), originValue: -2));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.English, "Blade ", "Explosive Heavy ")]
+    [InlineData(SystemLanguage.ChineseSimplified, "利刃 ", "爆破 重型 ")]
+    [InlineData(SystemLanguage.ChineseTraditional, "利刃 ", "爆破 重型 ")]
+    public void Each_class_of_a_weapon_is_followed_by_a_space(SystemLanguage language, string one, string two)
+    {
+        using var ui = new BareUI();
+        SettingHandle.SetLanguage(language);
+        Assert.Equal(one, GoodsTexts.Types(new() { type = [WeaponType.Blade] }));
+        Assert.Equal(two, GoodsTexts.Types(new() { type = [WeaponType.Explosive, WeaponType.Heavy] }));
     }
 
     static AttributeData Bonus(AttributeType type, float value) => new() { Type = type, Value = value };

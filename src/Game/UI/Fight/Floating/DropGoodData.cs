@@ -9,7 +9,7 @@ public struct DropGoodData
     /// <summary>Where it happened, in the arena.</summary>
     public Vector2 hurtPos;
 
-    /// <summary>In pixels; keeps the numbers of one spot from covering each other.</summary>
+    /// <summary>In the panel's units: where it starts, within the box above its spot.</summary>
     public Vector2 randomPos;
 
     /// <summary>Null for the panel of numbers itself.</summary>

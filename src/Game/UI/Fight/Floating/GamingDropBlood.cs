@@ -20,20 +20,15 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
     public const float TextEndsAt = 150;
     public const float FadesFrom = 0.6f;
 
-    // A new number keeps so far from the lines of the live ones while they can still be read, halfway through their
-    // fade. It looks at so many of the newest and moves so many times at most each way, which keeps a crowd's numbers cheap.
-    const float Gap = 4;
+    // A number starts anywhere in this box above its spot. Where it would cover a live number while both can still be
+    // read (until halfway through their fade), it is drawn again anywhere in the box, so many times at most; where the
+    // box has no free place, the last draw stands. It looks at so many of the newest, which keeps a crowd's numbers
+    // cheap. A line is about twice as high as its figures, and the box is hardly wider than two of them, so two numbers
+    // cover each other only where each would reach past the middle of the other's lines: half apart, both still read.
+    internal static readonly Rect Box = new(-40, 0, 80, 60);
+    internal const int MostDraws = 8;
     const float ReadableUntil = (1 + FadesFrom) / 2;
     const int MostCompared = 64;
-    const int MostMoves = 8;
-
-    // However crowded its spot, a number moves no farther than this from where it would start, and never out of its
-    // panel's edge, so that it still reads as the hit's or the pick-up's that it is.
-    internal const float MostShift = 480;
-
-    // Up is the way to go unless down is much shorter and keeps off the hero's figure, where a number is faint, or up
-    // would leave the panel.
-    const float RatherUp = 1.5f;
 
     const int MostKeptTexts = 4096;
 
@@ -86,13 +81,16 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
         var text = data.obj.GetComponentInChildren<Text>();
         text.Value = TextOf(data);
         data.text = text.Node;
-        data.randomPos = new(Rng.Range(-40f, 40f), Rng.Range(0f, 60f));
         data.expiry = now + LifeSeconds;
-        Place(data);
         var lines = text.Bounds;
         data.size = lines.Size * data.obj.LocalScale.Y;
         data.middle = (lines.Center + new Vector2(0, TextStartsAt)) * data.obj.LocalScale.Y;
-        MakeRoom(ref data);
+        var spot = ToolControler.World2UI(data.hurtPos, data.parent, SceneManager.UICamera, SceneManager.BaseCamera);
+        data.randomPos = DrawOffset(
+            (logic: this, fresh: data, at: spot + data.middle),
+            static (seen, offset) => seen.logic.CoversLive(seen.fresh, seen.at + offset)
+        );
+        Place(data);
         drop_blood_list.Add(data);
     }
 
@@ -127,99 +125,47 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
     }
 
     /// <summary>
-    /// Moves a new number up or down off any live one whose lines it would cover at some time while both can be read:
-    /// mostly the shorter way off the first, and on the same way off any that it then meets. All float up alike and slow
-    /// down as they go, so an older one that stands above a newer one comes nearer to it: their distance is checked
-    /// both now and when the older one fades. Where that way finds no room near the spot, the other way is tried from
-    /// the start; where neither does, the number stays where it would have started.
+    /// An offset drawn anywhere in <see cref="Box"/>, again while <paramref name="covers"/> holds for it, and at most
+    /// <see cref="MostDraws"/> times: the last one stands when none is free.
     /// </summary>
-    void MakeRoom(ref DropGoodData fresh)
+    internal static Vector2 DrawOffset<TSeen>(TSeen seen, Func<TSeen, Vector2, bool> covers)
     {
-        var (startsAt, randomY) = (fresh.obj.LocalPosition, fresh.randomPos.Y);
-        int blocked = Nudge(ref fresh, 0);
-        if (blocked == 0)
-            return;
-        (fresh.obj.LocalPosition, fresh.randomPos.Y) = (startsAt, randomY);
-        if (Nudge(ref fresh, -blocked) != 0)
-            (fresh.obj.LocalPosition, fresh.randomPos.Y) = (startsAt, randomY);
+        var offset = Rng.Inside(Box);
+        for (int draws = 1; draws < MostDraws && covers(seen, offset); draws++)
+            offset = Rng.Inside(Box);
+        return offset;
     }
 
-    /// <summary>
-    /// Moves a new number on the given way (or the one that the first move takes, for 0) until it is clear: 0 then, or
-    /// the way on which it found no room.
-    /// </summary>
-    int Nudge(ref DropGoodData fresh, int way)
+    /// <summary>Whether a new number's lines, their middle seen at <paramref name="freshAt"/>, would cover any of the newest.</summary>
+    bool CoversLive(in DropGoodData fresh, Vector2 freshAt)
     {
         var live = CollectionsMarshal.AsSpan(drop_blood_list);
-        int last = Math.Max(0, live.Length - MostCompared);
-        float shifted = 0;
-        for (int moves = 0; moves < MostMoves; moves++)
-        {
-            float move = 0;
-            var freshAt = fresh.obj.LocalPosition + fresh.middle;
-            for (int i = live.Length - 1; i >= last && move == 0; i--)
-                move = Clearance(fresh, freshAt, live[i], way);
-            if (move == 0)
-                return 0;
-            way = MathF.Sign(move);
-            if (MathF.Abs(shifted + move) > MostShift || LeavesPanel(fresh, freshAt, move))
-                return way;
-            shifted += move;
-            fresh.randomPos.Y += move;
-            fresh.obj.LocalPosition += new Vector2(0, move);
-        }
-        return way;
+        for (int i = live.Length - 1; i >= Math.Max(0, live.Length - MostCompared); i--)
+            if (Covers(fresh, freshAt, live[i]))
+                return true;
+        return false;
     }
 
     /// <summary>
-    /// How far a new number seen at <paramref name="freshAt"/> must move to stay off one live one, up when
-    /// <paramref name="way"/> is 1, down when it is -1 and mostly the shorter way when it is 0; 0 when it is clear.
+    /// Whether a new number would cover a live one at some time while both can be read. All float up alike and slow
+    /// down as they go, so an older one that stands above a newer one comes nearer to it: their distance is checked
+    /// both now and when the older one fades.
     /// </summary>
-    float Clearance(in DropGoodData fresh, Vector2 freshAt, in DropGoodData other, int way)
+    bool Covers(in DropGoodData fresh, Vector2 freshAt, in DropGoodData other)
     {
         float age = (float)(now - (other.expiry - LifeSeconds)) / LifeSeconds;
         if (other.obj == null || other.parent != fresh.parent || age >= ReadableUntil)
-            return 0;
+            return false;
         var otherAt = other.obj.LocalPosition + other.middle;
-        if (MathF.Abs(freshAt.X - otherAt.X) >= (fresh.size.X + other.size.X) / 2 + Gap)
-            return 0;
-        float reach = (fresh.size.Y + other.size.Y) / 2 + Gap;
+        if (MathF.Abs(freshAt.X - otherAt.X) >= (fresh.size.X + other.size.X) / 4)
+            return false;
+        float reach = (fresh.size.Y + other.size.Y) / 4;
         var (freshScale, otherScale) = (fresh.obj.LocalScale.Y, other.obj.LocalScale.Y);
         // How far the new one's middle stands above the other's: now, and when the other fades.
         float first = freshAt.Y - (otherAt.Y + Risen(age) * otherScale);
         float last =
             freshAt.Y + Risen(ReadableUntil - age) * freshScale - (otherAt.Y + Risen(ReadableUntil) * otherScale);
-        var (low, high) = (MathF.Min(first, last), MathF.Max(first, last));
-        // Half a unit spares a move for a number that an earlier move has just set clear.
-        if (high <= 0.5f - reach || low >= reach - 0.5f)
-            return 0;
-        var (up, down) = (reach - low, -(high + reach));
-        if (way == 0)
-            return
-                (up <= -down * RatherUp || IsOverFigure(freshAt + new Vector2(0, down)))
-                && !LeavesPanel(fresh, freshAt, up)
-                ? up
-                : down;
-        return way > 0 ? up : down;
-    }
-
-    /// <summary>Whether a move would take a number's lines past its panel's edge while they can still be read.</summary>
-    static bool LeavesPanel(in DropGoodData fresh, Vector2 freshAt, float move)
-    {
-        var edges = fresh.parent.Rect;
-        float half = fresh.size.Y / 2;
-        return move > 0
-            ? freshAt.Y + move + half + Risen(ReadableUntil) * fresh.obj.LocalScale.Y > edges.YMax
-            : freshAt.Y + move - half < edges.YMin;
-    }
-
-    /// <summary>Whether a number seen at this point of the panel would start faint over the hero's figure.</summary>
-    bool IsOverFigure(Vector2 seen)
-    {
-        if (unitsPerWorldUnit <= 0)
-            return false;
-        var offset = Vector2.Abs(seen - heroSpot) / unitsPerWorldUnit - FigureHalfSize;
-        return MathF.Max(offset.X, offset.Y) < FigureMargin;
+        return MathF.Max(first, last) > -reach && MathF.Min(first, last) < reach;
     }
 
     /// <summary>How far a number's text has floated up after the share <paramref name="age"/> of its life.</summary>

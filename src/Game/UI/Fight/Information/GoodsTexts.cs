@@ -9,9 +9,9 @@ public static class GoodsTexts
     public static string Name(string key, Quality quality) =>
         $"<color=#{FightContext.Consts.QualityColor[(int)quality]}>{Translation(key)}</color>";
 
-    /// <summary>A weapon's classes as a list, so that two of them never read as one: "Explosive, Heavy".</summary>
+    /// <summary>A weapon's classes, each followed by a space: "Explosive Heavy ".</summary>
     public static string Types(WeaponDefine weapon) =>
-        string.Join(Translation("类型分隔"), weapon.type.Select(type => Translation($"{type}类型")));
+        string.Concat(weapon.type.Select(type => Translation($"{type}类型") + " "));
 
     /// <summary>A line for each of an item's attributes and traits.</summary>
     public static string Effects(ItemDefine item) =>

@@ -51,16 +51,11 @@ public static partial class ToolControler
         return Verdict(originValue, value, isLowerBetter) is { } color ? Colored(color, text) : text;
     }
 
-    /// <summary>
-    /// A bonus and what it adds to. The words of a share begin with its per cent sign, which stands against the
-    /// number as it does everywhere else in the game: "+3% Dodge", never "+3 % Dodge".
-    /// </summary>
-    public static string FormatEntryText(AttributeData attributeData, float originValue = 0)
-    {
-        string words = Translation($"{attributeData.Type}描述");
-        string value = FormatEntryValueText(attributeData.Type, attributeData.Value, originValue, isShowAdd: true);
-        return words.StartsWith('%') ? value + words : value + " " + words;
-    }
+    /// <summary>A bonus and what it adds to, a space between them: "+3 % Dodge".</summary>
+    public static string FormatEntryText(AttributeData attributeData, float originValue = 0) =>
+        FormatEntryValueText(attributeData.Type, attributeData.Value, originValue, isShowAdd: true)
+        + " "
+        + Translation($"{attributeData.Type}描述");
 
     /// <summary>The set bonuses of each of a weapon's classes.</summary>
     public static string FormatWeaponBondText(WeaponDefine config) =>
