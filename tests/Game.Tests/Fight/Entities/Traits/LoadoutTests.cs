@@ -96,7 +96,9 @@ public class LoadoutTests : TraitTest
     public void A_new_weapon_waits_for_the_pools_still_on_their_way()
     {
         var weapon = NewWeapon();
-        var bullet = arena.Tables.GetBulletByid(arena.Tables.GetWeaponResByid(PistolLook).bulletId).prefab;
+        var look = arena.Tables.GetWeaponResByid(PistolLook);
+        arena.Await(Global.Instance.LoadAssetAndCreatePool(look.prefab, 1, ObjectPool.Unlimited));
+        var bullet = arena.Tables.GetBulletByid(look.bulletId).prefab;
         var loading = new JobSource();
         PoolLoads[bullet] = loading.Job;
 
