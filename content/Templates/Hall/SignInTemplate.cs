@@ -75,11 +75,11 @@ static class SignInTemplate
             view =>
                 [
                     view.State1Img = Surface(Face.Well),
-                    view.State2Img = Plate(Tone.Gold, Chosen()).Fill(),
+                    view.State2Img = Plate(Tone.Gold, Chosen(), Chip("领取", Tone.Good).Bottom(-16).Pulsing()).Fill(),
                     view.State3Img = rewards > 1 ? Plate(Tone.Magic).Fill() : Surface(Face.Plate),
                     view.TitleTxt = Label(Style.Strong).Top(24),
                     Row(view.RewardItems = Many(rewards, _ => Cells.RewardItem(190))).High(190).Bottom(48),
-                    view.Btn = Box(Chip("领取", Tone.Good).Bottom(-16).Pulsing()).Clickable(),
+                    view.Btn = Box().Clickable(),
                 ]
         );
 }

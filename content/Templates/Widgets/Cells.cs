@@ -52,13 +52,20 @@ public static class Cells
             }
         );
 
-    /// <summary>An icon and an amount, centred in the width that it is given.</summary>
+    /// <summary>
+    /// An amount, centred in the width that it is given. Its logic keeps a margin on the amount's left, as wide as the
+    /// icon, and the icon stands in that margin.
+    /// </summary>
     public static PriceTextRef PriceText(Style style = null, float iconSide = 60)
     {
-        var row = Row().Named(nameof(PriceText)).Spaced(8);
+        var row = Row().Named(nameof(PriceText));
         var view = row.AddComponent<PriceTextRef>();
         view.size = iconSide;
-        return view.With(view.icon = Icon(iconSide), view.text = Label(style ?? Style.Strong).Hug());
+        return view.With(
+            Row(view.icon = Icon(iconSide).Left(0), view.text = Label(style ?? Style.Strong).Hug())
+                .Named(PriceTextRef.MarginName)
+                .Hug()
+        );
     }
 
     [Template]

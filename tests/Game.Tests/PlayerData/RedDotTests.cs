@@ -57,6 +57,19 @@ public sealed class RedDotTests : IDisposable
     }
 
     [Fact]
+    public void Binding_to_a_key_that_is_not_there_says_which_and_binds_nothing()
+    {
+        int told = 0;
+        RedDotHandle.BindNodeEvent("RD_Nowhere", _ => told++);
+
+        Assert.Equal(0, told);
+        Assert.Equal(
+            "<color=red>RedDot Error => BindNodeEvent RD_Nowhere</color>",
+            Assert.Single(game.Failures).Message
+        );
+    }
+
+    [Fact]
     public void A_badge_shows_the_count_of_the_node_it_was_last_bound_to()
     {
         var badge = new RectNode("Badge").AddComponent<RedDotUIItem>();

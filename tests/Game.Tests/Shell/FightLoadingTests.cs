@@ -1,3 +1,4 @@
+using System.Reflection;
 using Ironvale.Playtest;
 
 namespace Ironvale.Game.Tests;
@@ -88,6 +89,25 @@ public sealed class FightLoadingTests : IDisposable
         Assert.False(Shell.IsCreatePool("Nothing"));
         Assert.Empty(Shell.LoadedResources);
     }
+
+    [Fact]
+    public void A_second_preload_of_a_name_on_its_way_is_done_at_once_and_loads_and_counts_nothing()
+    {
+        game.Relaunch();
+        game.WaitForRecords();
+        int before = LoadsUnderWay();
+        var first = Shell.Preload("Slime", 1, ObjectPool.Unlimited, false);
+        var second = Shell.Preload("Slime", 1, ObjectPool.Unlimited, false);
+        Assert.Equal((false, true, before + 1), (first.IsDone, second.IsDone, LoadsUnderWay()));
+
+        game.WaitFor(() => first.IsDone);
+
+        Assert.True(ObjectPool.AlreadyOwnedPool("Slime"));
+        Assert.Equal(["Slime"], Shell.LoadedResources);
+    }
+
+    static int LoadsUnderWay() =>
+        (int)typeof(Global).GetField("_needLoadNum", BindingFlags.NonPublic | BindingFlags.Instance).GetValue(Shell);
 
     [Fact]
     public void A_second_request_waits_for_the_load_in_flight()

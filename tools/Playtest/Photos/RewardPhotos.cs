@@ -32,6 +32,16 @@ static class RewardPhotos
         studio.View<PassPanelRef>().infiniteScrollRectUI.MoveTo(Tables.BattleLv.Count - 1);
     }
 
+    // The question before a level is bought, with its price.
+    [Photo(PreparedSave.Unlocked)]
+    static void PassLevelPrice(Studio studio)
+    {
+        PassNew(studio);
+        PassItemRef second = null;
+        studio.WaitFor(() => (second = studio.All<PassItemRef>().FirstOrDefault(row => row.logic?.level == 2)) != null);
+        studio.Click(second.lockButton);
+    }
+
     [Photo]
     static void SignInFirstDay(Studio studio) => SignIn(studio, days: 0);
 

@@ -164,6 +164,19 @@ static class StorePhotos
     [Photo(PreparedSave.Unlocked)]
     static void StoreFundEarly(Studio studio) => MainPanelLogic.OpenGrowthFund();
 
+    // A track that is not bought says so.
+    [Photo(PreparedSave.Unlocked)]
+    static void StoreFundUnbought(Studio studio)
+    {
+        StoreFundEarly(studio);
+        LevelAwardItemRef first = null;
+        studio.WaitFor(() =>
+            (first = studio.All<LevelAwardItemRef>().FirstOrDefault(row => row.logic?.level == 1)) != null
+        );
+        studio.Click(first.vipItem.button);
+        studio.Exposure = 0.4f;
+    }
+
     [Photo]
     static void StoreFundLate(Studio studio)
     {

@@ -32,10 +32,13 @@ public sealed class RedDotManager : WorkBehaviour
         return node;
     }
 
-    /// <summary>Unregisters a node and its direct children, and recounts its parents without it.</summary>
+    /// <summary>
+    /// Unregisters a node and its direct children, and recounts its parents without it at once, in a fight too:
+    /// a count must never go on holding a node that is gone.
+    /// </summary>
     public void RemoveNode(string key)
     {
-        if (!Nodes.Remove(key, out var node))
+        if (!Nodes.TryGetValue(key, out var node))
             return;
         foreach (string child in node.Childrens.Keys)
             Nodes.Remove(child);
@@ -43,8 +46,9 @@ public sealed class RedDotManager : WorkBehaviour
         foreach (var parent in node.ParentNodes)
         {
             parent.Childrens.Remove(key);
-            UpdateNode(parent.Key);
+            Recount(parent.Key);
         }
+        Nodes.Remove(key);
     }
 
     public void RemoveNodes() => Nodes.Clear();
@@ -70,30 +74,27 @@ public sealed class RedDotManager : WorkBehaviour
     /// <summary>Recounts a node, all below it and all above it.</summary>
     public void UpdateNode(string key)
     {
-        if (IsSuspended)
-            return;
-        try
-        {
-            Nodes[key].Update(isRoot: false);
-        }
-        catch (Exception error)
-        {
-            LogError($"UpdateNode {key} {error.Message} {error.StackTrace}");
-        }
+        if (!IsSuspended)
+            Recount(key);
     }
 
     /// <summary>Tells the callback of each change of a node's count, and of the current one at once.</summary>
     public void BindNodeEvent(string key, Action<RedDotNode> callback)
     {
+        if (key == null || FindNode(key) is not { } node)
+        {
+            LogError("BindNodeEvent " + key);
+            return;
+        }
+        node.OnPointNumChange += callback;
         try
         {
-            var node = Nodes[key];
-            node.OnPointNumChange += callback;
             callback(node);
         }
         catch (Exception error)
         {
-            LogError($"BindNodeEvent {key} {error.Message}");
+            Engine.Log.Exception(error);
+            LogError("BindNodeEvent " + key);
         }
     }
 
@@ -109,6 +110,18 @@ public sealed class RedDotManager : WorkBehaviour
     {
         foreach (var node in Nodes.Values)
             node.OnPointNumChange = null;
+    }
+
+    void Recount(string key)
+    {
+        try
+        {
+            Nodes[key].Update(isRoot: false);
+        }
+        catch (Exception error)
+        {
+            LogError($"UpdateNode {key} {error.Message} {error.StackTrace}");
+        }
     }
 
     public void Tick()

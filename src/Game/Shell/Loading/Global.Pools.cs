@@ -27,11 +27,33 @@ public sealed partial class Global
     /// <summary>True for a pool that exists, and for one that is being loaded.</summary>
     public bool IsCreatePool(string name) => poolLoads.ContainsKey(name) || ObjectPool.AlreadyOwnedPool(name);
 
-    /// <summary>Done once the pool exists. A failure is only logged, so that what comes after it is still loaded.</summary>
+    /// <summary>
+    /// Done once the pool exists, or at once when another request is already loading it: that one holds the count
+    /// up meanwhile. A failure is only logged, so that what comes after it is still loaded.
+    /// </summary>
     public Job Preload(string name, int min, int max, bool isCrossScene) =>
-        string.IsNullOrEmpty(name) || ObjectPool.AlreadyOwnedPool(name)
+        string.IsNullOrEmpty(name) || IsCreatePool(name)
             ? Job.Completed
             : CountAsPreload(() => LoadPool(name, min, max, isCrossScene));
+
+    /// <summary>
+    /// Done when no pool is on its way any more. A walk may pass over a pool that another is still loading, so whoever
+    /// takes from the pools as soon as its walk is done waits for this first.
+    /// </summary>
+    public async Job PoolsLoaded()
+    {
+        while (poolLoads.Count > 0)
+        {
+            try
+            {
+                await Job.WhenAll([.. poolLoads.Values]);
+            }
+            catch (Exception)
+            {
+                // The request that started the load has logged it.
+            }
+        }
+    }
 
     /// <summary>Makes a pool during a fight, without holding the fight up. It fails when the template is missing.</summary>
     public async Job<bool> LoadAssetAndCreatePool(string name, int min, int max) =>

@@ -43,13 +43,13 @@ public sealed class GrowthFundTests : StoreFixture
     }
 
     [Fact]
-    public void The_top_bars_way_to_the_shop_leaves_the_fund()
+    public void A_counter_of_the_top_bar_turns_the_hall_to_the_shop_and_does_nothing_more()
     {
         OpenFund();
         game.Click<TopMenuRef>(bar => bar.uiCurrencyList[1].currencyButton);
         game.Run(1);
 
-        Assert.True(game.CanClick(game.View<StorePanelRef>().goldList[0].button));
+        Assert.True(game.IsOpen<StorePanelRef>() && game.IsOpen<LevelAwardPanelRef>());
     }
 
     LevelAwardPanelRef OpenFund()

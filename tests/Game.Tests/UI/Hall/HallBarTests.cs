@@ -112,6 +112,61 @@ public sealed class HallBarTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "")]
+    [InlineData(0.5, "")]
+    [InlineData(0.6, "00:00")]
+    [InlineData(61.2, "01:01")]
+    public void The_stamina_countdown_is_empty_from_half_a_second_on(double seconds, string shown)
+    {
+        Top.logic.UpPhysicalCutDown(seconds);
+        Assert.Equal(shown, Top.physicalCutDown.Value);
+    }
+
+    // The kind does not matter: whatever has the id of a counter flies to it.
+    [Theory]
+    [InlineData(BackPackType.Item, ConsumableID.Gold, false)]
+    [InlineData(BackPackType.Drop, ConsumableID.Gold, false)]
+    [InlineData(BackPackType.Item, ConsumableID.RingDrawing, true)]
+    public void A_flight_goes_to_the_counter_of_its_id_or_else_to_the_backpack(
+        BackPackType kind,
+        ConsumableID id,
+        bool toBackpack
+    )
+    {
+        ToolControler.FlyAnim(
+            new BPItem
+            {
+                type = kind,
+                id = (int)id,
+                num = 3,
+            },
+            Vector2.Zero
+        );
+        Assert.Equal(toBackpack, ToolControler.flyAnimRoot.logic.IsOpenBpAnim());
+    }
+
+    [Fact]
+    public void The_first_of_two_flights_counts_up_by_its_own_amount_and_then_the_counter_knows_the_whole()
+    {
+        int before = BackpackHandle.GetItemCount(ConsumableID.Gold);
+        BackpackHandle.AddItemsByItems([Amount(ConsumableID.Gold, 30), Amount(ConsumableID.Gold, 40)], isfly: true);
+        ToolControler.FlyAnim(Amount(ConsumableID.Gold, 30), Vector2.Zero);
+        game.Run(0.3f);
+        ToolControler.FlyAnim(Amount(ConsumableID.Gold, 40), Vector2.Zero);
+
+        game.WaitFor(() => Gold.lastNumber != before);
+        Assert.Equal(before + 70, Gold.lastNumber);
+        // The second flight lands 0.3 s later.
+        List<int> shown = [];
+        for (int frame = 0; frame < 15; frame++, game.Step())
+            shown.Add(int.Parse(Gold.currencyNumber.Value));
+        Assert.InRange(shown.Max(), before + 1, before + 30);
+
+        game.Run(1);
+        Assert.Equal($"{before + 70}", Gold.currencyNumber.Value);
+    }
+
+    [Theory]
     [InlineData(70)]
     [InlineData(30, 40)]
     public void A_counter_waits_for_its_flights_and_then_follows_the_backpack_again(params int[] flights)
@@ -123,16 +178,16 @@ public sealed class HallBarTests : IDisposable
         game.Run(0.3f);
         Assert.Equal($"{before}", Gold.currencyNumber.Value);
 
-        // Spent while the counter is still counting up.
+        // Spent while the counter is still counting up. Two flights that land together count up once, to all.
         game.Run(0.4f);
-        Assert.InRange(int.Parse(Gold.currencyNumber.Value), before + 1, before + 69);
+        Assert.InRange(int.Parse(Gold.currencyNumber.Value), before + 1, before + 70);
         BackpackHandle.RemoveItemByType(Amount(ConsumableID.Gold, 5));
         game.Run(1);
 
         Assert.Equal($"{before + 65}", Gold.currencyNumber.Value);
     }
 
-    // Stamina gained meanwhile, unseen while its flight is under way, shows once every flight has landed.
+    // Stamina gained meanwhile is not counted up, and shows once the count-up of what flew in has ended.
     [Fact]
     public void Stamina_counts_up_by_what_flew_in_while_another_currency_still_flies()
     {
@@ -148,7 +203,9 @@ public sealed class HallBarTests : IDisposable
         BackpackHandle.AddItemByItem(Amount(ConsumableID.PhysicalStrength, 1));
 
         game.WaitFor(() => Stamina.lastNumber != before);
-        Assert.Equal((before + 5, goldBefore), (Stamina.lastNumber, Gold.lastNumber));
+        Assert.Equal((before + 6, goldBefore), (Stamina.lastNumber, Gold.lastNumber));
+        for (int frame = 0; frame < 20; frame++, game.Step())
+            Assert.InRange(int.Parse(Stamina.currencyNumber.Value.Split('/')[0]), before, before + 5);
 
         game.Run(2);
         Assert.Equal($"{before + 6}/{Consts.PhysicalStrengthResume[1]}", Stamina.currencyNumber.Value);

@@ -51,10 +51,15 @@ public sealed class RolePanelTests : GearScreenTest
         Assert.Equal((true, false), (detail.costRoot.ActiveSelf, IsSpent(detail.upButton)));
         game.Click(detail.oneUpButton);
         Assert.Equal(("4/4", 7), (detail.level2Text.Value, Gold));
+        Assert.Equal((true, true), (IsSpent(detail.upButton), IsSpent(detail.oneUpButton)));
+        // At the cap the rows still show what the piece's level row asks.
         Assert.Equal(
-            (false, true, true),
-            (detail.costRoot.ActiveSelf, IsSpent(detail.upButton), IsSpent(detail.oneUpButton))
+            PlayerHandle.GetEQUpLevelCost(coat).Select(cost => ToolControler.CostCurrency(cost)),
+            detail
+                .costRoot.Children.Where(row => row.ActiveInHierarchy)
+                .Select(row => row.GetChild(1).GetComponent<Text>().Value)
         );
+        Assert.NotEmpty(PlayerHandle.GetEQUpLevelCost(coat));
         game.Click(detail.upButton);
         WaitForText("Already at its level cap");
         Assert.Equal(("4/4", 7), (detail.level2Text.Value, Gold));

@@ -44,6 +44,7 @@ public sealed class SettingsScreenTests : IDisposable
         int gold = Gold;
         game.Click(settings.UploadBut);
         game.WaitFor(() => game.Texts.Contains("上传云存档成功！"));
+        Assert.Matches(@"^上传时间:\d{4}-\d\d-\d\d \d\d:\d\d:\d\d$", settings.firstTimeT.Value);
         Assert.Contains($"{Clock.LocalNow:yyyy-MM-dd HH:mm}", settings.firstTimeT.Value);
 
         game.Relaunch(whileClosed: () => Directory.Delete(Path.Combine(App.DataFolder, DataFile.Folder), true));

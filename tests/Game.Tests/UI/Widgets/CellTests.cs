@@ -58,6 +58,27 @@ public sealed class CellTests : IDisposable
         Assert.Equal(("Free", label.logic.initC, false), Shown());
     }
 
+    // The icon stands in a margin of its own width on the amount's left; free and money have neither.
+    [Theory]
+    [InlineData((int)ConsumableID.Gold, 60)]
+    [InlineData(-1, 0)]
+    [InlineData(0, 0)]
+    public void A_price_keeps_a_margin_as_wide_as_its_icon_left_of_the_amount(int id, float margin)
+    {
+        var label = Make<PriceTextRef>("PriceText");
+        label.logic.SetData(id == 0 ? null : new BPItem { id = id, num = 5 });
+        game.Step();
+
+        var (box, text, icon) = ((RectNode)label.text.Node.Parent, label.text.RectNode, label.icon.RectNode);
+        Assert.Equal(margin, LeftOf(text) - LeftOf(box), 0.01);
+        if (margin == 0)
+            return;
+        Assert.Equal(LeftOf(box), LeftOf(icon), 0.01);
+        Assert.Equal(margin, icon.Rect.Width, 0.01);
+    }
+
+    static float LeftOf(RectNode node) => node.LocalToScreen(node.Rect.Min).X;
+
     T Make<T>(string template)
         where T : UIBehaviour
     {

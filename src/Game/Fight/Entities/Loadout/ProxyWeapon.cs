@@ -54,6 +54,9 @@ public sealed partial class ProxyWeapon(RoleEntity entity) : WorkBehaviour
             if (!WeaponExists(weaponId))
             {
                 await Global.Instance.RreloadWeaponObj(weaponId, null, null, true);
+                // A bullet, particle or trait of the new weapon may still be loading for another walk, such as that
+                // of an item bought a moment before, and the weapon takes from those pools as soon as it fires.
+                await Global.Instance.PoolsLoaded();
                 if (!IsCalledOff())
                     await LoadPool(weaponId);
             }

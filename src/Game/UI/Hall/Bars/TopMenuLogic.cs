@@ -78,9 +78,9 @@ public sealed class TopMenuLogic : UIBaseLogic<TopMenuRef>
         bool isStamina = slot.consumableID == ConsumableID.PhysicalStrength;
         string suffix = isStamina ? $"/{StaminaCap}" : "";
         int have = BackpackHandle.GetItemCount(slot.consumableID);
-        slot.tweenerAnim?.Kill();
         if (isPlayAnim)
         {
+            slot.tweenerAnim?.Kill();
             // Stamina counts up by what has flown in while any flight is under way; other counters while one of
             // their own is. Neither counts past what the backpack holds.
             if (isStamina ? fly_id_list.Count > 0 : fly_id_list.Contains(slot.currencyID))
@@ -95,7 +95,9 @@ public sealed class TopMenuLogic : UIBaseLogic<TopMenuRef>
                 )
                 .OnComplete(() => CatchUp(slot));
         }
-        else
+        // A plain refresh leaves a count-up running, and does not write over it for a frame: the count-up ends on
+        // the number that it counts to, and reads the backpack again then.
+        else if (slot.tweenerAnim is not { IsRunning: true })
             slot.currencyNumber.Value = ToolControler.CurrencyConversion(have, isConversion: !isStamina) + suffix;
 
         slot.lastNumber = have;
@@ -150,8 +152,6 @@ public sealed class TopMenuLogic : UIBaseLogic<TopMenuRef>
             Panels.Open<PhysicalBuyRef>(UIType.PhysicalBuy, view => view.logic.SetData());
         else
         {
-            // The bar stays in reach over the growth fund, which would hide the shop.
-            UIManager.CloseAll(UIType.LevelAwardPanel);
             BottomMenuLogic.JumpTo(MainBottomButton.Shop, value: 0);
         }
     }
@@ -175,7 +175,10 @@ public sealed class TopMenuLogic : UIBaseLogic<TopMenuRef>
             if (slot == null)
                 UpHead(true);
             else
+            {
                 UpCurrencyItem(slot, isPlayAnim: true, changeNumber: item.num);
+                UpCurrencyNumber(item.type, item.id);
+            }
         }
     }
 

@@ -104,13 +104,13 @@ public sealed class EqDetailLogic : UIBaseLogic<EqDetailRef>
         }
     }
 
-    /// <summary>The piece has no level above it, so there is nothing to pay for and nothing to raise.</summary>
+    /// <summary>The piece has no level above it: its buttons look spent, and only say why when clicked.</summary>
     bool IsAtCap => saveData.level >= PlayerHandle.EQMaxLevel(saveData.quality, saveData.composeNumber);
 
     void UpCost()
     {
         var cost = isLook ? [] : PlayerHandle.GetEQUpLevelCost(saveData);
-        viewRef.costRoot.SetActive(!isLook && !IsAtCap);
+        viewRef.costRoot.SetActive(!isLook);
         foreach (var (index, row) in viewRef.costRoot.Children.Index())
         {
             row.SetActive(index < cost.Count);

@@ -118,7 +118,7 @@ public sealed class SetPlaneLogic : UIBaseLogic<SetPlaneRef>
         long time = Global.Instance.firstUpCloudTime;
         TranslationLasting(
             viewRef.firstTimeT,
-            time == 0 ? "[没有云存档信息]" : "[上传时间]" + ToolControler.ToDate(time, ": yyyy-MM-dd HH:mm:ss")
+            time == 0 ? "[没有云存档信息]" : "[上传时间]" + ToolControler.ToDate(time, ":yyyy-MM-dd HH:mm:ss")
         );
     }
 

@@ -5,7 +5,7 @@ namespace Ironvale.Game;
 /// <summary>One day of the sign-in week.</summary>
 public sealed class SignInDayItemRef : UIItemBaseRef<SignInDayItemLogic>
 {
-    /// <summary>Lies over the rewards, and only while the day can be claimed.</summary>
+    /// <summary>Lies over the rewards. Only the day that can be claimed now takes a tap; any other lets it through to its rewards.</summary>
     public UIButton Btn;
 
     /// <summary>The face of a day that was taken.</summary>
@@ -44,7 +44,8 @@ public sealed class SignInDayItemLogic : UIItemBaseLogic<SignInDayItemRef>
         view.State1Img.Node.SetActive(State == ReceiveState.Received);
         view.State2Img.Node.SetActive(State == ReceiveState.CanReceive);
         view.State3Img.Node.SetActive(State == ReceiveState.NotReceive);
-        view.Btn.Node.SetActive(State == ReceiveState.CanReceive);
+        view.Btn.Interactable = State == ReceiveState.CanReceive;
+        view.Btn.GetComponent<Image>().RaycastTarget = view.Btn.Interactable;
         view.RewardItems.Deal(
             define.taskReward,
             (cell, reward) => cell.logic.SetData(UIType.SignInPanel, reward, State == ReceiveState.Received)

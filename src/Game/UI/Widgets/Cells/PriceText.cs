@@ -2,14 +2,25 @@ using System.Globalization;
 
 namespace Ironvale.Game;
 
-/// <summary>A price: free, money, or an amount of an item after its icon. The two stand in a row.</summary>
+/// <summary>A price: free, money, or an amount of an item with its icon in the margin on its left.</summary>
 public sealed class PriceTextRef : UIItemBaseRef<PriceTextLogic>
 {
+    /// <summary>The node that holds the text and keeps its left margin.</summary>
+    public const string MarginName = "Margin";
+
     public Text text;
     public Image icon;
 
-    /// <summary>The side of the icon.</summary>
+    /// <summary>The side of the icon, and the left margin of the text while the icon shows.</summary>
     public float size = 60;
+
+    public float LeftMargin
+    {
+        get => Margin.Padding.Left;
+        set => Margin.Padding = Margin.Padding with { Left = value };
+    }
+
+    RowLayout Margin => text.Node.Parent.GetComponent<RowLayout>();
 
     Color? templateColor;
 
@@ -86,10 +97,12 @@ public sealed class PriceTextLogic : UIItemBaseLogic<PriceTextRef>
         viewRef.text.Value = $"{ownedNum}/{needItem.num}";
     }
 
+    // Free and money have no icon, and so no margin.
     void ShowIcon(BPItem price)
     {
         var icon = viewRef.icon;
         icon.Node.SetActive(price is { id: >= 0 });
+        viewRef.LeftMargin = icon.Node.ActiveSelf ? viewRef.size : 0;
         if (!icon.Node.ActiveSelf)
             return;
         icon.RectNode.Size = new(viewRef.size);

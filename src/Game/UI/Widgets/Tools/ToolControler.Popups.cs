@@ -102,11 +102,10 @@ public static partial class ToolControler
         AudioController.Instance.PlaySound("拾取音效");
         if (
             (ConsumableID)bPItem.id
-                is ConsumableID.PhysicalStrength
-                    or ConsumableID.Gold
-                    or ConsumableID.Diamond
-                    or ConsumableID.UserExp
-            && bPItem.type == BackPackType.Item
+            is ConsumableID.PhysicalStrength
+                or ConsumableID.Gold
+                or ConsumableID.Diamond
+                or ConsumableID.UserExp
         )
         {
             if (IsOpen(topPlaneRef))

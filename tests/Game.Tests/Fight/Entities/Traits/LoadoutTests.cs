@@ -90,6 +90,34 @@ public class LoadoutTests : TraitTest
         Assert.Equal([fine.id], CarriedIds);
     }
 
+    // An item bought a moment before may still be loading a pool that the new weapon's walk passes over, and the
+    // weapon takes from its pools as soon as it fires.
+    [Fact]
+    public void A_new_weapon_waits_for_the_pools_still_on_their_way()
+    {
+        var weapon = NewWeapon();
+        var look = arena.Tables.GetWeaponResByid(PistolLook);
+        arena.Await(Global.Instance.LoadAssetAndCreatePool(look.prefab, 1, ObjectPool.Unlimited));
+        var bullet = arena.Tables.GetBulletByid(look.bulletId).prefab;
+        var loading = new JobSource();
+        PoolLoads[bullet] = loading.Job;
+
+        var add = Loadout.AddWeapon(weapon.id, true);
+        arena.Step(3);
+        Assert.Empty(CarriedIds);
+        PoolLoads.Remove(bullet);
+        loading.SetResult();
+        arena.Await(add);
+
+        Assert.Equal([weapon.id], CarriedIds);
+    }
+
+    static Dictionary<string, Job> PoolLoads =>
+        (Dictionary<string, Job>)
+            typeof(Global)
+                .GetField("poolLoads", BindingFlags.NonPublic | BindingFlags.Instance)
+                .GetValue(Global.Instance);
+
     [Fact]
     public void Overlapping_adds_take_turns()
     {
@@ -97,11 +125,7 @@ public class LoadoutTests : TraitTest
         var others = Enumerable.Range(2, 6).Select(look => NewWeapon(look).id).ToArray();
         int[] asked = [plain.id, .. others[..5], plain.id, others[5]];
         // The first weapon's pool is still on its way, so the adds after it would overlap if they did not wait.
-        var poolLoads =
-            (Dictionary<string, Job>)
-                typeof(Global)
-                    .GetField("poolLoads", BindingFlags.NonPublic | BindingFlags.Instance)
-                    .GetValue(Global.Instance);
+        var poolLoads = PoolLoads;
         var prefab = arena.Tables.GetWeaponResByid(plain.resId).prefab;
         arena.Await(Global.Instance.LoadAssetAndCreatePool(prefab, 1, ObjectPool.Unlimited));
         var loading = new JobSource();

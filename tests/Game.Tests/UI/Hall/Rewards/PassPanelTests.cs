@@ -40,6 +40,34 @@ public sealed class PassPanelTests : RewardPanelTest
         );
     }
 
+    // A list of one price serves every level; a longer one is read at the level's own number, and its last entry
+    // serves the levels beyond it.
+    [Theory]
+    [InlineData(new[] { 60 }, 2, 60)]
+    [InlineData(new[] { 10, 20, 30, 40 }, 2, 30)]
+    [InlineData(new[] { 10, 20, 30, 40 }, 3, 40)]
+    [InlineData(new[] { 10, 20, 30, 40 }, 6, 40)]
+    public void A_level_is_sold_at_the_price_of_its_own_number(int[] prices, int level, int charged)
+    {
+        ConfigHandle.Config.GetConsts().PassBuyLevelConsume =
+        [
+            .. prices.Select(price => new BPItem { id = (int)ConsumableID.Diamond, num = price }),
+        ];
+        if (level > 2)
+            Earn(Tables.GetBattleLvByid(level - 2).upgrade);
+        SettingHandle.SetLanguage(SystemLanguage.ChineseSimplified);
+        OpenPass();
+        int before = Owned(ConsumableID.Diamond);
+
+        game.Click(Level(level).lockButton);
+        var question = game.View<GeneralConfirmationPanelRef>();
+        Assert.Equal($"消耗{charged}钻石提升一级通行证？", question.describeText.Value);
+        DoubleClick(question.confirmButton);
+        game.Settle();
+
+        Assert.Equal((before - charged, level), (Owned(ConsumableID.Diamond), PassHandle.GetPassLevel()));
+    }
+
     [Theory]
     [InlineData(ECallCode.Suc, true)]
     [InlineData(ECallCode.Fai, false)]

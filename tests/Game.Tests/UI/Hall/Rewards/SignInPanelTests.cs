@@ -44,6 +44,23 @@ public sealed class SignInPanelTests : RewardPanelTest
     }
 
     [Fact]
+    public void Only_the_day_to_take_now_takes_a_tap_and_a_later_days_reward_shows_what_it_is()
+    {
+        var view = OpenAfter(2);
+        Assert.Equal(
+            [false, false, true, false, false, false, false],
+            view.DayItemList.Select(day => day.Btn.Interactable)
+        );
+
+        game.Tap(view.DayItemList[4].RewardItems[0].RectNode.ScreenCenter());
+        game.Settle();
+
+        Assert.True(game.IsOpen<GoodsDetailsPopRef>());
+        Assert.False(game.IsOpen<GetRewardPanelRef>());
+        Assert.Equal(2, SignInHandle.Info.Day);
+    }
+
+    [Fact]
     public void The_panels_own_close_line_gives_way_to_the_reward_pop_ups_while_it_is_open()
     {
         var view = OpenAfter(2);
