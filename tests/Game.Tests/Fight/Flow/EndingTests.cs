@@ -81,10 +81,25 @@ public sealed class EndingTests : IDisposable
         FileHelper.WaitForQueuedWrites();
         FileHelper.WaitForQueuedWrites();
         Assert.NotEqual(before, OnDisk());
-        Assert.Equal(Dump(records.CurrChapterInfo, records.CurrLevelSaveInfo, records.CurrEndlessModeInfo, records.CurrTaskInfo, records.CurrBackpackInfo), OnDisk());
+        Assert.Equal(
+            Dump(
+                records.CurrChapterInfo,
+                records.CurrLevelSaveInfo,
+                records.CurrEndlessModeInfo,
+                records.CurrTaskInfo,
+                records.CurrBackpackInfo
+            ),
+            OnDisk()
+        );
 
         string OnDisk() =>
-            Dump(Load<ChapterInfo>(), Load<LevelSaveInfo>(), Load<EndlessModeInfo>(), Load<TaskInfo>(), Load<BackpackInfo>());
+            Dump(
+                Load<ChapterInfo>(),
+                Load<LevelSaveInfo>(),
+                Load<EndlessModeInfo>(),
+                Load<TaskInfo>(),
+                Load<BackpackInfo>()
+            );
 
         static T Load<T>()
             where T : DataFile, new() => FileHelper.LoadBinary<T>(new T().SavePath, createDirectory: false);
