@@ -81,30 +81,22 @@ public sealed class EndingTests : IDisposable
         FileHelper.WaitForQueuedWrites();
         FileHelper.WaitForQueuedWrites();
         Assert.NotEqual(before, OnDisk());
-        Assert.Equal(
-            Dump(
+        Assert.Equal(Dump(Touched()), OnDisk());
+
+        // What the end of a fight may change.
+        DataFile[] Touched() =>
+            [
                 records.CurrChapterInfo,
                 records.CurrLevelSaveInfo,
                 records.CurrEndlessModeInfo,
                 records.CurrTaskInfo,
-                records.CurrBackpackInfo
-            ),
-            OnDisk()
-        );
+                records.CurrBackpackInfo,
+            ];
 
         string OnDisk() =>
-            Dump(
-                Load<ChapterInfo>(),
-                Load<LevelSaveInfo>(),
-                Load<EndlessModeInfo>(),
-                Load<TaskInfo>(),
-                Load<BackpackInfo>()
-            );
+            Dump([.. Touched().Select(record => FileHelper.LoadBinary(record.SavePath, record.GetType(), false))]);
 
-        static T Load<T>()
-            where T : DataFile, new() => FileHelper.LoadBinary<T>(new T().SavePath, createDirectory: false);
-
-        static string Dump(params object[] parts) => string.Join("\n", parts.Select(PlayerFixture.Dump));
+        static string Dump(IEnumerable<object> parts) => string.Join("\n", parts.Select(PlayerFixture.Dump));
     }
 
     [Theory]
