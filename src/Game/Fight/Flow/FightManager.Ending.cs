@@ -103,14 +103,24 @@ public abstract partial class FightManager
             isVictory
         );
 
-    protected void OpenSettlement(bool isVictory) =>
+    /// <summary>
+    /// Opens the settlement, and counts the result only once the panel is there, together with the pay and the
+    /// forgetting of the stored fight. The end of a fight is then one set of saves, even though the panel comes a
+    /// frame or more after the fight has ended: a crash, or a save on quitting or losing focus, before then finds the
+    /// fight still stored and nothing of its end counted, and one after it finds all of it counted and paid.
+    /// </summary>
+    /// <param name="count">Counts the result: the chapter and its streaks, the tasks, the best wave.</param>
+    protected void OpenSettlement(bool isVictory, Action count) =>
         Framework.UIManager.Open<SettlementPlaneRef>(UIType.SettlementPlane).Completed += view =>
         {
+            // Left before the panel came, as when a cloud copy was taken over: nothing of this fight counts.
             if (isDisposed)
             {
                 view.Dispose();
                 return;
             }
+            using var settling = DataFile.SaveTogetherLater();
+            count();
             view.logic.OpenPlane(true);
             view.logic.SetData(
                 InitData.Mode,

@@ -1,3 +1,4 @@
+using System.IO;
 using static Ironvale.Game.Tests.FightFixture;
 
 namespace Ironvale.Game.Tests;
@@ -45,6 +46,57 @@ public sealed class EndingTests : IDisposable
         Assert.False(LevelSaveHandle.IsDisconnectionLevel());
         arena.Leave();
         Assert.Empty(arena.Errors);
+    }
+
+    [Theory]
+    [InlineData(LevelMode.MainLine, Ending.Victory)]
+    [InlineData(LevelMode.MainLine, Ending.GivingUp)]
+    [InlineData(LevelMode.Challenge, Ending.Victory)]
+    [InlineData(LevelMode.Challenge, Ending.GivingUp)]
+    [InlineData(LevelMode.Endless, Ending.GivingUp)]
+    public void The_end_of_a_fight_is_saved_as_one_set_of_records(LevelMode mode, Ending ending)
+    {
+        var records = Global.Instance.DataBase.LocalData;
+        records.CurrChapterInfo.ConsecutiveVictoryNumber = 7;
+        ChapterHandle.Save();
+        arena.Start(mode).NextWave();
+        arena.NextWave();
+        arena.Data.killNumber = 40;
+        FileHelper.WaitForQueuedWrites();
+        string before = OnDisk();
+
+        // A folder in the place of the note of a set: no set can be saved, and then no part of the fight's end may be.
+        Directory.CreateDirectory(DataFile.JournalPath);
+        if (ending == Ending.Victory)
+            arena.Fight.EndWave(false);
+        else
+            arena.Fight.EndGame();
+        arena.WaitFor(() => IsOpen(UIType.SettlementPlane));
+        FileHelper.WaitForQueuedWrites();
+        Assert.Equal(before, OnDisk());
+
+        // The next write that works brings the set along, whole.
+        Directory.Delete(DataFile.JournalPath);
+        records.CurrEggInfo.Save();
+        FileHelper.WaitForQueuedWrites();
+        FileHelper.WaitForQueuedWrites();
+        Assert.NotEqual(before, OnDisk());
+        Assert.Equal(Dump(Touched()), OnDisk());
+
+        // What the end of a fight may change.
+        DataFile[] Touched() =>
+            [
+                records.CurrChapterInfo,
+                records.CurrLevelSaveInfo,
+                records.CurrEndlessModeInfo,
+                records.CurrTaskInfo,
+                records.CurrBackpackInfo,
+            ];
+
+        string OnDisk() =>
+            Dump([.. Touched().Select(record => FileHelper.LoadBinary(record.SavePath, record.GetType(), false))]);
+
+        static string Dump(IEnumerable<object> parts) => string.Join("\n", parts.Select(PlayerFixture.Dump));
     }
 
     [Theory]

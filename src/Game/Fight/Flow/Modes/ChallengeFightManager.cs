@@ -19,11 +19,7 @@ public sealed class ChallengeFightManager : FightManager
 
     protected override string AnalyticsName => "Challenge";
 
-    public override void FightEnd(bool isVictory)
-    {
-        RecordChapter(isVictory);
-        OpenSettlement(isVictory);
-    }
+    public override void FightEnd(bool isVictory) => OpenSettlement(isVictory, () => RecordChapter(isVictory));
 }
 
 [KernelIEnumerator]

@@ -19,15 +19,18 @@ public sealed class EndlessFightManager : FightManager
 
     public override void FightEnd(bool isVictory) => FightVictory();
 
-    void FightVictory()
-    {
-        // The score is sent only if it beats the stored best, so that is raised afterwards.
-        int nowWave = DataManager.WaveNumber;
-        Global.Instance.SubmitLeaderboard_EndlessMode(nowWave);
-        Track("Infinite", "InfiniteMax_int", nowWave);
-        EndlessModeHandle.UpHighestHistoryWave(nowWave);
-        OpenSettlement(true);
-    }
+    void FightVictory() =>
+        OpenSettlement(
+            true,
+            () =>
+            {
+                // The score is sent only if it beats the stored best, so that is raised afterwards.
+                int nowWave = DataManager.WaveNumber;
+                Global.Instance.SubmitLeaderboard_EndlessMode(nowWave);
+                Track("Infinite", "InfiniteMax_int", nowWave);
+                EndlessModeHandle.UpHighestHistoryWave(nowWave);
+            }
+        );
 }
 
 [KernelIEnumerator]

@@ -29,24 +29,32 @@ public sealed class NormalFightManager : FightManager
             FightFail();
     }
 
-    void FightVictory()
-    {
-        // What has built up so far was earned at the old chapter's rate.
-        IdleHandle.SetOldAward();
-        RecordChapter(true);
-        TaskHandle.SetTaskSchedule(TaskConditionType.主线关卡通关次数, 1);
-        TaskHandle.SetTaskSchedule(TaskConditionType.通关指定关卡, 1, InitData.LevelId);
-        Report("Success");
-        OpenSettlement(true);
-    }
+    void FightVictory() =>
+        OpenSettlement(
+            true,
+            () =>
+            {
+                // What has built up so far was earned at the old chapter's rate.
+                IdleHandle.SetOldAward();
+                RecordChapter(true);
+                // Saved with the rest of the end, and not a moment later on their own as reports of kills are.
+                TaskHandle.SetTaskSchedule(TaskConditionType.主线关卡通关次数, 1, isNeedSave: false);
+                TaskHandle.SetTaskSchedule(TaskConditionType.通关指定关卡, 1, InitData.LevelId, isNeedSave: false);
+                TaskHandle.Save();
+                Report("Success");
+            }
+        );
 
-    void FightFail()
-    {
-        RecordChapter(false);
-        OpenSettlement(false);
-        if (ChapterHandle.IsCompleteChapter(LevelMode.MainLine, Consts.NormalLevel2Id))
-            PlayerHandle.UpdateIsOpenResurrectionCoinGift();
-    }
+    void FightFail() =>
+        OpenSettlement(
+            false,
+            () =>
+            {
+                RecordChapter(false);
+                if (ChapterHandle.IsCompleteChapter(LevelMode.MainLine, Consts.NormalLevel2Id))
+                    PlayerHandle.UpdateIsOpenResurrectionCoinGift();
+            }
+        );
 }
 
 [KernelIEnumerator]
