@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ironvale.Game.Tests;
 
 public sealed class FloatingTests
@@ -75,6 +77,8 @@ public sealed class FloatingTests
         arena.WaitFor(() => numbers.Count == 0);
         arena.Hero.IsNoInjury = true;
         FightContext.ShowNumber(kind, 5, arena.Hero.Position + new Vector2(x, y), "10%");
+        // Where in its box it starts is chance; from the box's middle, the test does not hang on the draw.
+        CollectionsMarshal.AsSpan(numbers)[^1].randomPos = GamingDropBloodLogic.Box.Center;
         float Alpha() => numbers[^1].obj.GetComponent<CanvasGroup>().Alpha;
 
         arena.Step();
@@ -137,6 +141,10 @@ public sealed class FloatingTests
         Assert.InRange(chiSquared, 0, 37.7f);
     }
 
+    /// <summary>
+    /// Whether a draw is free hangs on the size of the texts, so on the language; every number takes all eight draws,
+    /// so that what the fight draws next does not.
+    /// </summary>
     [Theory]
     [InlineData(new int[0], 0, 1)]
     [InlineData(new[] { 0 }, 1, 2)]
@@ -145,7 +153,7 @@ public sealed class FloatingTests
     public void A_draw_that_covers_a_live_number_is_drawn_again_and_the_last_stands_when_none_is_free(
         int[] covered,
         int kept,
-        int drawn
+        int looked
     )
     {
         Assert.Equal(8, GamingDropBloodLogic.MostDraws);
@@ -168,9 +176,9 @@ public sealed class FloatingTests
         );
 
         Assert.Equal(draws[kept], offset);
-        Assert.Equal(draws.Take(Math.Min(drawn, 7)), seen);
-        // The eighth draw stands without a look, and none is taken after the one that stands.
-        Assert.Equal(draws[drawn].X, Rng.Range(-40f, 40f));
+        Assert.Equal(draws.Take(Math.Min(looked, 7)), seen);
+        // The eighth draw stands without a look, and however many were looked at, the fight draws the ninth next.
+        Assert.Equal(draws[8].X, Rng.Range(-40f, 40f));
     }
 
     /// <summary>

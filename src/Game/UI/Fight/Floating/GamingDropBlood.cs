@@ -128,12 +128,20 @@ public sealed class GamingDropBloodLogic : UIBaseLogic<GamingDropBloodRef>
     /// An offset drawn anywhere in <see cref="Box"/>, again while <paramref name="covers"/> holds for it, and at most
     /// <see cref="MostDraws"/> times: the last one stands when none is free.
     /// </summary>
+    /// <remarks>
+    /// Every number takes all its draws, used or not. Whether one is free hangs on the size of the texts, which differs
+    /// with the language and the typeface, and what the fight draws next must not: a seed plays the same fight whichever
+    /// language it is read in.
+    /// </remarks>
     internal static Vector2 DrawOffset<TSeen>(TSeen seen, Func<TSeen, Vector2, bool> covers)
     {
-        var offset = Rng.Inside(Box);
-        for (int draws = 1; draws < MostDraws && covers(seen, offset); draws++)
-            offset = Rng.Inside(Box);
-        return offset;
+        Span<Vector2> draws = stackalloc Vector2[MostDraws];
+        foreach (ref var draw in draws)
+            draw = Rng.Inside(Box);
+        foreach (var draw in draws[..^1])
+            if (!covers(seen, draw))
+                return draw;
+        return draws[^1];
     }
 
     /// <summary>Whether a new number's lines, their middle seen at <paramref name="freshAt"/>, would cover any of the newest.</summary>
