@@ -4,6 +4,7 @@ using System.Threading;
 using Ironvale.Framework;
 using Ironvale.Game;
 using Ironvale.Playtest;
+using static Ironvale.Desktop.Tests.Interruptions;
 using static Ironvale.Desktop.Tests.VirtualDisplay;
 
 namespace Ironvale.Desktop.Tests;
@@ -24,9 +25,6 @@ public sealed class InterruptedSaveTests : IDisposable
     readonly Xunit.Abstractions.ITestOutputHelper output;
 
     public InterruptedSaveTests(Xunit.Abstractions.ITestOutputHelper output) => this.output = output;
-
-    /// <summary>Two of each will do for every day; set IRONVALE_KILLS for more.</summary>
-    static int Kills => int.TryParse(Environment.GetEnvironmentVariable("IRONVALE_KILLS"), out int kills) ? kills : 2;
 
     /// <summary>The record files in the order in which saving all writes them.</summary>
     static readonly string[] RecordNames = [.. new LocalData().AllRecords().Select(record => record.FileName + ".dat")];
@@ -266,74 +264,5 @@ public sealed class InterruptedSaveTests : IDisposable
                 return () => File.GetLastWriteTimeUtc(path) != before;
             }
         );
-    }
-
-    /// <summary>Clicks a widget of the real window until something comes of it, and returns at once when it does.</summary>
-    static void ClickUntil(Vector2 widget, Func<bool> isDone, string what)
-    {
-        string window = FindWindow();
-        var (width, height) = Size(window);
-        var (x, y) = Letterbox.Fit(width, height).ToWindow(widget);
-        var waiting = Stopwatch.StartNew();
-        for (TimeSpan? clicked = null; !isDone(); )
-        {
-            Assert.True(waiting.Elapsed.TotalMinutes < 1, $"Waited in vain for {what}.");
-            if (clicked is { } last && waiting.Elapsed - last < TimeSpan.FromSeconds(2))
-                continue;
-            Xdotool($"mousemove --window {window} {x} {y} click 1");
-            clicked = waiting.Elapsed;
-        }
-    }
-
-    /// <summary>Holds a thread of the process for long after its so many-th move of a file, until it is killed.</summary>
-    static IDisposable HoldAfterMove(int process, int moves)
-    {
-        const string Moves = "rename,renameat,renameat2";
-        var tracer = Process.Start(
-            new ProcessStartInfo(
-                Tracer.Program,
-                [
-                    "-f",
-                    "-qq",
-                    "-o",
-                    "/dev/null",
-                    "-p",
-                    $"{process}",
-                    "-e",
-                    $"trace={Moves}",
-                    "-e",
-                    $"inject={Moves}:delay_exit=20000000:when={moves}",
-                ]
-            )
-        );
-        // Until it has hold of every thread.
-        Thread.Sleep(1000);
-        return new Ending(tracer);
-    }
-
-    sealed class Ending(Process tracer) : IDisposable
-    {
-        public void Dispose()
-        {
-            if (!tracer.HasExited)
-                tracer.Kill();
-            tracer.WaitForExit();
-            tracer.Dispose();
-        }
-    }
-
-    static (int Width, int Height) Size(string window)
-    {
-        string geometry = Xdotool($"getwindowgeometry {window}").Split("Geometry: ")[1].Split('\n')[0];
-        return (int.Parse(geometry.Split('x')[0]), int.Parse(geometry.Split('x')[1]));
-    }
-
-    static void CopyFolder(string from, string to)
-    {
-        if (Directory.Exists(to))
-            Directory.Delete(to, recursive: true);
-        Directory.CreateDirectory(to);
-        foreach (string file in Directory.GetFiles(from))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
     }
 }
