@@ -41,14 +41,18 @@ public sealed partial class Global
         void Settle(int code, VnPayInfo payment)
         {
             bool isPaid = code == CallCodes.Success;
-            if (isPaid)
+            // The purchase counted and the goods it paid for: one set of saves.
+            using (DataFile.SaveTogetherLater())
             {
-                PlayerHandle.UpRechargeTimes(1);
-                TaskHandle.SetTaskSchedule(TaskConditionType.充值次数, 1);
+                if (isPaid)
+                {
+                    PlayerHandle.UpRechargeTimes(1);
+                    TaskHandle.SetTaskSchedule(TaskConditionType.充值次数, 1);
+                }
+                ShowBanner(isPaid ? "购买成功" : "购买失败");
+                SdkFuc.Instance.LogEvent(isPaid ? "BuyProduct_Suc" : "BuyProduct_Fal", product);
+                action?.Invoke(code, payment);
             }
-            ShowBanner(isPaid ? "购买成功" : "购买失败");
-            SdkFuc.Instance.LogEvent(isPaid ? "BuyProduct_Suc" : "BuyProduct_Fal", product);
-            action?.Invoke(code, payment);
             // Only now does the save hold the goods.
             if (isPaid)
                 UploadArchiveToCloud(true);
@@ -61,6 +65,8 @@ public sealed partial class Global
     {
         if (PlayerHandle.GetRemoveAds())
         {
+            // As after an ad: the ad counted and what it earned, one set of saves.
+            using var earning = DataFile.SaveTogetherLater();
             TaskHandle.SetTaskSchedule(TaskConditionType.广告次数, 1);
             successCallback?.Invoke(CallCodes.Success);
             return;
@@ -70,6 +76,8 @@ public sealed partial class Global
 
         void Settle(int code, string message)
         {
+            // The ad counted, the use of an offer that it paid for, and what it earned: one set of saves.
+            using var earning = DataFile.SaveTogetherLater();
             if (code == CallCodes.Success)
             {
                 TaskHandle.SetTaskSchedule(TaskConditionType.广告次数, 1);
@@ -113,8 +121,12 @@ public sealed partial class Global
             ToolControler.PropNotEnoughTip(cost);
             return;
         }
-        BackpackHandle.RemoveItemByType(cost);
-        grant?.Invoke();
+        // The price and the goods: one set of saves.
+        using (DataFile.SaveTogetherLater())
+        {
+            BackpackHandle.RemoveItemByType(cost);
+            grant?.Invoke();
+        }
         bool isDiamonds = cost is { type: BackPackType.Item, id: (int)ConsumableID.Diamond };
         SdkFuc.Instance.TrackEvent(
             "Shop_Buy",

@@ -59,6 +59,8 @@ public static partial class PlayerHandle
             return null;
 
         lastList.AddRange(batch.Select(piece => piece.Clone()));
+        // A worn piece taken off and the batch become one: one set of saves.
+        using var composing = DataFile.SaveTogetherLater();
         Become(kept, ComposeNextEQData(kept, batch));
         foreach (var consumed in batch.Skip(1))
             Discard(consumed);
@@ -78,6 +80,8 @@ public static partial class PlayerHandle
 
         lastList = [];
         List<BackPackInfo> composed = [];
+        // Every batch: one set of saves.
+        using var composing = DataFile.SaveTogetherLater();
         foreach (var group in groups)
         {
             int need = EQComposeNeedNumber(group[0].quality);

@@ -58,6 +58,8 @@ public static partial class PlayerHandle
         if (gained == 0)
             return;
 
+        // The price, the levels and the task that counts them: one set of saves.
+        using var levelling = DataFile.SaveTogetherLater();
         BackpackHandle.RemoveItemByType(cost, false);
         piece.level += gained;
         BackpackHandle.Save();

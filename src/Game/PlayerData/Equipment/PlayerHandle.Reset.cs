@@ -48,6 +48,8 @@ public static partial class PlayerHandle
         if (Piece(uuid) is not { } piece)
             return null;
         GetEQResetReward(piece, out var rewards, out var lastData);
+        // A worn piece taken off, the piece reset and the refund: one set of saves.
+        using var resetting = DataFile.SaveTogetherLater();
         if (lastData != null)
             Become(piece, lastData);
         else

@@ -102,6 +102,9 @@ public static partial class NoviceGHandle
             "Guide",
             new Dictionary<string, object> { ["step"] = data.id.ToString(), ["step_int"] = data.id }
         );
+        // The step's reward and the note that it was granted: one set of saves, or a kill between would grant it
+        // again when the step resumes.
+        using var granting = DataFile.SaveTogetherLater();
         if (data.Reward.Count > 0 && !Info.receiveRewardIDList.Contains(data.id))
         {
             Info.receiveRewardIDList.Add(data.id);
@@ -118,6 +121,8 @@ public static partial class NoviceGHandle
     {
         if (Info.nowNGData is not { } step)
             return;
+        // The next step may start here and grant its reward, which goes with this record's save.
+        using var ending = DataFile.SaveTogetherLater();
         Log.Info(string.Format(CultureInfo.InvariantCulture, "<color=green>引导结束{0}</color>", step.GuidanceSteps));
         if (isCloseUI)
             WithOverlay(overlay => overlay.CloseNovicGuidaUI());

@@ -33,6 +33,8 @@ public static class SignInHandle
     {
         if (TodaySignedIn)
             return false;
+        // The day signed and its reward: one set of saves.
+        using var signing = DataFile.SaveTogetherLater();
         Info.Day++;
         Info.LastTime = Time.GetTimestampDawn();
         Save();
@@ -51,6 +53,8 @@ public static class SignInHandle
     {
         if (!CanReceivedBox(id))
             return false;
+        // The box marked as claimed and what is in it: one set of saves.
+        using var claiming = DataFile.SaveTogetherLater();
         Info.BoxReceiveInfo.Add(id);
         if (IsReceivedAllBox())
         {

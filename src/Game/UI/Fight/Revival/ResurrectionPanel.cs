@@ -128,8 +128,12 @@ public sealed class ResurrectionPanelLogic : UIBaseLogic<ResurrectionPanelRef>
             ToolControler.BannerTip(Translation("道具不足"));
             return;
         }
-        BackpackHandle.RemoveItemByType(price);
-        PlayerHandle.SetResurrectionNum(PlayerHandle.GetResurrectionNum() + 1);
+        // The price and the count that sets the next one's: one set of saves.
+        using (DataFile.SaveTogetherLater())
+        {
+            BackpackHandle.RemoveItemByType(price);
+            PlayerHandle.SetResurrectionNum(PlayerHandle.GetResurrectionNum() + 1);
+        }
         Answer(true);
     }
 

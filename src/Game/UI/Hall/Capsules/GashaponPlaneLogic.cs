@@ -151,9 +151,14 @@ public sealed class GashaponPlaneLogic : UIBaseLogic<GashaponPlaneRef>
         if (!isPlayAnim)
             return;
         isPlayAnim = viewRef.beginButton.isOpenLongclick = false;
-        if (!Goods.TryPay(cost))
-            return;
-        var prizes = BackpackHandle.AddItemsByItems(EggHandle.OpenEgg(), isfly: true);
+        List<BPItem> prizes;
+        // The coins, the count towards the guarantee and the prizes: one set of saves.
+        using (DataFile.SaveTogetherLater())
+        {
+            if (!Goods.TryPay(cost))
+                return;
+            prizes = BackpackHandle.AddItemsByItems(EggHandle.OpenEgg(), isfly: true);
+        }
         Panels.Open<GashaponAnimPopRef>(UIType.GashaponAnimPop, view => view.logic.SetData(prizes));
         SetData(false);
     }

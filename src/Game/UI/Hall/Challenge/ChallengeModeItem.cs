@@ -61,8 +61,12 @@ public sealed class ChallengeModeItemLogic : UIItemBaseLogic<ChallengeModeItemRe
             ToolControler.BannerTip(UnlockText());
         else if (IsRewardWaiting)
         {
-            ChapterHandle.ReceiveLevelReward(LevelMode.Challenge, level.id);
-            Goods.Give(level.FirstReward);
+            // The reward marked as claimed and the reward: one set of saves.
+            using (DataFile.SaveTogetherLater())
+            {
+                ChapterHandle.ReceiveLevelReward(LevelMode.Challenge, level.id);
+                Goods.Give(level.FirstReward);
+            }
             SetData(level);
         }
         else

@@ -71,8 +71,13 @@ public sealed class LevelRewardLogic : UIBaseLogic<LevelRewardRef>
     {
         if (!isCanReceive)
             return;
-        int wave = ReceiveLevelReward(LevelMode.MainLine, nowLevelData.id);
-        Goods.Give([nowLevelData.FirstReward[receive]]);
+        int wave;
+        // The box marked as claimed and what is in it: one set of saves.
+        using (DataFile.SaveTogetherLater())
+        {
+            wave = ReceiveLevelReward(LevelMode.MainLine, nowLevelData.id);
+            Goods.Give([nowLevelData.FirstReward[receive]]);
+        }
         SdkFuc.Instance.TrackEvent("Line_Reward", new() { ["chapter_id_int"] = nowLevelData.id, ["waves"] = wave });
         SetData();
     }

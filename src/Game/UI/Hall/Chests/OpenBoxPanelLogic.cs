@@ -181,6 +181,8 @@ public sealed class OpenBoxPanelLogic : UIBaseLogic<OpenBoxPanelRef>
 
     void BuyAgain()
     {
+        // The price and what comes out: one set of saves.
+        using var opening = DataFile.SaveTogetherLater();
         if (Goods.TryPay(price))
             SetData(dropConfig.id, openings, price, shopID, price2);
     }

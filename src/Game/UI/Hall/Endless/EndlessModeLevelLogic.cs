@@ -112,8 +112,12 @@ public sealed partial class EndlessModeLevelLogic : UIBaseLogic<EndlessModeLevel
 
         void Claim()
         {
-            EndlessModeHandle.ReceiveBox(row.stage);
-            Goods.Give(row.reward);
+            // The box marked as claimed and what is in it: one set of saves.
+            using (DataFile.SaveTogetherLater())
+            {
+                EndlessModeHandle.ReceiveBox(row.stage);
+                Goods.Give(row.reward);
+            }
             UpBox();
             UpCurrencyButton();
         }

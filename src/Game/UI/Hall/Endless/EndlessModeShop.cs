@@ -91,8 +91,12 @@ public sealed class EndlessModeShopLogic : UIBaseLogic<EndlessModeShopRef>
             ToolControler.PropNotEnoughTip(lacking);
             return;
         }
-        EndlessModeHandle.UpShop();
-        BackpackHandle.RemoveItemByType(upcost);
+        // The new offer and its price: one set of saves.
+        using (DataFile.SaveTogetherLater())
+        {
+            EndlessModeHandle.UpShop();
+            BackpackHandle.RemoveItemByType(upcost);
+        }
         SetData();
     }
 }

@@ -40,10 +40,14 @@ public sealed class EndlessModeShopItemLogic : UIBaseLogic<EndlessModeShopItemRe
             ToolControler.PropNotEnoughTip(lacking);
             return;
         }
-        // One save for both, so that a crash cannot part the price from the goods.
-        BackpackHandle.RemoveItemByType(cost, isNeedSave: false);
-        var goods = BackpackHandle.AddItemsByItems(shopDefine.Reward, isfly: true, isNeedSave: false);
-        BackpackHandle.Save();
+        List<BPItem> goods;
+        // The price and the goods, a hero among them too: one set of saves.
+        using (DataFile.SaveTogetherLater())
+        {
+            BackpackHandle.RemoveItemByType(cost, isNeedSave: false);
+            goods = BackpackHandle.AddItemsByItems(shopDefine.Reward, isfly: true, isNeedSave: false);
+            BackpackHandle.Save();
+        }
         ToolControler.ShowRewards(BackpackHandle.MergeItem(goods));
         UIManager.GetActiveUI<EndlessModeShopRef>(UIType.EndlessModeShop).logic.SetData();
     }

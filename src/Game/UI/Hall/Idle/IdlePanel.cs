@@ -83,11 +83,15 @@ public sealed class IdlePanelLogic : IdleListLogic<IdlePanelRef>
 
     public void OnClick()
     {
-        var rewards = IdleHandle.GetAward();
-        if (rewards.Count > 0)
+        // The time taken out of the bank, the task and the rewards: one set of saves.
+        using (DataFile.SaveTogetherLater())
         {
-            TaskHandle.SetTaskSchedule(TaskConditionType.挂机奖励领取次数, 1);
-            Goods.Give(BackpackHandle.MergeItem([.. rewards.SelectMany(Drawn)]));
+            var rewards = IdleHandle.GetAward();
+            if (rewards.Count > 0)
+            {
+                TaskHandle.SetTaskSchedule(TaskConditionType.挂机奖励领取次数, 1);
+                Goods.Give(BackpackHandle.MergeItem([.. rewards.SelectMany(Drawn)]));
+            }
         }
         cdTime = 0;
         Update();

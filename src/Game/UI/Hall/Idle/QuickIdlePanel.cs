@@ -50,6 +50,8 @@ public sealed class QuickIdlePanelLogic : IdleListLogic<QuickIdlePanelRef>
             return;
         }
         SdkFuc.Instance.LogEvent("Ad_get_reward", "Ad_get_reward", "ADIdlePhy");
+        // The price, the day's use, the task and the rewards: one set of saves.
+        using var buying = DataFile.SaveTogetherLater();
         BackpackHandle.RemoveItemByType(Consts.QuickIdlePrice);
         Use(isAD: false);
     }

@@ -52,8 +52,10 @@ public sealed class LevelAwardItemLogic : UIItemBaseLogic<LevelAwardItemRef>, IL
 
     void Claim(FundTrack track, BPItem reward)
     {
-        if (PlayerHandle.SetPickUp(level, (int)track))
-            Goods.Give([reward]);
+        // The award marked as taken and the award: one set of saves.
+        using (DataFile.SaveTogetherLater())
+            if (PlayerHandle.SetPickUp(level, (int)track))
+                Goods.Give([reward]);
         SetData(level);
     }
 }

@@ -69,8 +69,13 @@ public sealed class PhysicalBuyLogic : UIBaseLogic<PhysicalBuyRef>
     {
         if (surPayNumber <= 0)
             ToolControler.BannerTip(viewRef.payTipText.Value);
-        else if (Goods.TryPay(Consts.PhysicalBuyCost, isNeedSave: false))
-            Deliver(isFree: false);
+        else
+        {
+            // The price, the day's count, the task and the stamina: one set of saves.
+            using var buying = DataFile.SaveTogetherLater();
+            if (Goods.TryPay(Consts.PhysicalBuyCost, isNeedSave: false))
+                Deliver(isFree: false);
+        }
     }
 
     void WatchAd()

@@ -56,8 +56,10 @@ public sealed class PassItemLogic : UIItemBaseLogic<PassItemRef>, ILadderLevel
 
     public void PickUpReward(bool isVip, List<BPItem> rewardList)
     {
-        if (PassHandle.SetPickUp(level, isVip))
-            Goods.Give(rewardList);
+        // The level's rewards marked as taken and the rewards themselves: one set of saves.
+        using (DataFile.SaveTogetherLater())
+            if (PassHandle.SetPickUp(level, isVip))
+                Goods.Give(rewardList);
         SetData(level);
     }
 

@@ -113,8 +113,12 @@ public sealed partial class RolePlaneLogic
             ToolControler.PropNotEnoughTip(missing);
             return;
         }
-        BackpackHandle.RemoveItemByType(price);
-        PlayerHandle.UnLockRole(role.id);
+        // The price and the hero: one set of saves.
+        using (DataFile.SaveTogetherLater())
+        {
+            BackpackHandle.RemoveItemByType(price);
+            PlayerHandle.UnLockRole(role.id);
+        }
         RedDotHandle.UpdateAllNode();
         ToolControler.BannerTip(Translation("成功购买角色"));
         if (!isDisposed)

@@ -37,19 +37,30 @@ public sealed partial class StorePanelLogic
     /// <param name="price2">What buying again costs once <paramref name="price"/> can no longer be paid.</param>
     public void OnOpenBox(int dropID, int num, BPItem price, int shopID, BPItem price2)
     {
-        if (_isClickOn || !Goods.TryPay(price))
+        if (_isClickOn)
             return;
+        if (BackpackHandle.IsEnoughReturnItem(price) is { } missing)
+        {
+            ToolControler.PropNotEnoughTip(missing);
+            return;
+        }
         _isClickOn = true;
-        OpenBox(dropID, num, price, shopID, price2);
+        OpenBox(dropID, num, price, shopID, price2, () => Goods.TryPay(price));
     }
 
-    public void OpenBox(int dropID, int num, BPItem price, int shopID, BPItem price2) =>
+    /// <param name="pay">Takes what the opening costs; false when it cannot be paid after all.</param>
+    public void OpenBox(int dropID, int num, BPItem price, int shopID, BPItem price2, Func<bool> pay) =>
         Panels.Open<OpenBoxPanelRef>(
             UIType.OpenBoxPanel,
             view =>
             {
                 _isClickOn = false;
-                view.logic.SetData(dropID, num, price, shopID, price2);
+                // Only once the panel is there, so that the price and what comes out are one set of saves.
+                using var opening = DataFile.SaveTogetherLater();
+                if (pay())
+                    view.logic.SetData(dropID, num, price, shopID, price2);
+                else
+                    view.logic.CloseOnClick();
             }
         );
 
@@ -144,11 +155,18 @@ public sealed partial class StorePanelLogic
                 // The shop may have been reopened meanwhile, and another ad have taken the last opening.
                 if (code != CallCodes.Success || openingsLeft() <= 0)
                     return;
-                useOpening();
-                RedDotHandle.UpdateAllNode();
-                OpenBox(Tables.GetShopByid(shopId).Reward[0].id, 1, null, shopId, null);
-                IfOpen(shop => shop.UpBox());
+                OpenBox(Tables.GetShopByid(shopId).Reward[0].id, 1, null, shopId, null, UseOpening);
             }
         );
+
+        bool UseOpening()
+        {
+            if (openingsLeft() <= 0)
+                return false;
+            useOpening();
+            RedDotHandle.UpdateAllNode();
+            IfOpen(shop => shop.UpBox());
+            return true;
+        }
     }
 }

@@ -90,9 +90,13 @@ public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
             ToolControler.PropNotEnoughTip(missing);
             return;
         }
-        BackpackHandle.RemoveItemByType(config.price);
-        viewRef.Node.SetActive(false);
-        EvolutionHandle.AddBuy(config.id);
+        // The price and the talent: one set of saves.
+        using (DataFile.SaveTogetherLater())
+        {
+            BackpackHandle.RemoveItemByType(config.price);
+            viewRef.Node.SetActive(false);
+            EvolutionHandle.AddBuy(config.id);
+        }
         SdkFuc.Instance.TrackEvent("Talent_Up", new Dictionary<string, object> { ["talent_id_int"] = config.id });
         RedDotHandle.UpdateAllNode();
         UIBaseLogic.NotifyRefresh(UIType.EvolutionPanel, _chooseIndex.ToString());

@@ -44,6 +44,8 @@ public sealed class AchievementItemLogic : TaskLineLogic
     public override void OnRClick()
     {
         var screen = TaskPanelLogic.Current;
+        // The achievement marked as claimed and its reward: one set of saves.
+        using var claiming = DataFile.SaveTogetherLater();
         if (screen == null || screen.Animing || !TaskHandle.ReceiveTask(taskConfig.id))
             return;
         Goods.Give(taskConfig.taskReward);

@@ -56,6 +56,8 @@ public sealed class TaskItemLogic : TaskLineLogic
     public override void OnRClick()
     {
         var screen = ReadyScreen;
+        // The task marked as claimed, the points it adds up to and its reward: one set of saves.
+        using var claiming = DataFile.SaveTogetherLater();
         if (screen == null || !TaskHandle.ReceiveTask(taskConfig.id))
             return;
         // Only the points fly, so the top bar must not wait for this one.

@@ -58,6 +58,8 @@ public sealed class TaskScheduleItemLogic : UIItemBaseLogic<TaskScheduleItemRef>
 
     public void OnClick()
     {
+        // The box marked as claimed and what is in it: one set of saves.
+        using var claiming = DataFile.SaveTogetherLater();
         if (!isComplete || !TaskHandle.ReceiveTask(taskConfig.id))
         {
             ToolControler.LookIntoBox(taskConfig.taskReward, viewRef.Node.Position);
