@@ -1,12 +1,11 @@
 using System.Diagnostics;
 using System.IO;
 using System.Threading;
-using Ironvale.Playtest;
 using static Ironvale.Desktop.Tests.VirtualDisplay;
 
 namespace Ironvale.Desktop.Tests;
 
-/// <summary>What the tests that kill the real game in the middle of a save have in common.</summary>
+/// <summary>What the tests that kill the real game while it saves share: the count of kills, and hands on its window.</summary>
 static class Interruptions
 {
     /// <summary>Two of each will do for every day; set IRONVALE_KILLS for more.</summary>
@@ -16,40 +15,37 @@ static class Interruptions
     /// <summary>Clicks a widget of the real window until something comes of it, and returns at once when it does.</summary>
     public static void ClickUntil(Vector2 widget, Func<bool> isDone, string what)
     {
-        string window = FindWindow();
-        var (x, y) = WindowPlace(window, widget);
         var waiting = Stopwatch.StartNew();
         for (TimeSpan? clicked = null; !isDone(); )
         {
             Assert.True(waiting.Elapsed.TotalMinutes < 1, $"Waited in vain for {what}.");
             if (clicked is { } last && waiting.Elapsed - last < TimeSpan.FromSeconds(2))
                 continue;
-            Xdotool($"mousemove --window {window} {x} {y} click 1");
+            Click(widget);
             clicked = waiting.Elapsed;
         }
     }
 
-    /// <summary>Holds a thread of the process for long after its so many-th move of a file, until it is killed.</summary>
-    public static IDisposable HoldAfterMove(int process, int moves)
+    /// <summary>Clicks a widget of the real window once.</summary>
+    public static void Click(Vector2 widget)
+    {
+        string window = FindWindow();
+        var (x, y) = WindowPlace(window, widget);
+        Xdotool($"mousemove --window {window} {x} {y} click 1");
+    }
+
+    /// <summary>
+    /// Holds a thread of the process for long after its so many-th move of a file, until it is killed. With a path,
+    /// only the moves that name it count.
+    /// </summary>
+    public static IDisposable HoldAfterMove(int process, int moves, string path = null)
     {
         const string Moves = "rename,renameat,renameat2";
-        var tracer = Process.Start(
-            new ProcessStartInfo(
-                Tracer.Program,
-                [
-                    "-f",
-                    "-qq",
-                    "-o",
-                    "/dev/null",
-                    "-p",
-                    $"{process}",
-                    "-e",
-                    $"trace={Moves}",
-                    "-e",
-                    $"inject={Moves}:delay_exit=20000000:when={moves}",
-                ]
-            )
-        );
+        List<string> arguments = ["-f", "-qq", "-o", "/dev/null", "-p", $"{process}"];
+        if (path != null)
+            arguments.AddRange(["-P", path]);
+        arguments.AddRange(["-e", $"trace={Moves}", "-e", $"inject={Moves}:delay_exit=20000000:when={moves}"]);
+        var tracer = Process.Start(new ProcessStartInfo(Tracer.Program, arguments));
         // Until it has hold of every thread.
         Thread.Sleep(1000);
         return new Ending(tracer);
@@ -70,8 +66,7 @@ static class Interruptions
     public static (int X, int Y) WindowPlace(string window, Vector2 place)
     {
         var (width, height) = Size(window);
-        var (x, y) = Letterbox.Fit(width, height).ToWindow(place);
-        return (x, y);
+        return Letterbox.Fit(width, height).ToWindow(place);
     }
 
     static (int Width, int Height) Size(string window)
