@@ -111,7 +111,7 @@ public static partial class SafeFile
             var handle = new SafeFileHandle(descriptor, ownsHandle: true);
             byte[] status = new byte[256];
             if (
-                statx(descriptor, "", EmptyPath, TypeOnly, status) == 0
+                StatusOf(descriptor, "", EmptyPath, TypeOnly, status) == 0
                 && (BitConverter.ToUInt16(status, 28) & 0xF000) == RegularType
             )
                 return handle;
@@ -121,9 +121,6 @@ public static partial class SafeFile
 
         [DllImport("libc", SetLastError = true)]
         static extern int open(string path, int flags, int mode);
-
-        [DllImport("libc", SetLastError = true)]
-        static extern int statx(int folder, string path, int flags, uint mask, [Out] byte[] status);
     }
 
     /// <summary>Elsewhere, as for the lock: a folder or a link is told from the handle; there are no pipes to fear.</summary>

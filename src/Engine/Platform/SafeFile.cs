@@ -23,9 +23,16 @@ public static partial class SafeFile
     }
 
     /// <summary>
+    /// The most that a copy is made of. No file of the game is larger than a cloud copy may be; a larger one holds
+    /// nothing of the player's, and copying it whole would cost its size in memory and again on the disk.
+    /// </summary>
+    const long LargestCopied = 16 << 20;
+
+    /// <summary>
     /// Moves a file that cannot be read out of the way of the one that replaces it, to the first free name of
     /// "name.damaged", "name.damaged2" and so on, and gives that name. A file that cannot be moved stays where it is,
-    /// with a copy beside it unless an equal one is there from an earlier start.
+    /// with a copy beside it unless an equal one is there from an earlier start, or it is far larger than any of the
+    /// game's.
     /// </summary>
     /// <returns>Where a copy of the bytes now is: the file itself when not even a copy could be made.</returns>
     public static string KeepAside(string path)
@@ -52,7 +59,7 @@ public static partial class SafeFile
             return path;
         try
         {
-            byte[] bytes = ReadAll(path, Array.MaxLength);
+            byte[] bytes = ReadAll(path, LargestCopied);
             string same = earlier.FirstOrDefault(other => IsFileOf(other, bytes));
             if (same != null)
                 return same;

@@ -1,6 +1,7 @@
 using System.IO;
 using System.Security.Cryptography;
 using System.Text;
+using Ironvale.Playtest;
 using Ironvale.Tests;
 
 namespace Ironvale.Engine.Tests;
@@ -101,6 +102,7 @@ public sealed class SafeFileTests : IDisposable
 
         Assert.Equal(FileKind.Link, SafeFile.KindOf(Target));
         Assert.Equal(FileKind.File, SafeFile.KindOf(Target, followLinks: true));
+        Assert.Equal("linked"u8.ToArray(), SafeFile.ReadAll(Target, largest: 100));
         SafeFile.Replace(Target, "new"u8);
 
         Assert.Equal(
@@ -280,6 +282,29 @@ public sealed class SafeFileTests : IDisposable
 
         Assert.InRange(spent, 0, 64 << 20);
         Assert.Equal(3L << 29, new FileInfo(path + ".damaged").Length);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_moved_and_is_far_larger_than_the_game_writes_is_not_copied_nor_read_whole()
+    {
+        using (var sparse = new FileStream(Target, FileMode.Create))
+            sparse.SetLength(3L << 29);
+        FileFaults.Immovable(Target, true);
+        try
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            string kept = SafeFile.KeepAside(Target);
+            long spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Equal(Target, kept);
+            Assert.InRange(spent, 0, 1 << 20);
+            Assert.False(Path.Exists(Target + ".damaged"));
+            Assert.Single(logged, line => line.Message.Contains("more than such a file ever does"));
+        }
+        finally
+        {
+            FileFaults.Immovable(Target, false);
+        }
     }
 
     [Fact]

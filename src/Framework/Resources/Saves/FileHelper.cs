@@ -85,9 +85,10 @@ public static partial class FileHelper
 
     /// <summary>
     /// The most that a record's file may hold: anything larger is damage, told without being read. A long play leaves
-    /// no record above 17 KB (the backpack, after a campaign and an hour of random play); this leaves room for some
-    /// two hundred times that, tens of thousands of pieces of equipment, while a hostile record at the bound costs
-    /// the start no more than a few tens of megabytes to refuse.
+    /// no record above 35 KB (the backpack, a few hundred pieces after half an hour of random play from a new
+    /// start; 17 KB after the campaign). A piece takes some 65 bytes of the graph, and the file up to twice its graph,
+    /// so this leaves room for thirty to sixty thousand pieces, while a hostile record at the bound costs the start
+    /// some thirty megabytes to refuse.
     /// </summary>
     public const int LargestRecord = 4 << 20;
 

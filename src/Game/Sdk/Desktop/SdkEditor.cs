@@ -98,8 +98,9 @@ public partial class SdkEditor : SdkBase
     public override void KeepUnreadableCloudCopy() => KeepCloudFileAside();
 
     /// <summary>
-    /// The most that the cloud file may hold. It holds a copy of every record as text, under 100 KB after a long play;
-    /// this leaves room for a copy whose backpack is at the bound of a record's file, twice over as text.
+    /// The most that the cloud file may hold. It holds a copy of every record as text: 20 KB after the campaign, 44 KB
+    /// after half an hour of random play from a new start. A piece of equipment takes some 90 bytes of it, so this
+    /// leaves room, three times over, for a copy whose backpack fills a record's file to its bound.
     /// </summary>
     const long LargestCloudCopy = 16 << 20;
 
