@@ -1,6 +1,7 @@
 using System.Collections;
 using System.IO;
 using System.Text.Json.Nodes;
+using System.Threading.Tasks;
 using static Ironvale.Game.PlayerContext;
 using static Ironvale.Game.Tests.PlayerFixture;
 using static Ironvale.Game.Tests.PlayerTables;
@@ -199,6 +200,21 @@ public sealed class SaveStoreTests : IDisposable
         Assert.True(ChapterHandle.IsFirstChapterWon);
         game.Restart();
         Assert.Empty(game.Store.DamagedFiles);
+    }
+
+    [Fact]
+    public async Task A_record_that_holds_one_list_in_every_place_of_another_is_looked_through_at_once()
+    {
+        // The file keeps the offer and its rewards once, and a few bytes for each place that leads to them.
+        var offer = new StoreItem { data = new() { Reward = [.. Enumerable.Repeat(new BPItem(), 100_000)] } };
+        Records.CurrStoreInfo.dailyPack = [.. Enumerable.Repeat(offer, 100_000)];
+        Records.CurrStoreInfo.SaveMainThread();
+        var loaded = (StoreInfo)Records.CurrStoreInfo.Load();
+        Assert.Same(loaded.dailyPack[0], loaded.dailyPack[^1]);
+
+        // Every way to every reward, one by one, would hold the start for an hour.
+        var looking = Task.Run(() => RecordTexts.AreWithinPlay(loaded));
+        Assert.True(await looking.WaitAsync(TimeSpan.FromSeconds(20)));
     }
 
     [Fact]

@@ -219,8 +219,10 @@ public sealed class CloudTests : IDisposable
         Assert.True(RecordTexts.AreWithinPlay(game.Records));
     }
 
-    [Fact]
-    public void A_lost_record_has_the_player_asked_even_about_a_longer_copy_that_has_not_finished_the_prologue()
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_lost_record_has_the_player_asked_even_about_a_longer_copy_that_has_not_finished_the_prologue(
+        bool isTaken
+    )
     {
         string copy = Copy(100_000, pastPrologue: false);
         string path = game.Records.CurrChapterInfo.SavePath;
@@ -236,9 +238,18 @@ public sealed class CloudTests : IDisposable
         Assert.Equal(copy, System.IO.File.ReadAllText(SdkEditor._cloudFile));
         var question = game.View<CloudArchivingRef>();
         Assert.Equal(LocalizedTextManager.Translation(CloudIsLonger), question.describeText.Value);
-        game.Click(question.confirmButton);
-        game.WaitFor(() => HasCloudRecords);
-        Assert.InRange(game.Records.CurrMarkPlayerInfo.totalPlayingTime, 99_999ul, 100_100ul);
+        game.Click(isTaken ? question.confirmButton : question.cancelButton);
+        if (isTaken)
+        {
+            game.WaitFor(() => HasCloudRecords);
+            Assert.InRange(game.Records.CurrMarkPlayerInfo.totalPlayingTime, 99_999ul, 100_100ul);
+        }
+        else
+        {
+            // The player chose the records here, so the held upload goes out over the copy.
+            game.WaitFor(() => !System.IO.File.ReadAllText(SdkEditor._cloudFile).Contains(CloudName));
+            Assert.False(HasCloudRecords);
+        }
     }
 
     [Fact]

@@ -96,9 +96,9 @@ public sealed class DataBase : WorkBehaviour
     }
 
     /// <summary>
-    /// The longest cloud copy that is read, in characters. Even a player who has looked at a hundred thousand pieces of
-    /// equipment writes about two million; reading a longer copy would cost several times its length before it could be
-    /// refused.
+    /// The longest cloud copy that is read, in characters. A piece of equipment takes about a hundred in the backpack
+    /// and twenty more once it has been looked at, so this is some seventy thousand pieces held at once; the rest of a
+    /// save is a few thousand. Reading a longer copy would cost several times its length before it could be refused.
     /// </summary>
     public const int MostArchiveLength = 8 << 20;
 

@@ -21,39 +21,46 @@ public static class RecordTexts
 
     /// <summary>True when every text that the record holds, however deep, is one that play could have written.</summary>
     public static bool AreWithinPlay(DataFile record) =>
-        (record is not PlayerInfo player || player.UserName is not { Length: > MostNameLength })
-        && Within(record).All(text => text.Length <= MostLength);
+        (record is not PlayerInfo player || player.UserName is not { Length: > MostNameLength }) && AreShort(record);
 
     /// <summary>A cloud copy is taken whole or not at all.</summary>
     public static bool AreWithinPlay(LocalData records) => records.AllRecords().TrueForAll(AreWithinPlay);
 
-    // The record types hold no type of their own inside, so this ends.
-    static IEnumerable<string> Within(object value)
+    // Each object is looked into once. A file may hold one list in the place of every element of another, as often as
+    // it likes for a few bytes each time: following every way to it would cost the product of their lengths.
+    static bool AreShort(object record)
     {
-        switch (value)
+        HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+        Stack<object> left = new([record]);
+        while (left.TryPop(out object value))
         {
-            case null:
-                yield break;
-            case var _ when HoldsNoText(value.GetType()):
-                yield break;
-            case string text:
-                yield return text;
-                yield break;
-            case IDictionary map:
-                foreach (DictionaryEntry entry in map)
-                foreach (string text in Within(entry.Key).Concat(Within(entry.Value)))
-                    yield return text;
-                yield break;
-            case IEnumerable list:
-                foreach (object element in list)
-                foreach (string text in Within(element))
-                    yield return text;
-                yield break;
+            if (value == null || HoldsNoText(value.GetType()) || !seen.Add(value))
+                continue;
+            switch (value)
+            {
+                case string text when text.Length > MostLength:
+                    return false;
+                case string:
+                    break;
+                case IDictionary map:
+                    foreach (DictionaryEntry entry in map)
+                    {
+                        left.Push(entry.Key);
+                        left.Push(entry.Value);
+                    }
+                    break;
+                case IEnumerable list:
+                    foreach (object element in list)
+                        left.Push(element);
+                    break;
+                default:
+                    foreach (var field in value.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+                        if (!HoldsNoText(field.FieldType))
+                            left.Push(field.GetValue(value));
+                    break;
+            }
         }
-        foreach (var field in value.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-            if (!HoldsNoText(field.FieldType))
-                foreach (string text in Within(field.GetValue(value)))
-                    yield return text;
+        return true;
     }
 
     // Numbers and lists or maps of them, which are most of a record, and need not be looked into one by one.
