@@ -130,8 +130,9 @@ sealed class DataFolder : IDisposable
                 return;
             }
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            // A file made immutable while it is open refuses the next line as access denied.
             GiveUpLogFile(failure);
         }
         StandardError.WriteLine(line);

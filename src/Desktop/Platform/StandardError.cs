@@ -14,9 +14,10 @@ static class StandardError
         {
             Console.Error.WriteLine(line);
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // Nowhere else to say it: the log file, where there is one, has already refused it.
+            // Nowhere else to say it: the log file, where there is one, has already refused it. A file that was made
+            // immutable meanwhile refuses a write as access denied.
         }
     }
 }

@@ -155,6 +155,51 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("the last line", isLogged ? File.ReadAllText(LogFile) : elsewhere.ToString());
     }
 
+    /// <summary>
+    /// The superuser makes the open log file immutable, which refuses its next line as access denied; the standard
+    /// error may refuse it in the same words.
+    /// </summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_log_file_that_refuses_a_line_meanwhile_sends_it_on_and_a_standard_error_that_refuses_it_drops_it(
+        bool isRefusedThereToo
+    )
+    {
+        TextWriter elsewhere = isRefusedThereToo ? new RefusingWriter() : new StringWriter();
+        var standardError = Console.Error;
+        Console.SetError(elsewhere);
+        try
+        {
+            using var folder = new DataFolder(location, _ => long.MaxValue);
+            folder.Write(new(LogLevel.Info, "before"));
+            FileFaults.Immovable(LogFile, true);
+            try
+            {
+                folder.Write(new(LogLevel.Error, "after"));
+            }
+            finally
+            {
+                FileFaults.Immovable(LogFile, false);
+            }
+        }
+        finally
+        {
+            Console.SetError(standardError);
+        }
+
+        string log = File.ReadAllText(LogFile);
+        Assert.Contains("before", log);
+        if (!isRefusedThereToo)
+            Assert.Contains("after", log + elsewhere);
+    }
+
+    /// <summary>A standard error on a file that may no longer be written.</summary>
+    sealed class RefusingWriter : TextWriter
+    {
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => throw new UnauthorizedAccessException("Operation not permitted");
+    }
+
     // An error still has room, so that a long fight's chatter cannot hide it.
     [Fact]
     public void A_full_log_drops_what_follows_but_errors_rather_than_send_it_elsewhere()

@@ -81,10 +81,7 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.DoesNotContain(game.Log.Split('\n'), line => line.StartsWith("   at ", StringComparison.Ordinal));
     }
 
-    /// <summary>
-    /// A player who may not write the folder, which holds no lock: the superuser plays as nobody, anyone else as
-    /// itself on the folder made read-only.
-    /// </summary>
+    /// <summary>A player who may not write the folder, which holds no lock.</summary>
     [WindowFact]
     [SupportedOSPlatform("linux")]
     public void In_a_folder_that_it_may_not_write_and_that_has_no_lock_it_plays_on_and_says_that_nothing_is_saved()
@@ -92,15 +89,10 @@ public sealed class SaveSafetyTests : IDisposable
         int pieces = ReadEveryRecord();
         string lockFile = Path.Combine(GameFolder, HostFiles.Lock);
         File.Delete(lockFile);
-        bool isRoot = Environment.UserName == "root";
-        // Its own temporary folders are the superuser's alone, and another user could not even reach the saves.
-        if (isRoot)
-            File.SetUnixFileMode(dataHome, (UnixFileMode)0b111_101_101);
-        else
-            MakeReadOnly(true);
+        MakeReadOnly(true);
         try
         {
-            using var game = new RealGame(dataHome, isRoot ? "nobody" : null);
+            using var game = new RealGame(dataHome, isBoundByRights: true);
             game.WaitForHall();
             game.AskToQuit();
 
@@ -110,8 +102,7 @@ public sealed class SaveSafetyTests : IDisposable
         }
         finally
         {
-            if (!isRoot)
-                MakeReadOnly(false);
+            MakeReadOnly(false);
         }
         Assert.False(File.Exists(lockFile));
         Assert.Equal(pieces, ReadEveryRecord());

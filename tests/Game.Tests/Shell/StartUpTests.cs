@@ -47,8 +47,12 @@ public class StartUpTests
 
             var notice = game.View<GeneralConfirmationPanelRef>();
             Assert.Equal(LocalizedTextManager.Translation("无法保存进度"), notice.titleText.PlainText);
-            Assert.Contains(Path.Combine(folder, DataFile.Folder), notice.describeText.PlainText);
-            Assert.Contains(LocalizedTextManager.Translation("存档的位置被占用"), notice.describeText.PlainText);
+            // What stands in the way, which the player has to move: the save folder's place, or the whole folder's.
+            string why = LocalizedTextManager.Translation("存档的位置被占用");
+            Assert.Equal(
+                LocalizedTextManager.Translation("无法保存进度说明", [blocked, why]),
+                notice.describeText.PlainText
+            );
             game.Run(3);
             Assert.Null(game.Fight);
 

@@ -6,20 +6,14 @@ namespace Ironvale.Playtest;
 /// <summary>Faults of the disk that a player may meet.</summary>
 public static class FileFaults
 {
+    static bool IsSuperuser => Environment.UserName == "root";
+
     /// <summary>
     /// Makes a file impossible to move or replace, or lets it be again. The superuser makes the file itself
     /// immutable; anyone else makes its folder read-only, which also keeps a copy from being made beside it.
     /// </summary>
-    public static void Immovable(string file, bool isImmovable)
-    {
-        if (Environment.UserName == "root")
-            Process.Start("chattr", [isImmovable ? "+i" : "-i", file]).WaitForExit();
-        else if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(
-                Path.GetDirectoryName(file),
-                isImmovable ? UnixFileMode.UserRead | UnixFileMode.UserExecute : (UnixFileMode)0b111_000_000
-            );
-    }
+    public static void Immovable(string file, bool isImmovable) =>
+        WriteProtect(IsSuperuser ? file : Path.GetDirectoryName(file), isImmovable);
 
     /// <summary>
     /// Makes a folder one that nothing can be made in, or lets it be written again. The superuser writes anywhere but
@@ -27,8 +21,9 @@ public static class FileFaults
     /// </summary>
     public static void WriteProtect(string folder, bool isProtected)
     {
-        if (Environment.UserName == "root")
-            Process.Start("chattr", [isProtected ? "+i" : "-i", folder]).WaitForExit();
+        if (IsSuperuser)
+            using (var changing = Process.Start("chattr", [isProtected ? "+i" : "-i", folder]))
+                changing.WaitForExit();
         else if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(
                 folder,

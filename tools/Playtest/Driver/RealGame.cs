@@ -18,19 +18,23 @@ public sealed class RealGame : IDisposable
     string complaints = "";
 
     /// <param name="dataHome">The user's data folder, in which the game keeps its own.</param>
-    /// <param name="user">Another user to play as, which only the superuser may ask; null for this one.</param>
-    public RealGame(string dataHome, string user = null)
+    /// <param name="isBoundByRights">
+    /// The superuser plays as bound by the rights of files as any player: a folder that is read-only to its owner
+    /// cannot be written. It stays the owner of its files, wherever they lie, which another user could not reach.
+    /// </param>
+    public RealGame(string dataHome, bool isBoundByRights = false)
     {
         logFile = Path.Combine(FolderIn(dataHome), "log.txt");
         if (File.Exists(logFile))
             File.Delete(logFile);
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopWindow).Assembly.Location])
-        {
-            RedirectStandardError = true,
-            Environment = { ["XDG_DATA_HOME"] = dataHome, ["ALSOFT_DRIVERS"] = "null" },
-        };
-        if (user != null)
-            start.UserName = user;
+        string game = typeof(DesktopWindow).Assembly.Location;
+        var start =
+            isBoundByRights && Environment.UserName == "root"
+                ? new ProcessStartInfo("setpriv", ["--bounding-set=-dac_override,-dac_read_search", "dotnet", game])
+                : new ProcessStartInfo("dotnet", [game]);
+        start.RedirectStandardError = true;
+        start.Environment["XDG_DATA_HOME"] = dataHome;
+        start.Environment["ALSOFT_DRIVERS"] = "null";
         process = Process.Start(start);
         process.ErrorDataReceived += (_, line) => complaints += line.Data + "\n";
         process.BeginErrorReadLine();

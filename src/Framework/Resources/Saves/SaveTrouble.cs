@@ -43,7 +43,7 @@ public sealed record SaveTrouble(string Folder, SaveTroubleKind Kind, string Mes
 
     public static SaveTrouble Of(string path, Exception error) =>
         new(
-            Path.GetDirectoryName(Path.GetFullPath(path)),
+            StandingPartOf(Path.GetDirectoryName(Path.GetFullPath(path))),
             error switch
             {
                 KeptFileException => SaveTroubleKind.Kept,
@@ -54,4 +54,16 @@ public sealed record SaveTrouble(string Folder, SaveTroubleKind Kind, string Mes
             },
             error.Message
         );
+
+    /// <summary>
+    /// The folder, or when it is not there, the nearest of its parents that is: what the player has to move, or may
+    /// not write, before it can be made. A file in the place of the game's whole folder is named as itself.
+    /// </summary>
+    static string StandingPartOf(string folder)
+    {
+        for (string at = folder; at != null; at = Path.GetDirectoryName(at))
+            if (SafeFile.KindOf(at) != FileKind.Missing)
+                return at;
+        return folder;
+    }
 }
