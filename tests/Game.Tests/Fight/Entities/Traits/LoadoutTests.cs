@@ -91,9 +91,12 @@ public class LoadoutTests : TraitTest
     }
 
     // An item bought a moment before may still be loading a pool that the new weapon's walk passes over, and the
-    // weapon takes from its pools as soon as it fires.
-    [Fact]
-    public void A_new_weapon_waits_for_the_pools_still_on_their_way()
+    // weapon takes from its pools as soon as it fires. A load that fails has been logged by its own request, and the
+    // weapon comes all the same.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_weapon_waits_for_the_pools_still_on_their_way(bool loadFails)
     {
         var weapon = NewWeapon();
         var look = arena.Tables.GetWeaponResByid(PistolLook);
@@ -106,7 +109,10 @@ public class LoadoutTests : TraitTest
         arena.Step(3);
         Assert.Empty(CarriedIds);
         PoolLoads.Remove(bullet);
-        loading.SetResult();
+        if (loadFails)
+            loading.SetException(new InvalidOperationException(bullet));
+        else
+            loading.SetResult();
         arena.Await(add);
 
         Assert.Equal([weapon.id], CarriedIds);
