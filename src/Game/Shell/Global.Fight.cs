@@ -30,10 +30,14 @@ public sealed partial class Global
         var start = FightStart.Plan(levelId, levelMode, roleId, weaponId);
         RedDotHandle.UnBindAllNodeEvent();
         RedDotHandle.EnableTick = false;
-        if (isLog)
-            IntoCharging(levelId, levelMode, roleId, weaponId);
-        if (levelMode == LevelMode.MainLine)
-            TaskHandle.SetTaskSchedule(TaskConditionType.主线挑战次数, 1);
+        // The price of the entry and the count of fights started: one set of saves.
+        using (DataFile.SaveTogetherLater())
+        {
+            if (isLog)
+                IntoCharging(levelId, levelMode, roleId, weaponId);
+            if (levelMode == LevelMode.MainLine)
+                TaskHandle.SetTaskSchedule(TaskConditionType.主线挑战次数, 1);
+        }
         RunStart(starting = start).Forget();
     }
 

@@ -247,8 +247,10 @@ public sealed class SaveFileTests : IDisposable
             sample.Save();
             FileHelper.WaitForQueuedWrites();
             Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(SavePath)));
+            Assert.True(DataFile.IsSavingTogether);
         }
         FileHelper.WaitForQueuedWrites();
+        Assert.False(DataFile.IsSavingTogether);
 
         Assert.Equal((3, 2), (Load().coins, ((Tally)new Tally().Load()).count));
         Assert.Equal(

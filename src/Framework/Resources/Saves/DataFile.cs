@@ -96,6 +96,12 @@ public abstract class DataFile
     /// </summary>
     public static IDisposable SaveTogetherLater() => FileHelper.SaveTogetherLater();
 
+    /// <summary>
+    /// True while <see cref="SaveTogetherLater"/> holds this thread's saves back: a save that would wait for a later
+    /// moment must be asked for now, or it would miss the set.
+    /// </summary>
+    public static bool IsSavingTogether => FileHelper.IsSavingTogether;
+
     /// <summary>Where the note of a set of records is kept while it replaces their files.</summary>
     public static string JournalPath => $"{Runtime.framerworkPersistentDataPath}/{Folder}/{Journal}";
 

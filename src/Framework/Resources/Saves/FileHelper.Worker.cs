@@ -119,6 +119,9 @@ public static partial class FileHelper
         return new HeldBack();
     }
 
+    /// <summary>True while a <see cref="SaveTogetherLater"/> scope is open on this thread.</summary>
+    public static bool IsSavingTogether => heldBack != null;
+
     sealed class HeldBack : IDisposable
     {
         bool isDisposed;

@@ -186,9 +186,15 @@ public static class TaskHandle
         return progress;
     }
 
-    // A crowded fight reports kills in every frame: they share one save a second.
+    // A crowded fight reports kills in every frame: they share one save a second. A count that goes with a claim or a
+    // purchase is saved in its set, or a crash after the set would keep the price or the pay without the count.
     static void SaveSoon()
     {
+        if (DataFile.IsSavingTogether)
+        {
+            Save();
+            return;
+        }
         if (isSavePending)
             return;
         isSavePending = true;

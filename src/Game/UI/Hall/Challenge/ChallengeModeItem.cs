@@ -61,12 +61,7 @@ public sealed class ChallengeModeItemLogic : UIItemBaseLogic<ChallengeModeItemRe
             ToolControler.BannerTip(UnlockText());
         else if (IsRewardWaiting)
         {
-            // The reward marked as claimed and the reward: one set of saves.
-            using (DataFile.SaveTogetherLater())
-            {
-                ChapterHandle.ReceiveLevelReward(LevelMode.Challenge, level.id);
-                Goods.Give(level.FirstReward);
-            }
+            Goods.Claim(() => ChapterHandle.ReceiveLevelReward(LevelMode.Challenge, level.id), level.FirstReward);
             SetData(level);
         }
         else

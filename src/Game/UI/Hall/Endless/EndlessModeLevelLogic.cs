@@ -112,12 +112,7 @@ public sealed partial class EndlessModeLevelLogic : UIBaseLogic<EndlessModeLevel
 
         void Claim()
         {
-            // The box marked as claimed and what is in it: one set of saves.
-            using (DataFile.SaveTogetherLater())
-            {
-                EndlessModeHandle.ReceiveBox(row.stage);
-                Goods.Give(row.reward);
-            }
+            Goods.Claim(() => EndlessModeHandle.ReceiveBox(row.stage), row.reward);
             UpBox();
             UpCurrencyButton();
         }

@@ -69,12 +69,7 @@ public sealed class EndlessModeRewardItemLogic : UIItemBaseLogic<EndlessModeRewa
         // The week may have ended, and taken the rank with it, since the row was drawn.
         if (EndlessModeHandle.IsMayReceiveWaveReward(data.level, data))
         {
-            // The rank reward marked as claimed and the reward: one set of saves.
-            using (DataFile.SaveTogetherLater())
-            {
-                EndlessModeHandle.ReceiveWaveReward(data.level);
-                Goods.Give(data.reward);
-            }
+            Goods.Claim(() => EndlessModeHandle.ReceiveWaveReward(data.level), data.reward);
             SdkFuc.Instance.TrackEvent(
                 "Infinite_Reward",
                 new Dictionary<string, object> { ["chapter_id"] = "1", ["waves_int"] = data.level }

@@ -52,10 +52,7 @@ public sealed class LevelAwardItemLogic : UIItemBaseLogic<LevelAwardItemRef>, IL
 
     void Claim(FundTrack track, BPItem reward)
     {
-        // The award marked as taken and the award: one set of saves.
-        using (DataFile.SaveTogetherLater())
-            if (PlayerHandle.SetPickUp(level, (int)track))
-                Goods.Give([reward]);
+        Goods.Claim(() => PlayerHandle.SetPickUp(level, (int)track), [reward]);
         SetData(level);
     }
 }

@@ -102,6 +102,8 @@ public sealed partial class MainPanelLogic : UIBaseLogic<MainPanelRef>
     {
         if (PlayerHandle.GetLastLoginTime() >= Now)
             return;
+        // The day's count and the note that it is counted: one set of saves.
+        using var reporting = DataFile.SaveTogetherLater();
         TaskHandle.SetTaskSchedule(TaskConditionType.登录次数, 1);
         PlayerHandle.SetLastLoginTime(Time.GetTimestampTomorrow());
     }

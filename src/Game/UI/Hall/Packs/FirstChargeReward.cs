@@ -63,12 +63,7 @@ public sealed class FirstChargeRewardLogic : UIBaseLogic<FirstChargeRewardRef>
             BottomMenuLogic.JumpTo(MainBottomButton.Shop, ShopTop);
         else if (!PlayerHandle.IsReceiveFirstChargeReward())
         {
-            // The reward marked as taken and the reward: one set of saves.
-            using (DataFile.SaveTogetherLater())
-            {
-                PlayerHandle.ReceiveFirstChargeReward();
-                Goods.Give(shopDefine.Reward, title: Translation("首冲礼包"));
-            }
+            Goods.Claim(PlayerHandle.ReceiveFirstChargeReward, shopDefine.Reward, Translation("首冲礼包"));
             NotifyRefresh(UIType.MainPanel);
         }
     }

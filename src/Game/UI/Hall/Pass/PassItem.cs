@@ -56,10 +56,7 @@ public sealed class PassItemLogic : UIItemBaseLogic<PassItemRef>, ILadderLevel
 
     public void PickUpReward(bool isVip, List<BPItem> rewardList)
     {
-        // The level's rewards marked as taken and the rewards themselves: one set of saves.
-        using (DataFile.SaveTogetherLater())
-            if (PassHandle.SetPickUp(level, isVip))
-                Goods.Give(rewardList);
+        Goods.Claim(() => PassHandle.SetPickUp(level, isVip), rewardList);
         SetData(level);
     }
 

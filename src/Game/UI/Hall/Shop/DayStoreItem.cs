@@ -62,12 +62,8 @@ public sealed class DayStoreItemLogic : UIItemBaseLogic<DayStoreItemRef>
     {
         if (data.isBuy || (price != null && !Goods.TryPay(price, isNeedSave: false)))
             return;
-        // The offer marked as bought, the price and the goods: one set of saves.
-        using (DataFile.SaveTogetherLater())
-        {
-            StoreHandle.BuyDailyPack(data);
-            Goods.Give(data.data.Reward);
-        }
+        // The price is saved with the offer marked as bought and the goods.
+        Goods.Claim(() => StoreHandle.BuyDailyPack(data), data.data.Reward);
         // The offer may have been a key, and diamonds that are gone turn other prices red.
         StorePanelLogic.IfOpen(shop =>
         {

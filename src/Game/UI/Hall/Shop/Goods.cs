@@ -29,6 +29,33 @@ public static class Goods
             closeBack?.Invoke();
     }
 
+    /// <summary>
+    /// Notes a reward as taken and grants it as <see cref="Give"/> does, in one set of saves: a crash leaves it open and
+    /// unpaid, or taken and paid.
+    /// </summary>
+    /// <param name="take">Notes the reward as taken; false when it cannot be, and then nothing is granted.</param>
+    /// <returns>Whether the reward was granted.</returns>
+    public static bool Claim(Func<bool> take, List<BPItem> rewards, string title = "")
+    {
+        using var claiming = DataFile.SaveTogetherLater();
+        if (!take())
+            return false;
+        Give(rewards, title: title);
+        return true;
+    }
+
+    /// <inheritdoc cref="Claim(Func{bool}, List{BPItem}, string)"/>
+    public static void Claim(Action take, List<BPItem> rewards, string title = "") =>
+        Claim(
+            () =>
+            {
+                take();
+                return true;
+            },
+            rewards,
+            title
+        );
+
     /// <summary>A reward as it would be paid now: hours of idle gold become so much gold.</summary>
     public static BPItem Worth(BPItem reward) =>
         reward.type != BackPackType.DropGold

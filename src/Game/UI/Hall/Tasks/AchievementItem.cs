@@ -44,11 +44,12 @@ public sealed class AchievementItemLogic : TaskLineLogic
     public override void OnRClick()
     {
         var screen = TaskPanelLogic.Current;
-        // The achievement marked as claimed and its reward: one set of saves.
-        using var claiming = DataFile.SaveTogetherLater();
-        if (screen == null || screen.Animing || !TaskHandle.ReceiveTask(taskConfig.id))
+        if (
+            screen == null
+            || screen.Animing
+            || !Goods.Claim(() => TaskHandle.ReceiveTask(taskConfig.id), taskConfig.taskReward)
+        )
             return;
-        Goods.Give(taskConfig.taskReward);
         screen.UpTask();
     }
 }

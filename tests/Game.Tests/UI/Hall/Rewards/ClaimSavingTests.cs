@@ -23,6 +23,10 @@ public sealed class ClaimSavingTests : RewardPanelTest
             new("a free reward of the pass", test => test.ClaimPass(), "pass", "bp"),
             new("a capsule draw", test => test.DrawCapsules(), "egg", "bp"),
             new("new offers in the endless shop", test => test.RerollEndlessShop(), "endmode", "bp"),
+            // These count a task too, whose save would otherwise wait for a later moment.
+            new("stamina bought", test => test.BuyStamina(), "phy", "task", "bp"),
+            new("a chest opened", test => test.OpenChest(), "task", "bp", "si"),
+            new("a main-line fight entered", _ => EnterFight, "task", "bp"),
         ];
 
     [Theory]
@@ -31,15 +35,18 @@ public sealed class ClaimSavingTests : RewardPanelTest
     {
         game.ExpectError("Could not save");
         var make = claim.Prepare(this);
+        // Long enough for any save that waits, here and after the claim, to have gone.
+        game.Run(SavesDue);
         Global.Instance.DataBase.SaveAll();
         FileHelper.WaitForQueuedWrites();
         var before = claim.Records.ToDictionary(name => name, Contents);
 
-        // The reward's record is last, so that a claim saved in parts would already have written the first.
+        // The last record cannot be written, so that a claim saved in parts would already have written the others.
         using (Tracer.FillDiskAt(Tracer.Self, PathOf(claim.Records[^1]) + ".tmp"))
         {
             make();
             game.Settle();
+            game.Run(SavesDue);
             FileHelper.WaitForQueuedWrites();
             Assert.Equal([], claim.Records.Where(name => !Contents(name).SequenceEqual(before[name])));
         }
@@ -50,6 +57,8 @@ public sealed class ClaimSavingTests : RewardPanelTest
         FileHelper.WaitForQueuedWrites();
         Assert.Equal(claim.Records, claim.Records.Where(name => !Contents(name).SequenceEqual(before[name])));
     }
+
+    const float SavesDue = 1.5f;
 
     static LocalData Records => Global.Instance.DataBase.LocalData;
 
@@ -96,6 +105,32 @@ public sealed class ClaimSavingTests : RewardPanelTest
             game.Step(2);
         };
     }
+
+    Action BuyStamina()
+    {
+        var price = Consts.PhysicalBuyCost;
+        BackpackHandle.AddItem(price.type, price.id, price.num);
+        game.Click<TopMenuRef>(bar => bar.uiCurrencyList[0].currencyButton);
+        game.Settle();
+        return () => game.Click<PhysicalBuyRef>(popUp => popUp.payButton);
+    }
+
+    Action OpenChest()
+    {
+        BackpackHandle.AddItem(BackPackType.Item, (int)ConsumableID.OrdinaryKey, 1);
+        game.Click<BottomMenuRef>(bar => bar.menuButtonList[(int)MainBottomButton.Shop - 1].button);
+        game.Settle();
+        return () => game.Click<StorePanelRef>(shop => shop.box1BuyButton);
+    }
+
+    static void EnterFight() =>
+        Global.Instance.StartFight(
+            1,
+            LevelMode.MainLine,
+            Tables.Role[0].id,
+            [.. Tables.Role[0].defaultWeapon.Take(1)],
+            isLog: true
+        );
 
     Action RerollEndlessShop()
     {
