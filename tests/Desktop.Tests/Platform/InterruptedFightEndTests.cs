@@ -51,10 +51,19 @@ public sealed class InterruptedFightEndTests : IDisposable
         var before = Read();
         Assert.Equal((true, Streak, 0, false), (before.IsStored, before.Victories, before.Defeats, before.IsWon));
 
-        // As the writer makes a draft of a file of the end's set, or its note; just after it has moved one of them
-        // into place; and at a moment that the chapter's change gives away.
-        string[] drafts = ["levelsave.dat", "bp.dat", "chapter.dat", DataFile.Journal];
-        string[] moved = ["chapter.dat", "levelsave.dat", "bp.dat"];
+        // In turn, so that the first two kills already find the fight still stored once and over once: as the writer
+        // makes a draft of a file of the end's set, or its note; just after it has moved one of them into place. Then
+        // at a moment that the chapter's change gives away.
+        (bool IsDraft, string Name)[] cues =
+        [
+            (true, "levelsave.dat"),
+            (false, "chapter.dat"),
+            (true, "bp.dat"),
+            (false, "levelsave.dat"),
+            (true, "chapter.dat"),
+            (false, "bp.dat"),
+            (true, DataFile.Journal),
+        ];
         var (stored, over) = (0, 0);
         for (int kill = 0; kill < Kills; kill++)
         {
@@ -65,22 +74,22 @@ public sealed class InterruptedFightEndTests : IDisposable
                 game.WaitForHall();
                 Thread.Sleep(1500);
                 Resume(resume);
-                if (kill < drafts.Length)
+                if (kill < cues.Length && cues[kill].IsDraft)
                 {
-                    what = $"the draft of {drafts[kill]}";
+                    what = $"the draft of {cues[kill].Name}";
                     using var holding = Tracer.HoldOpening(
                         game.Id,
                         TimeSpan.FromMinutes(5),
-                        Path.Combine(SaveFolder, drafts[kill]) + ".tmp"
+                        Path.Combine(SaveFolder, cues[kill].Name) + ".tmp"
                     );
                     End(() => holding.HasMet());
                     // The save worker may be the one that met it; the rest goes on as far as it can meanwhile.
                     Thread.Sleep(500);
                     game.Kill();
                 }
-                else if (kill - drafts.Length < moved.Length)
+                else if (kill < cues.Length)
                 {
-                    string file = Path.Combine(SaveFolder, moved[kill - drafts.Length]);
+                    string file = Path.Combine(SaveFolder, cues[kill].Name);
                     what = $"the move of {Path.GetFileName(file)}";
                     var isMoved = Changed(file);
                     using var holding = HoldAfterMove(game.Id, 1, file);

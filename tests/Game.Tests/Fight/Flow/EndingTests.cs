@@ -57,13 +57,15 @@ public sealed class EndingTests : IDisposable
     public void The_end_of_a_fight_is_saved_as_one_set_of_records(LevelMode mode, Ending ending)
     {
         var records = Global.Instance.DataBase.LocalData;
+        // With the second chapter won, a defeat also offers the revival-coin gift.
+        ChapterHandle.CompleteChapter(LevelMode.MainLine, arena.Consts.NormalLevel2Id, 0, 1, true);
         records.CurrChapterInfo.ConsecutiveVictoryNumber = 7;
         ChapterHandle.Save();
         arena.Start(mode).NextWave();
         arena.NextWave();
         arena.Data.killNumber = 40;
         FileHelper.WaitForQueuedWrites();
-        string before = OnDisk();
+        string before = OnDisk(records.AllRecords());
 
         // A folder in the place of the note of a set: no set can be saved, and then no part of the fight's end may be.
         Directory.CreateDirectory(DataFile.JournalPath);
@@ -73,28 +75,28 @@ public sealed class EndingTests : IDisposable
             arena.Fight.EndGame();
         arena.WaitFor(() => IsOpen(UIType.SettlementPlane));
         FileHelper.WaitForQueuedWrites();
-        Assert.Equal(before, OnDisk());
+        Assert.Equal(before, OnDisk(records.AllRecords()));
 
         // The next write that works brings the set along, whole.
         Directory.Delete(DataFile.JournalPath);
         records.CurrEggInfo.Save();
         FileHelper.WaitForQueuedWrites();
         FileHelper.WaitForQueuedWrites();
-        Assert.NotEqual(before, OnDisk());
-        Assert.Equal(Dump(Touched()), OnDisk());
+        Assert.NotEqual(before, OnDisk(records.AllRecords()));
+        DataFile[] touched =
+        [
+            records.CurrChapterInfo,
+            records.CurrLevelSaveInfo,
+            records.CurrEndlessModeInfo,
+            records.CurrTaskInfo,
+            records.CurrBackpackInfo,
+            records.CurrIdleInfo,
+            records.CurrPlayerInfo,
+        ];
+        Assert.Equal(Dump(touched), OnDisk(touched));
 
-        // What the end of a fight may change.
-        DataFile[] Touched() =>
-            [
-                records.CurrChapterInfo,
-                records.CurrLevelSaveInfo,
-                records.CurrEndlessModeInfo,
-                records.CurrTaskInfo,
-                records.CurrBackpackInfo,
-            ];
-
-        string OnDisk() =>
-            Dump([.. Touched().Select(record => FileHelper.LoadBinary(record.SavePath, record.GetType(), false))]);
+        static string OnDisk(IEnumerable<DataFile> records) =>
+            Dump([.. records.Select(record => FileHelper.LoadBinary(record.SavePath, record.GetType(), false))]);
 
         static string Dump(IEnumerable<object> parts) => string.Join("\n", parts.Select(PlayerFixture.Dump));
     }
