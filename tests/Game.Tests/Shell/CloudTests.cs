@@ -360,6 +360,8 @@ public sealed class CloudTests : IDisposable
         game.WaitFor(() => game.Texts.Contains(LocalizedTextManager.Translation("加载云存档失败")));
         Assert.False(game.IsOpen<CloudArchivingRef>() || HasCloudRecords);
         Assert.False(LevelSaveHandle.IsDisconnectionLevel());
+        // The banner says only that it failed; the log says why.
+        Assert.Contains(game.Logged, line => line.Contains("云存档不予采用") || line.Contains("云存档无法读取"));
     }
 
     [Fact]

@@ -149,6 +149,10 @@ public sealed partial class Global
         // Only what play can make is taken: the copy comes from outside, and the handles trust their records.
         if (cloud == null || !IsWithinPlay(cloud))
         {
+            if (cloud != null)
+                Log.Warning(
+                    "云存档不予采用: it holds what no play makes (a piece, an item, a hero, a talent or a fight that is not in the tables, or a text longer than play writes)"
+                );
             ShowBanner(CloudFailed);
             return null;
         }
