@@ -9,8 +9,12 @@ namespace Ironvale.Desktop.Tests;
 static class Interruptions
 {
     /// <summary>Two of each will do for every day; set IRONVALE_KILLS for more.</summary>
-    public static int Kills =>
-        int.TryParse(Environment.GetEnvironmentVariable("IRONVALE_KILLS"), out int kills) ? kills : 2;
+    public static int Kills => int.TryParse(KillsAskedFor, out int kills) ? kills : 2;
+
+    /// <summary>True when IRONVALE_KILLS asks for a count of its own, in place of what every run makes.</summary>
+    public static bool IsAskedForKills => KillsAskedFor != null;
+
+    static string KillsAskedFor => Environment.GetEnvironmentVariable("IRONVALE_KILLS");
 
     /// <summary>Clicks a widget of the real window until something comes of it, and returns at once when it does.</summary>
     public static void ClickUntil(Vector2 widget, Func<bool> isDone, string what)
