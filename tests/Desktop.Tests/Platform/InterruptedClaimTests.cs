@@ -67,7 +67,7 @@ public sealed class InterruptedClaimTests : IDisposable
         new(
             "today's sign-in",
             () => (SignInHandle.Info.Day, SignInHandle.Info.LastTime) = (2, 0),
-            driver => [driver.View<SignInPanelRef>().DayItemList[2].RewardItems[0]],
+            driver => [driver.View<SignInPanelRef>().DayItemList[2].Btn],
             ["signIn", "bp"],
             () =>
             {
@@ -208,15 +208,17 @@ public sealed class InterruptedClaimTests : IDisposable
     {
         var claim = Claims.Single(claim => claim.Name == name);
         var (widgets, read) = Prepare(claim);
+        // The whole of the game's folder, as beside the records a claim may leave a cloud copy, which the next start
+        // would offer as one with more play time than the records put back.
         string old = Path.Combine(dataHome, "old");
-        CopyFolder(SaveFolder, old);
+        CopyFolder(GameFolder, old);
         var before = read(Load);
         var (taken, open) = (0, 0);
 
         var moments = Moments(claim);
         for (int kill = 0; kill < moments.Count; kill++)
         {
-            CopyFolder(old, SaveFolder);
+            CopyFolder(old, GameFolder);
             string what;
             using (var game = new RealGame(dataHome))
             {
@@ -315,7 +317,8 @@ public sealed class InterruptedClaimTests : IDisposable
             }
         );
         var widgets = claim.Widgets(driver);
-        Assert.True(driver.CanClick(widgets[^1]), $"Cannot reach the widget of {claim}.");
+        // Once it has come to rest where a click reaches it: the real window gets no help to scroll or wait.
+        driver.WaitFor(() => driver.CanClick(widgets[^1]), what: $"the widget of {claim} to be in reach");
         var places = widgets.ConvertAll(widget => widget.RectNode.ScreenCenter());
         var read = claim.Read();
         App.Quit();

@@ -79,6 +79,7 @@ static class Interruptions
         return (int.Parse(geometry.Split('x')[0]), int.Parse(geometry.Split('x')[1]));
     }
 
+    /// <summary>Makes a folder hold what another does, and nothing else, its folders too.</summary>
     public static void CopyFolder(string from, string to)
     {
         if (Directory.Exists(to))
@@ -86,5 +87,7 @@ static class Interruptions
         Directory.CreateDirectory(to);
         foreach (string file in Directory.GetFiles(from))
             File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (string folder in Directory.GetDirectories(from))
+            CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
     }
 }
