@@ -73,7 +73,9 @@ public sealed class InterruptedClaimTests : IDisposable
             {
                 var reward = Tables.Sign.Find(row => row is { wave: 1, day: 3 }).taskReward[0];
                 return load => (((SignInInfo)load("signIn")).Info.Day, Count(load, reward));
-            }
+            },
+            // The claim that was seen to lose its reward.
+            Everyday: 4
         ),
         new(
             "a daily task",
