@@ -169,6 +169,7 @@ public sealed class InterruptedClaimTests : IDisposable
                     .First(item => item.logic.shopDefine.id == EndlessOffer.id);
                 return [hall, shop, offer.clickButton];
             },
+            // The price and the goods of every offer are held in the backpack alone: a set of one record.
             ["bp"],
             () =>
             {
