@@ -9,8 +9,12 @@ namespace Ironvale.Desktop.Tests;
 static class Interruptions
 {
     /// <summary>Two of each will do for every day; set IRONVALE_KILLS for more.</summary>
-    public static int Kills =>
-        int.TryParse(Environment.GetEnvironmentVariable("IRONVALE_KILLS"), out int kills) ? kills : 2;
+    public static int Kills => int.TryParse(KillsAskedFor, out int kills) ? kills : 2;
+
+    /// <summary>True when IRONVALE_KILLS asks for a count of its own, in place of what every run makes.</summary>
+    public static bool IsAskedForKills => KillsAskedFor != null;
+
+    static string KillsAskedFor => Environment.GetEnvironmentVariable("IRONVALE_KILLS");
 
     /// <summary>Clicks a widget of the real window until something comes of it, and returns at once when it does.</summary>
     public static void ClickUntil(Vector2 widget, Func<bool> isDone, string what)
@@ -75,6 +79,7 @@ static class Interruptions
         return (int.Parse(geometry.Split('x')[0]), int.Parse(geometry.Split('x')[1]));
     }
 
+    /// <summary>Makes a folder hold what another does, and nothing else, its folders too.</summary>
     public static void CopyFolder(string from, string to)
     {
         if (Directory.Exists(to))
@@ -82,5 +87,7 @@ static class Interruptions
         Directory.CreateDirectory(to);
         foreach (string file in Directory.GetFiles(from))
             File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (string folder in Directory.GetDirectories(from))
+            CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
     }
 }

@@ -30,6 +30,7 @@ public partial class GameDriver : IDisposable
                 {
                     FirstScene = launch.FromLogo ? GameSetup.FirstScene : SceneManager.MainSceneName,
                     Seed = launch.Seed,
+                    Time = launch.Now is { } now ? new VirtualTime(now, TimeZoneInfo.Local) : new VirtualTime(),
                     DataFolder = launch.DataFolder,
                     DataFolderLockMovedTo = launch.LockMovedTo,
                     Device = new() { Language = launch.Language },

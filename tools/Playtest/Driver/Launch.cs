@@ -19,6 +19,12 @@ public sealed record Launch
     /// <summary>Where the start moved something that stood in the place of the folder's lock, as the desktop tells it.</summary>
     public string LockMovedTo { get; init; }
 
+    /// <summary>
+    /// Where the virtual clock starts, in this machine's time zone; with none, at noon on a fixed Wednesday. A save that
+    /// the real game is to open on the same day, with nothing of a new day to greet, is made on today's clock.
+    /// </summary>
+    public DateTimeOffset? Now { get; init; }
+
     /// <summary>Changes the save further, through the handles, before the run that is played.</summary>
     public Action Prepare { get; init; }
 }
