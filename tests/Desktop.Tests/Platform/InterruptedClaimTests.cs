@@ -197,7 +197,7 @@ public sealed class InterruptedClaimTests : IDisposable
             }
         ),
         new(
-            LevelUp,
+            "an equipment level-up",
             // The late save wears pieces below their cap, and holds the gold and drawings to raise them.
             () => { },
             driver =>
@@ -243,19 +243,8 @@ public sealed class InterruptedClaimTests : IDisposable
         return (hall, shop);
     }
 
-    /// <summary>
-    /// By name, so that each claim is a case of its own, to be run alone. The level-up is left to a test of its own
-    /// until its count is saved with it.
-    /// </summary>
-    public static TheoryData<string> Names => [.. Claims.Select(claim => claim.Name).Where(name => name != LevelUp)];
-
-    const string LevelUp = "an equipment level-up";
-
-    [WindowFact(
-        Skip = "The task that counts the levels is saved a frame or more after the set of the price and the level, apart from it."
-    )]
-    public void An_equipment_level_up_killed_while_it_is_saved_is_afterwards_unraised_and_uncounted_or_raised_and_counted() =>
-        A_claim_killed_while_it_is_saved_is_afterwards_open_and_unpaid_or_taken_and_paid(LevelUp);
+    /// <summary>By name, so that each claim is a case of its own, to be run alone.</summary>
+    public static TheoryData<string> Names => [.. Claims.Select(claim => claim.Name)];
 
     [WindowTheory]
     [MemberData(nameof(Names))]
