@@ -45,32 +45,8 @@ static class LockFile
     [SupportedOSPlatform("linux")]
     static class Native
     {
-        const int AtWorkingFolder = -100;
-        const int AtNoFollow = 0x100;
-        const int AtEmptyPath = 0x1000;
-        const uint StatType = 1;
-        const int ModeOffset = 0x1C;
-        const int TypeBits = 0xF000;
-        const int RegularType = 0x8000;
-
-        const int OpenReadOnly = 0;
-        const int OpenCreate = 0x40;
-        const int OpenNonBlocking = 0x800;
-        const int OpenCloseOnExec = 0x80000;
-        const int OpenPathOnly = 0x200000;
         const int LockExclusive = 2;
         const int LockNonBlocking = 4;
-
-        const int NoSuchFile = 2;
-        const int WouldBlock = 11;
-        const int Denied = 13;
-
-        // These two are not the same on every processor.
-        static bool IsArm => RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm;
-
-        static int OpenNoFollow => IsArm ? 0x8000 : 0x20000;
-
-        static int OpenDirectory => IsArm ? 0x4000 : 0x10000;
 
         public static LockClaim Take(string path)
         {
@@ -92,13 +68,13 @@ static class LockFile
         static SafeFileHandle LockFolder(string folder, out LockClaim failed)
         {
             failed = null;
-            int descriptor = open(folder, OpenReadOnly | OpenDirectory | OpenCloseOnExec, 0);
+            int descriptor = LinuxFile.Open(folder, LinuxFile.ReadOnly | LinuxFile.Folder | LinuxFile.CloseOnExec);
             if (descriptor < 0)
                 return null;
             var handle = new SafeFileHandle(descriptor, ownsHandle: true);
             if (flock(descriptor, LockExclusive | LockNonBlocking) == 0)
                 return handle;
-            if (Marshal.GetLastPInvokeError() == WouldBlock)
+            if (Marshal.GetLastPInvokeError() == LinuxFile.WouldBlock)
                 failed = new(LockOutcome.InUse);
             handle.Dispose();
             return null;
@@ -107,17 +83,22 @@ static class LockFile
         static LockClaim TakeFile(string path)
         {
             string movedTo = null;
-            if (TypeAt(path) is int type && type != RegularType)
+            if (LinuxFile.TypeAt(path) is int type && type != LinuxFile.RegularType)
             {
-                string aside = FreeNameBeside(path, name => TypeAt(name) != null);
+                string aside = FreeNameBeside(path, name => LinuxFile.TypeAt(name) != null);
                 if (rename(path, aside) != 0)
                     return new(LockOutcome.Refused, Why: Marshal.GetLastPInvokeErrorMessage());
                 movedTo = aside;
             }
             // Never through a link, and a pipe that slips in meanwhile does not hold the start.
-            int flags = OpenReadOnly | OpenCreate | OpenNoFollow | OpenNonBlocking | OpenCloseOnExec;
+            int flags =
+                LinuxFile.ReadOnly
+                | LinuxFile.Create
+                | LinuxFile.NoFollow
+                | LinuxFile.NonBlocking
+                | LinuxFile.CloseOnExec;
             var (descriptor, error, why) = Open(path, flags);
-            if (descriptor < 0 && error == Denied && TypeAt(path) == RegularType)
+            if (descriptor < 0 && error == LinuxFile.Denied && LinuxFile.TypeAt(path) == LinuxFile.RegularType)
             {
                 // The game's own lock, made unreadable: its rights are given back rather than let a second copy in.
                 if (GiveRightsBack(path) is string refusal)
@@ -127,18 +108,18 @@ static class LockFile
             if (descriptor < 0)
             {
                 // Nothing was there and nothing can be made: the folder cannot be written.
-                bool isUnwritable = TypeAt(path) == null && error != NoSuchFile;
+                bool isUnwritable = LinuxFile.TypeAt(path) == null && error != LinuxFile.NoSuchFile;
                 return new(isUnwritable ? LockOutcome.CannotBeMade : LockOutcome.Refused, MovedTo: movedTo, Why: why);
             }
             var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-            if (TypeOf(descriptor) != RegularType)
+            if (LinuxFile.TypeOf(descriptor) != LinuxFile.RegularType)
             {
                 handle.Dispose();
                 return new(LockOutcome.Refused, MovedTo: movedTo, Why: "not a regular file");
             }
             if (flock(descriptor, LockExclusive | LockNonBlocking) == 0)
                 return new(LockOutcome.Held, handle, movedTo);
-            bool isHeld = Marshal.GetLastPInvokeError() == WouldBlock;
+            bool isHeld = Marshal.GetLastPInvokeError() == LinuxFile.WouldBlock;
             string reason = Marshal.GetLastPInvokeErrorMessage();
             handle.Dispose();
             return isHeld ? new(LockOutcome.InUse) : new(LockOutcome.CannotBeMade, MovedTo: movedTo, Why: reason);
@@ -150,7 +131,7 @@ static class LockFile
         /// </summary>
         static (int Descriptor, int Error, string Why) Open(string path, int flags)
         {
-            int descriptor = open(path, flags, 0b110_100_100);
+            int descriptor = LinuxFile.Open(path, flags, 0b110_100_100);
             return descriptor < 0
                 ? (descriptor, Marshal.GetLastPInvokeError(), Marshal.GetLastPInvokeErrorMessage())
                 : (descriptor, 0, null);
@@ -162,34 +143,16 @@ static class LockFile
         /// </summary>
         static string GiveRightsBack(string path)
         {
-            int descriptor = open(path, OpenPathOnly | OpenNoFollow | OpenCloseOnExec, 0);
+            int descriptor = LinuxFile.Open(path, LinuxFile.PathOnly | LinuxFile.NoFollow | LinuxFile.CloseOnExec);
             if (descriptor < 0)
                 return Marshal.GetLastPInvokeErrorMessage();
             using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-            if (TypeOf(descriptor) != RegularType)
+            if (LinuxFile.TypeOf(descriptor) != LinuxFile.RegularType)
                 return "not a regular file";
             return chmod($"/proc/self/fd/{descriptor}", 0b110_000_000) == 0
                 ? null
                 : Marshal.GetLastPInvokeErrorMessage();
         }
-
-        /// <summary>The kind of what is at the path itself, not at a link's target: null when nothing is.</summary>
-        static int? TypeAt(string path)
-        {
-            var status = new byte[256];
-            return statx(AtWorkingFolder, path, AtNoFollow, StatType, status) == 0 ? ModeOf(status) : null;
-        }
-
-        static int? TypeOf(int descriptor)
-        {
-            var status = new byte[256];
-            return statx(descriptor, "", AtEmptyPath, StatType, status) == 0 ? ModeOf(status) : null;
-        }
-
-        static int ModeOf(byte[] status) => BitConverter.ToUInt16(status, ModeOffset) & TypeBits;
-
-        [DllImport("libc", SetLastError = true)]
-        static extern int open(string path, int flags, int mode);
 
         [DllImport("libc", SetLastError = true)]
         static extern int flock(int descriptor, int operation);
@@ -199,9 +162,6 @@ static class LockFile
 
         [DllImport("libc", SetLastError = true)]
         static extern int chmod(string path, int mode);
-
-        [DllImport("libc", SetLastError = true)]
-        static extern int statx(int folder, string path, int flags, uint mask, byte[] status);
     }
 
     sealed class Both(IDisposable first, IDisposable second) : IDisposable

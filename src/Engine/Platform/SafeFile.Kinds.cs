@@ -1,5 +1,6 @@
 using System.IO;
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 
 namespace Ironvale.Engine;
 
@@ -19,9 +20,6 @@ public enum FileKind
 
 public static partial class SafeFile
 {
-    const int NoSuchFile = 2;
-    const int NotAFolder = 20;
-
     /// <summary>What is at the path, without opening it; a link is told as such unless it is to be followed.</summary>
     public static FileKind KindOf(string path, bool followLinks = false)
     {
@@ -31,9 +29,9 @@ public static partial class SafeFile
             return mode switch
             {
                 Nothing => FileKind.Missing,
-                0x8000 => FileKind.File,
-                0x4000 => FileKind.Folder,
-                0xA000 => FileKind.Link,
+                LinuxFile.RegularType => FileKind.File,
+                LinuxFile.FolderType => FileKind.Folder,
+                LinuxFile.LinkType => FileKind.Link,
                 _ => FileKind.Other,
             };
         // Elsewhere only what the runtime tells: links and folders.
@@ -73,25 +71,18 @@ public static partial class SafeFile
     const int Nothing = -1;
 
     /// <summary>The type bits of the file's mode, <see cref="Nothing"/> when there is no file; null when the system does not say.</summary>
+    [SupportedOSPlatform("linux")]
     static int? ModeOf(string path, bool followLinks)
     {
-        const int Here = -100;
-        const int DoNotFollow = 0x100;
-        const uint TypeOnly = 1;
-        // The layout of this record is the same on every Linux: the mode is 16 bits at byte 28.
-        byte[] status = new byte[256];
         try
         {
-            if (StatusOf(Here, path, followLinks ? 0 : DoNotFollow, TypeOnly, status) == 0)
-                return BitConverter.ToUInt16(status, 28) & 0xF000;
+            if (LinuxFile.TypeAt(path, followLinks) is { } type)
+                return type;
         }
         catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
             return null;
         }
-        return Marshal.GetLastPInvokeError() is NoSuchFile or NotAFolder ? Nothing : null;
+        return Marshal.GetLastPInvokeError() is LinuxFile.NoSuchFile or LinuxFile.NotAFolder ? Nothing : null;
     }
-
-    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-    static extern int StatusOf(int folder, string path, int flags, uint mask, [Out] byte[] status);
 }

@@ -73,20 +73,6 @@ public static partial class SafeFile
     [SupportedOSPlatform("linux")]
     static class Native
     {
-        const int ReadOnly = 0;
-        const int NonBlocking = 0x800;
-        const int CloseOnExec = 0x80000;
-        const int EmptyPath = 0x1000;
-        const uint TypeOnly = 1;
-        const int RegularType = 0x8000;
-
-        const int Denied = 13;
-        const int TooManyLinks = 40;
-
-        // Not the same on every processor.
-        static int NoFollow =>
-            RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
-
         /// <summary>The open file, null when it is no regular file.</summary>
         /// <remarks>
         /// Without waiting: a pipe opened to read waits for a writer, for ever. The flag is left on, as it changes
@@ -94,33 +80,29 @@ public static partial class SafeFile
         /// </remarks>
         public static SafeFileHandle Open(string path)
         {
-            int descriptor = open(path, ReadOnly | NonBlocking | NoFollow | CloseOnExec, 0);
+            int descriptor = LinuxFile.Open(
+                path,
+                LinuxFile.ReadOnly | LinuxFile.NonBlocking | LinuxFile.NoFollow | LinuxFile.CloseOnExec
+            );
             if (descriptor < 0)
             {
                 int error = Marshal.GetLastPInvokeError();
                 string why = Marshal.GetLastPInvokeErrorMessage();
                 throw error switch
                 {
-                    NoSuchFile => new FileNotFoundException(why, path),
-                    Denied => new UnauthorizedAccessException($"'{path}': {why}"),
+                    LinuxFile.NoSuchFile => new FileNotFoundException(why, path),
+                    LinuxFile.Denied => new UnauthorizedAccessException($"'{path}': {why}"),
                     // A link has taken the place of the file since it was looked at.
-                    TooManyLinks => new NotTheGamesFileException("It is a link."),
+                    LinuxFile.TooManyLinks => new NotTheGamesFileException("It is a link."),
                     _ => new IOException($"'{path}': {why}", error),
                 };
             }
             var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-            byte[] status = new byte[256];
-            if (
-                StatusOf(descriptor, "", EmptyPath, TypeOnly, status) == 0
-                && (BitConverter.ToUInt16(status, 28) & 0xF000) == RegularType
-            )
+            if (LinuxFile.TypeOf(descriptor) == LinuxFile.RegularType)
                 return handle;
             handle.Dispose();
             return null;
         }
-
-        [DllImport("libc", SetLastError = true)]
-        static extern int open(string path, int flags, int mode);
     }
 
     /// <summary>Elsewhere, as for the lock: a folder or a link is told from the handle; there are no pipes to fear.</summary>
