@@ -33,11 +33,17 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>Real pixels to one screen pixel. At a half or less, atlases are kept at half size.</summary>
     public float PixelScale { get; set; } = 1;
 
-    /// <summary>How many copies the card holds, pages included.</summary>
-    public int Count => copies.Count;
+    /// <summary>How many copies of pictures the card holds, pages apart.</summary>
+    public int Count => copies.Values.Count(copy => !copy.IsPage);
 
-    /// <summary>What they take on the card, pages included.</summary>
-    public long Bytes => copies.Values.Sum(copy => copy.Bytes);
+    /// <summary>What those take on the card, which the budget bounds.</summary>
+    public long Bytes => pictureBytes;
+
+    /// <summary>How many copies have gone for the budget since the start.</summary>
+    public int OverBudgetDrops { get; private set; }
+
+    /// <summary>What the pages take on the card.</summary>
+    public long PageBytes => copies.Values.Where(copy => copy.IsPage).Sum(copy => copy.Bytes);
 
     public Texture2D Get(Texture texture)
     {
@@ -124,7 +130,10 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
                 byAge.Add((texture, copy.Bytes, copy.LastUsed));
         var pictures = CollectionsMarshal.AsSpan(byAge);
         foreach (var (texture, _, _) in pictures[..OverBudget(pictures, pictureBytes, Budget, frame)])
+        {
             Drop(texture);
+            OverBudgetDrops++;
+        }
         // Or it would keep the textures, and their files, alive.
         byAge.Clear();
     }

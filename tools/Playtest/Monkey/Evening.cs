@@ -103,7 +103,8 @@ static class Evening
                 $"minute {residentMb.Count - 1, 3}: resident {residentMb[^1], 6:0.0} MB, heap after a full collection "
                     + $"{heapMb[^1], 6:0.0} MB, {game.Host.Time.Now:HH:mm} in the game, {watchdog.Settlements} fights "
                     + $"settled, {watchdog.Reached.Count} panels seen, {game.Window.Textures.Count} pictures on the card in "
-                    + $"{game.Window.Textures.Bytes / Megabyte:0} MB"
+                    + $"{game.Window.Textures.Bytes / Megabyte:0} MB and pages in {game.Window.Textures.PageBytes / Megabyte:0} MB, "
+                    + $"{game.Window.Textures.OverBudgetDrops} let go of over the budget"
             );
         }
 
