@@ -31,6 +31,22 @@ static class BetweenWavesPhotos
         studio.View<FightStorePanelRef>();
     }
 
+    // Three attributes and a trait: the items with the most lines.
+    [Photo]
+    static void FightShopWordiestItems(Studio studio)
+    {
+        EndWave(studio, materials: 30);
+        studio
+            .View<FightStorePanelRef>()
+            .logic.UpStoreListItem([
+                .. new[] { 1058, 1068, 1072, 1027 }.Select(id => new SotreRefreshItem
+                {
+                    item = ConfigHandle.Config.GetItemByid(id),
+                    price = 30,
+                }),
+            ]);
+    }
+
     [Photo]
     static void FightShopItems(Studio studio) => studio.Click(LateShop(studio).itemButton);
 

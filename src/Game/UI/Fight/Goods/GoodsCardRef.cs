@@ -14,7 +14,8 @@ public abstract class GoodsCardRef<TLogic> : UIItemBaseRef<TLogic>
     public Image band;
     public List<Color> bandColors = [];
 
-    public void Show(Quality quality, string icon, string name, string description)
+    /// <param name="isAsWritten">Keeps the description's closing blank and line break.</param>
+    public void Show(Quality quality, string icon, string name, string description, bool isAsWritten = false)
     {
         UIReadImage.ReadQualitIco(logic, bgI, quality);
         UIReadImage.ReadUISprite(logic, iconI, icon);
@@ -22,6 +23,6 @@ public abstract class GoodsCardRef<TLogic> : UIItemBaseRef<TLogic>
         nameT.Value = GoodsTexts.Name(name, quality);
 
         // A closing line break would count as a line, and shrink a text that fills its card.
-        infoT.Value = description.TrimEnd();
+        infoT.Value = isAsWritten ? description : description.TrimEnd();
     }
 }
