@@ -81,6 +81,17 @@ static class BetweenWavesPhotos
         studio.View<FightOpenBoxRef>();
     }
 
+    // The item with the most words, on the card of a box.
+    [Photo]
+    static void FightBoxWordiestItem(Studio studio)
+    {
+        FightBox(studio);
+        var wordiest = ConfigHandle
+            .Config.Item.Where(item => item.itemAttribution == ItemAttribution.FightStoreItem)
+            .MaxBy(item => GoodsTexts.Effects(item).Length);
+        studio.View<FightOpenBoxRef>().itemRef.logic.SetData(wordiest, _ => { }, _ => { });
+    }
+
     static FightStorePanelRef LateShop(Studio studio)
     {
         EndWave(

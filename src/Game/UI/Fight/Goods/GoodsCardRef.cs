@@ -14,15 +14,12 @@ public abstract class GoodsCardRef<TLogic> : UIItemBaseRef<TLogic>
     public Image band;
     public List<Color> bandColors = [];
 
-    /// <param name="isAsWritten">Keeps the description's closing blank and line break.</param>
-    public void Show(Quality quality, string icon, string name, string description, bool isAsWritten = false)
+    public void Show(Quality quality, string icon, string name, string description)
     {
         UIReadImage.ReadQualitIco(logic, bgI, quality);
         UIReadImage.ReadUISprite(logic, iconI, icon);
         band.Color = bandColors[(int)quality];
         nameT.Value = GoodsTexts.Name(name, quality);
-
-        // A closing line break would count as a line, and shrink a text that fills its card.
-        infoT.Value = isAsWritten ? description : description.TrimEnd();
+        infoT.Value = description;
     }
 }

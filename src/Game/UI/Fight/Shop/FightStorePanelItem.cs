@@ -91,7 +91,7 @@ public sealed partial class FightStorePanelItemLogic : UIItemBaseLogic<FightStor
     {
         SynthesisTips(false);
         // An offer's lines each end in a blank and a break, the last one too.
-        viewRef.Show(item.quality, item.icon, item.name, GoodsTexts.Effects(item, " \n"), isAsWritten: true);
+        viewRef.Show(item.quality, item.icon, item.name, GoodsTexts.Effects(item, " \n"));
         UIReadImage.ReadUISprite(this, viewRef.emblem, item.icon);
         viewRef.typeT.Value = item.only switch
         {
