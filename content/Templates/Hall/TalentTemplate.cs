@@ -9,6 +9,14 @@ static class TalentTemplate
     const float RungHeight = 290;
     const float NormalX = -270;
     const float AdvancedX = 330;
+    const float RailWidth = 44;
+
+    /// <summary>The bonus's plate, from the middle: it starts under the normal talent and ends before the advanced one.</summary>
+    const float BonusLeft = NormalX + 15;
+    const float BonusRight = AdvancedX - 135;
+
+    /// <summary>Where the plate ends in a rung without an advanced talent: before the rail.</summary>
+    const float BonusRightAlone = AdvancedX - RailWidth / 2 - Theme.Gap;
 
     /// <summary>The strip at the top of a rung, which already belongs to the next level.</summary>
     const float Threshold = 8;
@@ -52,7 +60,12 @@ static class TalentTemplate
     {
         line = Wash(Theme.Of(tone)).Fill(8, 0, 8, 0).With(Icon(Mark.Star, 120).Top(-60).Hidden());
         (line.Mode, line.FillMethod) = (ImageMode.Filled, FillMethod.BottomToTop);
-        return Wash(Theme.Ink).Named("Rail").Sized(44, 0).At(x, 0).Top().With(Wash(Theme.Slate).Fill(8, 0, 8, 0), line);
+        return Wash(Theme.Ink)
+            .Named("Rail")
+            .Sized(RailWidth, 0)
+            .At(x, 0)
+            .Top()
+            .With(Wash(Theme.Slate).Fill(8, 0, 8, 0), line);
     }
 
     static EvolutionPanelItemRef Rung() =>
@@ -66,16 +79,24 @@ static class TalentTemplate
                 view.spriteList2 = Plates(Tone.Magic, Tone.Gold);
                 view.nButton = Talent(190, out view.nBgI, out view.nIconI, out view.NRedDot);
                 view.aButton = Talent(230, out view.aBgI, out view.aIconI, out view.ARedDot);
+                (view.besideAdvanced, view.withoutAdvanced) = (
+                    Screen.Width / 2 - BonusRight,
+                    Screen.Width / 2 - BonusRightAlone
+                );
                 return
                 [
                     view.upMask = Shade().Fill(0, Threshold, 0, 0).Node,
                     view.downMask = Shade().High(Threshold).Top().Node,
                     view.line = Wash(Theme.Gold).High(Threshold).Top().Node,
-                    Surface(Face.Round)
+                    view.bonusPlate = Surface(Face.Round)
                         .Tinted(Theme.Night.WithAlpha(0.85f))
-                        .Sized(450, 130)
-                        .At(NormalX + 240, 0)
-                        .With(view.bonusText = Label(Style.Detail).AlignLeft().Fill(104, 0, 16, 0)),
+                        .High(130)
+                        .At(0, 0)
+                        .Spread()
+                        .Left(Screen.Width / 2 + BonusLeft)
+                        .Right(Screen.Width / 2 - BonusRight)
+                        .With(view.bonusText = Label(Style.Detail).AlignLeft().Fill(104, 0, 16, 0))
+                        .RectNode,
                     Icon(UIReadImage.QualitySpriteName(Quality.Blue, 4), 130)
                         .Named("Level")
                         .Left(Theme.Margin)

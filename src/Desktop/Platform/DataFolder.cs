@@ -112,7 +112,9 @@ sealed class DataFolder : IDisposable
         // A second copy has only its refusal to tell, and tells that itself.
         if (IsInUse && entry.Level != LogLevel.Error)
             return;
-        string line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {Cut(entry.ToString())}";
+        // The game's lines carry the tags that colour them on its screens; a file shows them as they are meant, plain.
+        string text = entry.Exception == null ? RichText.WithoutTags(entry.Message) : entry.ToString();
+        string line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {Cut(text)}";
         // Past its most, the rest is dropped rather than sent elsewhere, where it could fill the disk all the same.
         if (!Counts(line, entry.Level))
             return;

@@ -131,6 +131,19 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("<color=#ffa500>统计事件-->Ad_button_click-->{}</color>", "统计事件-->Ad_button_click-->{}")]
+    [InlineData("<color=yellow>RedDot Log => Key = RD_Hall Num = 1</color>", "RedDot Log => Key = RD_Hall Num = 1")]
+    [InlineData("<b>+2</b><size=48>%</size><line-height=50%>\n<sprite name=Hp>", "+2%\n")]
+    [InlineData("List<int> <color=nowhere>a</color> <3 <>", "List<int> <color=nowhere>a <3 <>")]
+    public void The_log_file_holds_the_words_of_a_line_without_the_tags_that_colour_it(string message, string written)
+    {
+        using (var folder = new DataFolder(location))
+            folder.Write(new(LogLevel.Info, message));
+
+        Assert.EndsWith($" Info: {written}{Environment.NewLine}", File.ReadAllText(LogFile));
+    }
+
+    [Theory]
     [InlineData(64L << 20, true)]
     [InlineData(28L << 10, false)]
     public void The_log_leaves_the_last_of_the_disk_to_the_saves(long free, bool isLogged)

@@ -75,7 +75,9 @@ public class TextTests : UIFixture
     [InlineData("已移到\u00A0/tmp/a/my-saves/x。", 400, new[] { "已移到\u00A0/tmp/a/", "my-saves/x。" })]
     [InlineData("to /home/a-b", 300, new[] { "to /home/", "a-b" })]
     [InlineData("in /home/张三丰/Ironvale", 300, new[] { "in /home/", "张三丰/", "Ironvale" })]
-    public void A_path_breaks_after_its_slashes_and_never_at_a_hyphen_in_one_of_its_names(
+    [InlineData("aa +2 %", 180, new[] { "aa", "+2 %" })]
+    [InlineData("aa +2 % aa", 220, new[] { "aa +2 %", "aa" })]
+    public void A_path_breaks_after_its_slashes_and_never_at_a_hyphen_in_one_of_its_names_nor_a_number_before_its_unit(
         string value,
         float box,
         string[] lines

@@ -61,11 +61,12 @@ public sealed class TaskTests : IDisposable
     {
         Time.Pause();
         var delay = AsyncTask.Delay(500);
-        var (half, none) = (Wait(delay), Wait(AsyncTask.Delay(-5)));
+        var (half, none, zero) = (Wait(delay), Wait(AsyncTask.Delay(-5)), Wait(AsyncTask.Delay(0)));
         world.Run(1);
+        Assert.Equal((false, true, true), (half.IsDone, none.IsDone, zero.IsDone));
         Time.Continue();
         world.Run(0.45f);
-        Assert.Equal((false, true), (half.IsDone, none.IsDone));
+        Assert.False(half.IsDone);
         world.Run(0.1f);
         Assert.True(half.IsDone);
 

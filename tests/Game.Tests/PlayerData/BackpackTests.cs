@@ -68,6 +68,10 @@ public sealed class BackpackTests : IDisposable
 
         Assert.InRange(drawn[(int)ConsumableID.Gold], 520, 680);
         Assert.DoesNotContain((int)ConsumableID.Diamond, drawn.Keys);
+
+        // The day's two paid offers weigh 5 each, and a roll of 5 goes to the first: 6 rolls in 10.
+        var offers = StoreHandle.GetRandomStoreItem(ShopType.DayStore, 2000).CountBy(offer => offer.data.id);
+        Assert.InRange(offers.ToDictionary()[52], 1130, 1270);
     }
 
     [Fact]

@@ -70,6 +70,34 @@ public sealed class RedDotTests : IDisposable
     }
 
     [Fact]
+    public void A_node_that_stops_counting_gives_its_parent_nothing_and_keeps_its_own_count()
+    {
+        var root = RedDotHandle.RedDotManager.AddNode(new Probe("Probe", null));
+        var leaf = (Probe)RedDotHandle.RedDotManager.AddNode(new Probe("Probe_Leaf", "Probe"));
+        RedDotHandle.UpdateAllNode();
+        Assert.Equal(2, root.PointNum);
+        int told = 0;
+        RedDotHandle.BindNodeEvent(leaf.Key, _ => told++);
+
+        leaf.isAvailable = false;
+        RedDotHandle.UpdateAllNode();
+        Assert.Equal((0, 2, 1), (root.PointNum, leaf.PointNum, told));
+    }
+
+    sealed class Probe(string key, string parent) : RedDotNode
+    {
+        public bool isAvailable = true;
+
+        public override string GetKey() => key;
+
+        public override List<string> GetParentKey() => parent == null ? [] : [parent];
+
+        public override bool IsAvailable() => isAvailable && base.IsAvailable();
+
+        public override int OnCalcPointNum() => 2;
+    }
+
+    [Fact]
     public void A_badge_shows_the_count_of_the_node_it_was_last_bound_to()
     {
         var badge = new RectNode("Badge").AddComponent<RedDotUIItem>();

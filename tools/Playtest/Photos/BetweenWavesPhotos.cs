@@ -31,6 +31,22 @@ static class BetweenWavesPhotos
         studio.View<FightStorePanelRef>();
     }
 
+    // Three attributes and a trait: the items with the most lines.
+    [Photo]
+    static void FightShopWordiestItems(Studio studio)
+    {
+        EndWave(studio, materials: 30);
+        studio
+            .View<FightStorePanelRef>()
+            .logic.UpStoreListItem([
+                .. new[] { 1058, 1068, 1072, 1027 }.Select(id => new SotreRefreshItem
+                {
+                    item = ConfigHandle.Config.GetItemByid(id),
+                    price = 30,
+                }),
+            ]);
+    }
+
     [Photo]
     static void FightShopItems(Studio studio) => studio.Click(LateShop(studio).itemButton);
 
@@ -63,6 +79,17 @@ static class BetweenWavesPhotos
         var box = ConfigHandle.Config.Item.Find(item => item.type == ItemType.RandomBoxBoss);
         EndWave(studio, materials: 48, fight => fight.DataManager.RandomBoxList.Add(box));
         studio.View<FightOpenBoxRef>();
+    }
+
+    // The item with the most words, on the card of a box.
+    [Photo]
+    static void FightBoxWordiestItem(Studio studio)
+    {
+        FightBox(studio);
+        var wordiest = ConfigHandle
+            .Config.Item.Where(item => item.itemAttribution == ItemAttribution.FightStoreItem)
+            .MaxBy(item => GoodsTexts.Effects(item).Length);
+        studio.View<FightOpenBoxRef>().itemRef.logic.SetData(wordiest, _ => { }, _ => { });
     }
 
     static FightStorePanelRef LateShop(Studio studio)

@@ -11,6 +11,9 @@ sealed class TextBlock
     const string NeverStartsALine = "，。、！？：；）】》」』”’…％～,.!?:;)]%";
     const string NeverEndsALine = "（【《「『“‘([";
 
+    // The units that may stand a space away from their number.
+    const string Units = "%％‰";
+
     // The marks after which a Chinese sentence or clause begins.
     const string EndsAClause = "。！？；：，";
 
@@ -255,6 +258,9 @@ sealed class TextBlock
         if (after.SpriteName != null && at + 1 < all.Length && IsOneOf(NeverStartsALine, all[at + 1]))
             return false;
         ref readonly var before = ref all[at - 1];
+        // A unit keeps to its number across the space between them: "+2 %" never ends a line at "+2".
+        if (before.IsSpace && IsOneOf(Units, after) && at >= 2 && IsDigit(all[at - 2]))
+            return false;
         // A path breaks after its slashes, never inside one of its names whatever they hold, nor after its root.
         bool mayBreakAPath = IsSeparator(before) || before.CodePoint == '-' || IsWide(before) || IsWide(after);
         if (mayBreakAPath && !IsWordEnd(before) && PathStart(all, at - 1) is int path and >= 0)
@@ -301,6 +307,8 @@ sealed class TextBlock
         glyph.CodePoint <= char.MaxValue && set.Contains((char)glyph.CodePoint);
 
     static bool IsLetter(in TextGlyph glyph) => glyph.CodePoint is >= 'a' and <= 'z';
+
+    static bool IsDigit(in TextGlyph glyph) => glyph.CodePoint is >= '0' and <= '9';
 
     /// <summary>The scripts that are written without spaces, and inline sprites.</summary>
     static bool IsWide(in TextGlyph glyph) => glyph.CodePoint >= 0x2E80;

@@ -61,10 +61,10 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal(expected, Heard);
     }
 
-    // A key has no place on the screen, so a button that passes its clicks on could only do half of one.
+    // A button that passes its clicks on still hears a key, though it has no place to pass that on to.
     [Theory]
     [InlineData(false, "click click")]
-    [InlineData(true, "click")]
+    [InlineData(true, "click click")]
     public void A_key_press_clicks_at_once_and_starts_no_double_click(bool passesOn, string expected)
     {
         button.isPassevent = passesOn;

@@ -112,6 +112,36 @@ public sealed class RewardChoiceTests
         Assert.Equal(-panel.adButton.Node.LocalPosition.X, panel.button.Node.LocalPosition.X);
     }
 
+    // A level's reward lists the attributes alone, and closes each line with a blank and a break.
+    [Fact]
+    public void A_level_reward_ends_each_attribute_line_with_a_blank_and_a_break()
+    {
+        using var game = new BetweenWavesFixture();
+        var card = OpenLevel(game, 1).itemList[0];
+        (int, string)[] cases =
+        [
+            (1003, "<color=green>+3</color> Max HP \n<color=red>-1</color> % Speed \n"),
+            (1019, "<color=green>+30</color> % Pickup Range \n"),
+        ];
+        foreach (var (item, expected) in cases)
+        {
+            card.logic.SetData(game.Tables.GetItemByid(item));
+            Assert.Equal(expected, card.infoT.Value);
+        }
+    }
+
+    [Fact]
+    public void A_box_card_ends_each_of_its_lines_with_a_break()
+    {
+        using var game = new BetweenWavesFixture();
+        var card = OpenBoxes(game, ItemType.RandomBox);
+        card.logic.SetData(game.Tables.GetItemByid(1019), _ => { }, _ => { });
+        Assert.Equal(
+            "<color=green>+30</color> % Pickup Range\nDrops have a 15% chance to fly to you\n",
+            card.infoT.Value
+        );
+    }
+
     static List<ItemDefine> Offers(FightLevelUpSelectPanelRef panel) =>
         panel.itemList.ConvertAll(cell => cell.logic.config);
 

@@ -135,6 +135,23 @@ public sealed class ShopTests
         Assert.Equal($"{ToolControler.GetSellPrice(game.Tables.GetWeaponByid(Musket).price)}", shop.goldT.Value);
     }
 
+    // An item's attributes come before its traits; every line, the last one too, ends in a blank and a break.
+    [Fact]
+    public void An_item_offer_ends_each_of_its_lines_with_a_blank_and_a_break()
+    {
+        using var game = new BetweenWavesFixture();
+        int[] items = [1003, 1002, 1019];
+        var shop = game.Shop(0, [.. items.Select(id => game.ItemOffer(id, 1))]);
+        Assert.Equal(
+            [
+                "<color=green>+3</color> Max HP \n<color=red>-1</color> % Speed \n",
+                "Lays a mine as a wave starts and every 12s \n",
+                "<color=green>+30</color> % Pickup Range \nDrops have a 15% chance to fly to you \n",
+            ],
+            shop.itemList.Take(items.Length).Select(cell => cell.infoT.Value)
+        );
+    }
+
     [Fact]
     public void Bought_items_stand_on_the_second_page_at_every_visit()
     {

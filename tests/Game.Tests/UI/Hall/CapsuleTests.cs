@@ -29,7 +29,7 @@ public sealed class CapsuleTests : StoreFixture
             game.Tap(Background);
 
             Assert.Equal((5 - draw, 3 * draw), (Held(Ndb), Held(TalentStone)));
-            Assert.EndsWith($"{draw}/10", machine.minimumguaranteeText.PlainText);
+            Assert.Equal($"Turns towards a sure jackpot:{draw}/10", machine.minimumguaranteeText.PlainText);
             game.Click(machine.closeButton);
             machine = OpenMachine();
         }

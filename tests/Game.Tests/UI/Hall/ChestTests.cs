@@ -36,6 +36,8 @@ public sealed class ChestTests : StoreFixture
         var chest = game.View<OpenBoxPanelRef>();
         game.Run(6);
         Assert.Equal(("Epic", 6), (chest.tsQualityT.Value, chest.moreList.Count(cell => cell.Node.ActiveSelf)));
+        int daily = Consts.SBoxOpeningTimes;
+        Assert.Equal($"Left today:{daily - 10}/{daily}", chest.numT.Value);
         game.Click(chest.tsButton);
         game.Click(chest.closeButton);
 

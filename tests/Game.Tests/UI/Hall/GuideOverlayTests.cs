@@ -152,14 +152,8 @@ public sealed class GuideOverlayTests : IDisposable
         }
     }
 
-    /// <summary>The room that a step asks for round its target: less round a long line, more round a shortcut and its name.</summary>
-    static readonly Dictionary<GuidanceSteps, Vector2> RoomOf = new()
-    {
-        [介绍无尽模式刷新时间] = new(-500, 0),
-        [框选无尽模式按钮] = new(56, 56),
-        [介绍无尽模式段位奖励] = new(56, 56),
-        [介绍无尽模式商店] = new(56, 56),
-    };
+    /// <summary>The room that a step asks for round its target: less round a long line. The shortcuts get none.</summary>
+    static readonly Dictionary<GuidanceSteps, Vector2> RoomOf = new() { [介绍无尽模式刷新时间] = new(-500, 0) };
 
     static void LockFunctions() => Global.Instance.DataBase.LocalData.CurrPlayerInfo.FunctionUnlockedList.Clear();
 

@@ -5,9 +5,10 @@ namespace Ironvale.Game.Tests;
 public sealed class TalentAndBackpackTests : GearScreenTest
 {
     EvolutionPanelItemRef RungOf(EvolutionDefine talent) =>
-        game.View<EvolutionPanelRef>()
-            .infiniteScrollRect.Node.GetComponentsInChildren<EvolutionPanelItemRef>()
-            .Single(rung => rung.logic._evolutionLocalInfo.NormalEvolutionDef == talent);
+        Rungs().Single(rung => rung.logic._evolutionLocalInfo.NormalEvolutionDef == talent);
+
+    List<EvolutionPanelItemRef> Rungs() =>
+        game.View<EvolutionPanelRef>().infiniteScrollRect.Node.GetComponentsInChildren<EvolutionPanelItemRef>();
 
     [Fact]
     public void A_bought_talent_opens_the_next_and_counts_in_the_next_fight()
@@ -17,6 +18,8 @@ public sealed class TalentAndBackpackTests : GearScreenTest
         Own(ConsumableID.UserExp, Tables.AccountLv[2].upgrade);
         Own(ConsumableID.Gold, 1000);
         var box = OpenTab<EvolutionPanelRef>(MainBottomButton.Talent).infoPanel;
+        // Beside no advanced talent, "+2 % Attack Speed" takes the room up to the rail, and so one line.
+        Assert.All(Rungs(), rung => Assert.Equal(1, rung.bonusText.LineCount));
         var beyond = Tables.Evolution.First(talent => talent.level > PlayerHandle.GetPlayerLevel());
         game.Click(RungOf(second).nButton);
         Assert.Equal(

@@ -20,8 +20,6 @@ public abstract class GoodsCardRef<TLogic> : UIItemBaseRef<TLogic>
         UIReadImage.ReadUISprite(logic, iconI, icon);
         band.Color = bandColors[(int)quality];
         nameT.Value = GoodsTexts.Name(name, quality);
-
-        // A closing line break would count as a line, and shrink a text that fills its card.
-        infoT.Value = description.TrimEnd();
+        infoT.Value = description;
     }
 }

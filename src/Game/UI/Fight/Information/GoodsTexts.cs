@@ -13,11 +13,11 @@ public static class GoodsTexts
     public static string Types(WeaponDefine weapon) =>
         string.Concat(weapon.type.Select(type => Translation($"{type}类型") + " "));
 
-    /// <summary>A line for each of an item's attributes and traits.</summary>
-    public static string Effects(ItemDefine item) =>
+    /// <summary>A line for each of an item's attributes and traits, each closed by <paramref name="ending"/>.</summary>
+    public static string Effects(ItemDefine item, string ending = "\n") =>
         string.Concat(
             item.attributes.Select(attribute => ToolControler.FormatEntryText(attribute))
                 .Concat(item.entries.Select(ToolControler.EntryText))
-                .Select(line => line + "\n")
+                .Select(line => line + ending)
         );
 }

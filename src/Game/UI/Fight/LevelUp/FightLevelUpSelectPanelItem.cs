@@ -35,8 +35,9 @@ public sealed class FightLevelUpSelectPanelItemLogic : UIItemBaseLogic<FightLeve
     public void SetData(ItemDefine config)
     {
         this.config = config;
-        var lines = config.attributes.Select(attribute => ToolControler.FormatEntryText(attribute));
-        viewRef.Show(config.quality, config.icon, config.name, string.Join('\n', lines));
+        // Only the attributes, each line ending in a blank and a break, the last one too.
+        var lines = config.attributes.Select(attribute => ToolControler.FormatEntryText(attribute) + " \n");
+        viewRef.Show(config.quality, config.icon, config.name, string.Concat(lines));
     }
 
     public void OnClick() =>

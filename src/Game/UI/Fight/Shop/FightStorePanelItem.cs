@@ -90,7 +90,8 @@ public sealed partial class FightStorePanelItemLogic : UIItemBaseLogic<FightStor
     public void SetItemData(ItemDefine item)
     {
         SynthesisTips(false);
-        viewRef.Show(item.quality, item.icon, item.name, GoodsTexts.Effects(item));
+        // An offer's lines each end in a blank and a break, the last one too.
+        viewRef.Show(item.quality, item.icon, item.name, GoodsTexts.Effects(item, " \n"));
         UIReadImage.ReadUISprite(this, viewRef.emblem, item.icon);
         viewRef.typeT.Value = item.only switch
         {

@@ -57,7 +57,7 @@ public sealed class GashaponPlaneLogic : UIBaseLogic<GashaponPlaneRef>
         view.longClickTipText.Value = GetText("长按按钮开始");
         string drawn = Numbers.Text(EggHandle.GetAccumulateNumbner() / PrizesPerDraw);
         string needed = Numbers.Text(Consts.OpenEggMinimumReward[0] / PrizesPerDraw);
-        view.minimumguaranteeText.Value = $"{Translation("扭蛋机保底")}: <color=green>{drawn}/{needed}</color>";
+        view.minimumguaranteeText.Value = $"{Translation("扭蛋机保底")}:<color=green>{drawn}/{needed}</color>";
         UIReadImage.ReadPropIcon(this, view.costicon, cost.id);
         view.costText.Value = ToolControler.CostCurrency(cost);
         UIReadImage.ReadPropIcon(this, view.CoinIcon, cost.id);

@@ -44,7 +44,7 @@ public sealed class OpenBoxPanelLogic : UIBaseLogic<OpenBoxPanelRef>
         var view = viewRef;
         view.buyPrict.logic.SetData(this.price);
         view.buyT.Value = Translation(num == 1 ? "再买一次" : "再买十次");
-        view.numT.Value = $"{Translation("今日剩余次数:")}: {StoreHandle.GetAllBuyNum()}/{Consts.SBoxOpeningTimes}";
+        view.numT.Value = $"{Translation("今日剩余次数:")}:{StoreHandle.GetAllBuyNum()}/{Consts.SBoxOpeningTimes}";
         UIReadImage.ReadUISprite(this, view.boxIconI, dropConfig.icon);
         foreach (
             var part in new[]

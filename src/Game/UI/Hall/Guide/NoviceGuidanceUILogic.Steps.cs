@@ -9,9 +9,6 @@ public sealed partial class NoviceGuidanceUILogic
     const float BubbleGap = 150;
     const float BubbleWidth = 800;
 
-    /// <summary>Takes in the name that hangs below a shortcut, which the edge of the hole would cut through.</summary>
-    static readonly Vector2 RoundShortcut = new(56, 56);
-
     static DemoFightPanelRef Hud => Open<DemoFightPanelRef>(UIType.DemoFightPanel);
     static FightStorePanelRef Shop => Open<FightStorePanelRef>(UIType.FightStorePanel);
     static FightWeaponInfoPanelRef WeaponInfo => Open<FightWeaponInfoPanelRef>(UIType.FightWeaponInfoPanel);
@@ -78,12 +75,12 @@ public sealed partial class NoviceGuidanceUILogic
             成长基金解锁动画 => () => Unlock([GrowthFund, SevenTask]),
             扭蛋机解锁动画 => () => Unlock([Egg], isClick: true),
 
-            框选无尽模式按钮 => () => Tap(Home.endlessModeButton, RoundShortcut),
-            介绍无尽模式段位奖励 => () => Read(EndlessPage.rewardHelpButton, growth: RoundShortcut),
+            框选无尽模式按钮 => () => Tap(Home.endlessModeButton),
+            介绍无尽模式段位奖励 => () => Read(EndlessPage.rewardHelpButton),
             介绍无尽模式最高纪录 => () => Read(EndlessPage.highestHistoryText),
             介绍无尽模式词条 => () => Read(EndlessPage.desText.Node.Parent, gap: 250),
             介绍无尽模式刷新时间 => () => Read(EndlessPage.cutDownText, growth: new(-500, 0)),
-            介绍无尽模式商店 => () => Read(EndlessPage.shopButton, growth: RoundShortcut),
+            介绍无尽模式商店 => () => Read(EndlessPage.shopButton),
             介绍无尽模式阶段 => () => Read(EndlessPage.selectRoot),
             _ => throw new InvalidOperationException("It has no action."),
         };
@@ -110,9 +107,9 @@ public sealed partial class NoviceGuidanceUILogic
     }
 
     /// <summary>A click on the widget ends the step.</summary>
-    void Tap(EngineObject widget, Vector2 growth = default)
+    void Tap(EngineObject widget)
     {
-        Frame(widget, growth: growth);
+        Frame(widget);
         OpenAppointClickEndNG();
     }
 

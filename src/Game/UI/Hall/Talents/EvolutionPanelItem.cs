@@ -17,6 +17,13 @@ public sealed class EvolutionPanelItemRef : UIItemBaseRef<EvolutionPanelItemLogi
 
     /// <summary>What the normal talent gives.</summary>
     public Text bonusText;
+
+    /// <summary>The plate under <see cref="bonusText"/>, which reaches as far right as the rung leaves room.</summary>
+    public RectNode bonusPlate;
+
+    /// <summary>How far the plate stays from the rung's right edge beside an advanced talent, and with none.</summary>
+    public float besideAdvanced,
+        withoutAdvanced;
     public Node nObj;
     public UIButton nButton;
     public Image nBgI;
@@ -67,6 +74,8 @@ public sealed class EvolutionPanelItemLogic : UIItemBaseLogic<EvolutionPanelItem
         viewRef.downMask.SetActive(!isReached || isFrontier);
 
         viewRef.bonusText.Value = ToolControler.FormatEntryText(normal.attribute);
+        float right = advanced == null ? viewRef.withoutAdvanced : viewRef.besideAdvanced;
+        viewRef.bonusPlate.OffsetMax = viewRef.bonusPlate.OffsetMax with { X = -right };
         viewRef.nBgI.Sprite = viewRef.spriteList[PlateOf(normal, isReached)];
         viewRef.nLv.SetActive(IsBought(info.NextNormalInfo?.NormalEvolutionDef));
         Show(normal, viewRef.nIconI, viewRef.NRedDot);

@@ -119,11 +119,9 @@ public class UIButton : Selectable, IPointerClickHandler, IBeginDragHandler, IEn
             (lastClicked, lastClickPlace, lastClickTime) = (this, pointer.Position, Clock.UnscaledTime);
     }
 
+    /// <summary>A key's click: no sound and no double click, and nothing passed on, as a key has no place.</summary>
     public void OnSubmit()
     {
-        // A key has no place on the screen to pass on, and half of such a click must not happen alone.
-        if (isPassevent)
-            return;
         Press(onClick);
         if (Responds)
             StartRoutine(FlashPressed());

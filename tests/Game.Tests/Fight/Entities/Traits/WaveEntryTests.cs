@@ -94,9 +94,21 @@ public class WaveEntryTests : TraitTest
     [InlineData(entry3, 2, Sentry, 0, 2, 2)]
     [InlineData(entry2, 10, 1, Sentry, 0, 1)]
     [InlineData(entry2, 10, 1, Mine, 1, 2)]
-    public void Devices_are_put_out(EntryType type, int p1, int p2, int p3, int atFirst, int later)
+    [InlineData(entry3, 2, Sentry, 0, 1, 1, true)]
+    public void Devices_are_put_out(
+        EntryType type,
+        int p1,
+        int p2,
+        int p3,
+        int atFirst,
+        int later,
+        bool isLetGo = false
+    )
     {
-        Hold(type, p1, p2, p3);
+        int trait = Hold(type, p1, p2, p3);
+        // Letting go of a trait takes back one of its devices, however many it gave.
+        if (isLetGo)
+            Hero.ProxyEntry.Remove([trait]);
         arena.NextWave();
         arena.Run(5);
         Assert.Equal(atFirst, arena.Placements.Count);
