@@ -19,13 +19,14 @@ static class WaveCollector
     /// the newest objects, a fight's pools and units, into the oldest. The second also packs the large objects
     /// together and gives the room that it freed back to the system. A bundle read afresh, after a fight let it go,
     /// leaves large objects behind, which would otherwise keep the holes between them: up to 38 MB by the twentieth
-    /// fight.
+    /// fight. Then the C library gives back what its own heaps hold free.
     /// </remarks>
     public static void Lull()
     {
         EndQuiet();
         GC.Collect();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
     }
 
     public static void BeginQuiet()
