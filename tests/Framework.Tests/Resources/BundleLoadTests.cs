@@ -59,6 +59,40 @@ public sealed class BundleLoadTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_sends_almost_nothing_holds_the_start_for_its_time_in_all_however_many_files_it_lists()
+    {
+        // Each download may fall behind for 0.2 s, and all of them for 0.5 s: the third is cut when that is up.
+        AssetsBundleCheck.RepairLimits = new(4096, 0.2, 0.5);
+        content.Settings.LocalBundle = false;
+        // What an earlier start downloaded, and goes on serving.
+        foreach (string file in Directory.GetFiles(content.Folder))
+            File.Copy(file, Path.Combine(Runtime.framerworkPersistentDataPath, Path.GetFileName(file)));
+        var list = new AssetsBundleDownloadInfo();
+        for (int i = 0; i < 100; i++)
+        {
+            var entry = new BundleDetail
+            {
+                url = $"more/{i}",
+                hash = AssetsBundleCheck.HashOf([.. "good"u8]),
+                size = 4,
+            };
+            list.AddBundleDetail(Runtime.GetPlatform(), entry);
+            server.Files["/Android/StreamingAssets/" + entry.url] = [.. "good"u8];
+        }
+        server.Files["/bundlelist.json"] = System.Text.Encoding.UTF8.GetBytes(ResourceJson.Write(list));
+        server.Trickle = ("/Android/", 1, TimeSpan.FromSeconds(1));
+
+        StartsUp();
+
+        Assert.Equal(3, server.Requested.Count(path => path.StartsWith("/Android/", StringComparison.Ordinal)));
+        Assert.Contains(
+            "97 files are left",
+            content.World.Logged.Single(line => line.Message.StartsWith("下载太慢")).Message
+        );
+        Assert.Equal("下载失败", content.World.Logged[^1].Message);
+    }
+
+    [Fact]
     public void A_list_that_no_build_makes_fetches_nothing_and_ends_like_a_damaged_one()
     {
         content.Settings.LocalBundle = false;

@@ -74,6 +74,26 @@ public sealed class BundleRepairTests : IDisposable
         Assert.Equal("修复失败", Errors.Last());
     }
 
+    [Fact]
+    public void A_slow_download_that_keeps_its_pace_finishes_however_long_it_takes()
+    {
+        // 100 KB at 50 KB a second: twice as long as the pace lets a download fall behind its least 4 KB a second.
+        AssetsBundleCheck.RepairLimits = new(4096, 0.5, 0.5);
+        byte[] bundle = [.. Enumerable.Range(0, 100 << 10).Select(i => (byte)i)];
+        server.Files[Downloads + "art"] = bundle;
+        server.Trickle = (Downloads, 1 << 10, TimeSpan.FromMilliseconds(20));
+        var entry = new BundleDetail
+        {
+            url = "art",
+            name = "art",
+            hash = AssetsBundleCheck.HashOf(bundle),
+            size = bundle.Length,
+        };
+
+        Assert.True(content.Finish(AssetsManager.RepairBundle(new([entry]), null, null)));
+        Assert.Equal(bundle, File.ReadAllBytes(LocalPath("art")));
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(3, true)]
