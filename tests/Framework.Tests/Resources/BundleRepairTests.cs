@@ -77,9 +77,10 @@ public sealed class BundleRepairTests : IDisposable
     [Fact]
     public void A_slow_download_that_keeps_its_pace_finishes_however_long_it_takes()
     {
-        // 100 KB at 50 KB a second: twice as long as the pace lets a download fall behind its least 4 KB a second.
-        AssetsBundleCheck.RepairLimits = new(4096, 0.5, 0.5);
-        byte[] bundle = [.. Enumerable.Range(0, 100 << 10).Select(i => (byte)i)];
+        // 150 KB at 50 KB a second: three times as long as the pace lets a download fall behind its least 4 KB a
+        // second, and a loaded machine may hold up the reading for most of a second without a cut.
+        AssetsBundleCheck.RepairLimits = new(4096, 1, 1);
+        byte[] bundle = [.. Enumerable.Range(0, 150 << 10).Select(i => (byte)i)];
         server.Files[Downloads + "art"] = bundle;
         server.Trickle = (Downloads, 1 << 10, TimeSpan.FromMilliseconds(20));
         var entry = new BundleDetail

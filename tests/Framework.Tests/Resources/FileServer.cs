@@ -39,8 +39,9 @@ public sealed class FileServer : IDisposable
         while (true)
         {
             var client = await listener.AcceptTcpClientAsync();
-            // A trickle takes long, and the client may have hung up and asked for the next file meanwhile.
-            _ = Task.Run(() => Answer(client));
+            // A trickle takes long, and the client may have hung up and asked for the next file meanwhile. Its
+            // waits block a thread of their own, not one that the client's own reading needs.
+            _ = Task.Factory.StartNew(() => Answer(client), TaskCreationOptions.LongRunning);
         }
     }
 

@@ -33,4 +33,19 @@ public sealed class StaminaClockTests : IDisposable
         double lived = (game.Host.Time.Now - spent).TotalSeconds;
         Assert.Equal(20 + (int)(lived / Consts.PhysicalStrengthResume[0]), Stamina);
     }
+
+    [Fact]
+    public void Play_under_a_clock_put_back_still_earns_a_point_each_interval_and_the_countdown_shows_no_more()
+    {
+        int interval = Consts.PhysicalStrengthResume[0];
+        BackpackHandle.RemoveItemByType(Amount(ConsumableID.PhysicalStrength, Stamina - 20));
+        game.Host.Time.Advance(-SetBack);
+        double longest = 0;
+        BackpackHandle.physicalRecoveryUpEvent += seconds => longest = Math.Max(longest, seconds);
+
+        game.Run(2.2f * interval);
+
+        Assert.Equal(22, Stamina);
+        Assert.InRange(longest, interval - 1, interval);
+    }
 }

@@ -73,7 +73,10 @@ public static partial class AssetsBundleCheck
                 return false;
             }
             var filePace = new DownloadPace(limits.LeastBytesPerSecond, limits.SecondsPerFile, pace);
-            allSound &= await Fix(resourceRootPath, bundle, meter, filePace);
+            bool sound = await Fix(resourceRootPath, bundle, meter, filePace);
+            if (!sound)
+                filePace.GaveNothing();
+            allSound &= sound;
             progress?.Invoke(processed / total);
         }
         return allSound;

@@ -16,7 +16,7 @@ public static class HttpRequest
 
     /// <param name="downloadedBytes">Gets, each frame, the bytes received since the frame before.</param>
     /// <param name="mostBytes">The longest body that is taken: a longer one fails as soon as it passes it.</param>
-    /// <param name="pace">Fails the download as soon as it falls too far behind, whether or not it has a timeout.</param>
+    /// <param name="pace">Fails the download as soon as it falls too far behind; it stands in for the timeout.</param>
     public static Job<byte[]> Download(
         string uri,
         int timeout,

@@ -19,7 +19,7 @@ sealed class HttpTransfer
     /// <param name="postBytes">The body of a POST request; null for GET.</param>
     /// <param name="timeout">Seconds for the whole exchange; 0 for no limit.</param>
     /// <param name="mostBytes">The longest body that is taken. The reading stops there, and a longer one fails.</param>
-    /// <param name="pace">Cuts the exchange as soon as it falls too far behind; null for none.</param>
+    /// <param name="pace">Cuts the exchange as soon as it falls too far behind, in place of the timeout; null for none.</param>
     public HttpTransfer(string uri, byte[] postBytes, int timeout, long mostBytes, DownloadPace pace = null)
     {
         (this.mostBytes, this.pace) = (mostBytes, pace);

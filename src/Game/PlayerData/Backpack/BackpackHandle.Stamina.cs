@@ -52,6 +52,7 @@ public static partial class BackpackHandle
     /// <summary>
     /// Starts the countdown to <paramref name="due"/>, or when that is 0 to a whole interval after now or after the
     /// time last stored, whichever is later: a clock put back while the game runs does not bring the next point nearer.
+    /// Play itself still earns a point each interval, whatever the clock reads.
     /// </summary>
     static void ArmCountdown(long due, bool isNeedSave)
     {
@@ -68,9 +69,12 @@ public static partial class BackpackHandle
                 Log.Warning(
                     $"体力恢复时间晚于当前时间: the clock reads {Info.physicalRecoveryTimer - now} s before the next stamina point is due, so it has been put back; the point keeps its time, and nothing is paid for the time in between"
                 );
-            var end = UnixMilliseconds.FromSeconds(Info.physicalRecoveryTimer);
+            // The countdown runs in frame time, which no clock can move. Only a clock put back leaves more than an
+            // interval to go, and a point was never due more than an interval after the time it was set.
+            float left =
+                (UnixMilliseconds.FromSeconds(Info.physicalRecoveryTimer).Value - Time.GetTimestampNowms()) / 1000f;
             physicalRecoveryTimerID = Timer.Add(
-                end,
+                MathF.Min(left, SecondsPerStamina),
                 TimerType.UnscaledGametime,
                 CountdownTick,
                 PhysicalRecoveryUpEvent,
