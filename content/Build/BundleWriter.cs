@@ -4,7 +4,8 @@ using System.Text;
 namespace Ironvale.Content;
 
 /// <summary>Writes the built content as a few bundles, with both forms of their catalogue and a server's bundle list.</summary>
-public sealed class BundleWriter(BuiltContent content)
+/// <param name="bundleServer">Where a game that keeps its bundles current from a server fetches them; none reads the installed ones.</param>
+public sealed class BundleWriter(BuiltContent content, string bundleServer = null)
 {
     const string Art = "art";
     const string Templates = "templates";
@@ -25,6 +26,9 @@ public sealed class BundleWriter(BuiltContent content)
 
     public void WriteTo(string folder)
     {
+        if (!string.IsNullOrEmpty(bundleServer))
+            foreach (var settings in content.BuiltIn.OfType<ProjectSetting>())
+                (settings.LocalBundle, settings.RemoteUrl) = (false, bundleServer.TrimEnd('/'));
         AddBundle(BuiltIn.BundleName, content.BuiltIn);
         AddBundle(Art, content.Atlases.Except(content.BuiltIn));
         AddBundle("sounds", content.Clips.Values);

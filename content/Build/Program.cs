@@ -7,8 +7,8 @@ try
 {
     switch (args)
     {
-        case ["build", var root, var output]:
-            Build(Path.GetFullPath(root), Path.GetFullPath(output));
+        case ["build", var root, var output, .. var server] when server.Length <= 1:
+            Build(Path.GetFullPath(root), Path.GetFullPath(output), server.FirstOrDefault());
             return 0;
         case ["sheet", var namePattern, var file]:
             Console.WriteLine($"{ContactSheet.Write(namePattern, file)} sprites on {file}");
@@ -16,7 +16,9 @@ try
         default:
             Console.Error.WriteLine(
                 """
-                build SOURCES OUTPUT   builds the content, unless it breaks a rule
+                build SOURCES OUTPUT [SERVER]
+                                       builds the content, unless it breaks a rule; with a SERVER, the game
+                                       fetches its bundles from there into its data folder
                 sheet PATTERN FILE     draws the sprites whose names match onto one PNG
                 """
             );
@@ -29,7 +31,7 @@ catch (ContentException broken)
     return 1;
 }
 
-static void Build(string root, string output)
+static void Build(string root, string output, string server)
 {
     var scratch = Directory.CreateDirectory(Path.Combine(output, "..", "content-cache")).FullName;
     string[] inputs =
@@ -39,7 +41,7 @@ static void Build(string root, string output)
         .. Directory.GetFiles(AppContext.BaseDirectory, "Ironvale.*.dll"),
         .. Directory.GetFiles(AppContext.BaseDirectory, "*.deps.json"),
     ];
-    new BuildStamp(Path.Combine(scratch, "build.stamp"), inputs, output).BuildIfChanged(() =>
-        new BundleWriter(new ContentBuild(root, new BuildCache(scratch)).Run()).WriteTo(output)
+    new BuildStamp(Path.Combine(scratch, "build.stamp"), inputs, output, server).BuildIfChanged(() =>
+        new BundleWriter(new ContentBuild(root, new BuildCache(scratch)).Run(), server).WriteTo(output)
     );
 }

@@ -44,10 +44,9 @@ public sealed class KernelFixture : IDisposable
         var giveUp = Environment.TickCount64 + 20_000;
         while (!condition())
         {
-            Assert.True(
-                Environment.TickCount64 < giveUp,
-                $"Still waiting.\n{string.Join('\n', Errors.ToArray().Take(5))}"
-            );
+            // Only then are the errors read: a worker thread may be logging one.
+            if (Environment.TickCount64 >= giveUp)
+                Assert.Fail($"Still waiting.\n{string.Join('\n', Errors.ToArray().Take(5))}");
             System.Threading.Thread.Sleep(1);
             Step();
         }

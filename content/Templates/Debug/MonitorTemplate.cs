@@ -128,18 +128,19 @@ static partial class MonitorTemplate
             SizeDelta = new(Gap, 0),
         };
         var item = row.AddComponent<FrameworkMonitorDebugItem>();
-        (item.image, item.title, item.content) = (stripe.Fill(Color.White), Line(8), Line(60));
+        // A message draws the colours that the game gives some of its lines; a trace shows its text as it stands.
+        (item.image, item.title, item.content) = (stripe.Fill(Color.White), Line(8, true), Line(60, false));
         item.title.MinFontSize = 26;
         (item.content.Color, item.content.FontSize) = (Faint, 30);
         return row;
 
         // Each shows only the first line of its text.
-        Text Line(float top)
+        Text Line(float top, bool readsTags)
         {
             var line = Strip("Line", row, top, TextSize * Font.LineHeight);
             line.AddComponent<RectClip>();
             var text = line.Label("", Alignment.UpperLeft, inset: 2 * Gap);
-            (text.ReadsTags, text.LineSpacing) = (false, 2);
+            (text.ReadsTags, text.LineSpacing) = (readsTags, 2);
             return text;
         }
     }

@@ -94,7 +94,7 @@ static class TalentTemplate
                         .At(0, 0)
                         .Spread()
                         .Left(Screen.Width / 2 + BonusLeft)
-                        .Right(Screen.Width / 2 - BonusRight)
+                        .Right(view.besideAdvanced)
                         .With(view.bonusText = Label(Style.Detail).AlignLeft().Fill(104, 0, 16, 0))
                         .RectNode,
                     Icon(UIReadImage.QualitySpriteName(Quality.Blue, 4), 130)

@@ -1,10 +1,11 @@
 using System.IO;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Ironvale.Desktop;
 
 /// <summary>The folder of saves, preferences and the log. While it is open, no other copy of the game can open it.</summary>
-sealed class DataFolder : IDisposable
+sealed partial class DataFolder : IDisposable
 {
     /// <summary>Said by a second copy of the game, which then only shows why it ends.</summary>
     public const string InUse = "Ironvale is already running: switch to its window, or close it first.";
@@ -112,8 +113,7 @@ sealed class DataFolder : IDisposable
         // A second copy has only its refusal to tell, and tells that itself.
         if (IsInUse && entry.Level != LogLevel.Error)
             return;
-        // The game's lines carry the tags that colour them on its screens; a file shows them as they are meant, plain.
-        string text = entry.Exception == null ? RichText.WithoutTags(entry.Message) : entry.ToString();
+        string text = entry.Exception == null ? WithoutColour(entry.Message) : entry.ToString();
         string line = $"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {Cut(text)}";
         // Past its most, the rest is dropped rather than sent elsewhere, where it could fill the disk all the same.
         if (!Counts(line, entry.Level))
@@ -139,6 +139,16 @@ sealed class DataFolder : IDisposable
         }
         StandardError.WriteLine(line);
     }
+
+    /// <summary>
+    /// The game colours some of its lines whole, for a screen that shows them; the file keeps the words inside. Only
+    /// that one colour goes: a name or a path in the words keeps every character, also what a screen reads as a tag.
+    /// </summary>
+    static string WithoutColour(string message) =>
+        WholeColour().Match(message) is { Success: true } whole ? whole.Groups["words"].Value : message;
+
+    [GeneratedRegex(@"\A<color=[^<>]+>(?<words>.*)</color>\z", RegexOptions.Singleline)]
+    private static partial Regex WholeColour();
 
     /// <summary>A line as long as a screenful or two: of one that is longer, the start and how much more there was.</summary>
     static string Cut(string text) =>

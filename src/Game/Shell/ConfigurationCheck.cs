@@ -26,7 +26,11 @@ public sealed class ConfigurationCheck(TableSource source) : WorkBehaviour
             if (++_loopDownloadNum <= _loopDownloadMaxNum)
                 DownloadInspectionFile();
             else
+            {
+                // Another check starts with its retries whole.
+                _loopDownloadNum = 0;
                 Log.Error("下载校验文件失败！");
+            }
         }
     }
 
@@ -46,7 +50,11 @@ public sealed class ConfigurationCheck(TableSource source) : WorkBehaviour
         Log.Info("校验,是否需要下载资源");
         try
         {
-            var reader = new TableReader(await FetchTables());
+            var (bytes, isDownloaded) = await FetchTables();
+            Log.Info("本地资源地址：" + LocalCopy);
+            if (isDownloaded)
+                SafeFile.Replace(LocalCopy, bytes);
+            var reader = new TableReader(bytes);
             reader.ReadHeader();
             ConfigHandle.UpdateLocalConfig(reader);
         }
@@ -59,20 +67,21 @@ public sealed class ConfigurationCheck(TableSource source) : WorkBehaviour
         return true;
     }
 
-    async Job<byte[]> FetchTables()
+    /// <summary>The table file, and whether it came from the server.</summary>
+    async Job<(byte[] Bytes, bool IsDownloaded)> FetchTables()
     {
         if (!RemoteAssets.GetAssetDownloadInfo(TableFormat.ResourceName, out var listed))
             throw new InvalidDataException("The version file does not list the table file.");
         var settings = EditorHelper.GetBuildSetting();
         if (!settings.LocalBundle)
-            return await Download($"{settings.RemoteUrl}/{source.FileName}.bytes", listed.hash);
+            return (await Download($"{settings.RemoteUrl}/{source.FileName}.bytes", listed.hash), true);
 
         if (!File.Exists(LocalCopy))
             SafeFile.Replace(LocalCopy, BuiltIn.Load<TextAsset>(source.FileName).Bytes);
         byte[] local = File.ReadAllBytes(LocalCopy);
         bool isCurrent = AssetsBundleCheck.HashOf(local) == listed.hash;
         Log.Info(isCurrent ? "加载本地配置文件！" : "校验,需要下载资源path" + listed.path);
-        return isCurrent ? local : await Download(source.DownloadFileUri, listed.hash);
+        return isCurrent ? (local, false) : (await Download(source.DownloadFileUri, listed.hash), true);
     }
 
     async Job<byte[]> Download(string uri, string hash)
@@ -83,8 +92,6 @@ public sealed class ConfigurationCheck(TableSource source) : WorkBehaviour
             ?? throw new IOException($"The table file could not be downloaded: {failure}");
         if (AssetsBundleCheck.HashOf(bytes) != hash)
             throw new InvalidDataException("The downloaded table file does not have its listed hash.");
-        Log.Info("本地资源地址：" + LocalCopy);
-        SafeFile.Replace(LocalCopy, bytes);
         return bytes;
     }
 

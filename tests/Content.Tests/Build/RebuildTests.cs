@@ -6,6 +6,7 @@ public sealed class RebuildTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("ironvale-").FullName;
     int builds;
+    string bundleServer;
 
     public RebuildTests()
     {
@@ -22,6 +23,7 @@ public sealed class RebuildTests : IDisposable
     [InlineData("a source is renamed", 2)]
     [InlineData("a source is deleted", 2)]
     [InlineData("the output is deleted", 2)]
+    [InlineData("a bundle server is named", 2)]
     public void The_content_is_built_again_only_after_a_change(string change, int expected)
     {
         Build();
@@ -36,6 +38,7 @@ public sealed class RebuildTests : IDisposable
             "a source is renamed" => () => File.Move(At("b.yaml"), At("c.yaml")),
             "a source is deleted" => () => File.Delete(At("b.yaml")),
             "the output is deleted" => () => Directory.Delete(At("built"), recursive: true),
+            "a bundle server is named" => () => bundleServer = "http://127.0.0.1:8000",
             _ => () => { },
         };
 
@@ -73,10 +76,12 @@ public sealed class RebuildTests : IDisposable
     string At(string name) => Path.Combine(folder, name);
 
     void Build(Action afterWriting = null) =>
-        new BuildStamp(At("stamp"), Directory.GetFiles(folder, "*.yaml"), At("built")).BuildIfChanged(() =>
-        {
-            builds++;
-            SafeFile.Replace(At("built/bundle"), [1]);
-            afterWriting?.Invoke();
-        });
+        new BuildStamp(At("stamp"), Directory.GetFiles(folder, "*.yaml"), At("built"), bundleServer).BuildIfChanged(
+            () =>
+            {
+                builds++;
+                SafeFile.Replace(At("built/bundle"), [1]);
+                afterWriting?.Invoke();
+            }
+        );
 }

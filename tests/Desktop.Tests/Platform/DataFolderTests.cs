@@ -133,8 +133,12 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData("<color=#ffa500>统计事件-->Ad_button_click-->{}</color>", "统计事件-->Ad_button_click-->{}")]
     [InlineData("<color=yellow>RedDot Log => Key = RD_Hall Num = 1</color>", "RedDot Log => Key = RD_Hall Num = 1")]
-    [InlineData("<b>+2</b><size=48>%</size><line-height=50%>\n<sprite name=Hp>", "+2%\n")]
-    [InlineData("List<int> <color=nowhere>a</color> <3 <>", "List<int> <color=nowhere>a <3 <>")]
+    // What a name or a path brings keeps every character, also what would read as a tag on a screen.
+    [InlineData(
+        "<color=#ffa500>统计事件-->Guide-->{\"name\":\"<b>Ann</b>\n<color=red>\"}</color>",
+        "统计事件-->Guide-->{\"name\":\"<b>Ann</b>\n<color=red>\"}"
+    )]
+    [InlineData("进度无法保存: /home/<size=9>/List<int> <3: full", "进度无法保存: /home/<size=9>/List<int> <3: full")]
     public void The_log_file_holds_the_words_of_a_line_without_the_tags_that_colour_it(string message, string written)
     {
         using (var folder = new DataFolder(location))

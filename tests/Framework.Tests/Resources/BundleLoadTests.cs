@@ -58,6 +58,46 @@ public sealed class BundleLoadTests : IDisposable
         Assert.Equal("无法从服务器获取数据", content.World.Logged[^1].Message);
     }
 
+    [Theory]
+    [InlineData(1, 2)] // a byte now and then
+    [InlineData(16 << 10, 5)] // a burst, worth more than all the time there is, then nothing
+    public void A_server_that_sends_almost_nothing_of_use_holds_the_start_for_its_time_in_all_however_many_files_it_lists(
+        int bytes,
+        int waitSeconds
+    )
+    {
+        // Each download may fall behind for 1 s, and all of them for 2.5 s: the third is cut when that is up.
+        AssetsBundleCheck.RepairLimits = new(4096, 1, 2.5);
+        content.Settings.LocalBundle = false;
+        // What an earlier start downloaded, and goes on serving.
+        foreach (string file in Directory.GetFiles(content.Folder))
+            File.Copy(file, Path.Combine(Runtime.framerworkPersistentDataPath, Path.GetFileName(file)));
+        byte[] bundle = new byte[32 << 10];
+        var list = new AssetsBundleDownloadInfo();
+        for (int i = 0; i < 20; i++)
+        {
+            var entry = new BundleDetail
+            {
+                url = $"more/{i}",
+                hash = AssetsBundleCheck.HashOf(bundle),
+                size = bundle.Length,
+            };
+            list.AddBundleDetail(Runtime.GetPlatform(), entry);
+            server.Files["/Android/StreamingAssets/" + entry.url] = bundle;
+        }
+        server.Files["/bundlelist.json"] = System.Text.Encoding.UTF8.GetBytes(ResourceJson.Write(list));
+        server.Trickle = ("/Android/", bytes, TimeSpan.FromSeconds(waitSeconds));
+
+        StartsUp();
+
+        Assert.Equal(3, server.Requested.Count(path => path.StartsWith("/Android/", StringComparison.Ordinal)));
+        Assert.Contains(
+            "17 files are left",
+            content.World.Logged.Single(line => line.Message.StartsWith("下载太慢")).Message
+        );
+        Assert.Equal("下载失败", content.World.Logged[^1].Message);
+    }
+
     [Fact]
     public void A_list_that_no_build_makes_fetches_nothing_and_ends_like_a_damaged_one()
     {

@@ -74,6 +74,27 @@ public sealed class BundleRepairTests : IDisposable
         Assert.Equal("修复失败", Errors.Last());
     }
 
+    [Fact]
+    public void A_slow_download_that_keeps_its_pace_finishes_however_long_it_takes()
+    {
+        // 150 KB at 50 KB a second: three times as long as the pace lets a download fall behind its least 4 KB a
+        // second, and a loaded machine may hold up the reading for most of a second without a cut.
+        AssetsBundleCheck.RepairLimits = new(4096, 1, 1);
+        byte[] bundle = [.. Enumerable.Range(0, 150 << 10).Select(i => (byte)i)];
+        server.Files[Downloads + "art"] = bundle;
+        server.Trickle = (Downloads, 1 << 10, TimeSpan.FromMilliseconds(20));
+        var entry = new BundleDetail
+        {
+            url = "art",
+            name = "art",
+            hash = AssetsBundleCheck.HashOf(bundle),
+            size = bundle.Length,
+        };
+
+        Assert.True(content.Finish(AssetsManager.RepairBundle(new([entry]), null, null)));
+        Assert.Equal(bundle, File.ReadAllBytes(LocalPath("art")));
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(3, true)]

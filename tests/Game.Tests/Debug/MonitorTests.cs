@@ -71,24 +71,29 @@ public sealed class MonitorTests : IDisposable
     public void The_console_counts_filters_and_clears_also_what_was_logged_while_it_was_hidden()
     {
         Log.Info("wave begins");
-        // The console draws a line's colours, which the log file leaves out.
+        // The console draws a line's colours, which the log file leaves out: its reader sees no tag.
         Log.Warning("<color=orange>wave is late</color>");
         Click(ui.debugToggle);
         Click(ui.viewButton);
         Log.Exception(new InvalidOperationException("boom"));
         Click(ui.viewButton);
-        Assert.Equal(["<color=orange>wave is late</color>", "boom", "wave begins"], Shown());
+        Assert.Equal(["boom", "wave begins", "wave is late"], Shown());
         Assert.Equal(("<sprite=1>1", "<sprite=2>1"), (ui.debug_WarningLable.Value, ui.debug_ErrorLable.Value));
 
         ui.i_debug.Value = "wave";
         Click(ui.debug_LogToggle);
-        Assert.Equal(["<color=orange>wave is late</color>"], Shown());
+        Assert.Equal(["wave is late"], Shown());
         Click(ui.debug_ClearButton);
         Assert.Empty(Shown());
         Assert.Equal("<sprite=1>0", ui.debug_WarningLable.Value);
 
         string[] Shown() =>
-            [.. ui.v_debug.GetComponentsInChildren<FrameworkMonitorDebugItem>().Select(row => row.title.Value).Order()];
+            [
+                .. ui
+                    .v_debug.GetComponentsInChildren<FrameworkMonitorDebugItem>()
+                    .Select(row => row.title.PlainText)
+                    .Order(),
+            ];
     }
 
     [Theory]

@@ -23,7 +23,8 @@ public sealed class TableUpdateTests : IDisposable
     }
 
     static bool HasNewTables => ConfigHandle.Config.GetConsts().MonsterLimit == NewLimit;
-    static byte[] LocalCopy => File.ReadAllBytes(Path.Combine(App.DataFolder, "data.bytes"));
+    static string LocalPath => Path.Combine(App.DataFolder, "data.bytes");
+    static byte[] LocalCopy => File.ReadAllBytes(LocalPath);
     int Downloads => server.Requested.Count(path => path == "/data.bytes");
 
     public void Dispose()
@@ -43,6 +44,7 @@ public sealed class TableUpdateTests : IDisposable
 
         Assert.Equal((isNewerListed, downloads), (HasNewTables, Downloads));
         Assert.Equal(listed, LocalCopy);
+        Assert.Contains("本地资源地址：" + LocalPath, game.Logged);
     }
 
     [Fact]
@@ -67,6 +69,24 @@ public sealed class TableUpdateTests : IDisposable
         Assert.Equal(0, Downloads);
     }
 
+    [Fact]
+    public void A_version_file_that_cannot_be_had_is_asked_for_three_times_more_at_each_check()
+    {
+        const string Failure = "下载校验文件失败！";
+        game.ExpectError(Failure);
+        var check = Global.Instance.AddComponent<ConfigurationCheck>(
+            new TableSource(server.Url + "/version", "data", server.Url + "/data.bytes")
+        );
+
+        check.DownloadInspectionFile();
+        WaitFor(Failure);
+        game.Logged.Clear();
+        check.DownloadInspectionFile();
+        WaitFor(Failure);
+
+        Assert.Equal(8, server.Requested.Count(path => path == "/version"));
+    }
+
     void Check(byte[] listed, string until, string latest = null)
     {
         var versions = new Framework.Version();
@@ -79,15 +99,17 @@ public sealed class TableUpdateTests : IDisposable
         game.Logged.Clear();
 
         Global.Instance.InitConfigurationCheck(new(server.Url + "/version", "data", server.Url + "/data.bytes"));
+        WaitFor(until);
+    }
 
-        // The server answers in real time.
+    // The server answers in real time.
+    void WaitFor(string line) =>
         game.WaitFor(
             () =>
             {
                 Thread.Sleep(5);
-                return game.Logged.Contains(until);
+                return game.Logged.Contains(line);
             },
             seconds: 60
         );
-    }
 }

@@ -22,6 +22,8 @@ static class MonitorPhotos
         var view = OpenMonitor(studio);
         studio.ExpectError("The forge went out.");
         Log.Warning("The wave came late.");
+        // The game colours some of its lines, and the console draws them so.
+        Log.Info("<color=yellow>RedDot Log => Key = RD_Hall Num = 1</color>");
         Log.Exception(new InvalidOperationException("The forge went out."));
         view.debugToggle.IsOn = true;
     }

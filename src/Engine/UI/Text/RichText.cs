@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 
@@ -32,8 +31,7 @@ public static class RichText
 
     const int SpriteCodePoint = 0xFFFC;
 
-    // A file's writer reads the names too, on a thread of its own.
-    static readonly ConcurrentDictionary<string, Color> namedColors = new(StringComparer.OrdinalIgnoreCase);
+    static readonly Dictionary<string, Color> namedColors = new(StringComparer.OrdinalIgnoreCase);
 
     static readonly Stack<Color> colors = [];
     static readonly Stack<float> sizes = [];
@@ -71,37 +69,13 @@ public static class RichText
 
         for (var rest = text.AsSpan(); !rest.IsEmpty; )
         {
-            if (readTags && TagAt(rest, fontSize, out var tag, out var length))
+            if (readTags && rest[0] == '<' && rest.IndexOf('>') is > 0 and var end && ReadTag(rest[1..end]))
             {
-                rest = rest[length..];
-                switch (tag.Kind)
-                {
-                    case TagKind.Color:
-                        colors.Push(tag.Color);
-                        break;
-                    case TagKind.EndColor:
-                        colors.TryPop(out _);
-                        break;
-                    case TagKind.Size:
-                        sizes.Push(tag.Length);
-                        break;
-                    case TagKind.EndSize:
-                        sizes.TryPop(out _);
-                        break;
-                    case TagKind.LineHeight:
-                        lineHeight = tag.Length / (fontSize * Font.LineHeight);
-                        break;
-                    case TagKind.EndLineHeight:
-                        lineHeight = 1;
-                        break;
-                    case TagKind.Sprite:
-                        Add(SpriteCodePoint, tag.Sprite);
-                        break;
-                }
+                rest = rest[(end + 1)..];
                 continue;
             }
-            Rune.DecodeFromUtf16(rest, out var rune, out var runeLength);
-            rest = rest[runeLength..];
+            Rune.DecodeFromUtf16(rest, out var rune, out var length);
+            rest = rest[length..];
             if (rune.Value != '\r')
                 Add(rune.Value == '\t' ? ' ' : rune.Value, null);
         }
@@ -124,76 +98,42 @@ public static class RichText
                 }
             );
         }
-    }
 
-    /// <summary>
-    /// The text without the tags that a label reads, for a place that draws none, such as a file. Anything else in
-    /// angle brackets stays, as a label shows it. Any thread may ask.
-    /// </summary>
-    public static string WithoutTags(string text)
-    {
-        if (!text.Contains('<'))
-            return text;
-        var plain = new StringBuilder(text.Length);
-        for (var rest = text.AsSpan(); !rest.IsEmpty; )
+        bool ReadTag(ReadOnlySpan<char> tag)
         {
-            if (TagAt(rest, 1, out _, out var length))
+            var split = tag.IndexOf('=');
+            var value = split < 0 ? default : tag[(split + 1)..].Trim(" \"");
+            switch (split < 0 ? tag : tag[..split])
             {
-                rest = rest[length..];
-                continue;
+                case "color" when TryReadColor(value, out var color):
+                    colors.Push(color);
+                    return true;
+                case "/color":
+                    colors.TryPop(out _);
+                    return true;
+                case "size" when TryReadLength(value, fontSize, out var size):
+                    sizes.Push(size);
+                    return true;
+                case "/size":
+                    sizes.TryPop(out _);
+                    return true;
+                case "line-height" when TryReadLength(value, fontSize * Font.LineHeight, out var height):
+                    lineHeight = height / (fontSize * Font.LineHeight);
+                    return true;
+                case "/line-height":
+                    lineHeight = 1;
+                    return true;
+                // A translation may have made every space a no-break one, those in its tags too.
+                case "sprite" or "sprite name" or "sprite\u00A0name" when !value.IsEmpty:
+                    Add(SpriteCodePoint, value.ToString());
+                    return true;
+                // The one face is bold already.
+                case "b" or "/b":
+                    return true;
+                default:
+                    return false;
             }
-            plain.Append(rest[0]);
-            rest = rest[1..];
         }
-        return plain.ToString();
-    }
-
-    enum TagKind
-    {
-        Color,
-        EndColor,
-        Size,
-        EndSize,
-        LineHeight,
-        EndLineHeight,
-        Sprite,
-        Bold,
-    }
-
-    readonly record struct Tag(TagKind Kind, Color Color = default, float Length = 0, string Sprite = null);
-
-    /// <summary>Whether the text starts with a tag that a label reads, and what it asks for.</summary>
-    static bool TagAt(ReadOnlySpan<char> text, float fontSize, out Tag tag, out int length)
-    {
-        tag = default;
-        length = text.IndexOf('>') + 1;
-        if (text.IsEmpty || text[0] != '<' || length < 2)
-            return false;
-        var inside = text[1..(length - 1)];
-        var split = inside.IndexOf('=');
-        var value = split < 0 ? default : inside[(split + 1)..].Trim(" \"");
-        Tag? read = (split < 0 ? inside : inside[..split]) switch
-        {
-            "color" when TryReadColor(value, out var color) => new(TagKind.Color, color),
-            "/color" => new(TagKind.EndColor),
-            "size" when TryReadLength(value, fontSize, out var size) => new(TagKind.Size, Length: size),
-            "/size" => new(TagKind.EndSize),
-            "line-height" when TryReadLength(value, fontSize * Font.LineHeight, out var height) => new(
-                TagKind.LineHeight,
-                Length: height
-            ),
-            "/line-height" => new(TagKind.EndLineHeight),
-            // A translation may have made every space a no-break one, those in its tags too.
-            "sprite" or "sprite name" or "sprite\u00A0name" when !value.IsEmpty => new(
-                TagKind.Sprite,
-                Sprite: value.ToString()
-            ),
-            // The one face is bold already.
-            "b" or "/b" => new(TagKind.Bold),
-            _ => null,
-        };
-        tag = read.GetValueOrDefault();
-        return read.HasValue;
     }
 
     /// <summary>Reads pixels, or a percentage of <paramref name="whole"/>.</summary>

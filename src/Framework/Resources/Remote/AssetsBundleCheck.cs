@@ -9,6 +9,16 @@ public static partial class AssetsBundleCheck
     /// <summary>Where the server keeps the bundles of every platform.</summary>
     public const string DownloadFolder = "/Android/StreamingAssets/";
 
+    /// <summary>
+    /// A repair's downloads may last as long as they keep 4 KB a second, which brings the largest bundle in about an
+    /// hour. Below that, each may fall behind for 15 s and all of them for 45 s in all: with the list's own 15 s, a
+    /// server that sends almost nothing holds the start a minute at most, however many files it lists.
+    /// </summary>
+    public static readonly PaceLimits RepairPace = new(4096, 15, 45);
+
+    /// <summary>What the repair keeps to; <see cref="RepairPace"/> but where a test says otherwise.</summary>
+    public static PaceLimits RepairLimits { get; set; } = RepairPace;
+
     /// <summary>Gives the listed files that are missing or damaged. Safe on a worker thread.</summary>
     public static Queue<BundleDetail> CheckIntegrity(
         string resourceRootPath,
@@ -49,11 +59,24 @@ public static partial class AssetsBundleCheck
     )
     {
         var meter = new RateMeter(downloadedBytes);
+        var limits = RepairLimits;
+        var pace = new DownloadPace(limits.LeastBytesPerSecond, limits.SecondsInAll);
         bool allSound = true;
         float total = bundles.Count;
         for (int processed = 1; bundles.TryDequeue(out var bundle); processed++)
         {
-            allSound &= await Fix(resourceRootPath, bundle, meter);
+            if (pace.IsSpent)
+            {
+                Log.Warning(
+                    $"下载太慢: the server has fallen behind {limits.LeastBytesPerSecond} bytes a second for {limits.SecondsInAll} s in all; {bundles.Count + 1} files are left as they are until the next start"
+                );
+                return false;
+            }
+            var filePace = new DownloadPace(limits.LeastBytesPerSecond, limits.SecondsPerFile, pace);
+            bool sound = await Fix(resourceRootPath, bundle, meter, filePace);
+            if (!sound)
+                filePace.GaveNothing();
+            allSound &= sound;
             progress?.Invoke(processed / total);
         }
         return allSound;
@@ -77,7 +100,7 @@ public static partial class AssetsBundleCheck
         }
     }
 
-    static async Job<bool> Fix(string root, BundleDetail bundle, RateMeter meter)
+    static async Job<bool> Fix(string root, BundleDetail bundle, RateMeter meter, DownloadPace pace)
     {
         if (!BundlePaths.TryResolveWritable(root, bundle.url, out string path))
             return false;
@@ -85,11 +108,13 @@ public static partial class AssetsBundleCheck
         string escaped = string.Join('/', bundle.url.Split('/').Select(Uri.EscapeDataString));
         string uri = AssetsManager.RemoteUrl + DownloadFolder + escaped;
         // The list says how long the file is: the download stops there, and one of another length is no repair.
+        // A bundle may take long, so the pace cuts it, not a time for the whole.
         byte[] body = await HttpRequest.Download(
             uri,
-            HttpRequest.DefaultTimeout,
+            timeout: 0,
             downloadedBytes: meter.Step,
-            mostBytes: bundle.size
+            mostBytes: bundle.size,
+            pace: pace
         );
         if (body is not { Length: > 0 })
             return false;
@@ -110,6 +135,9 @@ public static partial class AssetsBundleCheck
             return false;
         }
     }
+
+    [OnReset]
+    static void ResetStatics() => RepairLimits = RepairPace;
 
     /// <summary>Sums the bytes of each frame into about one report a second, across all the downloads of a repair.</summary>
     sealed class RateMeter(Action<ulong> downloadedBytes)

@@ -17,8 +17,9 @@ public sealed class HttpAsyncDownload : WorkBehaviour
         Action<float> updateProgress,
         Action<ulong> downloadedBytes,
         Action<string> error,
-        long mostBytes = HttpRequest.MostBytes
-    ) => DownloadAsync(uri, null, timeout, updateProgress, downloadedBytes, error, mostBytes);
+        long mostBytes = HttpRequest.MostBytes,
+        DownloadPace pace = null
+    ) => DownloadAsync(uri, null, timeout, updateProgress, downloadedBytes, error, mostBytes, pace);
 
     public Job<byte[]> DownloadAsync(
         string uri,
@@ -27,14 +28,15 @@ public sealed class HttpAsyncDownload : WorkBehaviour
         Action<float> updateProgress,
         Action<ulong> downloadedBytes,
         Action<string> error,
-        long mostBytes = HttpRequest.MostBytes
+        long mostBytes = HttpRequest.MostBytes,
+        DownloadPace pace = null
     )
     {
         this.updateProgress = updateProgress;
         this.downloadedBytes = downloadedBytes;
         this.error = error;
         tcs = new JobSource<byte[]>();
-        operation = new HttpTransfer(uri, bytes, timeout, mostBytes);
+        operation = new HttpTransfer(uri, bytes, timeout, mostBytes, pace);
         return tcs.Job;
     }
 

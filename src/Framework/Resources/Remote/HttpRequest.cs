@@ -16,14 +16,16 @@ public static class HttpRequest
 
     /// <param name="downloadedBytes">Gets, each frame, the bytes received since the frame before.</param>
     /// <param name="mostBytes">The longest body that is taken: a longer one fails as soon as it passes it.</param>
+    /// <param name="pace">Fails the download as soon as it falls too far behind; it stands in for the timeout.</param>
     public static Job<byte[]> Download(
         string uri,
         int timeout,
         Action<float> progress = null,
         Action<ulong> downloadedBytes = null,
         Action<string> error = null,
-        long mostBytes = MostBytes
-    ) => new HttpAsyncDownload().DownloadAsync(uri, timeout, progress, downloadedBytes, error, mostBytes);
+        long mostBytes = MostBytes,
+        DownloadPace pace = null
+    ) => new HttpAsyncDownload().DownloadAsync(uri, timeout, progress, downloadedBytes, error, mostBytes, pace);
 
     /// <summary>Posts <paramref name="postBytes"/> and downloads the answer.</summary>
     public static Job<byte[]> Download(

@@ -12,15 +12,17 @@ sealed class HttpTransfer
 
     readonly Task running;
     readonly long mostBytes;
+    readonly DownloadPace pace;
     long received;
     long expected;
 
     /// <param name="postBytes">The body of a POST request; null for GET.</param>
     /// <param name="timeout">Seconds for the whole exchange; 0 for no limit.</param>
     /// <param name="mostBytes">The longest body that is taken. The reading stops there, and a longer one fails.</param>
-    public HttpTransfer(string uri, byte[] postBytes, int timeout, long mostBytes)
+    /// <param name="pace">Cuts the exchange as soon as it falls too far behind, in place of the timeout; null for none.</param>
+    public HttpTransfer(string uri, byte[] postBytes, int timeout, long mostBytes, DownloadPace pace = null)
     {
-        this.mostBytes = mostBytes;
+        (this.mostBytes, this.pace) = (mostBytes, pace);
         running = Task.Run(() => Exchange(uri, postBytes, timeout));
     }
 
@@ -38,6 +40,8 @@ sealed class HttpTransfer
     async Task Exchange(string uri, byte[] postBytes, int timeout)
     {
         using var deadline = new CancellationTokenSource(timeout > 0 ? timeout * 1000 : Timeout.Infinite);
+        pace?.Start();
+        Keep(pace, deadline);
         try
         {
             using var request = new HttpRequestMessage(postBytes == null ? HttpMethod.Get : HttpMethod.Post, uri);
@@ -50,31 +54,46 @@ sealed class HttpTransfer
             );
             ResponseCode = (long)response.StatusCode;
             response.EnsureSuccessStatusCode();
-            Body = await Receive(response.Content, deadline.Token);
+            Body = await Receive(response.Content, deadline);
         }
         catch (Exception error)
         {
             // This includes a body that breaks off after a good status: half a file is no success.
             Error = deadline.IsCancellationRequested ? "Request timeout" : error.Message;
+            if (deadline.IsCancellationRequested && pace != null)
+            {
+                pace.CutOff();
+                Error = "Too slow";
+            }
         }
+        pace?.Received(0);
     }
 
-    async Task<byte[]> Receive(HttpContent content, CancellationToken deadline)
+    /// <summary>Moves the deadline to where the pace now runs out.</summary>
+    static void Keep(DownloadPace pace, CancellationTokenSource deadline)
+    {
+        if (pace != null)
+            deadline.CancelAfter(pace.Left);
+    }
+
+    async Task<byte[]> Receive(HttpContent content, CancellationTokenSource deadline)
     {
         long told = content.Headers.ContentLength ?? 0;
         if (told > mostBytes)
             throw TooLong();
         Interlocked.Exchange(ref expected, told);
-        await using var stream = await content.ReadAsStreamAsync(deadline);
+        await using var stream = await content.ReadAsStreamAsync(deadline.Token);
         // Room for what the server has announced, so that a body of that length is kept without a copy.
         using var body = new MemoryStream((int)told);
         byte[] chunk = new byte[64 * 1024];
-        while (await stream.ReadAsync(chunk, deadline) is > 0 and var count)
+        while (await stream.ReadAsync(chunk, deadline.Token) is > 0 and var count)
         {
             if (body.Length + count > mostBytes)
                 throw TooLong();
             body.Write(chunk, 0, count);
             Interlocked.Add(ref received, count);
+            pace?.Received(count);
+            Keep(pace, deadline);
         }
         return body.Length == body.Capacity ? body.GetBuffer() : body.ToArray();
     }

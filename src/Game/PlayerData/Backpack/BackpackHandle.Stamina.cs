@@ -20,7 +20,9 @@ public static partial class BackpackHandle
     /// <summary>
     /// Adds the stamina regained while the game was closed, and goes on counting to the next point. A point whose
     /// time came while the game was closed is given, and the time already run towards the next one is kept, so that
-    /// closing and starting again never costs a point or a part of one.
+    /// closing and starting again never costs a point or a part of one. A clock that reads earlier than the next
+    /// point's time keeps that time too, however far back it was put: were the countdown to start again from such a
+    /// clock, putting it right would pay for every hour it had been put back.
     /// </summary>
     public static void InitPhysicalRecoveryTimer()
     {
@@ -48,8 +50,9 @@ public static partial class BackpackHandle
     public static void UpPhysicalRecoveryTimer(bool isNeedSave) => ArmCountdown(0, isNeedSave);
 
     /// <summary>
-    /// Starts the countdown to <paramref name="due"/>, or a whole interval from now when that is 0 or further away
-    /// than an interval (a clock put back).
+    /// Starts the countdown to <paramref name="due"/>, or when that is 0 to a whole interval after now or after the
+    /// time last stored, whichever is later: a clock put back while the game runs does not bring the next point nearer.
+    /// Play itself still earns a point each interval, whatever the clock reads.
     /// </summary>
     static void ArmCountdown(long due, bool isNeedSave)
     {
@@ -60,11 +63,18 @@ public static partial class BackpackHandle
         }
         else if (physicalRecoveryTimerID == 0)
         {
-            long full = Now + SecondsPerStamina;
-            Info.physicalRecoveryTimer = due <= 0 || due > full ? full : due;
-            var end = UnixMilliseconds.FromSeconds(Info.physicalRecoveryTimer);
+            long now = Now;
+            Info.physicalRecoveryTimer = due > 0 ? due : Math.Max(now, Info.physicalRecoveryTimer) + SecondsPerStamina;
+            if (Info.physicalRecoveryTimer - now > SecondsPerStamina)
+                Log.Warning(
+                    $"体力恢复时间晚于当前时间: the clock reads {Info.physicalRecoveryTimer - now} s before the next stamina point is due, so it has been put back; the point keeps its time, and nothing is paid for the time in between"
+                );
+            // The countdown runs in frame time, which no clock can move. Only a clock put back leaves more than an
+            // interval to go, and a point was never due more than an interval after the time it was set.
+            float left =
+                (UnixMilliseconds.FromSeconds(Info.physicalRecoveryTimer).Value - Time.GetTimestampNowms()) / 1000f;
             physicalRecoveryTimerID = Timer.Add(
-                end,
+                MathF.Min(left, SecondsPerStamina),
                 TimerType.UnscaledGametime,
                 CountdownTick,
                 PhysicalRecoveryUpEvent,
