@@ -21,6 +21,14 @@ return args switch
     )
         ? 0
         : 1,
+    ["evening", "--seed", var n, "--minutes", var m]
+        when int.TryParse(n, out int seed) && int.TryParse(m, out int minutes) && minutes > 0 => Evening.Run(
+        seed,
+        minutes,
+        Console.Out
+    )
+        ? 0
+        : 1,
     ["balance"] => Balance("", 10),
     ["balance", var pattern] => Balance(pattern, 10),
     ["balance", var pattern, var count] when int.TryParse(count, out int seeds) && seeds > 0 => Balance(pattern, seeds),
@@ -43,6 +51,9 @@ static int Usage()
     Console.Error.WriteLine("bench [PATTERN]                          measures speed and memory against their goals");
     Console.Error.WriteLine("campaign --seed N                        plays a new player's first days");
     Console.Error.WriteLine("monkey --seed N --minutes M              plays at random for so many minutes of the game");
+    Console.Error.WriteLine(
+        "evening --seed N --minutes M             plays in the window, telling its memory each minute"
+    );
     Console.Error.WriteLine("shots FOLDER [PATTERN] [en|zh|zh-hant]   photographs the screens whose names match");
     Console.Error.WriteLine("balance [PATTERN] [SEEDS]                has the bot play the sections whose names match");
     return 2;

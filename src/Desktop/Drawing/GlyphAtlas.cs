@@ -25,7 +25,7 @@ sealed class GlyphAtlas(Typeface typeface, TextureCache textures) : IGlyphSource
     /// <summary>
     /// Starts afresh once the pages have overflowed: they then hold mostly sizes and screens gone by. It waits for
     /// a new frame, because the quads of the last one pointed into the pages. A short first page that has overflowed
-    /// is made whole then.
+    /// is made whole then, and the page that took the overflow goes, as the kept ones have room again.
     /// </summary>
     public void BeginFrame()
     {
@@ -37,6 +37,11 @@ sealed class GlyphAtlas(Typeface typeface, TextureCache textures) : IGlyphSource
             firstPageWhole = true;
             textures.Release(pages[0]);
             pages[0] = textures.CreatePage(PageSize, PageSize);
+        }
+        for (int overflow = pages.Count - 1; overflow >= PagesKept; overflow--)
+        {
+            textures.Release(pages[overflow]);
+            pages.RemoveAt(overflow);
         }
         glyphs.Clear();
         page = x = y = rowHeight = 0;

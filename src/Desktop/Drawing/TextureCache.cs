@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 using Texture = Ironvale.Engine.Texture;
@@ -5,18 +6,44 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Ironvale.Desktop;
 
-/// <summary>The graphics card's copies of the engine's textures, each sent once.</summary>
+/// <summary>
+/// The graphics card's copies of the engine's textures, each sent once and kept within a budget of bytes. A software
+/// OpenGL keeps them in the process's own memory, so a copy kept for a screen left long ago costs as much as one shown.
+/// </summary>
 sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    // Long enough that the hall's pictures outlast a fight.
-    const int FramesKeptUnused = 60 * 60 * 20;
+    /// <summary>
+    /// What the pictures' copies may take together, with their smaller levels; the glyphs' pages come on top. The hall's
+    /// pictures take about 62 MB, so they all stay while the hall is shown, and one left by a fight goes.
+    /// </summary>
+    public const long Budget = 64L << 20;
+
+    /// <summary>
+    /// A copy drawn this recently stays even over the budget, so that pictures that take turns on the screen, or
+    /// fill it together, are not sent again and again. Five seconds.
+    /// </summary>
+    public const int FramesOfGrace = 300;
 
     readonly Dictionary<Texture, Copy> copies = [];
     readonly List<Texture> expected = [];
+    readonly List<(Texture, long, int)> byAge = [];
     int frame;
+    long pictureBytes;
 
     /// <summary>Real pixels to one screen pixel. At a half or less, atlases are kept at half size.</summary>
     public float PixelScale { get; set; } = 1;
+
+    /// <summary>How many copies of pictures the card holds, pages apart.</summary>
+    public int Count => copies.Values.Count(copy => !copy.IsPage);
+
+    /// <summary>What those take on the card, which the budget bounds.</summary>
+    public long Bytes => pictureBytes;
+
+    /// <summary>How many copies have gone for the budget since the start.</summary>
+    public int OverBudgetDrops { get; private set; }
+
+    /// <summary>What the pages take on the card.</summary>
+    public long PageBytes => copies.Values.Where(copy => copy.IsPage).Sum(copy => copy.Bytes);
 
     public Texture2D Get(Texture texture)
     {
@@ -24,8 +51,9 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
         var (width, height) = (texture.Width / shrink, texture.Height / shrink);
         if (!copies.TryGetValue(texture, out var copy) || copy.Image.Width < width)
         {
-            copy?.Image.Dispose();
+            Drop(texture);
             copies[texture] = copy = new Copy(new(device, width, height, true, SurfaceFormat.Color));
+            pictureBytes += copy.Bytes;
         }
         if (!copy.IsPage && copy.Version != texture.Version)
         {
@@ -83,18 +111,49 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
         copies[page].Image.SetData(0, area, pixels, 0, pixels.Length);
     }
 
-    /// <summary>Sends one expected texture, and lets go of those that were destroyed or have long gone unseen.</summary>
+    /// <summary>
+    /// Sends one expected texture, and lets go of those that were destroyed, and of those drawn least recently while
+    /// the pictures take more than the budget.
+    /// </summary>
     public void EndFrame()
     {
         if (expected is [var next, ..] && expected.Remove(next))
             Get(next);
         frame++;
         foreach (var (texture, copy) in copies)
-        {
-            int unused = frame - copy.LastUsed;
-            if (!copy.IsPage && unused > (texture.IsDestroyed ? 1 : FramesKeptUnused))
+            if (!copy.IsPage && texture.IsDestroyed && frame - copy.LastUsed > 1)
                 Drop(texture);
+        if (pictureBytes <= Budget)
+            return;
+        foreach (var (texture, copy) in copies)
+            if (!copy.IsPage)
+                byAge.Add((texture, copy.Bytes, copy.LastUsed));
+        var pictures = CollectionsMarshal.AsSpan(byAge);
+        foreach (var (texture, _, _) in pictures[..OverBudget(pictures, pictureBytes, Budget, frame)])
+        {
+            Drop(texture);
+            OverBudgetDrops++;
         }
+        // Or it would keep the textures, and their files, alive.
+        byAge.Clear();
+    }
+
+    /// <summary>
+    /// Sorts the pictures from the least recently drawn, and says how many of the first to let go of so that the rest
+    /// fit the budget. None drawn within the last <see cref="FramesOfGrace"/> frames goes, so the rest may stay over it.
+    /// </summary>
+    internal static int OverBudget<T>(
+        Span<(T Key, long Bytes, int LastUsed)> pictures,
+        long total,
+        long budget,
+        int frame
+    )
+    {
+        pictures.Sort(static (one, other) => one.LastUsed.CompareTo(other.LastUsed));
+        int count = 0;
+        for (; count < pictures.Length && total > budget && frame - pictures[count].LastUsed > FramesOfGrace; count++)
+            total -= pictures[count].Bytes;
+        return count;
     }
 
     public void Dispose()
@@ -105,13 +164,20 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     void Drop(Texture texture)
     {
-        if (copies.Remove(texture, out var copy))
-            copy.Image.Dispose();
+        if (!copies.Remove(texture, out var copy))
+            return;
+        copy.Image.Dispose();
+        if (!copy.IsPage)
+            pictureBytes -= copy.Bytes;
     }
 
     sealed class Copy(Texture2D image)
     {
         public Texture2D Image => image;
+
+        /// <summary>Four bytes a pixel, and a third more for the smaller levels.</summary>
+        public long Bytes { get; } = image.Width * (long)image.Height * 4 * (image.LevelCount > 1 ? 4 : 3) / 3;
+
         public bool IsPage { get; init; }
         public int Version { get; set; } = -1;
         public int LastUsed { get; set; }

@@ -23,6 +23,7 @@ public sealed class DesktopWindow : IDisposable
     /// <exception cref="StartupException">There is no display, no OpenGL or no font.</exception>
     public DesktopWindow(int height = 0)
     {
+        NativeHeap.MapLargeBlocksApart();
         Surface.ConnectToDisplay();
         typeface = new Typeface();
         if (height == 0)

@@ -17,15 +17,16 @@ static class WaveCollector
     /// <remarks>
     /// A collection moves what it keeps up by only one generation, so the second one takes what the first kept of
     /// the newest objects, a fight's pools and units, into the oldest. The second also packs the large objects
-    /// together and gives the room that it freed back to the system. Each load of the hall reads a bundle afresh,
-    /// and the large objects that it leaves behind would otherwise keep the holes between them, which took up to 38
-    /// MB by the twentieth fight.
+    /// together and gives the room that it freed back to the system. A bundle read afresh, after a fight let it go,
+    /// leaves large objects behind, which would otherwise keep the holes between them: up to 38 MB by the twentieth
+    /// fight. Then the C library gives back what its own heaps hold free.
     /// </remarks>
     public static void Lull()
     {
         EndQuiet();
         GC.Collect();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
     }
 
     public static void BeginQuiet()

@@ -15,6 +15,7 @@ public sealed class SceneManagerTests : IDisposable
         content.Settings.BundleLoadScene = true;
         content.AddBundle("arena", [Arena("Arena")]);
         content.AddBundle("cave", [Arena("Cave")]);
+        content.AddBundle("shell", [Arena("Shell"), new TextAsset("motto", "hold fast")]);
         content.Start();
         light.AddComponent<Light>();
         uiCamera = content.World.CameraNode.GetOrAddComponent<Camera>();
@@ -77,6 +78,27 @@ public sealed class SceneManagerTests : IDisposable
         Assert.Equal(("Cave", $"{Key("cave")}:1"), (SceneManager.GetActiveScene().Name, ContentFixture.Held));
         Await(done => SceneManager.UnloadSceneAsync(1, null, done));
         Assert.Equal(("Init", $"{Key("cave")}:0"), (SceneManager.GetActiveScene().Name, ContentFixture.Held));
+    }
+
+    [Fact]
+    public void Assets_asked_of_a_bundle_of_scenes_share_one_copy_while_each_scene_has_its_own()
+    {
+        var (first, second) = (new WorkBehaviour(), new WorkBehaviour());
+        foreach (var owner in new[] { first, second, second })
+            Assert.Equal("hold fast", content.Finish(AssetsManager.GetAssetAsync<TextAsset>(owner, "motto")).Text);
+        Assert.Equal("shell:2", ContentFixture.Held);
+        var shared = Assert.Single(Bundle.Loaded);
+
+        Await(done => SceneManager.LoadSceneAsync("Shell", null, done));
+        var own = Assert.Single(Bundle.Loaded, bundle => bundle != shared);
+        Assert.Equal($"{own.InstanceId}:1 shell:2", ContentFixture.Held);
+        Assert.Equal("hold fast", content.Finish(AssetsManager.GetAssetAsync<TextAsset>(first, "motto")).Text);
+
+        first.Dispose();
+        second.Dispose();
+        AssetsManager.ReleaseBundle();
+        Assert.Equal($"{own.InstanceId}:1", ContentFixture.Held);
+        Assert.Same(own, Assert.Single(Bundle.Loaded));
     }
 
     [Fact]

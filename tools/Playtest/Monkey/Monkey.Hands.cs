@@ -60,6 +60,15 @@ public sealed partial class Monkey
             Click(Noted($"press on with {button.Node.Path}", button.RectNode.ScreenCenter()));
     }
 
+    void TurnPage()
+    {
+        if (game.All<BottomMenuRef>().FirstOrDefault() is not { } bar)
+            return;
+        var page = bar.menuButtonList[dice.Next(bar.menuButtonList.Count)].button;
+        if (game.CanClick(page))
+            Click(Noted($"turn to the page {page.Node.Path}", page.RectNode.ScreenCenter()));
+    }
+
     void ClickBlindly() => Click(Noted("click", AnyPoint()));
 
     void DoubleClick()

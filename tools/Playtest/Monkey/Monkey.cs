@@ -16,7 +16,11 @@ public sealed partial class Monkey
     readonly (Action Act, float InPanels, float InWave)[] habits;
 
     /// <param name="note">Is told each act before it is done.</param>
-    public Monkey(GameDriver game, Watchdog watchdog, int seed, Action<string> note)
+    /// <param name="isEvening">
+    /// Plays as one long sitting: it never quits the game, and turns to a page of the hall's bar as often as a player
+    /// browses them.
+    /// </param>
+    public Monkey(GameDriver game, Watchdog watchdog, int seed, Action<string> note, bool isEvening = false)
     {
         (this.game, this.watchdog, this.note, guide, dice) = (game, watchdog, note, new(game), new(seed));
         habits =
@@ -39,7 +43,7 @@ public sealed partial class Monkey
             (LoseFocus, 0.7f, 0.7f),
             (Minimise, 0.5f, 0.5f),
             (JumpClock, 0.8f, 0.5f),
-            (Restart, 0.4f, 0.6f),
+            isEvening ? (TurnPage, 8, 0) : (Restart, 0.4f, 0.6f),
         ];
     }
 

@@ -43,7 +43,7 @@ public static partial class AssetsManager
         if (!assetBundleAddress.sceneAddresses.TryGetValue(sceneName, out string bundleName))
             throw new KeyNotFoundException($"无法找到{sceneName}的场景Bundle包");
 
-        var bundle = await LoadBundleAsync(bundleName);
+        var bundle = await LoadAll(WithDependencies(bundleName), isForScene: true);
         List<string> visited = [];
         // What a bundle of scenes needs was loaded with it, and is held by no scene.
         if (bundle.HoldsScenes)

@@ -75,23 +75,28 @@ public static partial class AssetsManager
     /// Gives the first bundle of the list once every one is loaded. Each caller goes through the whole list itself, so
     /// one that finds a bundle cached still waits for the rest.
     /// </summary>
-    static async Job<Bundle> LoadAll(List<string> bundleNames)
+    /// <param name="isForScene">
+    /// The first bundle is for a scene, and if it is a bundle of scenes, this load gets one of its own, which that scene
+    /// holds and lets go of by itself. Any other load shares the bundle cached under its name, a bundle of scenes asked
+    /// for a sprite or a text included: else each such request would read the file again and keep it, unheld.
+    /// </param>
+    static async Job<Bundle> LoadAll(List<string> bundleNames, bool isForScene = false)
     {
         Bundle first = null;
         inFlight.AddRange(bundleNames);
         try
         {
-            foreach (string name in bundleNames)
+            foreach (var (index, name) in bundleNames.Index())
             {
-                // A bundle of scenes is never found under its name, so each load of it is a bundle of its own.
-                if (!bundleCaches.TryGetValue(name, out var bundle))
+                bool isOwn = isForScene && index == 0;
+                if (!bundleCaches.TryGetValue(name, out var bundle) || (isOwn && bundle.HoldsScenes))
                 {
                     bundle = Listed(
                         name,
                         await LoadFile(name)
                             ?? throw DamagedContent.Fail(name, new FileNotFoundException($"无法找到{name}Bundle包"))
                     );
-                    bundleCaches.TryAdd(KeyOf(name, bundle), bundle);
+                    bundle = Cache(isOwn ? KeyOf(name, bundle) : name, bundle);
                 }
                 first ??= bundle;
             }
@@ -101,6 +106,17 @@ public static partial class AssetsManager
             bundleNames.ForEach(name => inFlight.Remove(name));
         }
         return first;
+    }
+
+    /// <summary>Two loads that each read the same file keep the copy cached first, and the other goes at once.</summary>
+    static Bundle Cache(string key, Bundle bundle)
+    {
+        if (bundleCaches.TryAdd(key, bundle))
+            return bundle;
+        var cached = bundleCaches[key];
+        if (cached != bundle)
+            bundle.Unload();
+        return cached;
     }
 
     /// <summary>

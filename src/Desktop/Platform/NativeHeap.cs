@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace Ironvale.Desktop;
+
+/// <summary>
+/// The C library's heap, from which a software OpenGL takes the card's copies, SkiaSharp the pictures that it decodes
+/// for them, and the drawing threads what they need for a frame.
+/// </summary>
+static class NativeHeap
+{
+    const int MmapThreshold = -3;
+    const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// Has every block of a megabyte or more mapped apart, which goes back to the system as soon as it is freed. Left to
+    /// itself, the library raises that limit to the largest block freed so far, up to 32 MB; then the decoded pictures,
+    /// the card's copies and the glyph pages, which come and go, are carved out of its heap, which keeps their holes:
+    /// through a long sitting that heap grew from 74 to 150 MB.
+    /// </summary>
+    public static void MapLargeBlocksApart()
+    {
+        if (OperatingSystem.IsLinux())
+            Call(() => mallopt(MmapThreshold, Megabyte));
+    }
+
+    /// <summary>
+    /// Gives back to the system the whole pages that are free within the heaps of all threads. After half an hour of
+    /// play they held about 40 MB free, of which this gave back 14.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (OperatingSystem.IsLinux())
+            Call(() => malloc_trim(0));
+    }
+
+    static void Call(Func<int> call)
+    {
+        try
+        {
+            call();
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library without it keeps its own ways.
+        }
+    }
+
+    [DllImport("libc")]
+    static extern int mallopt(int parameter, int value);
+
+    [DllImport("libc")]
+    static extern int malloc_trim(nuint padding);
+}
