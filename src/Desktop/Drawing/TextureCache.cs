@@ -10,11 +10,15 @@ namespace Ironvale.Desktop;
 /// The graphics card's copies of the engine's textures, each sent once and kept within a budget of bytes. A software
 /// OpenGL keeps them in the process's own memory, so a copy kept for a screen left long ago costs as much as one shown.
 /// </summary>
-sealed class TextureCache(GraphicsDevice device) : IDisposable
+/// <param name="budget">The budget of a window that draws the atlases at half their size.</param>
+sealed class TextureCache(GraphicsDevice device, long budget = TextureCache.Budget) : IDisposable
 {
     /// <summary>
     /// What the pictures' copies may take together, with their smaller levels; the glyphs' pages come on top. The hall's
-    /// pictures take about 62 MB, so they all stay while the hall is shown, and one left by a fight goes.
+    /// pictures take about 62 MB, so they all stay while the hall is shown, and one left by a fight goes. A window that
+    /// draws the atlases whole, above half the screen's size, has four times the bytes of each, and so four times the
+    /// budget: else nothing would outlast the grace, and a page of the hall seen again would send its pictures anew, a
+    /// tenth to a third of a second each.
     /// </summary>
     public const long Budget = 64L << 20;
 
@@ -123,13 +127,14 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
         foreach (var (texture, copy) in copies)
             if (!copy.IsPage && texture.IsDestroyed && frame - copy.LastUsed > 1)
                 Drop(texture);
-        if (pictureBytes <= Budget)
+        long bound = PixelScale <= 0.5f ? budget : 4 * budget;
+        if (pictureBytes <= bound)
             return;
         foreach (var (texture, copy) in copies)
             if (!copy.IsPage)
                 byAge.Add((texture, copy.Bytes, copy.LastUsed));
         var pictures = CollectionsMarshal.AsSpan(byAge);
-        foreach (var (texture, _, _) in pictures[..OverBudget(pictures, pictureBytes, Budget, frame)])
+        foreach (var (texture, _, _) in pictures[..OverBudget(pictures, pictureBytes, bound, frame)])
         {
             Drop(texture);
             OverBudgetDrops++;

@@ -1,5 +1,6 @@
 namespace Ironvale.Desktop.Tests;
 
+[Collection(nameof(VirtualDisplay))]
 public sealed class TextureCacheTests
 {
     const int Now = 100_000;
@@ -29,6 +30,22 @@ public sealed class TextureCacheTests
         int count = TextureCache.OverBudget(held.AsSpan(), held.Sum(picture => picture.Item2), budget, Now);
 
         Assert.Equal(dropped, string.Join(' ', held[..count].Select(picture => picture.Item1)));
+    }
+
+    [WindowTheory]
+    [InlineData(0.5f, 2)]
+    [InlineData(1, 5)]
+    public void A_window_that_draws_the_atlases_whole_keeps_four_times_the_bytes(float pixelScale, int kept)
+    {
+        const long CopyBytes = 256 * 256 * 4 * 4 / 3;
+        using var window = new DesktopWindow(height: 480);
+        using var cache = new TextureCache(window.Device, budget: 2 * CopyBytes) { PixelScale = pixelScale };
+        foreach (var picture in Enumerable.Range(0, 5).Select(_ => new Texture(256, 256)))
+            cache.Get(picture);
+        for (int frame = 0; frame <= Grace; frame++)
+            cache.EndFrame();
+
+        Assert.Equal((kept, kept * CopyBytes), (cache.Count, cache.Bytes));
     }
 
     static int Ago(string frames) =>

@@ -102,6 +102,22 @@ public sealed class SceneManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_loaded_while_its_bundle_is_read_for_a_text_still_gets_a_copy_of_its_own()
+    {
+        var owner = new WorkBehaviour();
+        var motto = AssetsManager.GetAssetAsync<TextAsset>(owner, "motto");
+        Await(done => SceneManager.LoadSceneAsync("Shell", null, done));
+        Assert.Equal("hold fast", content.Finish(motto).Text);
+        Assert.Equal(2, Bundle.Loaded.Count);
+
+        // Letting go of the scene's copy leaves the shared one whole.
+        Await(done => SceneManager.UnloadSceneAsync("Shell", null, done));
+        AssetsManager.ReleaseBundle();
+        Assert.Equal("shell:1", ContentFixture.Held);
+        Assert.Equal("hold fast", content.Finish(AssetsManager.GetAssetAsync<TextAsset>(owner, "motto"))?.Text);
+    }
+
+    [Fact]
     public void Unloading_a_scene_that_is_not_there_releases_nothing()
     {
         ObjectPool.CreatePool("sparks", light, 0, 1, crossScene: false);

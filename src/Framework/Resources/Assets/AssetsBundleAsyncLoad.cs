@@ -13,12 +13,15 @@ public sealed class AssetsBundleAsyncLoad : WorkBehaviour
 
     /// <summary>Gives null when the file cannot be loaded.</summary>
     /// <param name="bundleName">The file's full path.</param>
-    public Job<Bundle> LoadFileAsync(string bundleName, Action<float> updateProgress)
+    /// <param name="alone">Reads a bundle of its own, which no other loader joins.</param>
+    public Job<Bundle> LoadFileAsync(string bundleName, Action<float> updateProgress, bool alone = false)
     {
         this.bundleName = bundleName;
         this.updateProgress = updateProgress;
         tcs = new JobSource<Bundle>();
-        if (!requests.TryGetValue(bundleName, out request))
+        if (alone)
+            request = Bundle.LoadFromFileAsync(bundleName);
+        else if (!requests.TryGetValue(bundleName, out request))
             requests[bundleName] = request = Bundle.LoadFromFileAsync(bundleName);
         return tcs.Job;
     }

@@ -93,7 +93,7 @@ public static partial class AssetsManager
                 {
                     bundle = Listed(
                         name,
-                        await LoadFile(name)
+                        await LoadFile(name, alone: isOwn)
                             ?? throw DamagedContent.Fail(name, new FileNotFoundException($"无法找到{name}Bundle包"))
                     );
                     bundle = Cache(isOwn ? KeyOf(name, bundle) : name, bundle);
@@ -145,11 +145,15 @@ public static partial class AssetsManager
     static DamagedContentException NotAsBuilt(string bundleName) =>
         DamagedContent.Fail(bundleName, new InvalidDataException("It is not the file that the build made."));
 
-    static async Job<Bundle> LoadFile(string bundleName)
+    /// <param name="alone">
+    /// For a scene's own load: a load of the same file under way for others would give them the same bundle, which the
+    /// scene would then take with it when it goes.
+    /// </param>
+    static async Job<Bundle> LoadFile(string bundleName, bool alone = false)
     {
         string path = BundlePaths.Resolve(basePath, bundleName);
         using var loader = new AssetsBundleAsyncLoad();
-        return await loader.LoadFileAsync(path, null);
+        return await loader.LoadFileAsync(path, null, alone);
     }
 
     [OnReset]
