@@ -13,16 +13,9 @@ return args switch
     ["bench"] => Bench(""),
     ["bench", var pattern] => Bench(pattern),
     ["campaign", "--seed", var n] when int.TryParse(n, out int seed) => Campaign.Run(seed, Console.Out) ? 0 : 1,
-    ["monkey", "--seed", var n, "--minutes", var m]
-        when int.TryParse(n, out int seed) && int.TryParse(m, out int minutes) && minutes > 0 => MonkeyRun.Run(
-        seed,
-        minutes,
-        Console.Out
-    )
-        ? 0
-        : 1,
-    ["evening", "--seed", var n, "--minutes", var m]
-        when int.TryParse(n, out int seed) && int.TryParse(m, out int minutes) && minutes > 0 => Evening.Run(
+    ["monkey", "--seed", var n, "--minutes", var m] when IsSitting(n, m, out int seed, out int minutes) =>
+        MonkeyRun.Run(seed, minutes, Console.Out) ? 0 : 1,
+    ["evening", "--seed", var n, "--minutes", var m] when IsSitting(n, m, out int seed, out int minutes) => Evening.Run(
         seed,
         minutes,
         Console.Out
@@ -40,6 +33,10 @@ static int Guide(string folder, SystemLanguage language) => GuideAlbum.Take(fold
 
 static int Shots(string folder, string pattern, IEnumerable<SystemLanguage> languages) =>
     Album.Take(pattern, folder, languages, Console.Out) ? 0 : 1;
+
+// A sitting of random play: a seed, and a positive number of minutes.
+static bool IsSitting(string seedText, string minutesText, out int seed, out int minutes) =>
+    int.TryParse(seedText, out seed) & int.TryParse(minutesText, out minutes) && minutes > 0;
 
 static int Bench(string pattern) => Benchmark.Run(pattern, Console.Out) ? 0 : 1;
 
