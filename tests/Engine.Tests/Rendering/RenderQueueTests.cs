@@ -88,16 +88,15 @@ public sealed class RenderQueueTests : IDisposable
                     .Node
             );
 
-        long Allocated()
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < 60; i++)
+        long Allocated() =>
+            Allocations.During(() =>
             {
-                host.Step();
-                RenderQueue.DrawFrame(list);
-            }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+                for (int i = 0; i < 60; i++)
+                {
+                    host.Step();
+                    RenderQueue.DrawFrame(list);
+                }
+            });
 
         Allocated();
         Assert.Equal(0, Allocated());
