@@ -58,31 +58,45 @@ public static class RenderQueue
     {
         if (!node.ActiveSelf)
             return;
+        // Nothing here runs code that could add or remove a component or a child.
         int first = entries.Count;
-        var components = node.Components;
-        for (int i = 0; i < components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (components[i] is not Renderer { Enabled: true } renderer || ReferenceEquals(renderer, except))
+            if (component is not Renderer { Enabled: true } renderer || ReferenceEquals(renderer, except))
                 continue;
             bool takesOver = renderer.DrawsChildren && !ReferenceEquals(node, except?.Node);
             if (takesOver)
                 entries.RemoveRange(first, entries.Count - first);
-            entries.Add(new Entry(renderer, renderer.SortingOrder, byHeight ? node.Position.Y : 0, entries.Count));
+            float height = byHeight ? node.Position.Y : 0;
+            entries.Add(new Entry(renderer, Entry.RankOf(renderer.SortingOrder, height), entries.Count));
             if (takesOver)
                 return;
         }
-        var children = node.Children;
-        for (int i = 0; i < children.Count; i++)
-            Collect(children[i], null, byHeight);
+        foreach (var child in node.ChildSpan)
+            Collect(child, null, byHeight);
     }
 
     static void Sort(int first) => CollectionsMarshal.AsSpan(entries)[first..].Sort();
 
-    readonly record struct Entry(Renderer Renderer, int Order, float Height, int Index) : IComparable<Entry>
+    /// <param name="Rank">The order and the height as one number, so that most comparisons take one test.</param>
+    /// <param name="Index">Where it was found, which breaks ties.</param>
+    readonly record struct Entry(Renderer Renderer, ulong Rank, int Index) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
-            Order != other.Order ? Order.CompareTo(other.Order)
-            : Height != other.Height ? other.Height.CompareTo(Height)
-            : Index.CompareTo(other.Index);
+            Rank != other.Rank ? Rank.CompareTo(other.Rank) : Index.CompareTo(other.Index);
+
+        /// <summary>Ascending by order, and within one order descending by height, with no height last.</summary>
+        public static ulong RankOf(int order, float height)
+        {
+            uint byOrder = (uint)order ^ 0x8000_0000;
+            return (ulong)byOrder << 32 | (float.IsNaN(height) ? uint.MaxValue : ~Ascending(height));
+        }
+
+        // A float's bits count up with it once a negative's are turned over; -0 goes with 0.
+        static uint Ascending(float value)
+        {
+            uint bits = value == 0 ? 0 : BitConverter.SingleToUInt32Bits(value);
+            return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
+        }
     }
 }

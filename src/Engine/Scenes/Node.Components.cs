@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ironvale.Engine;
 
 public partial class Node
@@ -5,6 +7,9 @@ public partial class Node
     readonly List<NodeComponent> components = [];
 
     public IReadOnlyList<NodeComponent> Components => components;
+
+    /// <summary>The components as they stand, for a walk that runs no code which could add or remove one.</summary>
+    internal ReadOnlySpan<NodeComponent> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>Runs the new component's creation step at once, after <paramref name="configure"/> if one is given.</summary>
     public T AddComponent<T>(Action<T> configure = null)

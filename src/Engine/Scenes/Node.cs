@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ironvale.Engine;
 
 /// <summary>A place in a scene: a name, a pose, ordered children and components.</summary>
@@ -38,6 +40,9 @@ public partial class Node : EngineObject
 
     public Node Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
+
+    /// <summary>The children as they stand, for a walk that runs no code which could add or remove one.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
     public int ChildCount => children.Count;
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy { get; private set; }

@@ -164,11 +164,14 @@ public sealed class FrameTests : IDisposable
         for (var i = 0; i < 10; i++)
             Frame();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 50; i++)
-            Frame();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            Allocations.During(() =>
+            {
+                for (var i = 0; i < 50; i++)
+                    Frame();
+            })
+        );
     }
 
     sealed class Mover : NodeComponent

@@ -262,14 +262,16 @@ public sealed class PhysicsTests : IDisposable
         }
         host.Step(90);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
         counter.Hits = 0;
-        for (int frame = 0; frame < 30; frame++)
+        long spent = Allocations.During(() =>
         {
-            monsters[frame].SetTrigger("Move");
-            host.Step(1);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int frame = 0; frame < 30; frame++)
+            {
+                monsters[frame].SetTrigger("Move");
+                host.Step(1);
+            }
+        });
+        Assert.Equal(0, spent);
         Assert.True(counter.Hits > 1000);
     }
 

@@ -27,6 +27,24 @@ public sealed class RenderQueueTests : IDisposable
     }
 
     [Fact]
+    public void Equal_heights_keep_the_order_of_the_tree_and_negative_ones_come_in_front()
+    {
+        Add("deep below", y: -2.5f);
+        Add("zero", y: 0);
+        Add("minus zero", y: -0f);
+        Add("just below", y: -0.25f);
+        Add("high", y: 3);
+        Add("zero again", y: 0);
+        Add("first order", order: int.MinValue, y: -3);
+        Add("last order", order: int.MaxValue, y: 3);
+
+        Assert.Equal(
+            ["first order", "high", "zero", "minus zero", "zero again", "just below", "deep below", "last order"],
+            Drawn()
+        );
+    }
+
+    [Fact]
     public void An_overlay_follows_its_base_and_shows_only_what_names_it()
     {
         var ui = new Node().AddComponent<Camera>();
@@ -88,16 +106,15 @@ public sealed class RenderQueueTests : IDisposable
                     .Node
             );
 
-        long Allocated()
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < 60; i++)
+        long Allocated() =>
+            Allocations.During(() =>
             {
-                host.Step();
-                RenderQueue.DrawFrame(list);
-            }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+                for (int i = 0; i < 60; i++)
+                {
+                    host.Step();
+                    RenderQueue.DrawFrame(list);
+                }
+            });
 
         Allocated();
         Assert.Equal(0, Allocated());

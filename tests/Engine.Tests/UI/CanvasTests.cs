@@ -110,11 +110,9 @@ public class CanvasTests : UIFixture
         host.Step();
         view.Velocity = new(0, 3000);
         Frames();
-        var (rebuilds, before) = (Layout.Rebuilds, GC.GetAllocatedBytesForCurrentThread());
+        var rebuilds = Layout.Rebuilds;
 
-        Frames();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.During(Frames));
         Assert.Equal(rebuilds, Layout.Rebuilds);
         Assert.All(numbers, number => Assert.Equal(1, number.Arrangements));
 

@@ -93,9 +93,7 @@ public sealed class KernelTests : IDisposable
             Timer.Add(100, (TimerType)(i % 4), 0, _ => { }, null);
         world.Step(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        world.Step(10);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.During(() => world.Step(10)));
         Assert.All(counters, counter => Assert.Equal(14, counter.Steps));
     }
 

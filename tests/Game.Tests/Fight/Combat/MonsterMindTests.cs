@@ -164,11 +164,14 @@ public sealed class MonsterMindTests : CombatTest
         }
         arena.Run(10);
 
-        var (monsters, before) = (arena.Monsters, GC.GetAllocatedBytesForCurrentThread());
-        for (var frame = 0; frame < 10; frame++)
-            foreach (var monster in monsters)
-                monster.Update();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 10 * monsters.Count);
+        var monsters = arena.Monsters;
+        long spent = Allocations.During(() =>
+        {
+            for (var frame = 0; frame < 10; frame++)
+                foreach (var monster in monsters)
+                    monster.Update();
+        });
+        Assert.InRange(spent, 0, 10 * monsters.Count);
     }
 
     [Fact]
