@@ -48,6 +48,7 @@ static class WindowTrial
         figures.AtMost("drawCalls", all.Max(frame => frame.DrawCalls), 30);
         figures.Note("frameMs", times.Average());
         figures.AtMost("frameMs99", times.Percentile(99), 16.7);
+        figures.Note("frameStepMs", Best(frame => frame.StepMs).Average());
         figures.Note("bareBatchMs", Best(frame => frame.Bare.Wall).Average());
         figures.AtMost("timesBareBatch", times.Sum() / Best(frame => frame.Bare.Wall).Sum(), 2);
         figures.Note("frameCpuMs", Best(frame => frame.Game.Cpu).Average());
@@ -113,12 +114,22 @@ static class WindowTrial
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         var start = Cost.Now;
         window.TakeInput();
+        double stepStart = Timing.Wall;
         wave.Step();
+        double step = Timing.Wall - stepStart;
         window.Draw();
         var game = Cost.Now - start;
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
 
-        var shown = new Frame(game, default, allocated, window.DrawList.QuadCount, window.DrawCalls, wave.Monsters);
+        var shown = new Frame(
+            game,
+            step,
+            default,
+            allocated,
+            window.DrawList.QuadCount,
+            window.DrawCalls,
+            wave.Monsters
+        );
         if (bare == null)
             return shown;
         bare.CopyQuads();
@@ -127,5 +138,14 @@ static class WindowTrial
         return shown with { Bare = Cost.Now - start };
     }
 
-    readonly record struct Frame(Cost Game, Cost Bare, long Bytes, int Quads, int DrawCalls, int Monsters);
+    /// <param name="StepMs">The wall time of the game's step alone, within <paramref name="Game"/>.</param>
+    readonly record struct Frame(
+        Cost Game,
+        double StepMs,
+        Cost Bare,
+        long Bytes,
+        int Quads,
+        int DrawCalls,
+        int Monsters
+    );
 }

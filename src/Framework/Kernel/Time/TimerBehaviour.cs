@@ -90,6 +90,8 @@ public sealed class TimerBehaviour : WorkBehaviour
             }
             finally
             {
+                // A table keyed by longs may make the runtime's comparer of longs when it is first searched: 88 bytes,
+                // once a process. The game has made it before its hall opens; only a bare kernel meets it here.
                 if (survives)
                     spare.Enqueue(timer);
                 else
