@@ -56,7 +56,11 @@ sealed class Painter(GraphicsDevice device, TextureCache textures) : IDisposable
         Draw(list);
         device.SetRenderTarget(null);
 
+        // A window of the screen's own shape, drawn at its own height, is done: there is nothing to stretch and no
+        // bar to paint.
         var window = device.PresentationParameters.Bounds;
+        if (!stretched && area == window)
+            return;
         device.Viewport = new Viewport(window);
         finisher.Begin(blendState: BlendState.Opaque);
         if (stretched)
