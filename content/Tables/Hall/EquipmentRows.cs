@@ -21,7 +21,11 @@ static class EquipmentRows
             Quality.White,
             0,
             new("矿工", "礦工", "Miner's"),
-            new("结实的旧皮革，口袋特别多。", "結實的舊皮革，口袋特別多。", "Stout old leather, with many pockets.")
+            new(
+                "矿工的旧行头，朴素又耐用。",
+                "礦工的舊行頭，樸素又耐用。",
+                "A miner's old gear: plain, and built to last."
+            )
         ),
         new(
             "Warden",

@@ -22,7 +22,7 @@ public sealed class EndlessScreenTests : IDisposable
         Assert.False(game.CanClick(screen.selectList[^1].button));
         game.Click(screen.selectButton);
         game.Click(screen.selectList[^1].button);
-        game.WaitFor(() => game.Texts.Contains("Survive wave 30 this week to unlock"));
+        game.WaitFor(() => game.Texts.Contains("Reach wave 30 this week to unlock"));
         game.Click(screen.selectList[1].button);
         Assert.EndsWith("x10", screen.baseRewardText.Value);
         game.Click(screen.boxRoot.Children[0]);

@@ -64,10 +64,9 @@ public sealed class PassItemLogic : UIItemBaseLogic<PassItemRef>, ILadderLevel
     {
         int wanted = level;
         var price = BuyPassLevelConsume(wanted);
-        string priceText = $"{price.num}{Translation(Tables.GetBPPropsByPropsId(price.id).Name)}";
         ToolControler.Confirm(
             Translation("确认购买"),
-            Translation("确认消耗购买通行证等级", priceText),
+            Translation("确认消耗购买通行证等级", ToolControler.AmountText(price)),
             null,
             () => Buy(wanted, price)
         );

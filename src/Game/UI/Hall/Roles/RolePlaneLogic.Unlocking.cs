@@ -97,9 +97,7 @@ public sealed partial class RolePlaneLogic
         Log.Info("UnlockRolePay");
         if (PriceOf(role) is not { } price)
             return;
-        var amounts = price.Select(cost =>
-            Translation("数量和道具", [cost.num.ToString(), Translation(Tables.GetBPPropsByPropsId(cost.id).Name)])
-        );
+        var amounts = price.Select(ToolControler.AmountText);
         string question = Translation("确认消耗购买角色", [string.Join(",", amounts), Translation(role.name)]);
         ToolControler.Confirm(Translation("确认购买"), question, null, () => ConfirmRolePay(role, price));
     }

@@ -60,11 +60,7 @@ public sealed class EvolutionInfoLogic : UIItemBaseLogic<EvolutionInfoRef>
     {
         if (EvolutionHandle.IsBuy(talent.id) || EvolutionHandle.IsLockd(talent.id))
             return null;
-        var price = talent.price;
-        string cost = Translation(
-            "数量和道具",
-            [price.num.ToString(), Translation(Tables.GetBPPropsByPropsId(price.id).Name)]
-        );
+        string cost = ToolControler.AmountText(talent.price);
         return PlayerHandle.GetPlayerLevel() < talent.level
             ? Translation("天赋等级不足", [talent.level.ToString(), cost])
             : Translation("天赋需先学习", [Translation(Tables.GetEvolutionByid(talent.unlock).name), cost]);

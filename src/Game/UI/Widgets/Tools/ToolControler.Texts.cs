@@ -94,6 +94,12 @@ public static partial class ToolControler
 
     public static string FormatBuffText(int buffID) => GetText(Tables.GetBuffByid(buffID).desc);
 
+    /// <summary>
+    /// An amount of an item, as a price reads: "300金币", or "Gold x300", which needs no plural of the name.
+    /// </summary>
+    public static string AmountText(BPItem item) =>
+        Translation("数量和道具", [item.num.ToString(), Translation(Tables.GetBPPropsByPropsId(item.id).Name)]);
+
     /// <summary>What a task asks for.</summary>
     public static string FormatDescription(TaskCondition conditionData)
     {

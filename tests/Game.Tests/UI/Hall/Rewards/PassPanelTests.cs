@@ -17,7 +17,10 @@ public sealed class PassPanelTests : RewardPanelTest
         var (row, price) = (Tables.GetBattleLvByid(2), PassItemLogic.BuyPassLevelConsume(2));
         int before = Owned(price);
         game.Click(Level(2).lockButton);
-        DoubleClick(game.View<GeneralConfirmationPanelRef>().confirmButton);
+        var question = game.View<GeneralConfirmationPanelRef>();
+        // The English puts the amount after the name, so that no name needs a plural.
+        Assert.Equal($"Spend Diamonds x{price.num} to gain a pass level?", question.describeText.Value);
+        DoubleClick(question.confirmButton);
         game.Settle();
         Assert.Equal((before - price.num, "2"), (Owned(price), view.levelT.Value));
         Assert.True(Level(2).vipItem.suo.ActiveSelf);
