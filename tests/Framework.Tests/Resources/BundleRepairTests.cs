@@ -160,6 +160,27 @@ public sealed class BundleRepairTests : IDisposable
     }
 
     [Fact]
+    public void The_check_hashes_against_the_same_time_as_the_repair_after_it()
+    {
+        // 64 MB to hash: far more than the 10 ms that the start is given here.
+        byte[] damaged = new byte[1 << 20];
+        for (int i = 0; i < 64; i++)
+        {
+            Publish($"file{i}", local: null);
+            SafeFile.Replace(LocalPath($"file{i}"), damaged);
+        }
+        var bound = new DownloadPace(4096, 0.01);
+
+        var wanted = AssetsBundleCheck.CheckIntegrity(content.World.Host.DataFolder, list, progress.Add, bound);
+        Assert.False(content.Finish(AssetsManager.RepairBundle(wanted, null, null, bound)));
+
+        Assert.InRange(wanted.Count, 0, 63);
+        Assert.Equal(1, progress[^1]);
+        Assert.Single(content.World.Logged, line => line.Message.StartsWith("校验太久", StringComparison.Ordinal));
+        Assert.Empty(server.Requested);
+    }
+
+    [Fact]
     public void The_time_between_files_counts_against_the_repairs_time_in_all()
     {
         // Each junk file comes at once and gives nothing back; the frames that a file waits for are what take long.

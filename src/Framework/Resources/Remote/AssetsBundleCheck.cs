@@ -50,14 +50,17 @@ public static partial class AssetsBundleCheck
             if (bound?.IsSpent == true)
             {
                 Log.Warning(
-                    $"校验太久: the check has used up the {RepairLimits.SecondsInAll} s of the start; {listed.Count - i} files are left unchecked"
+                    $"校验太久: the check has used up the {bound.Seconds} s of the start; {listed.Count - i} files are left unchecked"
                 );
                 progress?.Invoke(1);
                 break;
             }
             if (!BundlePaths.TryResolveWritable(resourceRootPath, bundle.url, out string path))
                 Log.Error($"{bundle.name}的路径不可用:{bundle.url}");
-            else if (!seen.Add(path)) { }
+            else if (!seen.Add(path))
+            {
+                // Another name of a file that has been checked: hashing it again would only cost the start's time.
+            }
             else if (!File.Exists(path))
                 Want(bundle, "不存在");
             else if (HashOfFile(path) is not { } hash)

@@ -29,6 +29,9 @@ public sealed class DownloadPace
         left = seconds;
     }
 
+    /// <summary>The time for which the downloads may fall behind.</summary>
+    public double Seconds => seconds;
+
     /// <summary>True once this pace, or the one of the downloads it belongs to, has run out.</summary>
     public bool IsSpent => LeftNow <= 0 || whole?.IsSpent == true;
 
