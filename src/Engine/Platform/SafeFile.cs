@@ -23,6 +23,51 @@ public static partial class SafeFile
     }
 
     /// <summary>
+    /// Begins to replace a file with one that is written part by part, as it comes, so that it is never held whole. The
+    /// old file stays as it is until <see cref="Draft.Finish"/>, and a draft that is disposed unfinished is removed.
+    /// </summary>
+    public static Draft BeginReplacing(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)));
+        var draft = path + ".tmp";
+        ClearDraft(draft);
+        return new Draft(path, new FileStream(draft, FileMode.CreateNew, FileAccess.Write));
+    }
+
+    /// <summary>A file being written part by part; see <see cref="BeginReplacing"/>.</summary>
+    public sealed class Draft : IDisposable
+    {
+        readonly string path;
+        readonly FileStream stream;
+        bool isDone;
+
+        internal Draft(string path, FileStream stream) => (this.path, this.stream) = (path, stream);
+
+        /// <summary>The bytes written so far.</summary>
+        public long Length => stream.Position;
+
+        public void Write(ReadOnlySpan<byte> part) => stream.Write(part);
+
+        /// <summary>Puts the draft in the file's place, so that a crash at any moment leaves the old bytes or the new.</summary>
+        public void Finish()
+        {
+            stream.Flush(flushToDisk: true);
+            stream.Dispose();
+            File.Move(stream.Name, path, overwrite: true);
+            isDone = true;
+        }
+
+        public void Dispose()
+        {
+            if (isDone)
+                return;
+            isDone = true;
+            stream.Dispose();
+            TryDelete(stream.Name);
+        }
+    }
+
+    /// <summary>
     /// The most that a copy is made of. No file of the game is larger than a cloud copy may be; a larger one holds
     /// nothing of the player's, and copying it whole would cost its size in memory and again on the disk.
     /// </summary>
@@ -97,6 +142,16 @@ public static partial class SafeFile
     /// </summary>
     static void WriteDraft(string draft, ReadOnlySpan<byte> bytes)
     {
+        ClearDraft(draft);
+        // Made here and now, or not at all: nothing that stands in the way of a new file is opened.
+        using var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Clears the way for a new draft: an old one goes, and a folder in its place is moved aside.</summary>
+    static void ClearDraft(string draft)
+    {
         switch (KindOf(draft))
         {
             case FileKind.Missing:
@@ -111,10 +166,6 @@ public static partial class SafeFile
                 File.Delete(draft);
                 break;
         }
-        // Made here and now, or not at all: nothing that stands in the way of a new file is opened.
-        using var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
     }
 
     static bool IsFileOf(string path, byte[] bytes) =>

@@ -77,7 +77,12 @@ public sealed partial class Global
         }
         await OpenBars(entry);
         hasOpenedHall = true;
-        App.Post(() => Log.Info(HallIsOpen));
+        // Not while a damaged or missing file has the screen: the hall is behind it.
+        App.Post(() =>
+        {
+            if (DamagedContent.File == null)
+                Log.Info(HallIsOpen);
+        });
         if (entry == hallEntry)
         {
             await TellOfDamagedFiles();

@@ -99,7 +99,7 @@ public sealed class BundleLoadTests : IDisposable
     }
 
     [Fact]
-    public void A_list_that_no_build_makes_fetches_nothing_and_ends_like_a_damaged_one()
+    public void A_list_that_no_build_makes_fetches_nothing_and_a_first_start_says_to_start_again_later()
     {
         content.Settings.LocalBundle = false;
         var list = new AssetsBundleDownloadInfo();
@@ -113,10 +113,7 @@ public sealed class BundleLoadTests : IDisposable
         content.World.WaitFor(() => ContentFailureScreen.Shown != null);
 
         Assert.Equal(0, finishes);
-        Assert.Equal(
-            ContentFailureScreen.MessageFor("assetsbundle.json", App.Device.Language),
-            ContentFailureScreen.Shown
-        );
+        Assert.Equal(ContentFailureScreen.NotDownloadedMessage(App.Device.Language), ContentFailureScreen.Shown);
         Assert.Contains("1025 files", content.World.Errors[0].Message);
         Assert.Equal(["/bundlelist.json"], server.Requested);
     }

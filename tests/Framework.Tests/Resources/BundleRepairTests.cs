@@ -96,6 +96,127 @@ public sealed class BundleRepairTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bundle_far_larger_than_a_download_holds_is_written_as_it_comes_and_a_junk_one_is_refused(bool isTrue)
+    {
+        const int Length = 128 * HttpRequest.PartBytes;
+        byte[] bundle = [.. Enumerable.Range(0, Length).Select(i => (byte)(i * 7 >> 3))];
+        var entry = new BundleDetail
+        {
+            url = "art",
+            name = "art",
+            hash = AssetsBundleCheck.HashOf(bundle),
+            size = Length,
+        };
+        // Junk of the listed length, sent as fast: it is known for what it is only at its last byte.
+        server.Files[Downloads + "art"] = isTrue ? bundle : new byte[Length];
+        SafeFile.Replace(LocalPath("art"), "old"u8);
+        var repair = AssetsManager.RepairBundle(new([entry]), null, null);
+
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        content.Finish(repair);
+        long allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        Assert.Equal(isTrue, repair.Result);
+        Assert.Equal(isTrue ? bundle : [.. "old"u8], File.ReadAllBytes(LocalPath("art")));
+        Assert.False(File.Exists(LocalPath("art.tmp")));
+        Assert.InRange(allocated, 0, Length / 16);
+    }
+
+    [Fact]
+    public void Many_names_of_one_file_hash_it_once_and_fetch_it_once()
+    {
+        byte[] bundle = new byte[4 << 20];
+        string hash = AssetsBundleCheck.HashOf(bundle);
+        SafeFile.Replace(LocalPath("art"), [.. "damaged"u8, .. bundle]);
+        server.Files[Downloads + "art"] = bundle;
+        // "./art", ".//art", "././art" and on: all the same file.
+        for (int i = 0; i < AssetsBundleDownloadInfo.MostEntries; i++)
+        {
+            string url = string.Concat(Enumerable.Range(0, 10).Select(bit => (i >> bit & 1) == 1 ? ".//" : "./"));
+            list.AddBundleDetail(
+                Runtime.GetPlatform(),
+                new()
+                {
+                    url = url + "art",
+                    name = "art",
+                    hash = hash,
+                    size = bundle.Length,
+                }
+            );
+        }
+        server.Files["/bundlelist.json"] = Encoding.UTF8.GetBytes(ResourceJson.Write(list));
+        var started = System.Diagnostics.Stopwatch.StartNew();
+
+        var wanted = content.Finish(AssetsManager.CheckBundle(null));
+        Assert.Equal(["././././././././././art"], wanted.Select(entry => entry.url));
+        Assert.True(content.Finish(AssetsManager.RepairBundle(wanted, null, null)));
+
+        // A thousand hashes of the file, or a thousand downloads, would take seconds.
+        Assert.InRange(started.Elapsed.TotalSeconds, 0, 2);
+        Assert.Equal(2, server.Requested.Count);
+        Assert.Equal(bundle, File.ReadAllBytes(LocalPath("art")));
+    }
+
+    [Fact]
+    public void The_check_hashes_against_the_same_time_as_the_repair_after_it()
+    {
+        // 64 MB to hash: far more than the 10 ms that the start is given here.
+        byte[] damaged = new byte[1 << 20];
+        for (int i = 0; i < 64; i++)
+        {
+            Publish($"file{i}", local: null);
+            SafeFile.Replace(LocalPath($"file{i}"), damaged);
+        }
+        var bound = new DownloadPace(4096, 0.01);
+
+        var wanted = AssetsBundleCheck.CheckIntegrity(content.World.Host.DataFolder, list, progress.Add, bound);
+        Assert.False(content.Finish(AssetsManager.RepairBundle(wanted, null, null, bound)));
+
+        Assert.InRange(wanted.Count, 0, 63);
+        Assert.Equal(1, progress[^1]);
+        Assert.Single(content.World.Logged, line => line.Message.StartsWith("校验太久", StringComparison.Ordinal));
+        Assert.Empty(server.Requested);
+    }
+
+    [Fact]
+    public void The_time_between_files_counts_against_the_repairs_time_in_all()
+    {
+        // Each junk file comes at once and gives nothing back; the frames that a file waits for are what take long.
+        AssetsBundleCheck.RepairLimits = new(4096, 1, 1);
+        const int Files = 300;
+        var wanted = new Queue<BundleDetail>();
+        for (int i = 0; i < Files; i++)
+        {
+            wanted.Enqueue(
+                new()
+                {
+                    url = $"junk/{i}",
+                    name = $"junk/{i}",
+                    hash = "0123456789abcdef0123456789abcdef",
+                    size = 16 << 10,
+                }
+            );
+            server.Files[$"{Downloads}junk/{i}"] = new byte[16 << 10];
+        }
+        var started = System.Diagnostics.Stopwatch.StartNew();
+
+        var repair = AssetsManager.RepairBundle(wanted, null, null);
+        while (!repair.IsDone && started.Elapsed.TotalSeconds < 30)
+        {
+            // A busy machine's frames: 300 of them would be 12 s.
+            System.Threading.Thread.Sleep(40);
+            content.World.Step();
+        }
+
+        Assert.False(repair.Result);
+        Assert.InRange(started.Elapsed.TotalSeconds, 0, 2.5);
+        Assert.InRange(server.Requested.Count, 1, Files / 4);
+        Assert.Contains(Errors, error => error.StartsWith("junk/0下载失败", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(3, false)]
     [InlineData(3, true)]
     [InlineData(5, false)]
@@ -140,6 +261,11 @@ public sealed class BundleRepairTests : IDisposable
     [InlineData("/absolute")]
     [InlineData("Data/player.dat")]
     [InlineData("sub/../data/player.dat")]
+    [InlineData("sub/../inside")]
+    [InlineData("..\\escaped")]
+    [InlineData("Data\\player.dat")]
+    [InlineData("C:\\escaped")]
+    [InlineData("C:escaped")]
     [InlineData("preferences.json")]
     [InlineData("cloudFile.json")]
     [InlineData("log.txt")]

@@ -16,6 +16,14 @@ static class ShellPhotos
     [Photo]
     static void DamagedCatalogueFile(Studio studio) => ContentFailureScreen.Show(BundleManifest.FileName);
 
+    /// <summary>A first start whose download failed, with nothing to play yet: the next start fetches it.</summary>
+    [Photo]
+    static void ContentNotDownloaded(Studio studio)
+    {
+        ContentFailureScreen.DownloadFailed = true;
+        ContentFailureScreen.Show(BundleManifest.FileName);
+    }
+
     [Photo]
     static void DamagedSave(Studio studio)
     {

@@ -5,7 +5,8 @@ public static partial class AssetsManager
 {
     /// <summary>Gives the files that need downloading, or null when the server's list cannot be had or checked.</summary>
     /// <param name="progress">Called from a worker thread.</param>
-    public static async Job<Queue<BundleDetail>> CheckBundle(Action<float> progress)
+    /// <param name="bound">The time that the check and the repair after it have in all, from the check's start on.</param>
+    public static async Job<Queue<BundleDetail>> CheckBundle(Action<float> progress, DownloadPace bound = null)
     {
         string uri = $"{RemoteUrl}/{AssetsBundleDownloadInfo.FileName}";
         byte[] body = await HttpRequest.Download(
@@ -25,7 +26,7 @@ public static partial class AssetsManager
                 return null;
             }
             string root = Runtime.framerworkPersistentDataPath;
-            return await Job.Run(() => AssetsBundleCheck.CheckIntegrity(root, list, progress));
+            return await Job.Run(() => AssetsBundleCheck.CheckIntegrity(root, list, progress, bound));
         }
         catch (Exception error)
         {
@@ -38,11 +39,12 @@ public static partial class AssetsManager
     public static async Job<bool> RepairBundle(
         Queue<BundleDetail> downloadQueue,
         Action<float> progress,
-        Action<ulong> donwloadedBytes
+        Action<ulong> donwloadedBytes,
+        DownloadPace bound = null
     )
     {
         string root = Runtime.framerworkPersistentDataPath;
-        bool repaired = await AssetsBundleCheck.FixResouces(root, downloadQueue, progress, donwloadedBytes);
+        bool repaired = await AssetsBundleCheck.FixResouces(root, downloadQueue, progress, donwloadedBytes, bound);
         if (!repaired)
             Log.Error("修复失败");
         return repaired;

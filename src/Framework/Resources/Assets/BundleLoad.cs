@@ -46,16 +46,25 @@ public sealed class BundleLoad : WorkBehaviour
     /// <summary>Start-up goes on however this ends: a bundle that is still bad fails only the loads that need it.</summary>
     async Job CheckAndRepair()
     {
-        var wanted = await AssetsManager.CheckBundle(progress => value = progress);
+        // One time for both, so that the check's hashing counts against the downloads that follow.
+        var bound = AssetsBundleCheck.NewBound();
+        var wanted = await AssetsManager.CheckBundle(progress => value = progress, bound);
         if (wanted == null)
         {
             Log.Info("无法从服务器获取数据");
+            ContentFailureScreen.DownloadFailed = true;
             return;
         }
         bool sound =
             wanted.Count == 0
-            || await AssetsManager.RepairBundle(wanted, progress => value = progress, bytes => downloaded = bytes);
+            || await AssetsManager.RepairBundle(
+                wanted,
+                progress => value = progress,
+                bytes => downloaded = bytes,
+                bound
+            );
         Log.Info(sound ? "完成验证" : "下载失败");
+        ContentFailureScreen.DownloadFailed = !sound;
     }
 }
 

@@ -32,8 +32,15 @@ public static class BundlePaths
     static bool TryResolve(string root, string name, out string path)
     {
         path = null;
-        // On Windows a colon names a drive or a stream of another file.
-        if (string.IsNullOrEmpty(name) || Path.IsPathRooted(name) || name.AsSpan().ContainsAny('\0', ':'))
+        // On Windows a colon names a drive or a stream of another file, and a backslash separates folders: a name
+        // with either means one thing there and another here, so it is refused everywhere. So is a step up, which no
+        // build writes, and which would let many names mean one file.
+        if (
+            string.IsNullOrEmpty(name)
+            || Path.IsPathRooted(name)
+            || name.AsSpan().ContainsAny('\0', ':', '\\')
+            || name.Split('/').Contains("..")
+        )
             return false;
         string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
         path = Path.GetFullPath(folder + name);

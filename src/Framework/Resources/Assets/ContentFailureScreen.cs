@@ -24,6 +24,12 @@ public static class ContentFailureScreen
     /// <summary>The player's language. The game says where it keeps that; until it does, the device's is used.</summary>
     public static Func<SystemLanguage> Language { get; set; }
 
+    /// <summary>
+    /// Set when the start could not bring the content up to the server's list: a file that is then missing or damaged
+    /// is one that could not be downloaded, and the next start fetches it again.
+    /// </summary>
+    public static bool DownloadFailed { get; set; }
+
     /// <summary>The text on screen, or null while the screen is not there.</summary>
     public static string Shown => message == null ? null : message.Value;
 
@@ -38,6 +44,17 @@ public static class ContentFailureScreen
             // Held together, so that a long name is not followed by a word alone on the next line.
             _ => $"The file \"{file}\" is\u00A0damaged\u00A0or\u00A0missing.\n"
                 + "The game cannot go on: please install it again.\nYour saves are safe.",
+        };
+
+    /// <summary>What is said in place of <see cref="MessageFor"/> when the file could not be downloaded.</summary>
+    public static string NotDownloadedMessage(SystemLanguage language) =>
+        language switch
+        {
+            SystemLanguage.Chinese or SystemLanguage.ChineseSimplified =>
+                "游戏内容未能下载。\n请稍后重新启动游戏。\n你的存档是安全的。",
+            SystemLanguage.ChineseTraditional => "遊戲內容未能下載。\n請稍後重新啟動遊戲。\n你的存檔是安全的。",
+            _ =>
+                "The game's content could not be downloaded.\nPlease start the game again later.\nYour saves are safe.",
         };
 
     /// <summary>Shows the screen for a file, unless it is there already.</summary>
@@ -55,7 +72,8 @@ public static class ContentFailureScreen
         title.ShowPlain(Name);
         message = Label("Message", canvas.Node, bottom: 0.25f, top: 0.57f, Alignment.UpperCenter);
         (message.FontSize, message.MinFontSize, message.LineSpacing) = (44, 20, 1.3f);
-        message.ShowPlain(MessageFor(file, Language?.Invoke() ?? App.Device.Language));
+        var language = Language?.Invoke() ?? App.Device.Language;
+        message.ShowPlain(DownloadFailed ? NotDownloadedMessage(language) : MessageFor(file, language));
         Time.Pause();
     }
 
@@ -81,5 +99,6 @@ public static class ContentFailureScreen
     {
         message = null;
         Language = null;
+        DownloadFailed = false;
     }
 }

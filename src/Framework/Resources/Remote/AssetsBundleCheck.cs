@@ -11,27 +11,56 @@ public static partial class AssetsBundleCheck
 
     /// <summary>
     /// A repair's downloads may last as long as they keep 4 KB a second, which brings the largest bundle in about an
-    /// hour. Below that, each may fall behind for 15 s and all of them for 45 s in all: with the list's own 15 s, a
-    /// server that sends almost nothing holds the start a minute at most, however many files it lists.
+    /// hour. Below that, each may fall behind for 15 s, and the check and all of the downloads for 45 s in all, the
+    /// hashing and the time between the files counted: with the list's own 15 s, a server that sends almost nothing,
+    /// or files that all fail, holds the start a minute at most, however many files it lists and however fast.
     /// </summary>
     public static readonly PaceLimits RepairPace = new(4096, 15, 45);
 
     /// <summary>What the repair keeps to; <see cref="RepairPace"/> but where a test says otherwise.</summary>
     public static PaceLimits RepairLimits { get; set; } = RepairPace;
 
-    /// <summary>Gives the listed files that are missing or damaged. Safe on a worker thread.</summary>
+    /// <summary>The time that the check and the repair of one start have in all; see <see cref="RepairPace"/>.</summary>
+    public static DownloadPace NewBound() => new(RepairLimits.LeastBytesPerSecond, RepairLimits.SecondsInAll);
+
+    /// <summary>
+    /// Gives the listed files that are missing or damaged. Safe on a worker thread. A file that several names mean is
+    /// checked, and wanted, once, by the first of them.
+    /// </summary>
+    /// <param name="bound">
+    /// Counts the check's time against that of the repair that follows: once it has run out, the files left are not
+    /// checked, nor wanted. Started here when it has not been.
+    /// </param>
     public static Queue<BundleDetail> CheckIntegrity(
         string resourceRootPath,
         AssetsBundleDownloadInfo downloadInfo,
-        Action<float> progress
+        Action<float> progress,
+        DownloadPace bound = null
     )
     {
         var listed = downloadInfo.GetBundleDetails(Runtime.GetPlatform());
         Queue<BundleDetail> wanted = [];
+        // Some file systems see names that differ only in case as one.
+        var seen = new HashSet<string>(
+            OperatingSystem.IsLinux() ? StringComparer.Ordinal : StringComparer.OrdinalIgnoreCase
+        );
+        bound?.Start();
         foreach (var (i, bundle) in listed.Index())
         {
+            if (bound?.IsSpent == true)
+            {
+                Log.Warning(
+                    $"校验太久: the check has used up the {bound.Seconds} s of the start; {listed.Count - i} files are left unchecked"
+                );
+                progress?.Invoke(1);
+                break;
+            }
             if (!BundlePaths.TryResolveWritable(resourceRootPath, bundle.url, out string path))
                 Log.Error($"{bundle.name}的路径不可用:{bundle.url}");
+            else if (!seen.Add(path))
+            {
+                // Another name of a file that has been checked: hashing it again would only cost the start's time.
+            }
             else if (!File.Exists(path))
                 Want(bundle, "不存在");
             else if (HashOfFile(path) is not { } hash)
@@ -51,16 +80,19 @@ public static partial class AssetsBundleCheck
 
     /// <summary>Downloads the queued files one by one; true when all arrived sound. No file is replaced by a bad one.</summary>
     /// <param name="downloadedBytes">Gets, about once a second, the bytes received since it was last called.</param>
+    /// <param name="bound">The time of the whole start, which the check may have begun to use; a new one when null.</param>
     public static async Job<bool> FixResouces(
         string resourceRootPath,
         Queue<BundleDetail> bundles,
         Action<float> progress,
-        Action<ulong> downloadedBytes
+        Action<ulong> downloadedBytes,
+        DownloadPace bound = null
     )
     {
         var meter = new RateMeter(downloadedBytes);
         var limits = RepairLimits;
-        var pace = new DownloadPace(limits.LeastBytesPerSecond, limits.SecondsInAll);
+        var pace = bound ?? NewBound();
+        pace.Start();
         bool allSound = true;
         float total = bundles.Count;
         for (int processed = 1; bundles.TryDequeue(out var bundle); processed++)
@@ -68,7 +100,7 @@ public static partial class AssetsBundleCheck
             if (pace.IsSpent)
             {
                 Log.Warning(
-                    $"下载太慢: the server has fallen behind {limits.LeastBytesPerSecond} bytes a second for {limits.SecondsInAll} s in all; {bundles.Count + 1} files are left as they are until the next start"
+                    $"下载太慢: the check and the downloads have fallen behind {limits.LeastBytesPerSecond} bytes a second for {limits.SecondsInAll} s in all; {bundles.Count + 1} files are left as they are until the next start"
                 );
                 return false;
             }
@@ -84,6 +116,13 @@ public static partial class AssetsBundleCheck
 
     /// <summary>The hash by which the bundle list knows a file's contents.</summary>
     public static string HashOf(byte[] contents) => Convert.ToHexStringLower(MD5.HashData(contents));
+
+    static string HashOf(IncrementalHash hash)
+    {
+        Span<byte> sum = stackalloc byte[MD5.HashSizeInBytes];
+        hash.GetHashAndReset(sum);
+        return Convert.ToHexStringLower(sum);
+    }
 
     /// <summary>Null for a file that cannot be read, which costs the check nothing but that file.</summary>
     static string HashOfFile(string path)
@@ -107,26 +146,33 @@ public static partial class AssetsBundleCheck
 
         string escaped = string.Join('/', bundle.url.Split('/').Select(Uri.EscapeDataString));
         string uri = AssetsManager.RemoteUrl + DownloadFolder + escaped;
-        // The list says how long the file is: the download stops there, and one of another length is no repair.
-        // A bundle may take long, so the pace cuts it, not a time for the whole.
-        byte[] body = await HttpRequest.Download(
-            uri,
-            timeout: 0,
-            downloadedBytes: meter.Step,
-            mostBytes: bundle.size,
-            pace: pace
-        );
-        if (body is not { Length: > 0 })
-            return false;
-        if (body.Length != bundle.size || HashOf(body) != bundle.hash)
-        {
-            Log.Error(bundle.name + "下载失败");
-            return false;
-        }
-
         try
         {
-            SafeFile.Replace(path, body);
+            // Each part goes to the draft, and into the hash, as it comes: no bundle is held in memory whole.
+            using var draft = SafeFile.BeginReplacing(path);
+            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.MD5);
+            // The list says how long the file is: the download stops there, and one of another length is no repair.
+            // A bundle may take long, so the pace cuts it, not a time for the whole.
+            bool whole = await HttpRequest.DownloadInto(
+                uri,
+                part =>
+                {
+                    draft.Write(part);
+                    hash.AppendData(part);
+                },
+                timeout: 0,
+                downloadedBytes: meter.Step,
+                mostBytes: bundle.size,
+                pace: pace
+            );
+            if (!whole || draft.Length == 0)
+                return false;
+            if (draft.Length != bundle.size || HashOf(hash) != bundle.hash)
+            {
+                Log.Error(bundle.name + "下载失败");
+                return false;
+            }
+            draft.Finish();
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -26,7 +26,7 @@ public sealed class AssetsBundleDownloadInfo
     /// <summary>The longest list that is read, in bytes: the build writes about a hundred for each file.</summary>
     public const int MostBytes = 1 << 20;
 
-    /// <summary>Far above the largest bundle that the build makes. Each is held in memory whole until it is checked.</summary>
+    /// <summary>Far above the largest bundle that the build makes.</summary>
     public const long MostBundleBytes = 256L << 20;
 
     public Dictionary<string, List<BundleDetail>> platforms = [];

@@ -29,14 +29,15 @@ public sealed class HttpAsyncDownload : WorkBehaviour
         Action<ulong> downloadedBytes,
         Action<string> error,
         long mostBytes = HttpRequest.MostBytes,
-        DownloadPace pace = null
+        DownloadPace pace = null,
+        HttpRequest.BodyPart sink = null
     )
     {
         this.updateProgress = updateProgress;
         this.downloadedBytes = downloadedBytes;
         this.error = error;
         tcs = new JobSource<byte[]>();
-        operation = new HttpTransfer(uri, bytes, timeout, mostBytes, pace);
+        operation = new HttpTransfer(uri, bytes, timeout, mostBytes, pace, sink);
         return tcs.Job;
     }
 

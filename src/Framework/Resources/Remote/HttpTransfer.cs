@@ -13,6 +13,7 @@ sealed class HttpTransfer
     readonly Task running;
     readonly long mostBytes;
     readonly DownloadPace pace;
+    readonly HttpRequest.BodyPart sink;
     long received;
     long expected;
 
@@ -20,9 +21,17 @@ sealed class HttpTransfer
     /// <param name="timeout">Seconds for the whole exchange; 0 for no limit.</param>
     /// <param name="mostBytes">The longest body that is taken. The reading stops there, and a longer one fails.</param>
     /// <param name="pace">Cuts the exchange as soon as it falls too far behind, in place of the timeout; null for none.</param>
-    public HttpTransfer(string uri, byte[] postBytes, int timeout, long mostBytes, DownloadPace pace = null)
+    /// <param name="sink">Takes the body part by part as it arrives, in place of <see cref="Body"/>; null for none.</param>
+    public HttpTransfer(
+        string uri,
+        byte[] postBytes,
+        int timeout,
+        long mostBytes,
+        DownloadPace pace = null,
+        HttpRequest.BodyPart sink = null
+    )
     {
-        (this.mostBytes, this.pace) = (mostBytes, pace);
+        (this.mostBytes, this.pace, this.sink) = (mostBytes, pace, sink);
         running = Task.Run(() => Exchange(uri, postBytes, timeout));
     }
 
@@ -33,7 +42,10 @@ sealed class HttpTransfer
     /// <summary>The HTTP status, or 0 when no answer came.</summary>
     public long ResponseCode { get; private set; }
 
-    /// <summary>Once done: the whole body, or null when <see cref="Error"/> says what went wrong.</summary>
+    /// <summary>
+    /// Once done: the whole body, or null when <see cref="Error"/> says what went wrong. With a sink, which has had the
+    /// body, it is empty.
+    /// </summary>
     public byte[] Body { get; private set; }
     public string Error { get; private set; }
 
@@ -84,17 +96,23 @@ sealed class HttpTransfer
         Interlocked.Exchange(ref expected, told);
         await using var stream = await content.ReadAsStreamAsync(deadline.Token);
         // Room for what the server has announced, so that a body of that length is kept without a copy.
-        using var body = new MemoryStream((int)told);
-        byte[] chunk = new byte[64 * 1024];
+        using var body = sink == null ? new MemoryStream((int)told) : null;
+        byte[] chunk = new byte[HttpRequest.PartBytes];
+        long length = 0;
         while (await stream.ReadAsync(chunk, deadline.Token) is > 0 and var count)
         {
-            if (body.Length + count > mostBytes)
+            if ((length += count) > mostBytes)
                 throw TooLong();
-            body.Write(chunk, 0, count);
+            if (sink != null)
+                sink(chunk.AsSpan(0, count));
+            else
+                body.Write(chunk, 0, count);
             Interlocked.Add(ref received, count);
             pace?.Received(count);
             Keep(pace, deadline);
         }
+        if (body == null)
+            return [];
         return body.Length == body.Capacity ? body.GetBuffer() : body.ToArray();
     }
 
