@@ -78,7 +78,7 @@ public sealed class OpeningClickTests : IDisposable
         Time.Continue();
     }
 
-    // A task's reward opens its details right beside the task's own button, which leads away.
+    // A task's reward opens its details right beside the task's own button, which leads away, as does the reward panel.
     [Fact]
     public void A_task_s_go_button_is_not_pressed_through_a_pop_up_of_the_task_list()
     {
@@ -86,7 +86,9 @@ public sealed class OpeningClickTests : IDisposable
         game.Settle();
         var task = game.View<TaskPanelRef>()
             .dayInfiniteScrollRect.scrollRect.Content.GetComponentsInChildren<TaskItemRef>()
-            .First(line => line.qButton.Node.ActiveInHierarchy);
+            .First(line =>
+                line.qButton.Node.ActiveInHierarchy && line.item.logic.itemData is { type: BackPackType.Item }
+            );
         var reward = task.item.logic.itemData;
 
         AssertNoneReached(
@@ -126,6 +128,13 @@ public sealed class OpeningClickTests : IDisposable
             foreach (var page in Pages().Except(before))
                 page.Dispose();
             game.Settle();
+        }
+        // Lest the probe be deaf: with nothing over the button, the same click reaches it.
+        if (reached.Count == 0)
+        {
+            int heard = probe.Clicks;
+            game.Tap(spot);
+            Assert.Equal(heard + 1, probe.Clicks);
         }
         return reached;
     }
