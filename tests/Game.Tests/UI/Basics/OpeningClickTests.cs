@@ -116,6 +116,15 @@ public sealed class OpeningClickTests : IDisposable
         var spot = behind.RectNode.ScreenCenter();
         var before = Pages().ToHashSet();
         List<string> reached = [];
+
+        // Every template is at hand once the hall is up, so nothing here opens while its template loads; what would
+        // stand over the screen meanwhile is the mask that the opening raises.
+        UIManager.UIMask(true);
+        game.Tap(spot);
+        UIManager.UIMask(false);
+        if (probe.Clicks > 0)
+            reached.Add("the mask of a page that loads");
+
         foreach (var panel in panels)
         foreach (int frames in Moments)
         {
