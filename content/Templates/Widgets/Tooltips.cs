@@ -53,6 +53,10 @@ static class Tooltips
                 ]
         );
 
+    /// <summary>
+    /// The bubble lies on a clear sheet over the whole screen: the tap that closes a tooltip, or that comes while it
+    /// fades in, must not also press whatever the bubble stands over.
+    /// </summary>
     static Node Tooltip<TView>(UIType panel, Func<TView, IEnumerable<EngineObject>> content)
         where TView : UIBaseRef, new() =>
         Layer<TView>(
@@ -60,9 +64,17 @@ static class Tooltips
             view =>
             {
                 view.animType = AnimType.Transparency;
-                return content(view);
+                return content(view).Prepend(Sheet());
             }
         );
+
+    /// <summary>A button with no sound, squeeze or listener: it takes the tap, and the tooltip's own step closes it.</summary>
+    static RectNode Sheet()
+    {
+        var sheet = Box().Named("Sheet").Clickable();
+        (sheet.isSound, sheet.isPlayScaleAnim) = (false, false);
+        return sheet.RectNode;
+    }
 
     static RectNode TextBubble(params IEnumerable<EngineObject> lines) =>
         Bubble(lines).Padded(44, 32, 44, 46).Spaced(8).Hug().Blocking().RectNode;
