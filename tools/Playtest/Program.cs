@@ -10,6 +10,12 @@ return args switch
         pattern,
         [language]
     ),
+    ["shots", var folder, var pattern, "--height", var h] when int.TryParse(h, out int height) && height > 0 => Shots(
+        folder,
+        pattern,
+        Album.Languages.Values,
+        height
+    ),
     ["bench"] => Bench(""),
     ["bench", var pattern] => Bench(pattern),
     ["campaign", "--seed", var n] when int.TryParse(n, out int seed) => Campaign.Run(seed, Console.Out) ? 0 : 1,
@@ -31,8 +37,12 @@ return args switch
 
 static int Guide(string folder, SystemLanguage language) => GuideAlbum.Take(folder, language, Console.Out) ? 0 : 1;
 
-static int Shots(string folder, string pattern, IEnumerable<SystemLanguage> languages) =>
-    Album.Take(pattern, folder, languages, Console.Out) ? 0 : 1;
+static int Shots(
+    string folder,
+    string pattern,
+    IEnumerable<SystemLanguage> languages,
+    int windowHeight = GameDriver.WindowHeight
+) => Album.Take(pattern, folder, languages, Console.Out, windowHeight) ? 0 : 1;
 
 // A sitting of random play: a seed, and a positive number of minutes.
 static bool IsSitting(string seedText, string minutesText, out int seed, out int minutes) =>
@@ -52,6 +62,7 @@ static int Usage()
         "evening --seed N --minutes M             plays in the window, telling its memory each minute"
     );
     Console.Error.WriteLine("shots FOLDER [PATTERN] [en|zh|zh-hant]   photographs the screens whose names match");
+    Console.Error.WriteLine("shots FOLDER PATTERN --height N          the same in a window N pixels high");
     Console.Error.WriteLine("balance [PATTERN] [SEEDS]                has the bot play the sections whose names match");
     return 2;
 }

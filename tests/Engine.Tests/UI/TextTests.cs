@@ -89,6 +89,22 @@ public class TextTests : UIFixture
         Assert.Equal(lines.Select(Letters), ShownLines(Letters(value)));
     }
 
+    [Theory]
+    [InlineData("aa: 11x4|11x4(5%)", 400, new[] { "aa: 11x4|11x4", "(5%)" })]
+    [InlineData("aa: 11x4|11x4(5%)", 300, new[] { "aa: 11x4|", "11x4(5%)" })]
+    [InlineData("a aa(5%)", 200, new[] { "a", "aa(5%)" })]
+    [InlineData("in /a/b|c", 200, new[] { "in /a/", "b|c" })]
+    public void A_value_breaks_after_a_bar_or_before_a_bracket_that_follows_a_number(
+        string value,
+        float box,
+        string[] lines
+    )
+    {
+        Label(root, value, box);
+        static string Letters(string text) => text.Replace(" ", "");
+        Assert.Equal(lines.Select(Letters), ShownLines(Letters(value)));
+    }
+
     /// <summary>The letters drawn, line by line; a line starts where a letter stands lower than the one before it.</summary>
     string[] ShownLines(string letters)
     {

@@ -60,9 +60,10 @@ public sealed class GameDriverTests : IDisposable
     [Theory]
     [InlineData("Language Error:key", "lacks a translation")]
     [InlineData("Far too many words for so small a box", "does not fit")]
-    public void A_faulty_text_is_found(string value, string fault)
+    [InlineData("Damage: 12345", "leaves its label alone", 300, 120)]
+    public void A_faulty_text_is_found(string value, string fault, float width = 100, float height = 60)
     {
-        new RectNode("Label", Front) { SizeDelta = new(100, 60) }
+        new RectNode("Label", Front) { SizeDelta = new(width, height) }
             .AddComponent<Text>()
             .Value = value;
         game.Step();

@@ -40,7 +40,10 @@ public partial class GameDriver
         return All<TView>()[^1];
     }
 
-    /// <summary>What a player would wince at: a stand-in picture, a missing translation, a text too big for its box.</summary>
+    /// <summary>
+    /// What a player would wince at: a stand-in picture, a missing translation, a text too big for its box, a label
+    /// whose value the wrapping sent to the next line.
+    /// </summary>
     public IEnumerable<string> ScreenFaults()
     {
         foreach (var text in All<Text>().Where(text => !string.IsNullOrEmpty(text.Value)))
@@ -49,10 +52,33 @@ public partial class GameDriver
                 yield return $"\"{text.PlainText}\" lacks a translation in {text.Node.Path}";
             else if (text.Overflows)
                 yield return $"\"{text.PlainText}\" does not fit {text.Node.Path}";
+            else if (LoneLabel(text) is { } label)
+                yield return $"\"{label}\" leaves its label alone at a line's end in {text.Node.Path}";
         }
         foreach (
             var image in All<Image>().Where(image => image.Sprite != null && image.Sprite.Name == UIReadImage.errPath)
         )
             yield return $"{image.Node.Path} shows the stand-in picture";
+    }
+
+    /// <summary>
+    /// A label, the few words that open a paragraph up to their colon, on a line of its own because the wrapping sent
+    /// its value to the next. A colon further on in a sentence may end a line.
+    /// </summary>
+    static string LoneLabel(Text text)
+    {
+        const int LongestLabel = 24;
+        var lines = text.Lines;
+        for (int i = 0; i + 1 < lines.Count; i++)
+        {
+            bool opensAParagraph = i == 0 || lines[i - 1] is [.., '\n'];
+            if (
+                opensAParagraph
+                && lines[i].TrimEnd(' ', '\u00A0') is [.., ':' or '：'] label
+                && label.Length <= LongestLabel
+            )
+                return label;
+        }
+        return null;
     }
 }

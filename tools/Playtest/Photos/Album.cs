@@ -33,7 +33,13 @@ public static class Album
     /// Takes the photos whose names match. False when none did, when a screen had a fault, or when all
     /// were asked for and a panel is on none of them.
     /// </summary>
-    public static bool Take(string namePattern, string folder, IEnumerable<SystemLanguage> languages, TextWriter report)
+    public static bool Take(
+        string namePattern,
+        string folder,
+        IEnumerable<SystemLanguage> languages,
+        TextWriter report,
+        int windowHeight = GameDriver.WindowHeight
+    )
     {
         var subjects = Subjects.Where(method => Regex.IsMatch(method.Name, namePattern)).ToList();
         if (subjects.Count == 0)
@@ -42,7 +48,7 @@ public static class Album
             return false;
         }
 
-        using var window = new DesktopWindow(GameDriver.WindowHeight);
+        using var window = new DesktopWindow(windowHeight);
         HashSet<UIType> shown = [];
         int faulty = 0;
         foreach (var subject in subjects)

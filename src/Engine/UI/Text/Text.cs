@@ -128,6 +128,16 @@ public class Text : Graphic, ILayoutSize
 
     public int LineCount => Arranged().Lines;
 
+    /// <summary>The text as the player reads it, line by line as it is wrapped in its box; a line feed ends its line.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            Arranged();
+            return Block.Lines(WrapWidth, scale);
+        }
+    }
+
     /// <summary>The font size after shrinking to fit.</summary>
     public float DrawnFontSize
     {

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Ironvale.Engine;
 
@@ -39,6 +40,23 @@ sealed class TextBlock
             start = line.End;
         }
         return extent;
+    }
+
+    /// <summary>The characters of each line as <see cref="Measure"/> breaks them, without sprites; a line feed ends its line.</summary>
+    public List<string> Lines(float width, float scale)
+    {
+        var lines = new List<string>();
+        for (var start = 0; start < glyphs.Count; )
+        {
+            var end = NextLine(start, width / scale).End;
+            var line = new StringBuilder();
+            foreach (ref var glyph in Glyphs[start..end])
+                if (glyph.SpriteName == null)
+                    line.Append(char.ConvertFromUtf32(glyph.CodePoint));
+            lines.Add(line.ToString());
+            start = end;
+        }
+        return lines;
     }
 
     /// <summary>Positions the glyphs in a box, given the <paramref name="height"/> that they measured.</summary>
@@ -262,11 +280,24 @@ sealed class TextBlock
         if (before.IsSpace && IsOneOf(Units, after) && at >= 2 && IsDigit(all[at - 2]))
             return false;
         // A path breaks after its slashes, never inside one of its names whatever they hold, nor after its root.
-        bool mayBreakAPath = IsSeparator(before) || before.CodePoint == '-' || IsWide(before) || IsWide(after);
+        bool mayBreakAPath =
+            IsSeparator(before)
+            || before.CodePoint == '-'
+            || IsWide(before)
+            || IsWide(after)
+            || PartsAValue(before, after);
         if (mayBreakAPath && !IsWordEnd(before) && PathStart(all, at - 1) is int path and >= 0)
             return IsSeparator(before) && at - 1 > path && !IsSeparator(after) && !IsOneOf(NeverStartsALine, after);
         return CanBreak(before, after);
     }
+
+    /// <summary>
+    /// A value such as "38x4|14x4(50%)" is written without spaces, yet may break after its bar and before a bracket
+    /// that follows a number, so that it need not leave its label alone on a line: "Damage: 38x4|14x4" / "(50%)".
+    /// A bracket that follows a letter keeps to its word.
+    /// </summary>
+    static bool PartsAValue(in TextGlyph before, in TextGlyph after) =>
+        before.CodePoint == '|' || (after.CodePoint == '(' && before.CodePoint is >= '0' and <= '9' or '%');
 
     static bool IsSeparator(in TextGlyph glyph) => glyph.CodePoint is '/' or '\\';
 
@@ -300,7 +331,10 @@ sealed class TextBlock
             return true;
         if (IsOneOf(NeverStartsALine, after) || IsOneOf(NeverEndsALine, before))
             return false;
-        return IsWide(before) || IsWide(after) || (before.CodePoint == '-' && IsLetter(after));
+        return IsWide(before)
+            || IsWide(after)
+            || (before.CodePoint == '-' && IsLetter(after))
+            || PartsAValue(before, after);
     }
 
     static bool IsOneOf(string set, in TextGlyph glyph) =>
