@@ -154,12 +154,24 @@ public sealed class ClosedScreensTests : IDisposable
     {
         if (InFight.Contains(panel))
             game.StartFight();
+        var bound = BoundBadges().Select(badge => new WeakReference<RedDotUIItem>(badge)).ToList();
         var closed = OpenAndCloseAll(panel);
         Collect();
         var alive = closed.Where(held => held.Target.IsAlive).Select(held => held.What).ToList();
         Assert.True(
             alive.Count == 0,
             $"{alive.Count} of {closed.Count} still alive: {string.Join(", ", alive.Distinct().Take(6))}"
+        );
+
+        // Nor does it take with it the badges of the screens that stay, whatever it borrowed from them.
+        var shown = OpenPages().Select(page => page.Node).ToList();
+        var stillBound = BoundBadges().ToHashSet();
+        Assert.Empty(
+            bound
+                .Select(held => held.TryGetTarget(out var badge) ? badge : null)
+                .Where(badge => badge != null && shown.Exists(page => IsWithin(badge.Node, page)))
+                .Where(badge => !stillBound.Contains(badge))
+                .Select(badge => badge.Node.Parent.Name)
         );
     }
 

@@ -43,19 +43,6 @@ public class UIBaseRef : UIBehaviour
     /// <summary>The logic, for code that opens any kind of panel.</summary>
     public virtual UIBaseLogic baseLogic => GetWorkBehaviourComponentBase<UIBaseLogic>();
 
-    static readonly List<RedDotUIItem> badges = [];
-
-    // A closed panel that is kept for its next opening is bound again by it; until then nobody sees its badges, its
-    // list items' included, and a recount must not go on telling them.
-    public override void OnDispose()
-    {
-        Node.GetComponentsInChildren(badges, includeInactive: true);
-        foreach (var badge in badges)
-            badge.UnBindNodeEvent();
-        badges.Clear();
-        base.OnDispose();
-    }
-
     public enum SafeAreaType
     {
         相对OffSetTop下移,
