@@ -25,6 +25,12 @@ public class UIBehaviour : LogicOwner
     public T GetWorkBehaviourComponentBase<T>()
         where T : class => components.FindByDirectBase<T>();
 
+    protected override void OnDestroy()
+    {
+        ObjectPool.Forget(Node);
+        base.OnDestroy();
+    }
+
     private protected override void ReleaseNode()
     {
         if (KernelInternalComponent.instance != null && uiLayer != UILayer.Gameobject)

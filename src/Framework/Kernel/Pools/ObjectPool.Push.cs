@@ -97,6 +97,21 @@ public static partial class ObjectPool
         return true;
     }
 
+    /// <summary>
+    /// Forgets a node that is destroyed while it is out, as a list's item goes with its panel, and removes the pool
+    /// whose template it is, as a panel's pool of copies of one of its own cells: either would hold the whole panel.
+    /// </summary>
+    internal static void Forget(Node obj)
+    {
+        if (FindBusy(obj, out var pool, out var detail) && !detail.isPooled)
+        {
+            detail.Push();
+            pool.busyObjects.Remove(detail.uid);
+        }
+        if (defaultObj.TryGetValue(obj.Name, out var own) && ReferenceEquals(own.orgin, obj))
+            RemovePool(obj.Name);
+    }
+
     static bool FindBusy(Node obj, out Pool pool, out PoolDetail detail)
     {
         long uid = obj.InstanceId;

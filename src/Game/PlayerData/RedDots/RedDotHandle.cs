@@ -10,6 +10,9 @@ public static partial class RedDotHandle
     public static RedDotManager RedDotManager =>
         manager != null ? manager : manager = Global.Instance.AddComponent<RedDotManager>();
 
+    /// <summary>False before the first use and once the game has gone.</summary>
+    internal static bool IsRunning => manager != null;
+
     public static bool EnableTick
     {
         get => RedDotManager.EnableTick;

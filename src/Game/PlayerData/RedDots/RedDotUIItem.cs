@@ -33,6 +33,14 @@ public sealed class RedDotUIItem : NodeComponent
             RedDotHandle.UnBindNodeEvent(key, UpUI);
     }
 
+    // A node's callback would hold the badge, and through it the whole screen, for the rest of the run.
+    protected override void OnDestroy()
+    {
+        if (RedDotHandle.IsRunning)
+            UnBindNodeEvent();
+        changeBack = null;
+    }
+
     /// <summary>Unbinds and hides the badge.</summary>
     public void Clear()
     {

@@ -140,6 +140,14 @@ public class UIButton : Selectable, IPointerClickHandler, IBeginDragHandler, IEn
 
     protected override void OnAwake() => initScale = Node.LocalScale;
 
+    // Gone, it takes part in no double click; held, it would keep its whole panel.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (ReferenceEquals(lastClicked, this))
+            lastClicked = null;
+    }
+
     [OnReset]
     static void ForgetLastClick() => (lastClicked, lastClickTime) = (null, float.NegativeInfinity);
 

@@ -86,12 +86,27 @@ public partial class UIBaseLogic : WorkBehaviour
 
     public void TouchMask(bool is_open) => ToolControler.UIMask(is_open);
 
-    /// <summary>Overrides must call this.</summary>
+    /// <summary>Overrides must call this, once they have given back what they borrowed from other panels.</summary>
     public override void OnDispose()
     {
         Unregister();
         StopOpenAnimation();
+        UnBindBadges();
         base.OnDispose();
+    }
+
+    static readonly List<RedDotUIItem> badges = [];
+
+    // A closed panel that is kept for its next opening is bound again by it; until then nobody sees its badges, its
+    // list items' included, and a recount must not go on telling them.
+    void UnBindBadges()
+    {
+        if (baseViewRef == null)
+            return;
+        baseViewRef.Node.GetComponentsInChildren(badges, includeInactive: true);
+        foreach (var badge in badges)
+            badge.UnBindNodeEvent();
+        badges.Clear();
     }
 
     static void Refresh(Predicate<UIBaseLogic> isMeant, string parameter)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Ironvale.Game;
@@ -21,7 +22,9 @@ public static class LocalizedTextManager
         public SystemLanguage language = Current;
     }
 
-    static readonly Dictionary<Text, TextClass> lasting = [];
+    // Held weakly: a widget of a panel that has gone would hold the whole panel, and the hall's are built anew after
+    // every fight.
+    static readonly ConditionalWeakTable<Text, TextClass> lasting = [];
     static readonly StringBuilder builder = new();
     static readonly StringBuilder keyBuilder = new();
 
@@ -99,17 +102,12 @@ public static class LocalizedTextManager
         if (text == null)
             return;
         Translation(text, str, formatList, language);
-        if (!lasting.TryGetValue(text, out var entry))
-        {
-            ForgetDestroyed();
-            lasting[text] = entry = new();
-        }
+        var entry = lasting.GetOrCreateValue(text);
         (entry.keyStr, entry.formatList, entry.language) = (str, formatList, language);
     }
 
     public static void RefreshAllLastingText()
     {
-        ForgetDestroyed();
         foreach (var (text, entry) in lasting)
             Translation(text, entry.keyStr, entry.formatList, entry.language);
     }
@@ -125,14 +123,6 @@ public static class LocalizedTextManager
     }
 
     internal static void Forget(Text text) => lasting.Remove(text);
-
-    // A destroyed widget still refers to its whole panel, and the hall's are built anew after every fight.
-    static void ForgetDestroyed()
-    {
-        foreach (var text in lasting.Keys)
-            if (text == null)
-                lasting.Remove(text);
-    }
 
     static string Lookup(string id, SystemLanguage language)
     {
