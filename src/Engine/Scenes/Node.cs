@@ -33,7 +33,12 @@ public partial class Node : EngineObject
     }
 
     /// <summary>A node that is not in any tree or scene yet.</summary>
-    internal Node(bool isTemplate) => IsTemplate = isTemplate;
+    internal Node(bool isTemplate)
+    {
+        IsTemplate = isTemplate;
+        if (!isTemplate)
+            NodeCensus.Count(this);
+    }
 
     /// <summary>A template belongs to no scene and runs no callback: it is only there to be copied.</summary>
     public bool IsTemplate { get; }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ironvale.Engine.Tests;
 
 public sealed class NodeTests : IDisposable
@@ -134,5 +136,42 @@ public sealed class NodeTests : IDisposable
 
         Assert.True(camera == null && spawned == null);
         Assert.Equal("Empty", Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void The_census_counts_the_nodes_that_outlive_their_scene_and_forgets_the_rest()
+    {
+        NodeCensus.Take();
+        try
+        {
+            var template = Templates.Author(() => new Node("cell", new Node("list")).Parent);
+            var kept = MakeAndDrop(template);
+            Assert.True(kept == null);
+            GC.Collect();
+
+            Assert.Equal(3, NodeCensus.Living());
+            GC.KeepAlive(kept);
+            GC.KeepAlive(template);
+        }
+        finally
+        {
+            NodeCensus.Stop();
+        }
+        Assert.False(NodeCensus.IsTaken);
+    }
+
+    /// <summary>
+    /// A node left in the scene, two copies of a list of one cell and a loose node: one copy is destroyed and held on
+    /// to, as a leak would; the other copy and the loose node are destroyed and dropped.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static Node MakeAndDrop(Node template)
+    {
+        _ = new Node("staying");
+        var (kept, dropped) = (Node.Instantiate(template), Node.Instantiate(template));
+        new Node("loose").DestroyNow();
+        kept.DestroyNow();
+        dropped.DestroyNow();
+        return kept;
     }
 }

@@ -8,21 +8,31 @@ namespace Ironvale.Playtest;
 /// <summary>
 /// An evening of play in the window: a <see cref="Monkey"/> that never quits clicks through the hall's pages and its
 /// fights, every frame drawn, for so many minutes of the clock on the wall. Each minute it tells the memory that the
-/// process holds, and the managed heap after a full collection, against the goals of a long sitting.
+/// process holds, the managed heap after a full collection, the nodes of scenes still alive then and the badges bound to
+/// red dots, against the goals of a long sitting (<see cref="EveningFigures"/>).
 /// </summary>
 static class Evening
 {
     const double Megabyte = 1 << 20;
-    const int SettledMinute = 15;
-    const double MostMbWhenSettled = 450;
-    const double MostGrowthMbAfterSettled = 10;
-    const double MostHeapMb = 120;
     const int ActsShown = 40;
 
     // The heights that the window is given in turn, once a minute, as a player drags its corner.
     static readonly int[] Heights = [GameDriver.WindowHeight, 720, 1300, 540, GameDriver.WindowHeight];
 
     public static bool Run(int seed, int minutes, TextWriter report)
+    {
+        NodeCensus.Take();
+        try
+        {
+            return Sit(seed, minutes, report);
+        }
+        finally
+        {
+            NodeCensus.Stop();
+        }
+    }
+
+    static bool Sit(int seed, int minutes, TextWriter report)
     {
         using var game = new GameDriver(
             new()
@@ -37,23 +47,14 @@ static class Evening
         Queue<string> trail = [];
         var monkey = new Monkey(game, watchdog, seed, Note, isEvening: true);
         game.Stepped += game.Window.Draw;
-        List<double> residentMb = [];
-        List<double> heapMb = [];
+        List<EveningReading> readings = [];
         var clock = Stopwatch.StartNew();
         Measure();
         bool isPlayed = Failure.Guard(game, Play, $"evening --seed {seed} --minutes {minutes}", report);
         if (!isPlayed)
             report.WriteLine($"The last acts, by the second of play:\n{string.Join('\n', trail)}");
 
-        List<string> missed = [];
-        double? settled = residentMb.Count > SettledMinute ? residentMb[SettledMinute] : null;
-        double? growth = residentMb.Count > 2 * SettledMinute ? residentMb[2 * SettledMinute] - settled : null;
-        if (settled > MostMbWhenSettled)
-            missed.Add("residentMbAt15");
-        if (growth >= MostGrowthMbAfterSettled)
-            missed.Add("growthMb15To30");
-        if (heapMb.Max() >= MostHeapMb)
-            missed.Add("heapMb");
+        var figures = EveningFigures.Of(readings);
         report.WriteLine(
             JsonSerializer.Serialize(
                 new
@@ -63,45 +64,58 @@ static class Evening
                     failed = !isPlayed,
                     acts = monkey.Acts,
                     settlements = watchdog.Settlements,
-                    residentMbAt15 = settled,
-                    growthMb15To30 = growth,
-                    mostHeapMb = heapMb.Max(),
-                    residentMb = residentMb.Select(mb => Math.Round(mb, 1)),
-                    heapMb = heapMb.Select(mb => Math.Round(mb, 1)),
+                    residentMbAt15 = figures.ResidentMbAt15,
+                    growthMb15To30 = figures.GrowthMb15To30,
+                    mostHeapMb = figures.MostHeapMb,
+                    liveNodesGrowthAfter15 = Round(figures.LiveNodesGrowthAfter15, 3),
+                    badgeCallbacksGrowthAfter15 = Round(figures.BadgeCallbacksGrowthAfter15, 3),
+                    residentMbMedian55To60Over10To15 = Round(figures.ResidentMbMedian55To60Over10To15, 1),
+                    heapMbAt60Over15 = Round(figures.HeapMbAt60Over15, 1),
+                    liveNodesAt60Over15 = Round(figures.LiveNodesAt60Over15, 3),
+                    residentMb = readings.Select(minute => Math.Round(minute.ResidentMb, 1)),
+                    heapMb = readings.Select(minute => Math.Round(minute.HeapMb, 1)),
+                    liveNodes = readings.Select(minute => minute.LiveNodes),
+                    badgeCallbacks = readings.Select(minute => minute.BadgeCallbacks),
+                    inHall = readings.Select(minute => minute.IsInHall),
                     panels = watchdog.Reached.Count,
                     notReached = Enum.GetValues<UIType>().Except(watchdog.Reached).Select(panel => $"{panel}"),
-                    missed,
+                    missed = figures.Missed,
                 }
             )
         );
-        return isPlayed && missed.Count == 0;
+        return isPlayed && figures.Missed.Count == 0;
 
         void Play()
         {
             while (clock.Elapsed < TimeSpan.FromMinutes(minutes))
             {
                 monkey.Act();
-                if (clock.Elapsed >= TimeSpan.FromMinutes(residentMb.Count))
+                if (clock.Elapsed >= TimeSpan.FromMinutes(readings.Count))
                 {
                     Measure();
-                    int height = Heights[residentMb.Count % Heights.Length];
+                    int height = Heights[readings.Count % Heights.Length];
                     game.Window.Resize(Letterbox.WidthFor(height), height);
                 }
             }
-            if (residentMb.Count <= minutes)
+            if (readings.Count <= minutes)
                 Measure();
         }
 
         void Measure()
         {
             using var self = Process.GetCurrentProcess();
-            residentMb.Add(self.WorkingSet64 / Megabyte);
-            heapMb.Add(GC.GetTotalMemory(forceFullCollection: true) / Megabyte);
+            double resident = self.WorkingSet64 / Megabyte;
+            double heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+            bool isInHall =
+                Global.Instance != null && game.Fight == null && !game.ShownPanels.Contains(UIType.SceneLoading);
+            readings.Add(new(resident, heap, NodeCensus.Living(), BadgeCallbacks(), isInHall));
+            var now = readings[^1];
             // A long evening spends its stamina long before its end.
             BackpackHandle.AddItem(BackPackType.Item, (int)ConsumableID.PhysicalStrength, 30);
             report.WriteLine(
-                $"minute {residentMb.Count - 1, 3}: resident {residentMb[^1], 6:0.0} MB, heap after a full collection "
-                    + $"{heapMb[^1], 6:0.0} MB, {game.Host.Time.Now:HH:mm} in the game, {watchdog.Settlements} fights "
+                $"minute {readings.Count - 1, 3}: resident {now.ResidentMb, 6:0.0} MB, heap after a full collection "
+                    + $"{now.HeapMb, 6:0.0} MB, {now.LiveNodes} live nodes, {now.BadgeCallbacks} badge callbacks, "
+                    + $"{(now.IsInHall ? "in the hall" : "in a fight or loading")}, {game.Host.Time.Now:HH:mm} in the game, {watchdog.Settlements} fights "
                     + $"settled, {watchdog.Reached.Count} panels seen, {game.Window.Textures.Count} pictures on the card in "
                     + $"{game.Window.Textures.Bytes / Megabyte:0} MB and pages in {game.Window.Textures.PageBytes / Megabyte:0} MB, "
                     + $"{game.Window.Textures.OverBudgetDrops} let go of over the budget"
@@ -115,4 +129,14 @@ static class Evening
                 trail.Dequeue();
         }
     }
+
+    /// <summary>The callbacks bound to red dots: one for each badge that a screen has bound and not let go of.</summary>
+    static int BadgeCallbacks() =>
+        Global.Instance == null
+            ? 0
+            : RedDotHandle.RedDotManager.Nodes.Values.Sum(node =>
+                node.OnPointNumChange?.GetInvocationList().Length ?? 0
+            );
+
+    static double? Round(double? value, int digits) => value is { } known ? Math.Round(known, digits) : null;
 }
