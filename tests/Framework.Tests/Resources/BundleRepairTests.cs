@@ -162,11 +162,11 @@ public sealed class BundleRepairTests : IDisposable
     [Fact]
     public void The_check_hashes_against_the_same_time_as_the_repair_after_it()
     {
-        // 64 MB to hash: far more than the 10 ms that the start is given here.
+        // 64 MB to hash, each file of its listed length: far more than the 10 ms that the start is given here.
         byte[] damaged = new byte[1 << 20];
         for (int i = 0; i < 64; i++)
         {
-            Publish($"file{i}", local: null);
+            Publish($"file{i}", local: null).size = damaged.Length;
             SafeFile.Replace(LocalPath($"file{i}"), damaged);
         }
         var bound = new DownloadPace(4096, 0.01);
@@ -178,6 +178,30 @@ public sealed class BundleRepairTests : IDisposable
         Assert.Equal(1, progress[^1]);
         Assert.Single(content.World.Logged, line => line.Message.StartsWith("校验太久", StringComparison.Ordinal));
         Assert.Empty(server.Requested);
+    }
+
+    [Fact]
+    public void A_local_file_of_another_length_than_the_listed_one_is_wanted_unread()
+    {
+        // Far larger than any bundle, and sparse, so that it takes no room: hashing it would take the start's time.
+        Publish("huge", local: null);
+        using (var huge = new FileStream(LocalPath("huge"), FileMode.CreateNew))
+            huge.SetLength(16L << 30);
+        Publish("sound", local: "good");
+
+        var wanted = AssetsBundleCheck.CheckIntegrity(
+            content.World.Host.DataFolder,
+            list,
+            null,
+            new DownloadPace(4096, 5)
+        );
+
+        Assert.Equal(["huge"], wanted.Select(entry => entry.url));
+        Assert.Equal(["huge损坏需要重新下载"], Errors);
+        Assert.DoesNotContain(
+            content.World.Logged,
+            line => line.Message.StartsWith("校验太久", StringComparison.Ordinal)
+        );
     }
 
     [Fact]

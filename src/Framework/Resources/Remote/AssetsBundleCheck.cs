@@ -63,7 +63,7 @@ public static partial class AssetsBundleCheck
             }
             else if (!File.Exists(path))
                 Want(bundle, "不存在");
-            else if (HashOfFile(path) is not { } hash)
+            else if (HashOfFile(path, bundle.size) is not { } hash)
                 Want(bundle, "无法读取需要重新下载");
             else if (hash != bundle.hash)
                 Want(bundle, "损坏需要重新下载");
@@ -124,13 +124,16 @@ public static partial class AssetsBundleCheck
         return Convert.ToHexStringLower(sum);
     }
 
-    /// <summary>Null for a file that cannot be read, which costs the check nothing but that file.</summary>
-    static string HashOfFile(string path)
+    /// <summary>
+    /// Null for a file that cannot be read, which costs the check nothing but that file. One of another length than
+    /// the listed one cannot be the bundle, and is not read: it may be of any size, and hashing it would take the start.
+    /// </summary>
+    static string HashOfFile(string path, long? length = null)
     {
         try
         {
             using var file = File.OpenRead(path);
-            return Convert.ToHexStringLower(MD5.HashData(file));
+            return length != null && file.Length != length ? "" : Convert.ToHexStringLower(MD5.HashData(file));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
