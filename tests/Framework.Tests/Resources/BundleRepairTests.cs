@@ -159,22 +159,26 @@ public sealed class BundleRepairTests : IDisposable
         Assert.Equal(bundle, File.ReadAllBytes(LocalPath("art")));
     }
 
-    [Fact]
-    public void The_check_hashes_against_the_same_time_as_the_repair_after_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_check_hashes_against_the_same_time_as_the_repair_after_it(bool isSound)
     {
         // 64 MB to hash, each file of its listed length: far more than the 10 ms that the start is given here.
-        byte[] damaged = new byte[1 << 20];
+        byte[] local = new byte[1 << 20];
         for (int i = 0; i < 64; i++)
         {
-            Publish($"file{i}", local: null).size = damaged.Length;
-            SafeFile.Replace(LocalPath($"file{i}"), damaged);
+            var entry = Publish($"file{i}", local: null);
+            (entry.size, entry.hash) = (local.Length, isSound ? AssetsBundleCheck.HashOf(local) : entry.hash);
+            SafeFile.Replace(LocalPath($"file{i}"), local);
         }
         var bound = new DownloadPace(4096, 0.01);
 
         var wanted = AssetsBundleCheck.CheckIntegrity(content.World.Host.DataFolder, list, progress.Add, bound);
+        // The files left unchecked are not known to be sound, however sound the others were.
         Assert.False(content.Finish(AssetsManager.RepairBundle(wanted, null, null, bound)));
 
-        Assert.InRange(wanted.Count, 0, 63);
+        Assert.InRange(Errors.Count(error => error.EndsWith("损坏需要重新下载", StringComparison.Ordinal)), 0, 63);
         Assert.Equal(1, progress[^1]);
         Assert.Single(content.World.Logged, line => line.Message.StartsWith("校验太久", StringComparison.Ordinal));
         Assert.Empty(server.Requested);

@@ -29,7 +29,8 @@ public static partial class AssetsBundleCheck
     /// </summary>
     /// <param name="bound">
     /// Counts the check's time against that of the repair that follows: once it has run out, the files left are not
-    /// checked, nor wanted. Started here when it has not been.
+    /// checked, and are wanted, as they are not known to be sound; the repair, which has no time left for them, says
+    /// so. Started here when it has not been.
     /// </param>
     public static Queue<BundleDetail> CheckIntegrity(
         string resourceRootPath,
@@ -52,6 +53,8 @@ public static partial class AssetsBundleCheck
                 Log.Warning(
                     $"校验太久: the check has used up the {bound.Seconds} s of the start; {listed.Count - i} files are left unchecked"
                 );
+                foreach (var left in listed.Skip(i))
+                    wanted.Enqueue(left);
                 progress?.Invoke(1);
                 break;
             }
