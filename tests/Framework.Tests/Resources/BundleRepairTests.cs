@@ -299,6 +299,9 @@ public sealed class BundleRepairTests : IDisposable
     [InlineData("log.txt")]
     [InlineData("Log.Previous.txt")]
     [InlineData("running.lock")]
+    // The short names by which Windows also knows the preferences and the cloud copy.
+    [InlineData("PREFER~1.JSO")]
+    [InlineData("CLOUDF~1.JSO")]
     public void A_list_cannot_reach_outside_or_the_players_own_files(string url)
     {
         var entry = Publish(url, local: null);
