@@ -184,11 +184,14 @@ public sealed class BundleRepairTests : IDisposable
         Assert.Empty(server.Requested);
     }
 
-    [Fact]
-    public void A_local_file_of_another_length_than_the_listed_one_is_wanted_unread()
+    [Theory]
+    [InlineData("755f85c2723bb39381c7379a604160d8")]
+    // No file has an empty hash, whatever a list says.
+    [InlineData("")]
+    public void A_local_file_of_another_length_than_the_listed_one_is_wanted_unread(string listedHash)
     {
         // Far larger than any bundle, and sparse, so that it takes no room: hashing it would take the start's time.
-        Publish("huge", local: null);
+        Publish("huge", local: null).hash = listedHash;
         using (var huge = new FileStream(LocalPath("huge"), FileMode.CreateNew))
             huge.SetLength(16L << 30);
         Publish("sound", local: "good");

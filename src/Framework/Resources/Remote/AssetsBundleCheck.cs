@@ -68,7 +68,7 @@ public static partial class AssetsBundleCheck
                 Want(bundle, "不存在");
             else if (HashOfFile(path, bundle.size) is not { } hash)
                 Want(bundle, "无法读取需要重新下载");
-            else if (hash != bundle.hash)
+            else if (hash.Length == 0 || hash != bundle.hash)
                 Want(bundle, "损坏需要重新下载");
             progress?.Invoke(i + 1 == listed.Count ? 1 : 0);
         }
@@ -129,7 +129,8 @@ public static partial class AssetsBundleCheck
 
     /// <summary>
     /// Null for a file that cannot be read, which costs the check nothing but that file. One of another length than
-    /// the listed one cannot be the bundle, and is not read: it may be of any size, and hashing it would take the start.
+    /// the listed one cannot be the bundle, and is not read, as it may be of any size and hashing it would take the
+    /// start: its hash is empty, which stands for no file's, whatever a list says.
     /// </summary>
     static string HashOfFile(string path, long? length = null)
     {
