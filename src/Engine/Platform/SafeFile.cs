@@ -62,8 +62,15 @@ public static partial class SafeFile
             if (isDone)
                 return;
             isDone = true;
-            stream.Dispose();
-            TryDelete(stream.Name);
+            // Closing writes what the stream still holds, which fails again on a full disk: the draft goes all the same.
+            try
+            {
+                stream.Dispose();
+            }
+            finally
+            {
+                TryDelete(stream.Name);
+            }
         }
     }
 

@@ -28,10 +28,12 @@ public sealed class SafeFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a full disk", false)]
-    [InlineData("a full disk", true)]
-    [InlineData("a folder in the file's place", false)]
-    public void A_write_that_fails_keeps_the_old_file_and_leaves_no_draft(string fault, bool asASet)
+    [InlineData("a full disk", "at once")]
+    [InlineData("a full disk", "as a set")]
+    [InlineData("a full disk", "part by part")]
+    [InlineData("a folder in the file's place", "at once")]
+    [InlineData("a folder in the file's place", "part by part")]
+    public void A_write_that_fails_keeps_the_old_file_and_leaves_no_draft(string fault, string how)
     {
         File.WriteAllText(Target, "old");
         using var full = fault == "a full disk" ? Tracer.FillDiskAt(Tracer.Self, Target + ".tmp") : null;
@@ -43,10 +45,17 @@ public sealed class SafeFileTests : IDisposable
 
         Assert.ThrowsAny<IOException>(() =>
         {
-            if (asASet)
+            if (how == "as a set")
                 SafeFile.ReplaceTogether(Path.Combine(Folder, "records.note"), [(Target, "new"u8.ToArray())]);
-            else
+            else if (how == "at once")
                 SafeFile.Replace(Target, "new"u8);
+            else
+            {
+                // A part smaller than the stream's buffer waits there, and is written again as the draft is closed.
+                using var draft = SafeFile.BeginReplacing(Target);
+                draft.Write("new"u8);
+                draft.Finish();
+            }
         });
 
         Assert.Equal([Target], Directory.GetFileSystemEntries(Folder));

@@ -118,6 +118,21 @@ public sealed class BundleLoadTests : IDisposable
         Assert.Equal(["/bundlelist.json"], server.Requested);
     }
 
+    [Fact]
+    public void After_a_failed_download_a_damaged_file_of_the_installation_still_asks_for_it_to_be_installed_again()
+    {
+        // No download brings it: starting again would only show the same screen.
+        ContentFailureScreen.DownloadFailed = true;
+
+        DamagedContent.Fail(BuiltIn.BundleName, new InvalidDataException("cut short"));
+        content.World.Step();
+
+        Assert.Equal(
+            ContentFailureScreen.MessageFor(BuiltIn.BundleName, App.Device.Language),
+            ContentFailureScreen.Shown
+        );
+    }
+
     [Theory]
     [InlineData(true, "assetsbundle.json", "Could not find file")]
     [InlineData(false, "catalogs", "无法找到StreamingAssetsBundle包")]

@@ -159,25 +159,56 @@ public sealed class BundleRepairTests : IDisposable
         Assert.Equal(bundle, File.ReadAllBytes(LocalPath("art")));
     }
 
-    [Fact]
-    public void The_check_hashes_against_the_same_time_as_the_repair_after_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_check_hashes_against_the_same_time_as_the_repair_after_it(bool isSound)
     {
-        // 64 MB to hash: far more than the 10 ms that the start is given here.
-        byte[] damaged = new byte[1 << 20];
+        // 64 MB to hash, each file of its listed length: far more than the 10 ms that the start is given here.
+        byte[] local = new byte[1 << 20];
         for (int i = 0; i < 64; i++)
         {
-            Publish($"file{i}", local: null);
-            SafeFile.Replace(LocalPath($"file{i}"), damaged);
+            var entry = Publish($"file{i}", local: null);
+            (entry.size, entry.hash) = (local.Length, isSound ? AssetsBundleCheck.HashOf(local) : entry.hash);
+            SafeFile.Replace(LocalPath($"file{i}"), local);
         }
         var bound = new DownloadPace(4096, 0.01);
 
         var wanted = AssetsBundleCheck.CheckIntegrity(content.World.Host.DataFolder, list, progress.Add, bound);
+        // The files left unchecked are not known to be sound, however sound the others were.
         Assert.False(content.Finish(AssetsManager.RepairBundle(wanted, null, null, bound)));
 
-        Assert.InRange(wanted.Count, 0, 63);
+        Assert.InRange(Errors.Count(error => error.EndsWith("损坏需要重新下载", StringComparison.Ordinal)), 0, 63);
         Assert.Equal(1, progress[^1]);
         Assert.Single(content.World.Logged, line => line.Message.StartsWith("校验太久", StringComparison.Ordinal));
         Assert.Empty(server.Requested);
+    }
+
+    [Theory]
+    [InlineData("755f85c2723bb39381c7379a604160d8")]
+    // No file has an empty hash, whatever a list says.
+    [InlineData("")]
+    public void A_local_file_of_another_length_than_the_listed_one_is_wanted_unread(string listedHash)
+    {
+        // Far larger than any bundle, and sparse, so that it takes no room: hashing it would take the start's time.
+        Publish("huge", local: null).hash = listedHash;
+        using (var huge = new FileStream(LocalPath("huge"), FileMode.CreateNew))
+            huge.SetLength(16L << 30);
+        Publish("sound", local: "good");
+
+        var wanted = AssetsBundleCheck.CheckIntegrity(
+            content.World.Host.DataFolder,
+            list,
+            null,
+            new DownloadPace(4096, 5)
+        );
+
+        Assert.Equal(["huge"], wanted.Select(entry => entry.url));
+        Assert.Equal(["huge损坏需要重新下载"], Errors);
+        Assert.DoesNotContain(
+            content.World.Logged,
+            line => line.Message.StartsWith("校验太久", StringComparison.Ordinal)
+        );
     }
 
     [Fact]
@@ -271,6 +302,9 @@ public sealed class BundleRepairTests : IDisposable
     [InlineData("log.txt")]
     [InlineData("Log.Previous.txt")]
     [InlineData("running.lock")]
+    // The short names by which Windows also knows the preferences and the cloud copy.
+    [InlineData("PREFER~1.JSO")]
+    [InlineData("CLOUDF~1.JSO")]
     public void A_list_cannot_reach_outside_or_the_players_own_files(string url)
     {
         var entry = Publish(url, local: null);

@@ -32,13 +32,14 @@ public static class BundlePaths
     static bool TryResolve(string root, string name, out string path)
     {
         path = null;
-        // On Windows a colon names a drive or a stream of another file, and a backslash separates folders: a name
-        // with either means one thing there and another here, so it is refused everywhere. So is a step up, which no
-        // build writes, and which would let many names mean one file.
+        // On Windows a colon names a drive or a stream of another file, a backslash separates folders, and a tilde
+        // may be a file's short name, by which a kept file is reached under another: a name with any of them means one
+        // thing there and another here, so it is refused everywhere, as no build writes them. So is a step up, which
+        // no build writes either, and which would let many names mean one file.
         if (
             string.IsNullOrEmpty(name)
             || Path.IsPathRooted(name)
-            || name.AsSpan().ContainsAny('\0', ':', '\\')
+            || name.AsSpan().ContainsAny("\0:\\~")
             || name.Split('/').Contains("..")
         )
             return false;

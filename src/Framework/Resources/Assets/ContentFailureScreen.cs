@@ -26,7 +26,8 @@ public static class ContentFailureScreen
 
     /// <summary>
     /// Set when the start could not bring the content up to the server's list: a file that is then missing or damaged
-    /// is one that could not be downloaded, and the next start fetches it again.
+    /// is one that could not be downloaded, and the next start fetches it again. The built-in bundle is no such file:
+    /// it comes with the installation, and no start fetches it.
     /// </summary>
     public static bool DownloadFailed { get; set; }
 
@@ -73,7 +74,8 @@ public static class ContentFailureScreen
         message = Label("Message", canvas.Node, bottom: 0.25f, top: 0.57f, Alignment.UpperCenter);
         (message.FontSize, message.MinFontSize, message.LineSpacing) = (44, 20, 1.3f);
         var language = Language?.Invoke() ?? App.Device.Language;
-        message.ShowPlain(DownloadFailed ? NotDownloadedMessage(language) : MessageFor(file, language));
+        bool wasNotDownloaded = DownloadFailed && file != BuiltIn.BundleName;
+        message.ShowPlain(wasNotDownloaded ? NotDownloadedMessage(language) : MessageFor(file, language));
         Time.Pause();
     }
 

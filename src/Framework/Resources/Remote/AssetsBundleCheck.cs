@@ -29,7 +29,8 @@ public static partial class AssetsBundleCheck
     /// </summary>
     /// <param name="bound">
     /// Counts the check's time against that of the repair that follows: once it has run out, the files left are not
-    /// checked, nor wanted. Started here when it has not been.
+    /// checked, and are wanted, as they are not known to be sound; the repair, which has no time left for them, says
+    /// so. Started here when it has not been.
     /// </param>
     public static Queue<BundleDetail> CheckIntegrity(
         string resourceRootPath,
@@ -52,6 +53,8 @@ public static partial class AssetsBundleCheck
                 Log.Warning(
                     $"校验太久: the check has used up the {bound.Seconds} s of the start; {listed.Count - i} files are left unchecked"
                 );
+                foreach (var left in listed.Skip(i))
+                    wanted.Enqueue(left);
                 progress?.Invoke(1);
                 break;
             }
@@ -63,9 +66,9 @@ public static partial class AssetsBundleCheck
             }
             else if (!File.Exists(path))
                 Want(bundle, "不存在");
-            else if (HashOfFile(path) is not { } hash)
+            else if (HashOfFile(path, bundle.size) is not { } hash)
                 Want(bundle, "无法读取需要重新下载");
-            else if (hash != bundle.hash)
+            else if (hash.Length == 0 || hash != bundle.hash)
                 Want(bundle, "损坏需要重新下载");
             progress?.Invoke(i + 1 == listed.Count ? 1 : 0);
         }
@@ -124,13 +127,17 @@ public static partial class AssetsBundleCheck
         return Convert.ToHexStringLower(sum);
     }
 
-    /// <summary>Null for a file that cannot be read, which costs the check nothing but that file.</summary>
-    static string HashOfFile(string path)
+    /// <summary>
+    /// Null for a file that cannot be read, which costs the check nothing but that file. One of another length than
+    /// the listed one cannot be the bundle, and is not read, as it may be of any size and hashing it would take the
+    /// start: its hash is empty, which stands for no file's, whatever a list says.
+    /// </summary>
+    static string HashOfFile(string path, long? length = null)
     {
         try
         {
             using var file = File.OpenRead(path);
-            return Convert.ToHexStringLower(MD5.HashData(file));
+            return length != null && file.Length != length ? "" : Convert.ToHexStringLower(MD5.HashData(file));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
