@@ -129,7 +129,10 @@ public sealed class BundleRepairTests : IDisposable
     {
         byte[] bundle = new byte[4 << 20];
         string hash = AssetsBundleCheck.HashOf(bundle);
-        SafeFile.Replace(LocalPath("art"), [.. "damaged"u8, .. bundle]);
+        // Of the listed length, so that the check has to read it to find it damaged.
+        byte[] damaged = [.. bundle];
+        damaged[^1] = 1;
+        SafeFile.Replace(LocalPath("art"), damaged);
         server.Files[Downloads + "art"] = bundle;
         // "./art", ".//art", "././art" and on: all the same file.
         for (int i = 0; i < AssetsBundleDownloadInfo.MostEntries; i++)
@@ -147,14 +150,13 @@ public sealed class BundleRepairTests : IDisposable
             );
         }
         server.Files["/bundlelist.json"] = Encoding.UTF8.GetBytes(ResourceJson.Write(list));
-        var started = System.Diagnostics.Stopwatch.StartNew();
 
         var wanted = content.Finish(AssetsManager.CheckBundle(null));
         Assert.Equal(["././././././././././art"], wanted.Select(entry => entry.url));
         Assert.True(content.Finish(AssetsManager.RepairBundle(wanted, null, null)));
 
-        // A thousand hashes of the file, or a thousand downloads, would take seconds.
-        Assert.InRange(started.Elapsed.TotalSeconds, 0, 2);
+        // The check tells each damaged file that it read: one, not a thousand.
+        Assert.Equal(["art损坏需要重新下载"], Errors);
         Assert.Equal(2, server.Requested.Count);
         Assert.Equal(bundle, File.ReadAllBytes(LocalPath("art")));
     }
