@@ -49,13 +49,20 @@ public sealed class EveningFiguresTests
                 []
             },
             {
-                "a fight at the fifteenth and the sixtieth minute: the last readings in the hall before them count",
+                "a fight at the fifteenth and the sixtieth minute: the hall's readings around them count",
                 (minute, reading) =>
                     minute is 15 or 60 ? reading with { IsInHall = false, LiveNodes = 9000 }
-                    : minute == 59 ? reading with { LiveNodes = 5600 }
+                    : minute >= 55 ? reading with { LiveNodes = 5600 }
                     : reading,
                 62,
                 ["liveNodesGrowthAfter15", "liveNodesAt60Over15"]
+            },
+            {
+                "a large page open at a few readings swings them, and the medians hold",
+                (minute, reading) =>
+                    minute is 20 or 41 or 44 or 58 ? reading with { LiveNodes = 9000, BadgeCallbacks = 300 } : reading,
+                62,
+                []
             },
             {
                 "the late resident set swings, and its median holds",

@@ -54,8 +54,8 @@ public sealed record EveningFigures(
         double? heapChange = isHour ? minutes[HourMinute].HeapMb - minutes[SettledMinute].HeapMb : null;
         double? nodesChange = isHour
             ? Share(
-                HallCount(minutes, HourMinute, minute => minute.LiveNodes),
-                HallCount(minutes, SettledMinute, minute => minute.LiveNodes)
+                HallMedian(minutes, HourMinute, minute => minute.LiveNodes),
+                HallMedian(minutes, SettledMinute, minute => minute.LiveNodes)
             )
             : null;
 
@@ -80,37 +80,48 @@ public sealed record EveningFigures(
     }
 
     /// <summary>
-    /// The most that a count read in the hall after the settled minute passed the count of the settled minute, as a
-    /// share of it.
+    /// The most that the median of a count read in the hall over six minutes after the settled minute passed that of
+    /// the six minutes up to it, as a share of it. One reading says which page was open, and a page of the shop holds
+    /// thousands of nodes more than the hall's own: what a sitting keeps shows in the medians.
     /// </summary>
     static double? GrowthAfterSettled(IReadOnlyList<EveningReading> minutes, Func<EveningReading, int> count)
     {
-        var settled = HallCount(minutes, SettledMinute, count);
-        var later = minutes.Skip(SettledMinute + 1).Where(minute => minute.IsInHall).Select(count).ToList();
-        return settled == null || later.Count == 0 ? null : Share(later.Max(), settled);
+        var settled = HallMedian(minutes, SettledMinute, count);
+        var later = Enumerable
+            .Range(SettledMinute + MedianMinutes, Math.Max(0, minutes.Count - SettledMinute - MedianMinutes))
+            .Select(last => Share(HallMedian(minutes, last, count), settled))
+            .OfType<double>()
+            .ToList();
+        return later.Count == 0 ? null : later.Max();
     }
 
     /// <summary>
-    /// The count of that minute when it was read in the hall, or else of the last minute before it that was: a fight
-    /// that spans the minute tells nothing of what the hall kept.
+    /// The median of a count over those of the six minutes up to that one that were read in the hall; null when all of
+    /// them fell in fights, which tell nothing of what the hall kept.
     /// </summary>
-    static int? HallCount(IReadOnlyList<EveningReading> minutes, int minute, Func<EveningReading, int> count)
-    {
-        for (int at = Math.Min(minute, minutes.Count - 1); at >= 0; at--)
-            if (minutes[at].IsInHall)
-                return count(minutes[at]);
-        return null;
-    }
+    static double? HallMedian(IReadOnlyList<EveningReading> minutes, int last, Func<EveningReading, int> count) =>
+        MedianOf([
+            .. minutes
+                .Skip(last - MedianMinutes + 1)
+                .Take(MedianMinutes)
+                .Where(minute => minute.IsInHall)
+                .Select(minute => (double)count(minute)),
+        ]);
 
     /// <summary>What a count came to over another, as a share of the other; a count that was 0 counts as 1.</summary>
-    static double? Share(int? now, int? then) =>
-        now == null || then == null ? null : (now.Value - then.Value) / (double)Math.Max(then.Value, 1);
+    static double? Share(double? now, double? then) =>
+        now == null || then == null ? null : (now.Value - then.Value) / Math.Max(then.Value, 1);
 
     /// <summary>The median resident set of the minutes from the first given, six of them.</summary>
-    static double Median(IReadOnlyList<EveningReading> minutes, int first)
+    static double Median(IReadOnlyList<EveningReading> minutes, int first) =>
+        MedianOf([.. minutes.Skip(first).Take(MedianMinutes).Select(minute => minute.ResidentMb)]) ?? 0;
+
+    static double? MedianOf(List<double> values)
     {
-        var sorted = minutes.Skip(first).Take(MedianMinutes).Select(minute => minute.ResidentMb).Order().ToList();
-        int middle = sorted.Count / 2;
-        return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
+        if (values.Count == 0)
+            return null;
+        values.Sort();
+        int middle = values.Count / 2;
+        return values.Count % 2 == 1 ? values[middle] : (values[middle - 1] + values[middle]) / 2;
     }
 }
