@@ -91,17 +91,21 @@ public sealed class SettlementTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SystemLanguage.ChineseSimplified, "怪物波次：第1波", "初始波次：6波")]
-    [InlineData(SystemLanguage.English, "Reached: Wave 1", "Head start: 6 waves")]
+    [InlineData(SystemLanguage.ChineseSimplified, 6, "怪物波次：第6波", "初始波次：6波")]
+    [InlineData(SystemLanguage.English, 6, "Reached: Wave 6", "Head start: 6 waves")]
+    // The highest rank open is chosen as -1; the fight starts at its first wave, as the head start says.
+    [InlineData(SystemLanguage.English, -1, "Reached: Wave 6", "Head start: 6 waves")]
     public void The_wave_and_the_head_start_are_labelled_in_the_players_language(
         SystemLanguage language,
+        int chosen,
         string wave,
         string headStart
     )
     {
         SettingHandle.SetLanguage(language);
         EndlessModeHandle.GetWaveRewardData(6).jumpReward = PlayerContext.Amount(ConsumableID.Gold, 77);
-        EndlessModeHandle.SetSelectWave(6);
+        EndlessModeHandle.UpHighestHistoryWave(7);
+        EndlessModeHandle.SetSelectWave(chosen);
         var panel = Settle(LevelMode.Endless, isVictory: false, kills: 9, elites: 2);
         Assert.Equal((wave, headStart), (panel.waveT.Value, panel.endlessRewardText.Value));
     }

@@ -23,13 +23,13 @@ public sealed class TalentAndBackpackTests : GearScreenTest
         var beyond = Tables.Evolution.First(talent => talent.level > PlayerHandle.GetPlayerLevel());
         game.Click(RungOf(second).nButton);
         Assert.Equal(
-            (false, "Learn Vigor first, then this for Gold x200"),
+            (false, "Learn Vigor first\nCost: Gold x200"),
             (box.buyButton.Node.ActiveSelf, box.lockT.Value)
         );
         // Its level is reached, so its plate is open, though its forerunner is not learnt yet.
         Assert.Same(RungOf(second).spriteList[1], RungOf(second).nBgI.Sprite);
         Assert.Equal(
-            $"Reach level {beyond.level} to learn it for Gold x{beyond.price.num}",
+            $"Reach level {beyond.level} to learn it\nCost: Gold x{beyond.price.num}",
             EvolutionInfoLogic.WaitsFor(beyond)
         );
 

@@ -55,11 +55,13 @@ public sealed partial class SettlementPlaneLogic
     bool UpEndlessRewawrd()
     {
         int wave = EndlessModeHandle.GetSelectWave();
-        if (wave == 0 || EndlessModeHandle.GetWaveRewardData(wave) is not { jumpReward: { id: > 0 } reward })
+        if (wave == 0 || EndlessModeHandle.GetWaveRewardData(wave) is not { jumpReward: { id: > 0 } reward } tier)
             return false;
         BackpackHandle.AddItemByItem(reward);
+        // The highest rank open is kept as -1, so that it follows the best wave; the fight started at its first wave.
+        int start = wave < 0 ? tier.stageMin : wave;
         viewRef.endlessRewardText.Value =
-            $"{Translation("无尽模式初始波次")}{Translation("：")}{wave}{Translation("波")}";
+            $"{Translation("无尽模式初始波次")}{Translation("：")}{start}{Translation("波")}";
         viewRef.endlessRewardTipText.Value = GetText("无尽模式初始波次奖励");
         UIReadImage.ReadPropIcon(this, viewRef.endlessRewardIcon, reward.id);
         viewRef.endlessRewardNumText.Value = ToolControler.CurrencyConversion(reward.num, isConversion: true);

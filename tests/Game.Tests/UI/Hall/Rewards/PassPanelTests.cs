@@ -19,7 +19,7 @@ public sealed class PassPanelTests : RewardPanelTest
         game.Click(Level(2).lockButton);
         var question = game.View<GeneralConfirmationPanelRef>();
         // The English puts the amount after the name, so that no name needs a plural.
-        Assert.Equal($"Spend Diamonds x{price.num} to gain a pass level?", question.describeText.Value);
+        Assert.Equal($"Gain a pass level?\nCost: Diamonds x{price.num}", question.describeText.Value);
         DoubleClick(question.confirmButton);
         game.Settle();
         Assert.Equal((before - price.num, "2"), (Owned(price), view.levelT.Value));
