@@ -71,7 +71,9 @@ static class Tooltips
     /// <summary>A button with no sound, squeeze or listener: it takes the tap, and the tooltip's own step closes it.</summary>
     static RectNode Sheet()
     {
-        var sheet = Box().Named("Sheet").Clickable();
+        var box = Box().Named("Sheet");
+        box.AddComponent<TooltipSheet>();
+        var sheet = box.Clickable();
         (sheet.isSound, sheet.isPlayScaleAnim) = (false, false);
         return sheet.RectNode;
     }

@@ -121,6 +121,27 @@ public sealed class PopupTests : IDisposable
         Assert.False(game.IsOpen<RewardListDetailsPopRef>() || game.IsOpen<GoodsDetailsPopRef>());
     }
 
+    // The tap that closes one reward's details is on the next reward, and opens its details as well.
+    [Fact]
+    public void A_tap_on_another_listed_reward_swaps_the_details_at_once()
+    {
+        Panels.Open<RewardListDetailsPopRef>(
+            UIType.RewardListDetailsPop,
+            view => view.logic.SetData([Stones(1), Amount(ConsumableID.Gold, 5)], OnScreen(600, 900), 120)
+        );
+        var list = game.View<RewardListDetailsPopRef>();
+        game.Settle();
+        game.Click(list.rewardList[0]);
+        game.Settle();
+
+        game.TapAnew(list.rewardList[1].RectNode.ScreenCenter());
+        game.Settle();
+
+        Assert.False(list.isDisposed);
+        var details = Assert.Single(game.All<GoodsDetailsPopRef>());
+        Assert.Equal((int)ConsumableID.Gold, details.logic.data.PropsId);
+    }
+
     [Fact]
     public void A_question_runs_only_the_answer_given()
     {
