@@ -22,10 +22,7 @@ public sealed class TalentAndBackpackTests : GearScreenTest
         Assert.All(Rungs(), rung => Assert.Equal(1, rung.bonusText.LineCount));
         var beyond = Tables.Evolution.First(talent => talent.level > PlayerHandle.GetPlayerLevel());
         game.Click(RungOf(second).nButton);
-        Assert.Equal(
-            (false, "Learn Vigor first\nCost: Gold x200"),
-            (box.buyButton.Node.ActiveSelf, box.lockT.Value)
-        );
+        Assert.Equal((false, "Learn Vigor first\nCost: Gold x200"), (box.buyButton.Node.ActiveSelf, box.lockT.Value));
         // Its level is reached, so its plate is open, though its forerunner is not learnt yet.
         Assert.Same(RungOf(second).spriteList[1], RungOf(second).nBgI.Sprite);
         Assert.Equal(
