@@ -103,6 +103,7 @@ static class Evening
 
         void Measure()
         {
+            watchdog.ForgetReadLog();
             using var self = Process.GetCurrentProcess();
             double resident = self.WorkingSet64 / Megabyte;
             double heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;

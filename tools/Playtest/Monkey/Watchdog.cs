@@ -39,6 +39,17 @@ public sealed class Watchdog
     public int Settlements { get; private set; }
     public HashSet<UIType> Reached { get; } = [];
 
+    /// <summary>
+    /// Lets go of the lines of the log that it has read: a sitting of an hour logs some 40,000, which would otherwise
+    /// stay in the driver's memory and count against the game's.
+    /// </summary>
+    public void ForgetReadLog()
+    {
+        ReadLog();
+        game.Logged.RemoveRange(0, linesRead);
+        linesRead = 0;
+    }
+
     /// <summary>Starts the game again, which must find all that the player held.</summary>
     public void Relaunch(bool crash, TimeSpan away = default)
     {
