@@ -103,16 +103,21 @@ public sealed class PoolTests : IDisposable
     {
         var lasting = Template<View>("Coin");
         ObjectPool.CreatePool(template, 2, 5, crossScene: false);
-        ObjectPool.CreatePool(lasting, 0, 5, crossScene: true);
-        var (bolt, coin) = (Pop(), ObjectPool.Pop("Coin"));
+        ObjectPool.CreatePool(lasting, 1, 5, crossScene: true);
+        var (bolt, coin, spare) = (Pop(), ObjectPool.Pop("Coin"), ObjectPool.Pop("Coin"));
+        ObjectPool.Push(spare);
         var logic = bolt.GetComponent<View>().Logic;
         ObjectPool.ReleasePool();
         world.Step();
         Assert.True(bolt == null && logic == null && coin != null);
         Assert.Equal((false, true), (ObjectPool.AlreadyOwnedPool("Bolt"), ObjectPool.AlreadyOwnedPool("Coin")));
 
+        // The idle copies go with their template; the one out stays where it is used until it is given back.
         lasting.DestroyNow();
         Assert.False(ObjectPool.AlreadyOwnedPool("Coin"));
+        world.Step();
+        Assert.True(spare == null && coin != null && coin.ActiveInHierarchy);
+        Assert.False(ObjectPool.TryPush(coin));
         world.Step();
         Assert.True(coin == null);
         Assert.Empty(world.Errors);

@@ -98,8 +98,9 @@ public static partial class ObjectPool
     }
 
     /// <summary>
-    /// Forgets a node that is destroyed while it is out, as a list's item goes with its panel, and removes the pool
+    /// Forgets a node that is destroyed while it is out, as a list's item goes with its panel, and lets go of the pool
     /// whose template it is, as a panel's pool of copies of one of its own cells: either would hold the whole panel.
+    /// The copies still out stay with whoever has them, as the cells of a second pop-up copied from the first one's.
     /// </summary>
     internal static void Forget(Node obj)
     {
@@ -109,7 +110,16 @@ public static partial class ObjectPool
             pool.busyObjects.Remove(detail.uid);
         }
         if (defaultObj.TryGetValue(obj.Name, out var own) && ReferenceEquals(own.orgin, obj))
-            RemovePool(obj.Name);
+            LetGo(obj.Name, own);
+    }
+
+    /// <summary>Destroys the idle nodes of a pool and removes it. Those out are no longer its own: a push of one destroys it.</summary>
+    static void LetGo(string name, Pool pool)
+    {
+        defaultObj.Remove(name);
+        pool.busyObjects.Clear();
+        while (pool.idleObjects.TryDequeue(out var idle))
+            ObjectManagement.Destroy(idle.obj);
     }
 
     static bool FindBusy(Node obj, out Pool pool, out PoolDetail detail)

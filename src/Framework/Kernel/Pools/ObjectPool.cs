@@ -57,14 +57,14 @@ public static partial class ObjectPool
         return true;
     }
 
-    /// <summary>Whether a usable pool has this name. One whose template is gone is removed on the way.</summary>
+    /// <summary>Whether a usable pool has this name. One whose template is gone is let go of on the way.</summary>
     public static bool AlreadyOwnedPool(string name)
     {
         if (!GetPool(name, out var pool))
             return false;
         if (pool.orgin != null)
             return true;
-        RemovePool(name);
+        LetGo(name, pool);
         return false;
     }
 

@@ -219,6 +219,39 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(["2", "3"], cells.Select(cell => cell.numT.Value));
     }
 
+    // The second copies its cells from the first one's pool, whose template goes when the manager lets go of that page.
+    [Fact]
+    public void A_second_rewards_pop_up_keeps_its_cells_when_the_first_ones_page_is_let_go()
+    {
+        ToolControler.ShowRewards([Stones(1)]);
+        var first = game.View<GetRewardPanelRef>();
+        ToolControler.ShowRewards([Stones(2), Stones(3)]);
+        game.WaitFor(() => game.All<GetRewardPanelRef>().Count == 2);
+        var second = game.All<GetRewardPanelRef>().Single(page => page != first);
+        game.Run(1.5f);
+
+        first.logic.OnClose();
+        foreach (var other in (UIType[])[UIType.SetPlane, UIType.SignInPanel, UIType.PhysicalBuy, UIType.RoleDetails])
+        {
+            UIBehaviour page = null;
+            UIManager.Open<UIBehaviour>(other).Completed += view => page = view;
+            game.WaitFor(() => page != null);
+            page.Dispose();
+        }
+        game.Run(0.5f);
+        Assert.True(first.isDestroyed);
+
+        var cells = second.con.GetComponentsInChildren<BackPackItemRef>();
+        Assert.Equal(["2", "3"], cells.Select(cell => cell.numT.Value));
+        Assert.All(cells, cell => Assert.True(cell.Node.ActiveInHierarchy));
+
+        game.WaitFor(() => second.button.Node.ActiveSelf);
+        int flights = game.All<FlyAnimItemRef>().Count;
+        game.Tap(new(600, 300));
+        Assert.Equal((true, flights + 2), (second.isDisposed, game.All<FlyAnimItemRef>().Count));
+        Assert.Empty(second.con.Children);
+    }
+
     [Fact]
     public void A_flight_has_at_most_fifteen_icons_and_one_cut_short_does_not_end_the_next()
     {
