@@ -113,7 +113,10 @@ public static partial class ObjectPool
             LetGo(obj.Name, own);
     }
 
-    /// <summary>Destroys the idle nodes of a pool and removes it. Those out are no longer its own: a push of one destroys it.</summary>
+    /// <summary>
+    /// Destroys the idle nodes of a pool and removes it. Those out are no longer its own, and a try to push one back
+    /// destroys it.
+    /// </summary>
     static void LetGo(string name, Pool pool)
     {
         defaultObj.Remove(name);
