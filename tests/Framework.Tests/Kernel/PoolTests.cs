@@ -150,6 +150,23 @@ public sealed class PoolTests : IDisposable
         Assert.Empty(world.Errors);
     }
 
+    // A node left out when its template goes is no pool's by the time its delayed return falls due.
+    [Fact]
+    public void A_delayed_return_of_a_node_whose_template_has_gone_destroys_it()
+    {
+        ObjectPool.CreatePool(template, 0, 5, false);
+        var node = Pop();
+        ObjectPool.DelayPush(node, 0.5f);
+        template.DestroyNow();
+        Assert.False(ObjectPool.AlreadyOwnedPool("Bolt"));
+        world.Run(0.3f);
+        Assert.True(node != null && node.ActiveInHierarchy);
+        world.Run(0.3f);
+        Assert.Empty(world.Errors);
+        Assert.True(node == null);
+        Assert.False(KernelInternalComponent.instance.GetObjectPoolBehaviour().isActive);
+    }
+
     [Fact]
     public void A_delayed_return_does_not_take_the_node_from_its_next_user()
     {

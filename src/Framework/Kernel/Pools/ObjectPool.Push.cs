@@ -115,7 +115,7 @@ public static partial class ObjectPool
 
     /// <summary>
     /// Destroys the idle nodes of a pool and removes it. Those out are no longer its own, and a try to push one back
-    /// destroys it.
+    /// destroys it, as does a delayed return of one that falls due.
     /// </summary>
     static void LetGo(string name, Pool pool)
     {

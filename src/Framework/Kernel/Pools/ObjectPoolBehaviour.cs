@@ -22,8 +22,9 @@ public sealed class ObjectPoolBehaviour : WorkBehaviour
             if (entry.IsStale)
                 continue;
             var left = entry.time - Time.deltaTime;
+            // Its pool may have let go of it meanwhile, with their template: then it goes as the idle ones did.
             if (left <= 0)
-                ObjectPool.Push(entry.detail.obj);
+                ObjectPool.TryPush(entry.detail.obj);
             else
                 cacheQueue.Enqueue(entry with { time = left });
         }
