@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Ironvale.Desktop;
@@ -23,14 +25,31 @@ static class NativeHeap
             Call(() => mallopt(MmapThreshold, Megabyte));
     }
 
+    /// <summary>The least time between two givings back outside a lull.</summary>
+    static readonly TimeSpan Interval = TimeSpan.FromMinutes(1);
+
+    static long lastGiven = Stopwatch.GetTimestamp();
+
     /// <summary>
     /// Gives back to the system the whole pages that are free within the heaps of all threads. After half an hour of
     /// play they held about 40 MB free, of which this gave back 14.
     /// </summary>
     public static void GiveBackFreePages()
     {
+        lastGiven = Stopwatch.GetTimestamp();
         if (OperatingSystem.IsLinux())
             Call(() => malloc_trim(0));
+    }
+
+    /// <summary>
+    /// Gives back the free pages if a minute has passed since the last time, unless a wave is being fought. A fight
+    /// does so before each wave; the hall has no such pause, and what its pages and pictures freed stayed in the heap:
+    /// in an hour with long stays in the hall, the main heap held 34 MB free at the end, and the process 44 MB.
+    /// </summary>
+    public static void GiveBackNowAndThen()
+    {
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion && Stopwatch.GetElapsedTime(lastGiven) >= Interval)
+            GiveBackFreePages();
     }
 
     static void Call(Func<int> call)

@@ -67,6 +67,7 @@ public sealed class DesktopWindow : IDisposable
     {
         Paint();
         surface.Device.Present();
+        NativeHeap.GiveBackNowAndThen();
     }
 
     /// <summary>Draws, and gives back the window's pixels.</summary>

@@ -12,10 +12,16 @@ public sealed class EveningFiguresTests
             { "a quiet half hour judges no hour", (_, reading) => reading, 31, [] },
             { "too large when settled", (_, reading) => reading with { ResidentMb = 460 }, 31, ["residentMbAt15"] },
             {
-                "growing by 10 MB to the thirtieth minute",
-                (minute, reading) => reading with { ResidentMb = 400 + (minute >= 30 ? 10 : 0) },
+                "growing by 10 MB over the six minutes to the thirtieth",
+                (minute, reading) => reading with { ResidentMb = 400 + (minute >= 25 ? 10 : 0) },
                 31,
                 ["growthMb15To30"]
+            },
+            {
+                "a fight at the fifteenth minute, with less in memory than the hall, is no growth to the thirtieth",
+                (minute, reading) => minute == 15 ? reading with { ResidentMb = 360, IsInHall = false } : reading,
+                31,
+                []
             },
             {
                 "a heap of 120 MB once",
@@ -28,6 +34,13 @@ public sealed class EveningFiguresTests
                 (minute, reading) => reading with { LiveNodes = 5000 + 100 * minute },
                 62,
                 ["liveNodesGrowthAfter15", "liveNodesAt60Over15"]
+            },
+            {
+                "cells idle in pools, which come and go with the pages seen, are not counted as held",
+                (minute, reading) =>
+                    minute % 4 == 1 ? reading with { LiveNodes = 8000 + minute, IdleNodes = 3000 + minute } : reading,
+                62,
+                []
             },
             {
                 "a tenth more nodes is still within the goal",

@@ -187,7 +187,7 @@ public partial class GameDriver : IDisposable
             throw new PlaytestException("The game logged an error:\n" + string.Join('\n', errors.Distinct().Take(5)));
     }
 
-    bool TryWaitFor(Func<bool> condition, float seconds)
+    public bool TryWaitFor(Func<bool> condition, float seconds)
     {
         for (float waited = 0; !condition(); waited += HeadlessHost.FrameTime)
         {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.IO;
+using System.Reflection;
 using System.Text.Json;
 using Ironvale.Desktop;
 
@@ -75,6 +76,7 @@ static class Evening
                     residentMb = readings.Select(minute => Math.Round(minute.ResidentMb, 1)),
                     heapMb = readings.Select(minute => Math.Round(minute.HeapMb, 1)),
                     liveNodes = readings.Select(minute => minute.LiveNodes),
+                    idleNodes = readings.Select(minute => minute.IdleNodes),
                     badgeCallbacks = readings.Select(minute => minute.BadgeCallbacks),
                     inHall = readings.Select(minute => minute.IsInHall),
                     panels = watchdog.Reached.Count,
@@ -104,18 +106,20 @@ static class Evening
         void Measure()
         {
             watchdog.ForgetReadLog();
+            bool isInHall = IsInHall(game);
+            if (isInHall && readings.Count > 0)
+                isInHall = BareHall(game);
             using var self = Process.GetCurrentProcess();
             double resident = self.WorkingSet64 / Megabyte;
             double heap = GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
-            bool isInHall =
-                Global.Instance != null && game.Fight == null && !game.ShownPanels.Contains(UIType.SceneLoading);
-            readings.Add(new(resident, heap, NodeCensus.Living(), BadgeCallbacks(), isInHall));
+            readings.Add(new(resident, heap, NodeCensus.Living(), BadgeCallbacks(), isInHall, IdleNodes()));
             var now = readings[^1];
             // A long evening spends its stamina long before its end.
             BackpackHandle.AddItem(BackPackType.Item, (int)ConsumableID.PhysicalStrength, 30);
             report.WriteLine(
                 $"minute {readings.Count - 1, 3}: resident {now.ResidentMb, 6:0.0} MB, heap after a full collection "
-                    + $"{now.HeapMb, 6:0.0} MB, {now.LiveNodes} live nodes, {now.BadgeCallbacks} badge callbacks, "
+                    + $"{now.HeapMb, 6:0.0} MB, {now.LiveNodes} live nodes ({now.IdleNodes} idle in pools), "
+                    + $"{now.BadgeCallbacks} badge callbacks, "
                     + $"{(now.IsInHall ? "in the hall" : "in a fight or loading")}, {game.Host.Time.Now:HH:mm} in the game, {watchdog.Settlements} fights "
                     + $"settled, {watchdog.Reached.Count} panels seen, {game.Window.Textures.Count} pictures on the card in "
                     + $"{game.Window.Textures.Bytes / Megabyte:0} MB and pages in {game.Window.Textures.PageBytes / Megabyte:0} MB, "
@@ -130,6 +134,64 @@ static class Evening
                 trail.Dequeue();
         }
     }
+
+    static bool IsInHall(GameDriver game) =>
+        Global.Instance != null && game.Fight == null && !game.ShownPanels.Contains(UIType.SceneLoading);
+
+    /// <summary>
+    /// Brings the hall to one state for a reading: its home page with nothing over it, and the same three pages kept
+    /// closed by the manager for their next opening. A reading of the hall as the monkey left it says mostly which page
+    /// was open and which were closed last: the shop's page holds thousands of nodes and about 90 badges more than the
+    /// home page, and it stays alive, closed, until three others have closed after it. The same state each minute
+    /// leaves only what the game kept. False if the hall could not be brought to it.
+    /// </summary>
+    static bool BareHall(GameDriver game)
+    {
+        BottomMenuLogic.JumpTo(MainBottomButton.Hall);
+        if (!game.TryWaitFor(() => !game.IsBusy && game.IsOpen<MainPanelRef>(), 5))
+            return false;
+        foreach (var page in OpenPages().Where(page => !IsStanding(page)).Reverse())
+            page.Dispose();
+        foreach (var (panel, fill) in KeptForTheReading)
+        {
+            UIBehaviour opened = null;
+            UIManager.Open<UIBehaviour>(panel).Completed += page =>
+            {
+                fill(page);
+                opened = page;
+            };
+            if (!game.TryWaitFor(() => opened != null, 5))
+                return false;
+            game.Run(0.2f);
+            opened.Dispose();
+        }
+        game.Run(0.5f);
+        return IsInHall(game) && OpenPages().All(IsStanding);
+    }
+
+    /// <summary>The hall's home page and its two bars, and the pages that stay through every scene.</summary>
+    static bool IsStanding(UIBehaviour page) =>
+        page.uiName is nameof(UIType.MainPanel) or nameof(UIType.TopMenu) or nameof(UIType.BottomMenu)
+        || page.GetType().GetCustomAttributes<UIAttribute>(inherit: true).Any(found => found.tag == UITag.CrossScene);
+
+    /// <summary>Four panels opened and closed in turn, so that the manager keeps the last three of them.</summary>
+    static readonly (UIType, Action<UIBehaviour>)[] KeptForTheReading =
+    [
+        (UIType.SetPlane, page => ((SetPlaneRef)page).logic.SetData()),
+        (UIType.SignInPanel, page => ((SignInPanelRef)page).logic.SetData()),
+        (UIType.PhysicalBuy, page => ((PhysicalBuyRef)page).logic.SetData()),
+        (UIType.FirstChargeReward, page => ((FirstChargeRewardRef)page).logic.SetData()),
+    ];
+
+    static int IdleNodes() =>
+        ObjectPool
+            .Pools.Values.SelectMany(pool => pool.idleObjects)
+            .Sum(idle => idle.obj == null ? 0 : Count(idle.obj));
+
+    static int Count(Node node) => 1 + node.Children.Sum(Count);
+
+    static IEnumerable<UIBehaviour> OpenPages() =>
+        [.. Enum.GetValues<UIType>().SelectMany(UIManager.GetAllActiveUI<UIBehaviour>)];
 
     /// <summary>The callbacks bound to red dots: one for each badge that a screen has bound and not let go of.</summary>
     static int BadgeCallbacks() =>

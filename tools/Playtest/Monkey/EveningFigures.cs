@@ -5,18 +5,28 @@ namespace Ironvale.Playtest;
 /// Read in the hall, not in a fight nor while one loads. A fight drops the hall's badges and pools its own nodes by the
 /// wave, so only readings of the same kind of moment say whether what the game holds has grown.
 /// </param>
+/// <param name="IdleNodes">Of the live nodes, those that wait idle in an object pool for their next use.</param>
 public readonly record struct EveningReading(
     double ResidentMb,
     double HeapMb,
     int LiveNodes,
     int BadgeCallbacks,
-    bool IsInHall
-);
+    bool IsInHall,
+    int IdleNodes = 0
+)
+{
+    /// <summary>
+    /// The live nodes but those idle in pools: a list's cells go back to their pool when its page closes, and wait
+    /// there, up to as many as the list has shown, until a fight clears the pools.
+    /// </summary>
+    public int HeldNodes => LiveNodes - IdleNodes;
+}
 
 /// <summary>
 /// The figures of an evening against the goals of a long sitting, worked out from its readings, one a minute from the
 /// start (so that the reading of minute m is the m-th). A figure that the sitting was too short for is null and misses
-/// nothing.
+/// nothing. Growths of the resident set compare medians of six minutes, for a single reading swings by 35 MB between
+/// the hall and a fight.
 /// </summary>
 public sealed record EveningFigures(
     double? ResidentMbAt15,
@@ -43,9 +53,13 @@ public sealed record EveningFigures(
     public static EveningFigures Of(IReadOnlyList<EveningReading> minutes)
     {
         double? settled = minutes.Count > SettledMinute ? minutes[SettledMinute].ResidentMb : null;
-        double? growth = minutes.Count > 2 * SettledMinute ? minutes[2 * SettledMinute].ResidentMb - settled : null;
+        double? growth =
+            minutes.Count > 2 * SettledMinute
+                ? Median(minutes, 2 * SettledMinute - MedianMinutes + 1)
+                    - Median(minutes, SettledMinute - MedianMinutes + 1)
+                : null;
         double mostHeap = minutes.Max(minute => minute.HeapMb);
-        double? nodesGrowth = GrowthAfterSettled(minutes, minute => minute.LiveNodes);
+        double? nodesGrowth = GrowthAfterSettled(minutes, minute => minute.HeldNodes);
         double? badgesGrowth = GrowthAfterSettled(minutes, minute => minute.BadgeCallbacks);
         bool isHour = minutes.Count > HourMinute;
         double? lateResident = isHour
@@ -54,8 +68,8 @@ public sealed record EveningFigures(
         double? heapChange = isHour ? minutes[HourMinute].HeapMb - minutes[SettledMinute].HeapMb : null;
         double? nodesChange = isHour
             ? Share(
-                HallMedian(minutes, HourMinute, minute => minute.LiveNodes),
-                HallMedian(minutes, SettledMinute, minute => minute.LiveNodes)
+                HallMedian(minutes, HourMinute, minute => minute.HeldNodes),
+                HallMedian(minutes, SettledMinute, minute => minute.HeldNodes)
             )
             : null;
 
