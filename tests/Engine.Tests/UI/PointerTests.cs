@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ironvale.Engine.Tests;
 
 public class PointerTests : UIFixture
@@ -73,6 +75,35 @@ public class PointerTests : UIFixture
         host.Step();
 
         Assert.Equal(["down"], button.Events);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_button_destroyed_after_its_press_or_its_click_is_let_go_at_the_next_frame(bool isClicked)
+    {
+        var button = PressAndDestroy(isClicked);
+        host.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(button.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference PressAndDestroy(bool isClicked)
+    {
+        var button = Button(root);
+        if (isClicked)
+            host.Click(Middle);
+        else
+        {
+            Input.Push(InputEvent.Press(Middle));
+            host.Step();
+        }
+        button.Node.DestroyNow();
+        return new(button.Node);
     }
 
     [Fact]

@@ -53,6 +53,15 @@ sealed class Footwork
         });
     }
 
+    /// <summary>Lets go of what it saw of a fight that is over, its monsters and their shots with it.</summary>
+    public void Forget()
+    {
+        seen.Clear();
+        foes.Clear();
+        hazards.Clear();
+        prizes.Clear();
+    }
+
     void Look(FightManager fight)
     {
         var (before, elapsed, hero) = (seen, MathF.Max(Clock.Time - lastLook, HeadlessHost.FrameTime), fight.Hero);

@@ -54,6 +54,8 @@ public sealed partial class Monkey
     {
         Acts++;
         bool isInWave = Global.Instance.IsFinghting();
+        if (game.Fight == null)
+            footwork.Forget();
         if (guide.IsAsking && Chance(0.3f))
         {
             note("do as the guide says");

@@ -18,7 +18,9 @@ public sealed class Watchdog
     readonly GameDriver game;
     readonly GuideFollower guide;
     readonly Dictionary<string, float> troubles = [];
-    FightManager settled;
+
+    // Weakly, so that the fight settled last, its world and its screen, go when the game lets go of them.
+    readonly WeakReference<FightManager> settled = new(null);
     bool isLastFightSettled;
     string place;
     int frames;
@@ -91,9 +93,10 @@ public sealed class Watchdog
                 throw new PlaytestException($"A save does not load: {line}");
             if (!line.Contains(SettlementLine))
                 continue;
-            if (ReferenceEquals(settled, game.Fight))
+            if (settled.TryGetTarget(out var last) && ReferenceEquals(last, game.Fight))
                 throw new PlaytestException("A fight was settled twice.");
-            (settled, isLastFightSettled) = (game.Fight, true);
+            settled.SetTarget(game.Fight);
+            isLastFightSettled = true;
             Settlements++;
         }
     }

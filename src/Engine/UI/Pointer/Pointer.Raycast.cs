@@ -11,7 +11,9 @@ public static partial class Pointer
     public static Node Raycast(Vector2 screenPoint)
     {
         Cast(screenPoint, topmost, limit: 1);
-        return topmost.Count > 0 ? topmost[0].Node : null;
+        var hit = topmost.Count > 0 ? topmost[0].Node : null;
+        topmost.Clear();
+        return hit;
     }
 
     /// <summary>Fills <paramref name="hits"/> with every graphic that catches the pointer there, topmost first.</summary>

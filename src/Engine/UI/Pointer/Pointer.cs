@@ -48,6 +48,7 @@ public static partial class Pointer
 
     internal static void Update()
     {
+        LetGoOfDestroyed();
         current.Delta = Input.PointerPosition - current.Position;
         current.Position = Input.PointerPosition;
 
@@ -62,6 +63,20 @@ public static partial class Pointer
         if (Input.KeyDown(Key.Enter))
             Submit();
     }
+
+    // A node destroyed since the last frame already counts as none here; forgotten, it takes its screen with it.
+    static void LetGoOfDestroyed()
+    {
+        pressHit = Alive(pressHit);
+        owedUp = Alive(owedUp);
+        owedClick = Alive(owedClick);
+        owedExit = Alive(owedExit);
+        Selected = Alive(Selected);
+        current.Hit = Alive(current.Hit);
+        current.Dragged = Alive(current.Dragged);
+    }
+
+    static Node Alive(Node node) => node is { IsDestroyed: false } ? node : null;
 
     static void Press()
     {

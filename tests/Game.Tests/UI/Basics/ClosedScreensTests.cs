@@ -213,6 +213,60 @@ public sealed class ClosedScreensTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_settled_fight_and_the_hall_before_it_are_gone_once_the_hall_is_back()
+    {
+        // Watched as in an evening of play, and left by the settlement's own button.
+        var watchdog = new Watchdog(game);
+        var (fight, before) = FightOnceAndReturn();
+        Collect();
+
+        Assert.False(fight.IsAlive, "The fight is alive");
+        var held = before
+            .Where(node => node.Target.Target is Node { IsDestroyed: true })
+            .Select(node => node.What)
+            .ToList();
+        Assert.True(
+            held.Count == 0,
+            $"{held.Count} of {before.Count} destroyed and alive: {string.Join(", ", held.Distinct().Take(6))}"
+        );
+        GC.KeepAlive(watchdog);
+    }
+
+    /// <summary>
+    /// Weak references to the fight, and to every node there is in the hall before it, while it runs and at its
+    /// settlement.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    (WeakReference Fight, List<Held> Before) FightOnceAndReturn()
+    {
+        List<Held> before = [];
+        void Record(string when) =>
+            before.AddRange(
+                Scenes
+                    .AllRoots()
+                    .SelectMany(root => root.Subtree())
+                    .Select(node => new Held(new(node), $"{node.Name} {when}"))
+            );
+        game.Settle();
+        Record("of the hall");
+        var fight = game.StartFight();
+        game.Run(1);
+        Record("of the fight");
+        fight.EndGame();
+        var settlement = game.View<SettlementPlaneRef>();
+        game.Run(3);
+        Record("of the settlement");
+        bool isRewarded = settlement.sureButton.Node.ActiveSelf;
+        game.Click(isRewarded ? settlement.sureButton : settlement.quitButton);
+        if (isRewarded)
+            game.DismissRewards();
+        game.WaitFor(() => game.Fight == null && UIManager.GetAllActiveUI<MainPanelRef>(UIType.MainPanel).Any());
+        game.Settle();
+        game.Run(1);
+        return (new(fight), before);
+    }
+
     /// <summary>Opens the screen, fills it again as it does itself, and opens it again, three times; the last stays open.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     List<Held> RebuildAll(UIType panel)

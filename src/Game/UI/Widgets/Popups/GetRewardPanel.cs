@@ -74,7 +74,12 @@ public sealed class GetRewardPanelLogic : UIBaseLogic<GetRewardPanelRef>
     public void OnClick()
     {
         viewRef.StopAllRoutines();
-        call?.Invoke();
+        // Forgotten once run, or the kept page would hold the panel that asked for it after that panel is gone; one
+        // that the callback gave with the next rewards stays.
+        var then = call;
+        then?.Invoke();
+        if (call == then)
+            call = null;
         CloseOnClick();
     }
 
