@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Ironvale.Desktop;
@@ -30,6 +29,9 @@ static class NativeHeap
 
     static long lastGiven = Stopwatch.GetTimestamp();
 
+    /// <summary>False once the C library has been found to lack the call, or not found at all.</summary>
+    static bool canGiveBack = OperatingSystem.IsLinux();
+
     /// <summary>
     /// Gives back to the system the whole pages that are free within the heaps of all threads. After half an hour of
     /// play they held about 40 MB free, of which this gave back 14.
@@ -37,8 +39,8 @@ static class NativeHeap
     public static void GiveBackFreePages()
     {
         lastGiven = Stopwatch.GetTimestamp();
-        if (OperatingSystem.IsLinux())
-            Call(() => malloc_trim(0));
+        if (canGiveBack)
+            canGiveBack = Call(() => malloc_trim(0));
     }
 
     /// <summary>
@@ -46,21 +48,29 @@ static class NativeHeap
     /// does so before each wave; the hall has no such pause, and what its pages and pictures freed stayed in the heap:
     /// in an hour with long stays in the hall, the main heap held 34 MB free at the end, and the process 44 MB.
     /// </summary>
-    public static void GiveBackNowAndThen()
+    public static void GiveBackNowAndThen() => GiveBackNowAndThen(Stopwatch.GetTimestamp());
+
+    /// <returns>Whether it gave them back.</returns>
+    internal static bool GiveBackNowAndThen(long now)
     {
-        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion && Stopwatch.GetElapsedTime(lastGiven) >= Interval)
-            GiveBackFreePages();
+        // A wave that made more than its budget has left the collector's quiet, and is still being fought.
+        if (WaveCollector.IsInWave || Stopwatch.GetElapsedTime(lastGiven, now) < Interval)
+            return false;
+        GiveBackFreePages();
+        return true;
     }
 
-    static void Call(Func<int> call)
+    /// <returns>False if the C library lacks the call, or could not be loaded: it then keeps its own ways.</returns>
+    static bool Call(Func<int> call)
     {
         try
         {
             call();
+            return true;
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {
-            // A C library without it keeps its own ways.
+            return false;
         }
     }
 

@@ -29,9 +29,16 @@ static class WaveCollector
         NativeHeap.GiveBackFreePages();
     }
 
+    /// <summary>
+    /// From the start of a quiet to its end: a wave is being fought, though it may have made more than the budget and so
+    /// left the collector's quiet already.
+    /// </summary>
+    public static bool IsInWave { get; private set; }
+
     public static void BeginQuiet()
     {
         EndQuiet();
+        IsInWave = true;
         try
         {
             // Soon after a lull the youngest generation holds little, and the collection that makes room costs little.
@@ -51,6 +58,7 @@ static class WaveCollector
     /// </remarks>
     public static void EndQuiet()
     {
+        IsInWave = false;
         if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
             return;
         try

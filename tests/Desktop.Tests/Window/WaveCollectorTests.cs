@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime;
 
 namespace Ironvale.Desktop.Tests;
@@ -28,6 +29,23 @@ public sealed class WaveCollectorTests
             WaveCollector.EndQuiet();
             Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
         }
+    }
+
+    [Fact]
+    public void The_free_pages_go_back_a_minute_after_the_last_time_and_not_in_a_wave_that_made_more_than_its_budget()
+    {
+        long later = Stopwatch.GetTimestamp() + 2 * 60 * Stopwatch.Frequency;
+        NativeHeap.GiveBackFreePages();
+        Assert.False(NativeHeap.GiveBackNowAndThen(Stopwatch.GetTimestamp()));
+
+        WaveCollector.Lull();
+        WaveCollector.BeginQuiet();
+        Make(64 << 20);
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+        Assert.False(NativeHeap.GiveBackNowAndThen(later));
+
+        WaveCollector.EndQuiet();
+        Assert.True(NativeHeap.GiveBackNowAndThen(later));
     }
 
     [Fact]

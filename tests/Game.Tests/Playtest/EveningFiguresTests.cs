@@ -36,9 +36,8 @@ public sealed class EveningFiguresTests
                 ["liveNodesGrowthAfter15", "liveNodesAt60Over15"]
             },
             {
-                "cells idle in pools, which come and go with the pages seen, are not counted as held",
-                (minute, reading) =>
-                    minute % 4 == 1 ? reading with { LiveNodes = 8000 + minute, IdleNodes = 3000 + minute } : reading,
+                "cells idle in pools, as many as the lists seen so far have shown, are not counted as held",
+                (minute, reading) => reading with { LiveNodes = 5000 + 50 * minute, IdleNodes = 50 * minute },
                 62,
                 []
             },

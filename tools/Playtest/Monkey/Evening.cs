@@ -12,7 +12,7 @@ namespace Ironvale.Playtest;
 /// process holds, the managed heap after a full collection, the nodes of scenes still alive then and the badges bound to
 /// red dots, against the goals of a long sitting (<see cref="EveningFigures"/>).
 /// </summary>
-static class Evening
+public static class Evening
 {
     const double Megabyte = 1 << 20;
     const int ActsShown = 40;
@@ -143,15 +143,17 @@ static class Evening
     /// closed by the manager for their next opening. A reading of the hall as the monkey left it says mostly which page
     /// was open and which were closed last: the shop's page holds thousands of nodes and about 90 badges more than the
     /// home page, and it stays alive, closed, until three others have closed after it. The same state each minute
-    /// leaves only what the game kept. False if the hall could not be brought to it.
+    /// leaves only what the game kept. Each page is closed as its own close button closes it, which gives back what it
+    /// borrowed: a page only disposed keeps the cells it took from a pool, and the manager shows them again, beside the
+    /// new ones, at its next opening. False if the hall could not be brought to it.
     /// </summary>
-    static bool BareHall(GameDriver game)
+    public static bool BareHall(GameDriver game)
     {
         BottomMenuLogic.JumpTo(MainBottomButton.Hall);
         if (!game.TryWaitFor(() => !game.IsBusy && game.IsOpen<MainPanelRef>(), 5))
             return false;
         foreach (var page in OpenPages().Where(page => !IsStanding(page)).Reverse())
-            page.Dispose();
+            Close(page);
         foreach (var (panel, fill) in KeptForTheReading)
         {
             UIBehaviour opened = null;
@@ -163,10 +165,19 @@ static class Evening
             if (!game.TryWaitFor(() => opened != null, 5))
                 return false;
             game.Run(0.2f);
-            opened.Dispose();
+            Close(opened);
         }
         game.Run(0.5f);
         return IsInHall(game) && OpenPages().All(IsStanding);
+    }
+
+    /// <summary>Closes a page without what its button does besides, such as the sign-in's taking of the day's reward.</summary>
+    static void Close(UIBehaviour page)
+    {
+        if (page is UIBaseRef panel)
+            panel.baseLogic.ClosePlane();
+        if (!page.isDisposed)
+            page.Dispose();
     }
 
     /// <summary>The hall's home page and its two bars, and the pages that stay through every scene.</summary>
