@@ -33,8 +33,13 @@ static class Nearby
         return leader;
     }
 
+    /// <summary>
+    /// Lets go of what the last searches found. A bullet's last search in a fight finds every monster still standing,
+    /// and a leader is kept for each kind of monster ever followed: held here, they and their whole views would outlive
+    /// the fight.
+    /// </summary>
     [OnReset]
-    static void ResetStatics()
+    public static void Forget()
     {
         found.Clear();
         leaders.Clear();

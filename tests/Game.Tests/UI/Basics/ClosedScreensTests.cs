@@ -252,6 +252,10 @@ public sealed class ClosedScreensTests : IDisposable
         Record("of the hall");
         var fight = game.StartFight();
         game.Run(1);
+        // The crowd's searches, as a bullet's hit and a monster's chase make them, found the fight's units last.
+        var hero = fight.UnitManager.Role.Actor;
+        game.WaitFor(() => Nearby.Leader(hero, null) != null, what: "a monster");
+        Assert.NotEmpty(Nearby.EnemiesOf(ETeamType.Role, hero.Position, Nearby.Anywhere));
         Record("of the fight");
         fight.EndGame();
         var settlement = game.View<SettlementPlaneRef>();

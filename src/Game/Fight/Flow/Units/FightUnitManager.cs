@@ -41,6 +41,7 @@ public abstract partial class FightUnitManager(FightManager fightManager) : Work
     {
         ClearMarks();
         PushAllUnit();
+        Nearby.Forget();
         Role = null;
     }
 
