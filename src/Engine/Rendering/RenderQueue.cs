@@ -62,7 +62,7 @@ public static class RenderQueue
         int first = entries.Count;
         foreach (var renderer in node.RendererSpan)
         {
-            if (!renderer.Enabled || ReferenceEquals(renderer, except))
+            if (!renderer.Enabled || renderer.IsBlank || ReferenceEquals(renderer, except))
                 continue;
             bool takesOver = renderer.DrawsChildren && !ReferenceEquals(node, except?.Node);
             if (takesOver)
