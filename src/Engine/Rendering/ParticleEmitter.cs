@@ -84,6 +84,8 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>How many particles are alive.</summary>
     public int Count { get; private set; }
 
+    internal override bool IsBlank => Count == 0;
+
     public override void Draw(DrawList list)
     {
         if (Count == 0)

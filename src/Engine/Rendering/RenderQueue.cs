@@ -60,9 +60,9 @@ public static class RenderQueue
             return;
         // Nothing here runs code that could add or remove a component or a child.
         int first = entries.Count;
-        foreach (var component in node.ComponentSpan)
+        foreach (var renderer in node.RendererSpan)
         {
-            if (component is not Renderer { Enabled: true } renderer || ReferenceEquals(renderer, except))
+            if (!renderer.Enabled || renderer.IsBlank || ReferenceEquals(renderer, except))
                 continue;
             bool takesOver = renderer.DrawsChildren && !ReferenceEquals(node, except?.Node);
             if (takesOver)

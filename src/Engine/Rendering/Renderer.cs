@@ -12,6 +12,12 @@ public abstract class Renderer : NodeComponent
     /// <summary>True when <see cref="Draw"/> also takes care of every node below this one.</summary>
     public virtual bool DrawsChildren => false;
 
+    /// <summary>
+    /// True while <see cref="Draw"/> would add nothing, such as a picture faded out: the walk leaves it out, and does
+    /// not place its node. It must change nothing either.
+    /// </summary>
+    internal virtual bool IsBlank => false;
+
     /// <summary>Adds its quads. A frame that nobody sees never calls this, so it must change nothing.</summary>
     public abstract void Draw(DrawList list);
 

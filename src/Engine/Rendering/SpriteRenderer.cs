@@ -59,6 +59,8 @@ public sealed class SpriteRenderer : Renderer, ITinted, ISpriteHolder
 
     Sprite Shown => Frames is { Length: > 0 } ? Frames[Math.Clamp((int)Frame, 0, Frames.Length - 1)] : Sprite;
 
+    internal override bool IsBlank => Color.A <= 0 || Shown == null;
+
     public override void Draw(DrawList list)
     {
         var sprite = Shown;

@@ -1,15 +1,17 @@
-using System.Runtime.InteropServices;
-
 namespace Ironvale.Engine;
 
 public partial class Node
 {
     readonly List<NodeComponent> components = [];
 
+    // The renderers among the components, in the same order, so that the draw walk reads no other component. Replaced
+    // whole at each change, and shared while there is none.
+    Renderer[] renderers = [];
+
     public IReadOnlyList<NodeComponent> Components => components;
 
-    /// <summary>The components as they stand, for a walk that runs no code which could add or remove one.</summary>
-    internal ReadOnlySpan<NodeComponent> ComponentSpan => CollectionsMarshal.AsSpan(components);
+    /// <summary>The renderers among the components, in their order, as they stand.</summary>
+    internal ReadOnlySpan<Renderer> RendererSpan => renderers;
 
     /// <summary>Runs the new component's creation step at once, after <paramref name="configure"/> if one is given.</summary>
     public T AddComponent<T>(Action<T> configure = null)
@@ -92,8 +94,15 @@ public partial class Node
         var component = (NodeComponent)Activator.CreateInstance(type, nonPublic: true);
         component.Node = this;
         components.Add(component);
+        if (component is Renderer renderer)
+            renderers = [.. renderers, renderer];
         return component;
     }
 
-    internal void Forget(NodeComponent component) => components.Remove(component);
+    internal void Forget(NodeComponent component)
+    {
+        components.Remove(component);
+        if (component is Renderer renderer && Array.IndexOf(renderers, renderer) is >= 0 and var index)
+            renderers = [.. renderers.AsSpan(0, index), .. renderers.AsSpan(index + 1)];
+    }
 }

@@ -24,6 +24,8 @@ public partial class Node
         get => localPosition;
         set
         {
+            if (Same(localPosition, value))
+                return;
             localPosition = value;
             InvalidatePose();
         }
@@ -35,6 +37,8 @@ public partial class Node
         get => localRotation;
         set
         {
+            if (BitConverter.SingleToInt32Bits(localRotation) == BitConverter.SingleToInt32Bits(value))
+                return;
             localRotation = value;
             InvalidatePose();
         }
@@ -45,6 +49,8 @@ public partial class Node
         get => localScale;
         set
         {
+            if (Same(localScale, value))
+                return;
             localScale = value;
             InvalidatePose();
         }
@@ -106,6 +112,12 @@ public partial class Node
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
 
     public Vector2 ToLocal(Vector2 worldPoint) => Vector2.Transform(worldPoint, InverseWorldMatrix());
+
+    // The same bits, so that a pose set again as it stands, as an animation's still track does in every frame, keeps
+    // the world poses below it; -0 and 0 differ, and a NaN is the same as itself.
+    static bool Same(Vector2 held, Vector2 value) =>
+        BitConverter.SingleToInt32Bits(held.X) == BitConverter.SingleToInt32Bits(value.X)
+        && BitConverter.SingleToInt32Bits(held.Y) == BitConverter.SingleToInt32Bits(value.Y);
 
     private protected void InvalidatePose()
     {
