@@ -213,15 +213,51 @@ public sealed class ClosedScreensTests : IDisposable
         );
     }
 
-    [Fact]
-    public void A_settled_fight_and_the_hall_before_it_are_gone_once_the_hall_is_back()
+    public enum WayOut
+    {
+        GivenUp,
+        Won,
+        Quit,
+    }
+
+    [Theory]
+    [InlineData(LevelMode.MainLine, 1, WayOut.GivenUp)]
+    [InlineData(LevelMode.MainLine, 1, WayOut.Won)]
+    [InlineData(LevelMode.MainLine, 1, WayOut.Quit)]
+    [InlineData(LevelMode.Challenge, 211, WayOut.Won)]
+    [InlineData(LevelMode.Endless, 1, WayOut.GivenUp)]
+    public void A_fight_and_the_hall_before_it_are_gone_once_the_hall_is_back(LevelMode mode, int levelId, WayOut way)
     {
         // Watched as in an evening of play, and left by the settlement's own button.
         var watchdog = new Watchdog(game);
-        var (fight, before) = FightOnceAndReturn();
+        var (fight, before) = FightOnceAndReturn(mode, levelId, way);
         Collect();
 
         Assert.False(fight.IsAlive, "The fight is alive");
+        AssertNoneHeld(before);
+        GC.KeepAlive(watchdog);
+    }
+
+    [Fact]
+    public void A_fight_lets_go_of_the_hall_s_pages_that_it_closed()
+    {
+        var before = HallThenFight();
+        Collect();
+
+        AssertNoneHeld(before);
+    }
+
+    [Fact]
+    public void Quitting_to_the_hall_lets_go_of_the_pages_that_it_closed()
+    {
+        var before = ToastAndQuit();
+        Collect();
+
+        AssertNoneHeld(before);
+    }
+
+    static void AssertNoneHeld(List<Held> before)
+    {
         var held = before
             .Where(node => node.Target.Target is Node { IsDestroyed: true })
             .Select(node => node.What)
@@ -230,45 +266,95 @@ public sealed class ClosedScreensTests : IDisposable
             held.Count == 0,
             $"{held.Count} of {before.Count} destroyed and alive: {string.Join(", ", held.Distinct().Take(6))}"
         );
-        GC.KeepAlive(watchdog);
     }
+
+    /// <summary>Weak references to every node there is in the scenes now.</summary>
+    static List<Held> Everything(string when) =>
+        [
+            .. Scenes
+                .AllRoots()
+                .SelectMany(root => root.Subtree())
+                .Select(node => new Held(new(node), $"{node.Name} {when}")),
+        ];
 
     /// <summary>
     /// Weak references to the fight, and to every node there is in the hall before it, while it runs and at its
     /// settlement.
     /// </summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    (WeakReference Fight, List<Held> Before) FightOnceAndReturn()
+    (WeakReference Fight, List<Held> Before) FightOnceAndReturn(LevelMode mode, int levelId, WayOut way)
     {
-        List<Held> before = [];
-        void Record(string when) =>
-            before.AddRange(
-                Scenes
-                    .AllRoots()
-                    .SelectMany(root => root.Subtree())
-                    .Select(node => new Held(new(node), $"{node.Name} {when}"))
-            );
         game.Settle();
-        Record("of the hall");
-        var fight = game.StartFight();
+        var before = Everything("of the hall");
+        var fight = game.StartFight(mode, levelId);
         game.Run(1);
         // The crowd's searches, as a bullet's hit and a monster's chase make them, found the fight's units last.
         var hero = fight.UnitManager.Role.Actor;
         game.WaitFor(() => Nearby.Leader(hero, null) != null, what: "a monster");
         Assert.NotEmpty(Nearby.EnemiesOf(ETeamType.Role, hero.Position, Nearby.Anywhere));
-        Record("of the fight");
-        fight.EndGame();
-        var settlement = game.View<SettlementPlaneRef>();
-        game.Run(3);
-        Record("of the settlement");
-        bool isRewarded = settlement.sureButton.Node.ActiveSelf;
-        game.Click(isRewarded ? settlement.sureButton : settlement.quitButton);
-        if (isRewarded)
-            game.DismissRewards();
+        before.AddRange(Everything("of the fight"));
+        if (way == WayOut.Quit)
+            Global.Instance.QuitToMainUI();
+        else
+        {
+            if (way == WayOut.Won)
+            {
+                fight.DataManager.CurWave = fight.InitData.WaveCount - 1;
+                fight.EndWave(isRoleDead: false);
+            }
+            else
+                fight.EndGame();
+            var settlement = game.View<SettlementPlaneRef>();
+            game.Run(3);
+            before.AddRange(Everything("of the settlement"));
+            bool isRewarded = settlement.sureButton.Node.ActiveSelf;
+            game.Click(isRewarded ? settlement.sureButton : settlement.quitButton);
+            if (isRewarded)
+                game.DismissRewards();
+        }
         game.WaitFor(() => game.Fight == null && UIManager.GetAllActiveUI<MainPanelRef>(UIType.MainPanel).Any());
         game.Settle();
         game.Run(1);
         return (new(fight), before);
+    }
+
+    /// <summary>The hall, and then a fight with some of its panels opened and closed, enough for the manager to let go of the hall's.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    List<Held> HallThenFight()
+    {
+        game.Settle();
+        var before = Everything("of the hall");
+        game.StartFight();
+        game.Run(1);
+        foreach (
+            var panel in new[]
+            {
+                UIType.PausePanel,
+                UIType.FightAttributesPanel,
+                UIType.FightStorePanel,
+                UIType.DropBlood,
+            }
+        )
+            OpenAndClose(panel, []);
+        game.Run(1);
+        return before;
+    }
+
+    /// <summary>The hall after a toast, and then the hall afresh, as when a copy from the cloud was taken over.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    List<Held> ToastAndQuit()
+    {
+        game.Settle();
+        ToolControler.BannerTip("A");
+        game.Run(BannerTipsLogic.LifeSeconds + 1);
+        var before = Everything("of the hall");
+        Global.Instance.QuitToMainUI();
+        game.WaitFor(() => UIManager.GetAllActiveUI<MainPanelRef>(UIType.MainPanel).Any());
+        game.Settle();
+        foreach (var other in Others.Take(4))
+            OpenAndClose(other, []);
+        game.Run(1);
+        return before;
     }
 
     /// <summary>Opens the screen, fills it again as it does itself, and opens it again, three times; the last stays open.</summary>

@@ -61,6 +61,9 @@ public sealed class TopMenuLogic : UIBaseLogic<TopMenuRef>
     public override void OnDispose()
     {
         Unsubscribe();
+        // A fight closes the hall's bar, and the manager soon lets go of its page: held here, it would last the fight.
+        if (ReferenceEquals(ToolControler.topPlaneRef, viewRef))
+            ToolControler.topPlaneRef = null;
         nowCurrencyList.ForEach(slot => slot.tweenerAnim?.Kill());
         Tween.KillAll(this);
         base.OnDispose();

@@ -9,23 +9,23 @@ public static partial class ToolControler
     /// <summary>From the middle of a tapped cell to the edge of its tooltip.</summary>
     const float DetailGap = 120;
 
-    /// <summary>The hall's top bar. A closed panel lingers in a cache, so this may be a disposed view.</summary>
+    /// <summary>The hall's top bar while it is open; null once it is closed.</summary>
     public static TopMenuRef topPlaneRef;
 
     public static FlyAnimControlRef flyAnimRoot;
 
-    static BannerTipsRef tipsRef;
-
     [OnReset]
-    static void ForgetLayers() => (topPlaneRef, flyAnimRoot, tipsRef) = (null, null, null);
+    static void ForgetLayers() => (topPlaneRef, flyAnimRoot) = (null, null);
 
-    /// <summary>Queues a toast. It is dropped while the banner layer is not open.</summary>
+    /// <summary>
+    /// Queues a toast. It is dropped while the banner layer is not open. The layer is looked up each time: one kept
+    /// from the last toast would outlive its closing, when quitting to the hall opens a new one.
+    /// </summary>
     public static void BannerTip(string str)
     {
-        if (!IsOpen(tipsRef))
-            tipsRef = UIManager.GetActiveUI<BannerTipsRef>(UIType.BannerTips);
-        if (tipsRef != null)
-            tipsRef.logic.AddTip(str);
+        var banners = UIManager.GetActiveUI<BannerTipsRef>(UIType.BannerTips);
+        if (banners != null)
+            banners.logic.AddTip(str);
     }
 
     /// <summary>Offers a gift pack of what the player lacks, or else says that it is lacking.</summary>
